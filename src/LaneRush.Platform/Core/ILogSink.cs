@@ -1,0 +1,6 @@
+namespace LaneRush.Platform;
+
+public interface ILogSink
+{
+    void Write(LogLevel level, string text);
+}

@@ -1,0 +1,29 @@
+namespace LaneRush.Platform;
+
+/// <summary>A view of the world. Cameras draw in ascending <see cref="depth"/>; one with a target texture draws into it.</summary>
+public sealed class Camera : Behaviour
+{
+    public float fieldOfView { get; set; } = 60f;
+    public float nearClipPlane { get; set; } = 0.3f;
+    public float farClipPlane { get; set; } = 1000f;
+    public float depth { get; set; }
+    public RenderTexture? targetTexture { get; set; }
+
+    /// <summary>The first live camera tagged "MainCamera", or else the first live camera drawing to the screen.</summary>
+    public static Camera? main
+    {
+        get
+        {
+            Camera? fallback = null;
+            var all = Engine.Current.LiveBehaviours;
+            for (var i = 0; i < all.Count; i++)
+                if (all[i] is Camera c && c.isActiveAndEnabled && c.targetTexture == null)
+                {
+                    if (c.CompareTag("MainCamera"))
+                        return c;
+                    fallback ??= c;
+                }
+            return fallback;
+        }
+    }
+}

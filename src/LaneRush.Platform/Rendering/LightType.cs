@@ -1,0 +1,8 @@
+namespace LaneRush.Platform;
+
+public enum LightType
+{
+    Directional,
+    Point,
+    Spot,
+}

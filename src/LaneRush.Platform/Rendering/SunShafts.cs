@@ -1,0 +1,7 @@
+namespace LaneRush.Platform;
+
+/// <summary>Image effect on a camera: light shafts from the sun. Switched by enabling the behaviour.</summary>
+public sealed class SunShafts : Behaviour
+{
+    public float intensity { get; set; } = 0.5f;
+}

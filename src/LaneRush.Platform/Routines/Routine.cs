@@ -1,0 +1,100 @@
+using System.Collections;
+
+namespace LaneRush.Platform;
+
+/// <summary>
+/// A resumable routine. It runs at once up to its first yield, then is stepped by the engine:
+/// <c>yield return null</c> waits one frame, <see cref="WaitForSeconds"/> waits scaled game time,
+/// <see cref="WaitForEndOfFrame"/> waits for the end of the frame, an <see cref="IYieldInstruction"/>
+/// waits while it says so, and a nested <see cref="IEnumerator"/> or <see cref="Routine"/> runs to its end first.
+/// It ends when its object is deactivated or destroyed, or when it is stopped.
+/// </summary>
+public sealed class Routine : IYieldInstruction
+{
+    private readonly Stack<IEnumerator> stack = new();
+    private object? waiting;
+
+    internal Routine(Behaviour owner, IEnumerator body)
+    {
+        Owner = owner;
+        stack.Push(body);
+    }
+
+    public Behaviour Owner { get; }
+    public bool IsDone { get; private set; }
+    bool IYieldInstruction.KeepWaiting => !IsDone;
+
+    internal bool WaitsForEndOfFrame => waiting is WaitForEndOfFrame;
+
+    /// <summary>A routine that waits <paramref name="seconds"/> of game time, then calls <paramref name="action"/>.</summary>
+    public static IEnumerator After(float seconds, Action action)
+    {
+        yield return new WaitForSeconds(seconds);
+        action();
+    }
+
+    internal void Stop()
+    {
+        IsDone = true;
+        stack.Clear();
+        waiting = null;
+    }
+
+    /// <summary>Advances the routine if what it waits for is over. Returns false once it has ended.</summary>
+    internal bool Step(bool endOfFrame)
+    {
+        if (IsDone)
+            return false;
+        if (!Owner.gameObject.activeInHierarchy || Owner.gameObject.IsDestroyed)
+        {
+            Stop();
+            return false;
+        }
+        if (!Ready(endOfFrame))
+            return true;
+        waiting = null;
+        while (stack.Count > 0)
+        {
+            var top = stack.Peek();
+            bool moved;
+            try
+            {
+                moved = top.MoveNext();
+            }
+            catch (Exception e)
+            {
+                Log.Error($"{Owner.GetType().Name} routine failed: {e.Message}");
+                Stop();
+                return false;
+            }
+            if (IsDone)
+                return false;
+            if (!moved)
+            {
+                stack.Pop();
+                continue;
+            }
+            var current = top.Current;
+            if (current is IEnumerator nested)
+            {
+                stack.Push(nested);
+                continue;
+            }
+            if (current is WaitForSeconds w)
+                w.Begin();
+            waiting = current;
+            return true;
+        }
+        IsDone = true;
+        Owner.ForgetRoutine(this);
+        return false;
+    }
+
+    private bool Ready(bool endOfFrame) => waiting switch
+    {
+        null => !endOfFrame,
+        WaitForEndOfFrame => endOfFrame,
+        IYieldInstruction i => !endOfFrame && !i.KeepWaiting,
+        _ => !endOfFrame,
+    };
+}

@@ -1,0 +1,39 @@
+namespace LaneRush.Platform;
+
+/// <summary>Something attached to a scene object. Subclasses need a public parameterless constructor.</summary>
+public abstract class Component
+{
+    private GameObject? owner;
+
+    public GameObject gameObject => owner ?? throw new InvalidOperationException($"{GetType().Name} is not attached");
+    public Transform transform => gameObject.transform;
+    public string tag => gameObject.tag;
+    public string name => gameObject.name;
+
+    internal void Bind(GameObject obj) => owner = obj;
+
+    public T? GetComponent<T>() where T : class => gameObject.GetComponent<T>();
+
+    public T? GetComponentInChildren<T>(bool includeInactive = false) where T : class =>
+        gameObject.GetComponentInChildren<T>(includeInactive);
+
+    public bool CompareTag(string value) => gameObject.tag == value;
+
+    /// <summary>Called on the copy after <see cref="GameObject.Instantiate(GameObject)"/> copied its fields; resets what must not be shared.</summary>
+    protected internal virtual void OnCopied(Component original)
+    {
+    }
+
+    /// <summary>Called when the component starts or stops taking part in the running scene.</summary>
+    internal virtual void OnLiveChanged(bool live)
+    {
+    }
+
+    /// <summary>Shallow copy used by instantiation; references into the copied tree are re-pointed afterwards.</summary>
+    internal Component CloneShallow()
+    {
+        var c = (Component)MemberwiseClone();
+        c.owner = null;
+        return c;
+    }
+}

@@ -1,0 +1,232 @@
+using System.Numerics;
+
+namespace LaneRush.Platform;
+
+/// <summary>
+/// Position, rotation and scale of a scene object relative to its parent.
+/// World values are cached and recomputed only after a change up the chain.
+/// Axes: +x right, +y up, +z forward; Euler angles are degrees, applied z, then x, then y.
+/// </summary>
+public sealed class Transform
+{
+    private readonly List<Transform> children = new();
+    private Vector3 pos;
+    private Quaternion rot = Quaternion.Identity;
+    private Vector3 scale = Vector3.One;
+    private Matrix4x4 localToWorld = Matrix4x4.Identity;
+    private Quaternion worldRotation = Quaternion.Identity;
+    private bool dirty = true;
+
+    internal Transform(GameObject owner) => gameObject = owner;
+
+    public GameObject gameObject { get; }
+    public Transform? parent { get; private set; }
+    public IReadOnlyList<Transform> Children => children;
+    public int childCount => children.Count;
+    public string name => gameObject.name;
+
+    /// <summary>Bumped on every change of this transform or an ancestor; lets caches know when to refresh.</summary>
+    public int Version { get; private set; }
+
+    public Transform root
+    {
+        get
+        {
+            var t = this;
+            while (t.parent != null)
+                t = t.parent;
+            return t;
+        }
+    }
+
+    public Transform GetChild(int index) => children[index];
+
+    public Vector3 localPosition
+    {
+        get => pos;
+        set { pos = value; MarkDirty(); }
+    }
+
+    public Quaternion localRotation
+    {
+        get => rot;
+        set { rot = Quaternion.Normalize(value); MarkDirty(); }
+    }
+
+    public Vector3 localScale
+    {
+        get => scale;
+        set { scale = value; MarkDirty(); }
+    }
+
+    public Vector3 localEulerAngles
+    {
+        get => Euler.ToDegrees(localRotation);
+        set => localRotation = Euler.FromDegrees(value);
+    }
+
+    public Vector3 position
+    {
+        get { Refresh(); return localToWorld.Translation; }
+        set
+        {
+            if (parent == null)
+                localPosition = value;
+            else
+            {
+                Matrix4x4.Invert(parent.LocalToWorld, out var inv);
+                localPosition = Vector3.Transform(value, inv);
+            }
+        }
+    }
+
+    public Quaternion rotation
+    {
+        get { Refresh(); return worldRotation; }
+        set => localRotation = parent == null ? value : Quaternion.Inverse(parent.rotation) * value;
+    }
+
+    public Vector3 eulerAngles
+    {
+        get => Euler.ToDegrees(rotation);
+        set => rotation = Euler.FromDegrees(value);
+    }
+
+    public Vector3 forward => Vector3.Transform(Vector3.UnitZ, rotation);
+    public Vector3 right => Vector3.Transform(Vector3.UnitX, rotation);
+    public Vector3 up => Vector3.Transform(Vector3.UnitY, rotation);
+
+    /// <summary>World scale along each local axis (no shear assumed).</summary>
+    public Vector3 lossyScale
+    {
+        get
+        {
+            var s = localScale;
+            for (var p = parent; p != null; p = p.parent)
+                s *= p.localScale;
+            return s;
+        }
+    }
+
+    public Matrix4x4 LocalToWorld
+    {
+        get { Refresh(); return localToWorld; }
+    }
+
+    public void SetPositionAndRotation(Vector3 pos, Quaternion rot)
+    {
+        position = pos;
+        rotation = rot;
+    }
+
+    public void Translate(Vector3 delta) => position += delta;
+
+    public Vector3 TransformPoint(Vector3 local) => Vector3.Transform(local, LocalToWorld);
+
+    public Vector3 TransformDirection(Vector3 local) => Vector3.Transform(local, rotation);
+
+    public Vector3 InverseTransformPoint(Vector3 world)
+    {
+        Matrix4x4.Invert(LocalToWorld, out var inv);
+        return Vector3.Transform(world, inv);
+    }
+
+    public Vector3 InverseTransformDirection(Vector3 world) => Vector3.Transform(world, Quaternion.Inverse(rotation));
+
+    /// <summary>Finds a descendant by a slash-separated path of names ("Body/CarLight").</summary>
+    public Transform? Find(string path)
+    {
+        var current = this;
+        foreach (var part in path.Split('/'))
+        {
+            Transform? next = null;
+            foreach (var c in current.children)
+                if (c.gameObject.name == part) { next = c; break; }
+            if (next == null)
+                return null;
+            current = next;
+        }
+        return current;
+    }
+
+    public bool IsChildOf(Transform other)
+    {
+        for (var t = this; t != null; t = t.parent)
+            if (t == other)
+                return true;
+        return false;
+    }
+
+    public void SetParent(Transform? newParent, bool worldPositionStays = true)
+    {
+        if (newParent == parent)
+            return;
+        if (newParent != null && newParent.IsChildOf(this))
+            throw new InvalidOperationException($"{name} cannot be parented under its own descendant {newParent.name}");
+        var worldPos = position;
+        var worldRot = rotation;
+        var worldScale = lossyScale;
+        var scenes = gameObject.IsTemplate ? null : Engine.Current.Scenes;
+        if (parent != null)
+            parent.children.Remove(this);
+        else
+            scenes?.RemoveRoot(gameObject);
+        parent = newParent;
+        if (parent != null)
+        {
+            parent.children.Add(this);
+            if (!gameObject.IsTemplate && parent.gameObject.Scene != null)
+                AssignScene(parent.gameObject.Scene);
+        }
+        else if (scenes != null)
+            (gameObject.Scene ?? scenes.Active).AddRoot(gameObject);
+        if (worldPositionStays)
+        {
+            position = worldPos;
+            rotation = worldRot;
+            var ps = parent?.lossyScale ?? Vector3.One;
+            localScale = new Vector3(worldScale.X / ps.X, worldScale.Y / ps.Y, worldScale.Z / ps.Z);
+        }
+        MarkDirty();
+        if (!gameObject.IsTemplate)
+            Engine.Current.RefreshActive(gameObject);
+    }
+
+    private void AssignScene(Scene scene)
+    {
+        gameObject.Scene = scene;
+        foreach (var c in children)
+            c.AssignScene(scene);
+    }
+
+    private void MarkDirty()
+    {
+        if (dirty)
+        {
+            Version++;
+            return;
+        }
+        dirty = true;
+        Version++;
+        foreach (var c in children)
+            c.MarkDirty();
+    }
+
+    private void Refresh()
+    {
+        if (!dirty)
+            return;
+        var local = Matrix4x4.CreateScale(scale) * Matrix4x4.CreateFromQuaternion(rot) * Matrix4x4.CreateTranslation(pos);
+        if (parent == null)
+        {
+            localToWorld = local;
+            worldRotation = rot;
+        }
+        else
+        {
+            localToWorld = local * parent.LocalToWorld;
+            worldRotation = parent.rotation * rot;
+        }
+        dirty = false;
+    }
+}

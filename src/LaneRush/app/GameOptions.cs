@@ -1,0 +1,13 @@
+namespace LaneRush.App;
+
+/// <summary>What the command line asked for.</summary>
+public sealed record GameOptions
+{
+    public bool Headless { get; init; }
+    public string? Scene { get; init; }
+    public int? Frames { get; init; }
+    public float? Seconds { get; init; }
+    public int Seed { get; init; } = Environment.TickCount;
+    public string DataDir { get; init; } = DataDirectory.Default();
+    public bool Fullscreen { get; init; }
+}

@@ -1,0 +1,21 @@
+using LaneRush.Scenes;
+
+namespace LaneRush.App;
+
+/// <summary>The one place that wires the game into an engine, for the program and the tests alike.</summary>
+public static class GameSetup
+{
+    public const string DefaultScene = TestScene.Name;
+
+    public static void Configure(Engine engine, GameOptions options)
+    {
+        Rng.Seed(options.Seed);
+        Resources.Reset();
+        RenderSettings.Reset();
+        engine.Scenes.Register(TestScene.Name, TestScene.Build);
+        var first = options.Scene ?? DefaultScene;
+        if (!engine.Scenes.Has(first))
+            throw new ArgumentException($"There is no scene named {first}");
+        engine.Scenes.LoadNow(first);
+    }
+}

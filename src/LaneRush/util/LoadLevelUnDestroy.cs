@@ -1,0 +1,18 @@
+namespace LaneRush.Util;
+
+/// <summary>Keeps its object alive across scene loads; a copy brought in by reloading the scene removes itself.</summary>
+public sealed class LoadLevelUnDestroy : Behaviour
+{
+    public static GameObject? Instance { get; set; }
+
+    protected override void Awake()
+    {
+        if (Instance != null && !Instance.IsDestroyed)
+        {
+            GameObject.DestroyImmediate(gameObject);
+            return;
+        }
+        Instance = gameObject;
+        GameObject.DontDestroyOnLoad(gameObject);
+    }
+}

@@ -1,0 +1,28 @@
+namespace LaneRush.Util;
+
+/// <summary>Cache of assets by resource path; a path that failed once is never retried.</summary>
+public sealed class ResManager
+{
+    public ResManager()
+    {
+        Instance = this;
+    }
+
+    public static ResManager? Instance { get; set; }
+
+    public Dictionary<string, AssetToLoad> loadedAssetDict { get; } = new();
+
+    public object? LoadAsset(string? assetName)
+    {
+        if (string.IsNullOrEmpty(assetName))
+            return null;
+        if (loadedAssetDict.TryGetValue(assetName, out var known))
+            return known.Asset;
+        var entry = new AssetToLoad(Resources.Load(assetName), assetName);
+        loadedAssetDict[assetName] = entry;
+        return entry.Asset;
+    }
+
+    /// <summary>One cached asset and the path it came from.</summary>
+    public sealed record AssetToLoad(object? Asset, string AssetName);
+}
