@@ -2,3 +2,4 @@ global using System.Collections;
 global using System.Numerics;
 global using LaneRush.Platform;
 global using Color = LaneRush.Platform.Color;
+global using LaneRush.Ui;

@@ -1,0 +1,15 @@
+namespace LaneRush.Ui;
+
+/// <summary>Button events of the race screen.</summary>
+public enum GameViewEvent
+{
+    Throttle,
+    Full,
+    Brake,
+    Pause,
+    Retry,
+    Left,
+    Right,
+    Horn,
+    ChangeCamera,
+}

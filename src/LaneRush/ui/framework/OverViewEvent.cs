@@ -1,0 +1,15 @@
+namespace LaneRush.Ui;
+
+/// <summary>Button events of the results screen.</summary>
+public enum OverViewEvent
+{
+    Restart,
+    Achievement,
+    Menu,
+    Free,
+    Cancel,
+    Rank,
+    TG,
+    Rate,
+    Share,
+}
