@@ -3,3 +3,4 @@ global using System.Numerics;
 global using LaneRush.Platform;
 global using Color = LaneRush.Platform.Color;
 global using LaneRush.Ui;
+global using LaneRush.Services;

@@ -1,0 +1,25 @@
+namespace LaneRush.Services;
+
+/// <summary>
+/// Identifiers the ad networks read when they start, and the package ids of the sibling games.
+/// The desktop build ships no network accounts, so the ids stay empty until a configuration sets them.
+/// </summary>
+public static class AdsIds
+{
+    public const string SiblingGameOnePackage = "com.lanerush.citydrift";
+    public const string SiblingGameTwoPackage = "com.lanerush.canyonrally";
+
+    public const string game1 = SiblingGameOnePackage;
+    public const string game2 = SiblingGameTwoPackage;
+    public const string game3 = SiblingGameOnePackage;
+    public const string game4 = SiblingGameTwoPackage;
+    public const string game5 = SiblingGameOnePackage;
+
+    public static string admobBannerId = "";
+    public static string admobFullId = "";
+    public static string admobRewardId = "";
+    public static string videoAdsId = "";
+    public static string googleAnalysisId = "";
+    public static string chartboostAppId = "";
+    public static string chartboostAppSign = "";
+}

@@ -1,0 +1,79 @@
+using LaneRush.Services;
+
+namespace LaneRush.Tests.Screens;
+
+public sealed class GameManagerTests : IDisposable
+{
+    private readonly MemoryLogSink log = new();
+
+    public GameManagerTests()
+    {
+        GameR.Reset();
+        Ads.showAdsCount = 0;
+        Log.AddSink(log);
+    }
+
+    public void Dispose()
+    {
+        Log.RemoveSink(log);
+        GameR.Reset();
+        Ads.showAdsCount = 0;
+    }
+
+    public static TheoryData<string, Action<Action>, GameStateDOD, string> Reports() => new()
+    {
+        { "load", GameManager.LoadGame, GameStateDOD.GAMEPLAY, "DOD++LoadGame" },
+        { "pause", GameManager.GamePause, GameStateDOD.PAUSE, "DOD++GamePause" },
+        { "game over", GameManager.GameOver, GameStateDOD.GAMEOVER, "DOD++GameOver" },
+        { "exit menu", GameManager.ExitMenu, GameStateDOD.MENU, "DOD++ExitMenu" },
+        { "exit game", GameManager.ExitGame, GameStateDOD.EXIT, "DOD++ExitGame" },
+    };
+
+    [Theory]
+    [MemberData(nameof(Reports))]
+    public void Each_report_sets_its_state_logs_its_line_and_runs_the_continuation_once_at_once(
+        string name, Action<Action> report, GameStateDOD state, string line)
+    {
+        GameR.gameState = GameStateDOD.NONE;
+        var runs = 0;
+        GameStateDOD seen = GameStateDOD.NONE;
+        report(() => { runs++; seen = GameR.gameState; });
+        Assert.True(runs == 1, name);
+        Assert.Equal(state, GameR.gameState);
+        Assert.Equal(state, seen);
+        Assert.Equal((LogLevel.Info, line), Assert.Single(log.Lines));
+    }
+
+    [Fact]
+    public void Only_full_screen_requests_count_as_ads_the_menu_exit_does_not()
+    {
+        GameManager.GamePause(() => { });
+        GameManager.ExitMenu(() => { });
+        GameManager.GameOver(() => { });
+        Assert.Equal(2, Ads.showAdsCount);
+    }
+
+    [Fact]
+    public void Game_start_reports_the_menu_and_a_rewarded_video_request_keeps_the_state()
+    {
+        GameManager.GameOver(() => { });
+        GameManager.GetFreeCoint();
+        Assert.Equal(GameStateDOD.GAMEOVER, GameR.gameState);
+        GameManager.GameStart();
+        Assert.Equal(GameStateDOD.MENU, GameR.gameState);
+        Assert.Equal(new[] { "DOD++GameOver", "DOD++GetFreeCoint", "No rewarded video is ready", "DOD++GameStart" },
+            log.Lines.ConvertAll(l => l.Text));
+    }
+
+    [Fact]
+    public void Rating_and_sharing_use_the_package_set_at_start_up_escaped_into_the_store_address()
+    {
+        GameManager.SetPackage("com.lanerush.game");
+        GameManager.RateGame();
+        GameManager.ShareOther();
+        GameManager.OpenDownload("a b&c");
+        Assert.Contains(log.Lines, l => l.Text.EndsWith("details?id=com.lanerush.game", StringComparison.Ordinal));
+        Assert.Contains(log.Lines, l => l.Text.Contains("LaneRush Great Game. Download Url ", StringComparison.Ordinal));
+        Assert.Contains(log.Lines, l => l.Text.EndsWith("details?id=a%20b%26c", StringComparison.Ordinal));
+    }
+}
