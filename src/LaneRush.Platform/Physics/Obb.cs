@@ -74,9 +74,12 @@ public readonly struct Obb
             if (tMin > tMax)
                 return false;
         }
+        // A ray that starts inside the box does not see it, so a car's own body never blocks its rays
+        if (axis < 0)
+            return false;
         distance = tMin;
-        var local = axis switch { 0 => Vector3.UnitX, 1 => Vector3.UnitY, 2 => Vector3.UnitZ, _ => -d };
-        normal = Vector3.Transform(local * (axis < 0 ? 1 : sign), Rotation);
+        var local = axis switch { 0 => Vector3.UnitX, 1 => Vector3.UnitY, _ => Vector3.UnitZ };
+        normal = Vector3.Transform(local * sign, Rotation);
         return true;
     }
 }

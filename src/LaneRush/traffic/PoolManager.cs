@@ -1,0 +1,62 @@
+namespace LaneRush.Traffic;
+
+/// <summary>The named pools of the program run, read from the pool list asset "pool" on first use.</summary>
+public sealed class PoolManager
+{
+    public const string PoolConfigPath = "assets/PropTemplates.cs";
+    private const string AssetName = "pool";
+
+    private static PoolManager? instance;
+
+    private readonly Dictionary<string, ObjectPool> poolDict = new();
+
+    private PoolManager()
+    {
+        if (Resources.Load(AssetName) is not ObjectPoolList list)
+        {
+            Log.Error("The pool list \"" + AssetName + "\" is missing");
+            return;
+        }
+        foreach (var pool in list.PoolList)
+            poolDict.TryAdd(pool.Name, pool);
+    }
+
+    public static PoolManager Instance => instance ??= new PoolManager();
+
+    public GameObject? GetObject(string poolName)
+    {
+        if (poolDict.TryGetValue(poolName, out var pool))
+            return pool.GetObject();
+        Log.Error("没有这个 " + poolName + " 池子！");
+        return null;
+    }
+
+    public void HideObjet(GameObject go)
+    {
+        foreach (var pool in poolDict.Values)
+        {
+            if (pool.Contains(go))
+            {
+                pool.HideObject(go);
+                return;
+            }
+        }
+    }
+
+    public void HideAllObject(string poolName)
+    {
+        if (poolDict.TryGetValue(poolName, out var pool))
+            pool.HideAllObject();
+        else
+            Log.Error("没有这个 " + poolName + " 池子！");
+    }
+
+    public void InitAllPool()
+    {
+        foreach (var pool in poolDict.Values)
+            pool.InitPool();
+    }
+
+    /// <summary>Forgets the pool manager, so the next use reads the pool list anew (tests load fresh assets).</summary>
+    internal static void Forget() => instance = null;
+}

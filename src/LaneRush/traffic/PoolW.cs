@@ -1,0 +1,54 @@
+namespace LaneRush.Traffic;
+
+/// <summary>The traffic pool: every traffic car of the race is made once at race start, then taken out and handed back.</summary>
+public sealed class PoolW : Behaviour
+{
+    private const int CopiesPerTemplate = 2;
+
+    public static PoolW? Instance;
+
+    public List<CarAI> caraiActive = new();
+    public List<CarAI> caraiNoActive = new();
+
+    protected override void Awake() => Instance = this;
+
+    public void Init(GameObject[] ais)
+    {
+        caraiActive = new List<CarAI>();
+        caraiNoActive = new List<CarAI>(ais.Length * CopiesPerTemplate);
+        foreach (var template in ais)
+        {
+            for (var i = 0; i < CopiesPerTemplate; i++)
+            {
+                var car = GameObject.Instantiate(template);
+                car.SetActive(false);
+                var ai = car.GetComponent<CarAI>();
+                if (ai != null)
+                    caraiNoActive.Add(ai);
+                else
+                    Log.Error("Traffic template " + template.name + " has no CarAI");
+            }
+        }
+    }
+
+    /// <summary>A random free car, now active and last in the active list; none when every car is out.</summary>
+    public CarAI? GetAICar()
+    {
+        if (caraiNoActive.Count == 0)
+            return null;
+        var index = Rng.Range(0, caraiNoActive.Count - 1);
+        var car = caraiNoActive[index];
+        caraiNoActive.RemoveAt(index);
+        caraiActive.Add(car);
+        car.gameObject.SetActive(true);
+        return car;
+    }
+
+    public void HideAICar(GameObject go)
+    {
+        go.SetActive(false);
+        var car = go.GetComponent<CarAI>();
+        if (car != null && caraiActive.Remove(car))
+            caraiNoActive.Add(car);
+    }
+}
