@@ -15,7 +15,9 @@ public static class GameRunner
                 Console.Error.WriteLine("No window backend is built in yet; run with --headless");
                 return 2;
             }
-            var engine = new Engine(EngineBackends.Headless());
+            using var prefs = new JsonPreferenceStore(options.DataDir);
+            var engine = new Engine(EngineBackends.Headless(prefs));
+            using var stop = new QuitSignals(engine, prefs);
             GameSetup.Configure(engine, options);
             var host = new HeadlessHost(engine);
             RunLoop(engine, options, () => host.Step());

@@ -1,0 +1,196 @@
+namespace LaneRush.Platform;
+
+/// <summary>
+/// The preference store of the desktop game: one readable JSON file, <c>prefs.json</c> in the data folder.
+/// Values live in memory; <see cref="Save"/> writes them atomically (<see cref="AtomicFile"/>), keeping the
+/// previous good file as <c>prefs.json.bak</c>. Changed values are also written by themselves within
+/// <see cref="AutoSaveDelay"/> and when the store is disposed, as a phone's store does. A failed write keeps
+/// the values in memory and logs one line. A file that cannot be read is moved aside under a timestamped
+/// name, never deleted, and the store starts from the backup, else from defaults.
+/// Safe to call from the main thread while the background writer runs.
+/// </summary>
+public sealed class JsonPreferenceStore : IPreferenceStore, IDisposable
+{
+    /// <summary>The file name inside the data folder.</summary>
+    public const string FileName = "prefs.json";
+
+    private readonly object gate = new();
+    private readonly object writeGate = new();
+    private readonly Dictionary<string, PrefValue> values;
+    private readonly Timer timer;
+    private long changes;
+    private long savedChanges;
+    private bool armed;
+    private bool failing;
+    private bool disposed;
+
+    /// <summary>Opens the store in <paramref name="folder"/>, creating nothing until the first write.</summary>
+    /// <param name="folder">The data folder.</param>
+    /// <param name="autoSaveDelay">How soon after a change it is written by itself; null turns that off.</param>
+    public JsonPreferenceStore(string folder, TimeSpan? autoSaveDelay = null)
+    {
+        Path = System.IO.Path.Combine(folder, FileName);
+        BackupPath = Path + ".bak";
+        AutoSaveDelay = autoSaveDelay ?? TimeSpan.FromSeconds(1);
+        var loaded = PrefsFileLoader.Load(Path, BackupPath, out var fromBackup);
+        values = loaded ?? new Dictionary<string, PrefValue>(StringComparer.Ordinal);
+        // A store rebuilt from the backup writes the main file again soon.
+        if (fromBackup)
+            changes = 1;
+        timer = new Timer(_ => AutoSave());
+        if (fromBackup)
+            Arm();
+    }
+
+    /// <summary>The file the values are kept in.</summary>
+    public string Path { get; }
+
+    /// <summary>The previous good file.</summary>
+    public string BackupPath { get; }
+
+    /// <summary>How soon after a change the values are written without being asked.</summary>
+    public TimeSpan AutoSaveDelay { get; }
+
+    /// <summary>True when changes are waiting to be written.</summary>
+    public bool HasUnsavedChanges
+    {
+        get { lock (gate) return changes != savedChanges; }
+    }
+
+    /// <inheritdoc/>
+    public bool HasKey(string key)
+    {
+        lock (gate)
+            return values.ContainsKey(key);
+    }
+
+    /// <inheritdoc/>
+    public int GetInt(string key, int defaultValue = 0)
+    {
+        lock (gate)
+            return values.TryGetValue(key, out var v) && v.Kind == PrefKind.Int ? v.Int : defaultValue;
+    }
+
+    /// <inheritdoc/>
+    public float GetFloat(string key, float defaultValue = 0f)
+    {
+        lock (gate)
+            return values.TryGetValue(key, out var v) && v.Kind == PrefKind.Float ? v.Float : defaultValue;
+    }
+
+    /// <inheritdoc/>
+    public string GetString(string key, string defaultValue = "")
+    {
+        lock (gate)
+            return values.TryGetValue(key, out var v) && v.Kind == PrefKind.String ? v.Text! : defaultValue;
+    }
+
+    /// <inheritdoc/>
+    public void SetInt(string key, int value) => Set(key, PrefValue.Of(value));
+
+    /// <inheritdoc/>
+    public void SetFloat(string key, float value) => Set(key, PrefValue.Of(value));
+
+    /// <inheritdoc/>
+    public void SetString(string key, string value) => Set(key, PrefValue.Of(value ?? ""));
+
+    /// <inheritdoc/>
+    public void DeleteKey(string key)
+    {
+        lock (gate)
+        {
+            if (values.Remove(key))
+                Changed();
+        }
+    }
+
+    /// <summary>Writes the changed values now; once it returns they survive the process being killed.</summary>
+    public void Save() => Flush();
+
+    /// <summary>Writes what is unsaved and stops the background writer.</summary>
+    public void Dispose()
+    {
+        lock (gate)
+        {
+            if (disposed)
+                return;
+            disposed = true;
+        }
+        timer.Dispose();
+        Flush();
+    }
+
+    private void Set(string key, PrefValue value)
+    {
+        lock (gate)
+        {
+            if (values.TryGetValue(key, out var old) && old == value)
+                return;
+            values[key] = value;
+            Changed();
+        }
+    }
+
+    private void Changed()
+    {
+        changes++;
+        if (!disposed)
+            Arm();
+    }
+
+    private void Arm()
+    {
+        if (armed || AutoSaveDelay <= TimeSpan.Zero)
+            return;
+        armed = true;
+        timer.Change(AutoSaveDelay, Timeout.InfiniteTimeSpan);
+    }
+
+    private void AutoSave()
+    {
+        lock (gate)
+        {
+            armed = false;
+            if (disposed)
+                return;
+        }
+        if (!Flush())
+            lock (gate)
+                if (!disposed)
+                    Arm();
+    }
+
+    /// <summary>Writes a snapshot if anything changed since the last good write; false when the write failed.</summary>
+    private bool Flush()
+    {
+        lock (writeGate)
+        {
+            byte[] bytes;
+            long snapshot;
+            lock (gate)
+            {
+                if (changes == savedChanges)
+                    return true;
+                snapshot = changes;
+                bytes = PrefsJson.Write(values);
+            }
+            try
+            {
+                Directory.CreateDirectory(System.IO.Path.GetDirectoryName(Path)!);
+                AtomicFile.Write(Path, bytes, BackupPath);
+            }
+            catch (Exception e) when (e is IOException or UnauthorizedAccessException)
+            {
+                // One line per run of failures; the values stay in memory and the next write tries again.
+                if (!failing)
+                    Log.Error($"Preferences could not be saved to {Path}: {e.Message}");
+                failing = true;
+                return false;
+            }
+            failing = false;
+            lock (gate)
+                savedChanges = snapshot;
+            return true;
+        }
+    }
+}

@@ -1,0 +1,168 @@
+namespace LaneRush.Tests.Platform;
+
+public sealed class JsonPreferenceStoreTests : IDisposable
+{
+    private readonly TempFolder dir = new();
+    private readonly MemoryLogSink log = new();
+
+    public JsonPreferenceStoreTests()
+    {
+        Log.SetConsole(false);
+        Log.AddSink(log);
+    }
+
+    public void Dispose()
+    {
+        Log.RemoveSink(log);
+        dir.Dispose();
+    }
+
+    private JsonPreferenceStore Open() => new(dir.Path, autoSaveDelay: TimeSpan.Zero);
+
+    [Fact]
+    public void Values_of_every_kind_survive_a_save_and_reopen()
+    {
+        using (var s = Open())
+        {
+            s.SetInt("INT_SPEEDLEVEL3", 2);
+            s.SetFloat("VOL", 0.25f);
+            s.SetFloat("ODD", float.NaN);
+            s.SetString("STR_COINS", "1200");
+            s.SetString("NAME", "é \"quoted\"\n");
+            s.SetInt("GONE", 1);
+            s.DeleteKey("GONE");
+            s.Save();
+        }
+        using var back = Open();
+        Assert.Equal(2, back.GetInt("INT_SPEEDLEVEL3"));
+        Assert.Equal(0.25f, back.GetFloat("VOL"));
+        Assert.True(float.IsNaN(back.GetFloat("ODD")));
+        Assert.Equal("1200", back.GetString("STR_COINS"));
+        Assert.Equal("é \"quoted\"\n", back.GetString("NAME"));
+        Assert.False(back.HasKey("GONE"));
+        Assert.Empty(log.Lines);
+    }
+
+    [Fact]
+    public void Missing_keys_and_keys_of_another_kind_answer_the_default()
+    {
+        using var s = Open();
+        s.SetString("STR_COINS", "5");
+        Assert.Equal(7, s.GetInt("STR_COINS", 7));
+        Assert.Equal(1.5f, s.GetFloat("NOPE", 1.5f));
+        Assert.Equal("d", s.GetString("NOPE", "d"));
+        s.SetInt("STR_COINS", 3);
+        Assert.Equal("d", s.GetString("STR_COINS", "d"));
+        Assert.Equal(3, s.GetInt("STR_COINS"));
+    }
+
+    [Fact]
+    public void Each_save_keeps_the_previous_good_file_as_backup()
+    {
+        using var s = Open();
+        s.SetInt("N", 1);
+        s.Save();
+        s.SetInt("N", 2);
+        s.Save();
+        Assert.Equal(new[] { "prefs.json", "prefs.json.bak" }, dir.Names());
+        Assert.Equal(1, PrefsJson.Read(File.ReadAllBytes(dir.File("prefs.json.bak")))!["N"].Int);
+        Assert.Equal(2, PrefsJson.Read(File.ReadAllBytes(dir.File("prefs.json")))!["N"].Int);
+    }
+
+    public static TheoryData<string, byte[]> BadFiles => new()
+    {
+        { "garbage text", "not json at all"u8.ToArray() },
+        { "cut off mid-write", "{ \"int\": { \"N\": 4"u8.ToArray() },
+        { "empty file", Array.Empty<byte>() },
+        { "an array", "[1, 2, 3]"u8.ToArray() },
+        { "a section of the wrong shape", "{ \"int\": 5 }"u8.ToArray() },
+        { "a value of the wrong kind", "{ \"int\": { \"N\": \"four\" } }"u8.ToArray() },
+        { "binary noise", new byte[] { 0, 0xff, 0xfe, 7, 0 } },
+    };
+
+    [Theory]
+    [MemberData(nameof(BadFiles))]
+    public void A_bad_file_is_kept_aside_and_the_backup_is_used(string what, byte[] content)
+    {
+        File.WriteAllBytes(dir.File("prefs.json.bak"), PrefsJson.Write(new Dictionary<string, PrefValue> { ["N"] = PrefValue.Of(3) }));
+        File.WriteAllBytes(dir.File("prefs.json"), content);
+
+        using var s = Open();
+
+        Assert.Equal(3, s.GetInt("N"));
+        var aside = Assert.Single(dir.Names(), n => n.StartsWith("prefs.json.corrupt-", StringComparison.Ordinal));
+        Assert.Equal(content, File.ReadAllBytes(dir.File(aside)));
+        var line = Assert.Single(log.Lines);
+        Assert.Equal(LogLevel.Warning, line.Level);
+        Assert.Contains("backup", line.Text);
+        // The main file comes back from the backup on the next save.
+        s.Save();
+        Assert.Equal(3, PrefsJson.Read(File.ReadAllBytes(dir.File("prefs.json")))!["N"].Int);
+        _ = what;
+    }
+
+    [Fact]
+    public void A_bad_file_without_a_good_backup_starts_from_defaults_and_both_are_kept()
+    {
+        File.WriteAllText(dir.File("prefs.json"), "{");
+        File.WriteAllText(dir.File("prefs.json.bak"), "}");
+
+        using var s = Open();
+
+        Assert.Equal(9, s.GetInt("N", 9));
+        Assert.Equal(2, dir.Names().Count(n => n.Contains(".corrupt-", StringComparison.Ordinal)));
+        Assert.Single(log.Lines);
+    }
+
+    [Fact]
+    public void A_failed_save_keeps_the_values_logs_one_line_and_a_later_save_writes_them()
+    {
+        var folder = Path.Combine(dir.Path, "data");
+        using var s = new JsonPreferenceStore(folder, TimeSpan.Zero);
+        // A plain file where the data folder should be: nothing can be written into it.
+        File.WriteAllText(folder, "in the way");
+        s.SetInt("N", 5);
+        s.Save();
+        s.Save();
+
+        Assert.Equal(5, s.GetInt("N"));
+        Assert.True(s.HasUnsavedChanges);
+        Assert.Single(log.Lines, l => l.Level == LogLevel.Error);
+
+        File.Delete(folder);
+        s.Save();
+        Assert.False(s.HasUnsavedChanges);
+        using var back = new JsonPreferenceStore(folder, TimeSpan.Zero);
+        Assert.Equal(5, back.GetInt("N"));
+    }
+
+    [Fact]
+    public void Changes_are_written_by_themselves_soon_and_on_dispose()
+    {
+        var s = new JsonPreferenceStore(dir.Path, TimeSpan.FromMilliseconds(50));
+        s.SetInt("N", 1);
+        var deadline = DateTime.UtcNow.AddSeconds(10);
+        while (s.HasUnsavedChanges && DateTime.UtcNow < deadline)
+            Thread.Sleep(10);
+        Assert.False(s.HasUnsavedChanges);
+        Assert.Equal(1, new JsonPreferenceStore(dir.Path, TimeSpan.Zero).GetInt("N"));
+
+        using (var quiet = new JsonPreferenceStore(dir.Path, TimeSpan.Zero))
+            quiet.SetInt("N", 2);
+        Assert.Equal(2, new JsonPreferenceStore(dir.Path, TimeSpan.Zero).GetInt("N"));
+        s.Dispose();
+    }
+
+    [Fact]
+    public void The_file_is_readable_json_with_one_section_per_kind()
+    {
+        using var s = Open();
+        s.SetInt("B", 1);
+        s.SetInt("A", 2);
+        s.SetFloat("F", float.PositiveInfinity);
+        s.Save();
+        var text = File.ReadAllText(dir.File("prefs.json"));
+        Assert.Equal("{\n  \"int\": {\n    \"A\": 2,\n    \"B\": 1\n  },\n  \"float\": {\n    \"F\": \"Infinity\"\n  },\n  \"string\": {}\n}\n",
+            text.Replace("\r\n", "\n"));
+    }
+}
