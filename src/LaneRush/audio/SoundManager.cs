@@ -1,13 +1,122 @@
+using LaneRush.Util;
+
 namespace LaneRush.Audio;
 
-/// <summary>Plays the background music and the sound effects by clip name.</summary>
+/// <summary>
+/// Background music and one-shot effects by clip name. The first manager to start is the live one;
+/// a later one (a reloaded menu) stays inert. Mute is taken from the settings once, at start.
+/// </summary>
 public sealed class SoundManager : Behaviour
 {
-    public static SoundManager? Instance { get; private set; }
+    public const string STR_MUTE = "Mute";
 
-    protected override void Start() => Instance ??= this;
+    private bool mute;
+    private AudioSource btnAudioSource = null!;
+
+    public static SoundManager? Instance { get; set; }
+
+    public AudioSource musicAudioCSource { get; private set; } = null!;
+
+    /// <summary>Resource folder prefix of all clips.</summary>
+    public string ResDir = "Audio/";
+
+    public bool Mute
+    {
+        get => mute;
+        set
+        {
+            mute = value;
+            if (value)
+                StopBGM();
+        }
+    }
+
+    public float BGMVolume { get => musicAudioCSource.volume; set => musicAudioCSource.volume = value; }
+
+    protected override void Start()
+    {
+        if (Instance != null && !Instance.gameObject.IsDestroyed)
+            return;
+        Instance = this;
+        musicAudioCSource = gameObject.AddComponent<AudioSource>();
+        musicAudioCSource.loop = true;
+        musicAudioCSource.playOnAwake = false;
+        btnAudioSource = gameObject.AddComponent<AudioSource>();
+        btnAudioSource.loop = false;
+        btnAudioSource.playOnAwake = false;
+        btnAudioSource.volume = 1;
+        var settings = SetManager.Instance;
+        if (settings != null)
+        {
+            settings.audioList.Add(btnAudioSource);
+            settings.audioList.Add(musicAudioCSource);
+            mute = settings.SoundMute;
+        }
+        if (mute)
+            StopBGM();
+        PlayBGM(MusicName.BGMName0);
+    }
 
     public void PlayAudio(string name)
     {
+        if (mute)
+            return;
+        var clip = Load(name);
+        if (clip == null)
+            return;
+        btnAudioSource.clip = clip;
+        btnAudioSource.Play();
+    }
+
+    /// <summary>Plays once at a world position on a source of its own, so such sounds overlap.</summary>
+    public void PlayAudio(string name, Vector3 pos)
+    {
+        if (mute)
+            return;
+        var clip = Load(name);
+        if (clip != null)
+            AudioSource.PlayClipAtPoint(clip, pos);
+    }
+
+    /// <summary>Loads the clip even when muted, so a later unmuted <see cref="PlayBGM()"/> has it.</summary>
+    public void PlayBGM(string name)
+    {
+        var clip = Load(name);
+        if (clip != null)
+            musicAudioCSource.clip = clip;
+        if (!mute)
+            musicAudioCSource.Play();
+    }
+
+    public void PlayBGM()
+    {
+        if (musicAudioCSource.clip == null)
+            return;
+        if (mute)
+            musicAudioCSource.Stop();
+        else
+            musicAudioCSource.Play();
+    }
+
+    public void StopBGM()
+    {
+        musicAudioCSource.clip = null;
+        musicAudioCSource.Stop();
+    }
+
+    public bool isBGMPlaying() => musicAudioCSource.isPlaying;
+
+    private AudioClip? Load(string name)
+    {
+        var clip = ResManager.Instance?.LoadAsset(ResDir + name) as AudioClip;
+        if (clip == null)
+            Log.Error("path!");
+        return clip;
+    }
+
+    protected override void OnDestroy()
+    {
+        if (Instance == this)
+            Instance = null;
     }
 }

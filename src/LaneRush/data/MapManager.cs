@@ -1,14 +1,27 @@
 namespace LaneRush.Data;
 
-/// <summary>The maps and the one being raced.</summary>
+/// <summary>The 70 career maps, the free-choice map of the other modes, and the map of the next race.</summary>
 public sealed class MapManager
 {
+    public const int CareerMapCount = 70;
+
     public MapManager()
     {
         Instance = this;
+        for (var id = 0; id < CareerMapCount; id++)
+            mapList.Add(new Map(id));
+        Temp = new Map { gameWay = Map.GameWay.No, passTime = 100, aiNum = 15 };
+        // Career level 1 is always open.
+        mapList[0].Locked = false;
+        currentMap = mapList[0];
     }
 
-    public static MapManager Instance { get; private set; } = null!;
+    public static MapManager Instance { get; set; } = null!;
 
-    public Map currentMap = new();
+    public List<Map> mapList { get; } = new();
+
+    /// <summary>The free-choice map used by the endless, time-trial and free-ride modes.</summary>
+    public Map Temp { get; }
+
+    public Map currentMap { get; set; }
 }

@@ -1,0 +1,89 @@
+namespace LaneRush.Data;
+
+/// <summary>One car of the catalogue: its lock, upgrade levels and colour, and the figures they give.</summary>
+public sealed class Car
+{
+    public const string C_ACTIVE = "C.active";
+    public const string INT_SPEEDLEVEL = "INT_SPEEDLEVEL";
+    public const string INT_BRAKELEVEL = "INT_BRAKELEVEL";
+    public const string INT_FUELLEVEL = "INT_FUELLEVEL";
+    public const string INT_ACCLEVEL = "INT_ACCLEVEL";
+    public const string STR_COLOR = "STR_COLOR";
+
+    public readonly int id;
+    public string name = "";
+    public bool locked;
+    public int speedLevel;
+    public int brakeLevel;
+    public int fuelLevel;
+    public int accLevel;
+    public Color color;
+    public readonly int price;
+    public readonly bool coinsOrDia;
+    public CarLevel carLevel = CarLevel.A;
+
+    public Car(int id)
+    {
+        this.id = id;
+        locked = Prefs.GetBool(C_ACTIVE + id, true);
+        speedLevel = Prefs.GetInt(INT_SPEEDLEVEL + id, 0);
+        brakeLevel = Prefs.GetInt(INT_BRAKELEVEL + id, 0);
+        fuelLevel = Prefs.GetInt(INT_FUELLEVEL + id, 0);
+        accLevel = Prefs.GetInt(INT_ACCLEVEL + id, 0);
+        color = Prefs.GetColor(STR_COLOR + id, TemplateColor(id));
+        coinsOrDia = GameData.coinsOrDia[id] == 0;
+        price = GameData.price[id];
+    }
+
+    /// <summary>Locking or unlocking is flushed at once, so a purchase survives an abrupt end of the program.</summary>
+    public bool Locked
+    {
+        get => locked;
+        set
+        {
+            Prefs.SetBool(C_ACTIVE + id, locked = value);
+            Prefs.Flush();
+        }
+    }
+
+    public int SpeedLevel { get => speedLevel; set => Prefs.SetInt(INT_SPEEDLEVEL + id, speedLevel = value); }
+    public int BrakeLevel { get => brakeLevel; set => Prefs.SetInt(INT_BRAKELEVEL + id, brakeLevel = value); }
+    public int FuelLevel { get => fuelLevel; set => Prefs.SetInt(INT_FUELLEVEL + id, fuelLevel = value); }
+    public int AccLevel { get => accLevel; set => Prefs.SetInt(INT_ACCLEVEL + id, accLevel = value); }
+    public Color Color { get => color; set => Prefs.SetColor(STR_COLOR + id, color = value); }
+
+    public float MaxSpeed => At(GameData.carSpeed[id], speedLevel);
+    public float Brake => At(GameData.carBrake[id], brakeLevel);
+    public float Fuel => At(GameData.carFuel[id], fuelLevel);
+    public float Acc => At(GameData.carAcc[id], accLevel);
+
+    /// <summary>The value after the next upgrade, 0 at the top level (shown as "MAX").</summary>
+    public float NextMaxSpeed => Next(GameData.carSpeed[id], speedLevel);
+    public float NextBrake => Next(GameData.carBrake[id], brakeLevel);
+    public float NextFuel => Next(GameData.carFuel[id], fuelLevel);
+    public float NextAcc => Next(GameData.carAcc[id], accLevel);
+
+    /// <summary>The price of the next upgrade in the car's currency, 0 at the top level.</summary>
+    public int NextSpeedCoins => Price(GameData.upMaxSpeed[id], speedLevel);
+    public int NextBrakeCoins => Price(GameData.upBrake[id], brakeLevel);
+    public int NextFuelCoins => Price(GameData.upFuel[id], fuelLevel);
+    public int NextAccCoins => Price(GameData.upAcc[id], accLevel);
+
+    /// <summary>True when the car is paid for in coins, false in diamonds.</summary>
+    public bool CoinsOrDia => coinsOrDia;
+
+    // A stored level outside 0..4 (a hand-edited profile) reads the nearest end of the row.
+    private static float At(float[] row, int level) => row[Math.Clamp(level, 0, row.Length - 1)];
+
+    private static float Next(float[] row, int level) => level + 1 >= 0 && level + 1 < row.Length ? row[level + 1] : 0;
+
+    private static int Price(int[] row, int level) => level >= 0 && level < row.Length ? row[level] : 0;
+
+    private static Color TemplateColor(int id)
+    {
+        var templates = GameContext.gameContext?.carTemplates;
+        if (templates == null || id >= templates.Length)
+            return Color.white;
+        return templates[id].bodyMaterial?.color ?? Color.white;
+    }
+}

@@ -1,0 +1,160 @@
+namespace LaneRush.Data;
+
+/// <summary>
+/// The persistent profile: wallet, experience and level, best scores, unlock flags and the gift and
+/// remove-ads flags. Every setter writes its key at once; only the coin balance is flushed at once.
+/// </summary>
+public sealed class Player
+{
+    public const string STR_LEVEL = "STR_LEVEL";
+    public const string STR_EXP = "STR_EXP";
+    public const string STR_ENDLESS_ONE_SCORE = "STR_ENDLESS_ONE_SCORE";
+    public const string STR_ENDLESS_TWO_SCORE = "STR_ENDLESS_TWO_SCORE";
+    public const string STR_TIME_ONE_SCORE = "STR_TIME_ONE_SCORE";
+    public const string STR_TIME_TWO_SCORE = "STR_TIME_TWO_SCORE";
+    public const string STR_COINS = "STR_COINS";
+    public const string STR_SGIN = "STR_SGIN";
+    public const string STR_TICKETS = "STR_TICKETS";
+    public const string STR_REMOVE_ADS = "STR_REMOVE_ADS";
+    public const string STR_GIFT0 = "STR_GIFT0";
+    public const string STR_GIFT1 = "STR_GIFT1";
+    public const string STR_GIFT2 = "STR_GIFT2";
+    public const string STR_ENDLESS_ONE_WAY = "STR_ENDLESS_ONE_WAY";
+    public const string STR_ENDLESS_TWO_WAY = "STR_ENDLESS_TWO_WAY";
+    public const string STR_TIME_ONE_WAY = "STR_TIME_ONE_WAY";
+    public const string STR_TIME_TWO_WAY = "STR_TIME_TWO_WAY";
+    public const string STR_FREE_ONE_WAY = "STR_FREE_ONE_WAY";
+    public const string STR_FREE_TWO_WAY = "STR_FREE_TWO_WAY";
+
+    private int curLevel;
+    private float curExp;
+    private float endLessOneScore;
+    private float endLessTwoScore;
+    private float timeOneScore;
+    private float timeTwoScore;
+    private int coins;
+    private int signDay;
+    private int tickets;
+    private bool removeAds;
+    private bool gift0;
+    private bool gift1;
+    private bool gift2;
+    private bool endlessOneWayLocked;
+    private bool endlessTwoWayLocked;
+    private bool timeOneWayLocked;
+    private bool timeTwoWayLocked;
+    private bool freeOneWayLocked;
+    private bool freeTwoWayLocked;
+    private readonly bool[,] sceneLocked = new bool[4, 3];
+
+    public Player()
+    {
+        // The level comes first: the experience requirement and the default unlock flags follow from it.
+        curLevel = Prefs.GetInt(STR_LEVEL, 1);
+        needExp = GameData.NeedExp(curLevel);
+        curExp = Prefs.GetFloat(STR_EXP, 0);
+        endLessOneScore = Prefs.GetFloat(STR_ENDLESS_ONE_SCORE, 0);
+        endLessTwoScore = Prefs.GetFloat(STR_ENDLESS_TWO_SCORE, 0);
+        timeOneScore = Prefs.GetFloat(STR_TIME_ONE_SCORE, 0);
+        timeTwoScore = Prefs.GetFloat(STR_TIME_TWO_SCORE, 0);
+        coins = Prefs.GetInt(STR_COINS, GameData.defaultCoins);
+        signDay = Prefs.GetInt(STR_SGIN, 0);
+        tickets = Prefs.GetInt(STR_TICKETS, GameData.defaultTickets);
+        removeAds = Prefs.GetBool(STR_REMOVE_ADS);
+        gift0 = Prefs.GetBool(STR_GIFT0);
+        gift1 = Prefs.GetBool(STR_GIFT1);
+        gift2 = Prefs.GetBool(STR_GIFT2);
+        endlessOneWayLocked = LockedByLevel(STR_ENDLESS_ONE_WAY, GameData.endlessOneWayLockedLevel);
+        endlessTwoWayLocked = LockedByLevel(STR_ENDLESS_TWO_WAY, GameData.endlessTwoWayLockedLevel);
+        timeOneWayLocked = LockedByLevel(STR_TIME_ONE_WAY, GameData.timeOneWayLockedLevel);
+        timeTwoWayLocked = LockedByLevel(STR_TIME_TWO_WAY, GameData.timeTwoWayLockedLevel);
+        freeOneWayLocked = LockedByLevel(STR_FREE_ONE_WAY, GameData.freeOneWayLockedLevel);
+        freeTwoWayLocked = LockedByLevel(STR_FREE_TWO_WAY, GameData.freeTwoWayLockedLevel);
+        for (var scene = 0; scene < 4; scene++)
+            for (var time = 0; time < 3; time++)
+                sceneLocked[scene, time] = LockedByLevel(SceneKey(scene, time), SceneLockedLevels[scene, time]);
+    }
+
+    /// <summary>Experience needed for the next level: 11 x the current level.</summary>
+    public float needExp { get; private set; }
+
+    public int CurLevel
+    {
+        get => curLevel;
+        set
+        {
+            curLevel = value;
+            needExp = GameData.NeedExp(value);
+            Prefs.SetInt(STR_LEVEL, value);
+        }
+    }
+
+    public float CurrentExp { get => curExp; set => Prefs.SetFloat(STR_EXP, curExp = value); }
+
+    public int Coins
+    {
+        get => coins;
+        set
+        {
+            Prefs.SetInt(STR_COINS, coins = value);
+            Prefs.Flush();
+        }
+    }
+
+    public int Tickets { get => tickets; set => Prefs.SetInt(STR_TICKETS, tickets = value); }
+    public int SignDay { get => signDay; set => Prefs.SetInt(STR_SGIN, signDay = value); }
+    public bool RemoveAds { get => removeAds; set => Prefs.SetBool(STR_REMOVE_ADS, removeAds = value); }
+    public bool Gift0 { get => gift0; set => Prefs.SetBool(STR_GIFT0, gift0 = value); }
+    public bool Gift1 { get => gift1; set => Prefs.SetBool(STR_GIFT1, gift1 = value); }
+    public bool Gift2 { get => gift2; set => Prefs.SetBool(STR_GIFT2, gift2 = value); }
+
+    public float EndLessOneScore { get => endLessOneScore; set => Prefs.SetFloat(STR_ENDLESS_ONE_SCORE, endLessOneScore = value); }
+    public float EndLessTwoScore { get => endLessTwoScore; set => Prefs.SetFloat(STR_ENDLESS_TWO_SCORE, endLessTwoScore = value); }
+    public float TimeOneScore { get => timeOneScore; set => Prefs.SetFloat(STR_TIME_ONE_SCORE, timeOneScore = value); }
+    public float TimeTwoScore { get => timeTwoScore; set => Prefs.SetFloat(STR_TIME_TWO_SCORE, timeTwoScore = value); }
+
+    public bool EndlessOneWayLocked { get => endlessOneWayLocked; set => Prefs.SetBool(STR_ENDLESS_ONE_WAY, endlessOneWayLocked = value); }
+    public bool EndlessTwoWayLocked { get => endlessTwoWayLocked; set => Prefs.SetBool(STR_ENDLESS_TWO_WAY, endlessTwoWayLocked = value); }
+    public bool TimeOneWayLocked { get => timeOneWayLocked; set => Prefs.SetBool(STR_TIME_ONE_WAY, timeOneWayLocked = value); }
+    public bool TimeTwoWayLocked { get => timeTwoWayLocked; set => Prefs.SetBool(STR_TIME_TWO_WAY, timeTwoWayLocked = value); }
+    public bool FreeOneWayLocked { get => freeOneWayLocked; set => Prefs.SetBool(STR_FREE_ONE_WAY, freeOneWayLocked = value); }
+    public bool FreeTwoWayLocked { get => freeTwoWayLocked; set => Prefs.SetBool(STR_FREE_TWO_WAY, freeTwoWayLocked = value); }
+
+    public bool Scene0DayLocked { get => sceneLocked[0, 0]; set => SetSceneLocked(0, 0, value); }
+    public bool Scene1DayLocked { get => sceneLocked[1, 0]; set => SetSceneLocked(1, 0, value); }
+    public bool Scene2DayLocked { get => sceneLocked[2, 0]; set => SetSceneLocked(2, 0, value); }
+    public bool Scene3DayLocked { get => sceneLocked[3, 0]; set => SetSceneLocked(3, 0, value); }
+    public bool Scene0DuskLocked { get => sceneLocked[0, 1]; set => SetSceneLocked(0, 1, value); }
+    public bool Scene1DuskLocked { get => sceneLocked[1, 1]; set => SetSceneLocked(1, 1, value); }
+    public bool Scene2DuskLocked { get => sceneLocked[2, 1]; set => SetSceneLocked(2, 1, value); }
+    public bool Scene3DuskLocked { get => sceneLocked[3, 1]; set => SetSceneLocked(3, 1, value); }
+    public bool Scene0NightLocked { get => sceneLocked[0, 2]; set => SetSceneLocked(0, 2, value); }
+    public bool Scene1NightLocked { get => sceneLocked[1, 2]; set => SetSceneLocked(1, 2, value); }
+    public bool Scene2NightLocked { get => sceneLocked[2, 2]; set => SetSceneLocked(2, 2, value); }
+    public bool Scene3NightLocked { get => sceneLocked[3, 2]; set => SetSceneLocked(3, 2, value); }
+
+    private static readonly string[] TimeOfDayKeys = { "DAY", "DUSK", "NIGHT" };
+
+    private static readonly int[,] SceneLockedLevels =
+    {
+        { GameData.scene0dayLockedLevel, GameData.scene0duskLockedLevel, GameData.scene0nightLockedLevel },
+        { GameData.scene1dayLockedLevel, GameData.scene1duskLockedLevel, GameData.scene1nightLockedLevel },
+        { GameData.scene2dayLockedLevel, GameData.scene2duskLockedLevel, GameData.scene2nightLockedLevel },
+        { GameData.scene3dayLockedLevel, GameData.scene3duskLockedLevel, GameData.scene3nightLockedLevel },
+    };
+
+    /// <summary>The key of scene <paramref name="scene"/> at time of day <paramref name="weather"/>: "STR_SCENE2_DUSK".</summary>
+    public static string SceneKey(int scene, int weather) => "STR_SCENE" + scene + "_" + TimeOfDayKeys[weather];
+
+    /// <summary>Whether scene 0 to 3 at time of day 0 to 2 is locked; the selection screen reads them by index.</summary>
+    public bool SceneLocked(int scene, int weather) => sceneLocked[scene, weather];
+
+    private void SetSceneLocked(int scene, int weather, bool value)
+    {
+        sceneLocked[scene, weather] = value;
+        Prefs.SetBool(SceneKey(scene, weather), value);
+    }
+
+    // A flag never stored is locked while the level loaded at start is below its unlock level.
+    private bool LockedByLevel(string key, int unlockLevel) => Prefs.GetBool(key, curLevel < unlockLevel);
+}

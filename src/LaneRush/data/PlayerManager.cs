@@ -1,0 +1,57 @@
+namespace LaneRush.Data;
+
+/// <summary>Owns the profile and the wallet operations every screen uses.</summary>
+public sealed class PlayerManager
+{
+    public PlayerManager()
+    {
+        Instance = this;
+        player = new Player();
+    }
+
+    public static PlayerManager Instance { get; set; } = null!;
+
+    public Player player { get; }
+
+    public void AddCoins(int num) => player.Coins = player.Coins + num;
+
+    /// <summary>Spends coins; a price equal to the balance is affordable, a larger one changes nothing.</summary>
+    public bool GetCoins(int num)
+    {
+        if (player.Coins < num)
+            return false;
+        player.Coins = player.Coins - num;
+        return true;
+    }
+
+    public void AddTickets(int num) => player.Tickets = player.Tickets + num;
+
+    public bool GetTickets(int num)
+    {
+        if (player.Tickets < num)
+            return false;
+        player.Tickets = player.Tickets - num;
+        return true;
+    }
+
+    /// <summary>The number of career maps the player can play.</summary>
+    public int MapLevel
+    {
+        get
+        {
+            var maps = MapManager.Instance?.mapList;
+            if (maps == null)
+                return 0;
+            var open = 0;
+            for (var i = 0; i < maps.Count; i++)
+                if (!maps[i].locked)
+                    open++;
+            return open;
+        }
+    }
+
+    public bool RemoveAds { get => player.RemoveAds; set => player.RemoveAds = value; }
+    public bool Gift0 { get => player.Gift0; set => player.Gift0 = value; }
+    public bool Gift1 { get => player.Gift1; set => player.Gift1 = value; }
+    public bool Gift2 { get => player.Gift2; set => player.Gift2 = value; }
+}

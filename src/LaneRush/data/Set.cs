@@ -1,0 +1,49 @@
+namespace LaneRush.Data;
+
+/// <summary>The player's settings; every change is written and flushed at once.</summary>
+public sealed class Set
+{
+    public const string Mute_Key = "Mute";
+    public const string STR_MIRRORS = "STR_MIRRORS";
+    public const string STR_CONTROL = "STR_CONTROL";
+    public const string STR_CAMERA = "STR_CAMERA";
+    public const string STR_RATENUM = "STR_RATENUM";
+
+    public bool isFrist;
+    private bool mute;
+    private bool useMirrors;
+    private int controlType;
+    private int cameraPoint;
+    private int rateNum;
+
+    public Set()
+    {
+        mute = Prefs.GetBool(Mute_Key);
+        useMirrors = Prefs.GetBool(STR_MIRRORS);
+        controlType = Prefs.GetInt(STR_CONTROL, 0);
+        rateNum = Prefs.GetInt(STR_RATENUM, 0);
+        // Written back at once, so the first start leaves "STR_CAMERA" in the profile.
+        CameraPoint = Prefs.GetInt(STR_CAMERA, 0);
+    }
+
+    public bool Mute { get => mute; set => Store(Mute_Key, mute = value); }
+    public bool UseMirrors { get => useMirrors; set => Store(STR_MIRRORS, useMirrors = value); }
+    public int ControlType { get => controlType; set => Store(STR_CONTROL, controlType = value); }
+
+    /// <summary>The race camera mount, 0 to 3.</summary>
+    public int CameraPoint { get => cameraPoint; set => Store(STR_CAMERA, cameraPoint = value); }
+
+    public int RateNum { get => rateNum; set => Store(STR_RATENUM, rateNum = value); }
+
+    private static void Store(string key, bool value)
+    {
+        Prefs.SetBool(key, value);
+        Prefs.Flush();
+    }
+
+    private static void Store(string key, int value)
+    {
+        Prefs.SetInt(key, value);
+        Prefs.Flush();
+    }
+}

@@ -1,0 +1,57 @@
+namespace LaneRush.Data;
+
+/// <summary>Owns the settings and applies the mute and mirror switches to the objects registered with it.</summary>
+public sealed class SetManager
+{
+    public SetManager()
+    {
+        Instance = this;
+        set = new Set { isFrist = true };
+    }
+
+    public static SetManager Instance { get; set; } = null!;
+
+    public Set set { get; }
+
+    /// <summary>Every source the mute switch governs; entries of unloaded scenes stay and are skipped.</summary>
+    public List<AudioSource> audioList { get; } = new();
+
+    /// <summary>The objects the mirror switch shows or hides.</summary>
+    public List<GameObject> mirrorList { get; } = new();
+
+    public bool SoundMute
+    {
+        get => set.Mute;
+        set
+        {
+            set.Mute = value;
+            SetMetu(value);
+        }
+    }
+
+    public bool UseMirrors { get => set.UseMirrors; set => set.UseMirrors = value; }
+    public int CameraType { get => set.CameraPoint; set => set.CameraPoint = value; }
+    public int ControlType { get => set.ControlType; set => set.ControlType = value; }
+    public int RateNum { get => set.RateNum; set => set.RateNum = value; }
+
+    public void SetMetu(bool b)
+    {
+        for (var i = 0; i < audioList.Count; i++)
+        {
+            var source = audioList[i];
+            if (source != null && !source.gameObject.IsDestroyed)
+                source.mute = b;
+        }
+        set.Mute = b;
+    }
+
+    public void SetUseMirrors(bool b)
+    {
+        for (var i = 0; i < mirrorList.Count; i++)
+        {
+            var mirror = mirrorList[i];
+            if (mirror != null && !mirror.IsDestroyed)
+                mirror.SetActive(b);
+        }
+    }
+}

@@ -1,0 +1,36 @@
+namespace LaneRush.Data;
+
+/// <summary>Switches the ambient sound and the camera's sun shafts and bloom from the graphics options at scene start.</summary>
+public sealed class SettingsLoader : Behaviour
+{
+    public const int On = 3;
+
+    public AudioSource? AmbiantSound;
+    public Camera? mainCamera;
+
+    protected override void Start()
+    {
+        if (AmbiantSound != null)
+        {
+            if (PlayerPrefs.GetInt("AmbientSound", 0) == On)
+                AmbiantSound.Play();
+            else
+                AmbiantSound.Stop();
+        }
+        if (mainCamera == null)
+            mainCamera = GameObject.FindWithTag("MainCamera")?.GetComponent<Camera>();
+        if (mainCamera == null)
+            return;
+        Switch<SunShafts>(mainCamera.gameObject, PlayerPrefs.GetInt("Shaft", 0) == On);
+        Switch<Bloom>(mainCamera.gameObject, PlayerPrefs.GetInt("amplifyColor", 0) == On);
+    }
+
+    private static void Switch<T>(GameObject camera, bool on) where T : Behaviour, new()
+    {
+        var effect = camera.GetComponent<T>();
+        if (effect == null && on)
+            effect = camera.AddComponent<T>();
+        if (effect != null)
+            effect.enabled = on;
+    }
+}
