@@ -21,6 +21,8 @@ public sealed class GameMgr
     public int aiNum;
     public LineCarControl? lineCarControl;
     public GameObject? triggerScoreCar;
+    public int currentCameraParentIndex;
+    public bool useFull;
     public bool over;
     public bool addTime;
     public int yellow, green, blue, miss;
@@ -28,6 +30,11 @@ public sealed class GameMgr
 
     /// <summary>One overtake of a traffic car whose x position was <paramref name="x"/>.</summary>
     public void ShowPass(float x) => miss++;
+
+    /// <summary>Crash ending; <paramref name="obj"/> is the traffic car hit, or null for a wall.</summary>
+    public void CarCollisionOver(GameObject? obj)
+    {
+    }
 
     /// <summary>Tests whether the card objective is met.</summary>
     public void CheckPass()

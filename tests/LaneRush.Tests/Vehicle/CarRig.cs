@@ -1,0 +1,97 @@
+using LaneRush.Race;
+using LaneRush.Traffic;
+using LaneRush.Util;
+using LaneRush.Vehicle;
+
+namespace LaneRush.Tests.Vehicle;
+
+/// <summary>Feeds fixed pedal values to the car in every physics step, as the driving input does.</summary>
+public sealed class Pedals : Behaviour
+{
+    public LineCarControl? car;
+    public float steer;
+    public float accel;
+    public int brake;
+
+    protected internal override void FixedUpdate() => car?.Move(steer, accel, brake);
+}
+
+/// <summary>A bare player car on an empty road, stepped one physics step per frame.</summary>
+public sealed class CarRig
+{
+    public const float Dt = 0.02f;
+
+    public CarRig(bool moto = false, int mount = 1)
+    {
+        World = new TestWorld("Play00");
+        World.Host.FrameTime = Dt;
+        Mgr = new GameMgr { currentCameraParentIndex = mount };
+        var root = new GameObject("Car") { tag = Tag.Player };
+        var body = new GameObject("Body", root.transform);
+        var sensors = new GameObject("Sensors", root.transform);
+        var front = new GameObject("Front", sensors.transform);
+        var volume = new GameObject("FrontVolume", front.transform);
+        var trigger = volume.AddComponent<BoxCollider>();
+        trigger.isTrigger = true;
+        trigger.center = new Vector3(0, 0.5f, 2.5f);
+        trigger.size = new Vector3(1.6f, 1f, 3f);
+        volume.AddComponent<TriggerStarFont>();
+        var rb = root.AddComponent<Rigidbody>();
+        rb.useGravity = false;
+        var box = root.AddComponent<BoxCollider>();
+        box.center = new Vector3(0, 0.5f, 0);
+        box.size = new Vector3(1.8f, 1f, 4f);
+        root.AddComponent<LineCarAudio>();
+        Car = root.AddComponent<LineCarControl>();
+        Car.Body = body.transform;
+        Car.isMoto = moto;
+        Car.MaxSpeed = 200f;
+        Car.Acc = 6f;
+        Car.Brake = 12f;
+        Car.Fuel = 20f;
+        Car.bodyRotationX = 2f;
+        Car.flame = new GameObject("Flame", body.transform);
+        Car.zqClip = new AudioClip("zq", new float[4000], 8000);
+        Pedals = root.AddComponent<Pedals>();
+        Pedals.car = Car;
+        World.Step();
+    }
+
+    public TestWorld World { get; }
+    public GameMgr Mgr { get; }
+    public LineCarControl Car { get; }
+    public Pedals Pedals { get; }
+
+    public void Drive(float steer, float accel, int brake, int steps = 1)
+    {
+        Pedals.steer = steer;
+        Pedals.accel = accel;
+        Pedals.brake = brake;
+        World.Step(steps);
+    }
+
+    /// <summary>A traffic car standing at <paramref name="pos"/> relative to the player, turned by <paramref name="yaw"/>.</summary>
+    public CarAI Traffic(Vector3 pos, float speed, float yaw = 0f)
+    {
+        var go = new GameObject("Traffic") { tag = Tag.AI };
+        go.transform.position = Car.transform.position + pos;
+        go.transform.eulerAngles = new Vector3(0, yaw, 0);
+        go.AddComponent<Rigidbody>().isKinematic = true;
+        var box = go.AddComponent<BoxCollider>();
+        box.center = new Vector3(0, 0.5f, 0);
+        box.size = new Vector3(1.8f, 1f, 4f);
+        var ai = go.AddComponent<CarAI>();
+        ai.speed = speed;
+        return ai;
+    }
+
+    /// <summary>A road-side barrier along the road, its inner face <paramref name="x"/> to the right of the car.</summary>
+    public GameObject Wall(float x)
+    {
+        var go = new GameObject("Wall") { tag = Tag.Wall };
+        go.transform.position = Car.transform.position + new Vector3(x + 0.5f, 0.5f, 0);
+        var box = go.AddComponent<BoxCollider>();
+        box.size = new Vector3(1f, 1f, 1000f);
+        return go;
+    }
+}
