@@ -14,6 +14,7 @@ public sealed class PhysicsWorld
     private readonly List<Collider> colliders = new();
     private readonly List<Rigidbody> bodies = new();
     private readonly ContactTracker contacts = new();
+    private readonly List<(Collider A, Collider B, bool Trigger, Vector3 Normal)> touching = new();
 
     public IReadOnlyList<Collider> Colliders => colliders;
     public Vector3 Gravity { get; set; } = new(0, -9.81f, 0);
@@ -84,11 +85,21 @@ public sealed class PhysicsWorld
                         continue;
                     Separate(ra, rb, dynA, dynB, normal, depth);
                 }
-                contacts.Touch(a, b, trigger, normal);
+                touching.Add((a, b, trigger, normal));
             }
         }
+        // Callbacks run after the sweep: they may switch objects off, which edits the collider list
+        for (var i = 0; i < touching.Count; i++)
+        {
+            var (a, b, trigger, normal) = touching[i];
+            if (IsLive(a) && IsLive(b))
+                contacts.Touch(a, b, trigger, normal);
+        }
+        touching.Clear();
         contacts.EndStep();
     }
+
+    private static bool IsLive(Collider c) => c.enabled && c.gameObject.activeInHierarchy;
 
     private static void Separate(Rigidbody? ra, Rigidbody? rb, bool dynA, bool dynB, Vector3 normal, float depth)
     {

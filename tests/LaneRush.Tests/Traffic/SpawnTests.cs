@@ -1,0 +1,96 @@
+using LaneRush.Traffic;
+
+namespace LaneRush.Tests.Traffic;
+
+public class SpawnTests
+{
+    private static SpawnCar SpawnPoint(Way way, float z)
+    {
+        var go = new GameObject("Spawn" + way);
+        go.transform.position = new Vector3(TrafficFixture.Lanes[(int)way], 0.5f, z);
+        var box = go.AddComponent<BoxCollider>();
+        box.isTrigger = true;
+        box.size = new Vector3(3f, 2f, 8f);
+        var spawn = go.AddComponent<SpawnCar>();
+        spawn.way = way;
+        return spawn;
+    }
+
+    [Fact]
+    public void At_the_traffic_limit_nothing_spawns_but_the_interval_restarts()
+    {
+        var f = new TrafficFixture();
+        f.FillPool(2);
+        f.Mgr.aiNum = 1;
+        f.Place(Way.One, 500);
+        var spawn = SpawnPoint(Way.Three, 100);
+        f.World.Step();
+        spawn.timer = 10;
+        spawn.Spawn();
+        Assert.Single(f.Pool.caraiActive);
+        Assert.Equal(0, spawn.timer);
+        Assert.InRange(spawn.restime, 2f, 5f);
+    }
+
+    [Fact]
+    public void A_spawned_car_takes_the_point_s_place_and_lane()
+    {
+        var f = new TrafficFixture();
+        f.FillPool(2);
+        f.Mgr.aiNum = 4;
+        var spawn = SpawnPoint(Way.Foure, 100);
+        spawn.timer = 10;
+        spawn.Spawn();
+        var car = Assert.Single(f.Pool.caraiActive);
+        Assert.Equal(Way.Foure, car.way);
+        Assert.Equal(spawn.transform.position, car.transform.position);
+        Assert.InRange(car.speed, 12f, 22f);
+    }
+
+    [Fact]
+    public void A_blocked_point_waits_until_one_to_two_seconds_after_its_volume_clears()
+    {
+        var f = new TrafficFixture();
+        f.FillPool(3);
+        f.Mgr.aiNum = 6;
+        var spawn = SpawnPoint(Way.Two, 100);
+        var blocker = f.Place(Way.Two, 100);
+        blocker.speed = 0;
+        f.World.Step(2);
+        Assert.False(spawn.can);
+        Assert.Single(spawn.aiList, blocker.gameObject);
+
+        spawn.timer = 100;
+        spawn.Spawn();
+        Assert.Single(f.Pool.caraiActive);
+
+        f.Pool.HideAICar(blocker.gameObject);
+        Assert.True(spawn.can);
+        Assert.Empty(spawn.aiList);
+        Assert.Equal(0, spawn.timer);
+        Assert.InRange(spawn.restime, 1f, 2f);
+
+        var frames = 0;
+        while (f.Pool.caraiActive.Count == 0 && frames < 600)
+        {
+            f.World.Step();
+            spawn.Spawn();
+            frames++;
+        }
+        Assert.InRange(frames / 60f, 1f, 2f + 1f / 60f);
+    }
+
+    [Fact]
+    public void The_anchor_collects_its_active_spawn_points_in_hierarchy_order()
+    {
+        _ = new TrafficFixture();
+        var anchor = new GameObject("Anchor");
+        foreach (var way in new[] { Way.Three, Way.One })
+            new GameObject("S" + way, anchor.transform).AddComponent<SpawnCar>().way = way;
+        var off = new GameObject("Off", anchor.transform);
+        off.AddComponent<SpawnCar>();
+        off.SetActive(false);
+        var parent = anchor.AddComponent<SpawnParent>();
+        Assert.Equal(new[] { Way.Three, Way.One }, parent.SpawnCars.Select(s => s.way));
+    }
+}

@@ -1,0 +1,99 @@
+using LaneRush.Data;
+using LaneRush.Race;
+using LaneRush.Traffic;
+using LaneRush.Util;
+
+namespace LaneRush.Tests.Traffic;
+
+/// <summary>A race-like world for the traffic: race controller, current map, road table, pool and a physics driver.</summary>
+public sealed class TrafficFixture
+{
+    public static readonly float[] Lanes = { -5.25f, -1.75f, 1.75f, 5.25f };
+
+    public TrafficFixture(Map.GameWay way = Map.GameWay.One, int seed = 7)
+    {
+        World = new TestWorld();
+        Rng.Seed(seed);
+        PoolManager.Forget();
+        Mgr = new GameMgr();
+        new MapManager().currentMap = new Map { gameWay = way };
+        var road = new GameObject("Road");
+        Road = road.AddComponent<RoadSetting>();
+        Road.roadWay = Lanes;
+        var pool = new GameObject("Pool");
+        Pool = pool.AddComponent<PoolW>();
+        pool.AddComponent<TrafficStepper>();
+    }
+
+    public TestWorld World { get; }
+    public GameMgr Mgr { get; }
+    public RoadSetting Road { get; }
+    public PoolW Pool { get; }
+
+    /// <summary>A traffic car template: solid body tagged "AI", a front sensor two levels down and a rear sensor.</summary>
+    public static GameObject CarTemplate(string name = "Car")
+    {
+        var root = GameObject.CreateTemplate(name);
+        root.tag = Tag.AI;
+        root.layer = Layers.Traffic;
+        root.AddComponent<Rigidbody>();
+        root.AddComponent<BoxCollider>().size = new Vector3(1.8f, 1.5f, 4f);
+        root.AddComponent<CarAI>();
+        var body = new GameObject("Body", root.transform);
+        var front = new GameObject("Front", body.transform);
+        front.transform.localPosition = new Vector3(0, 0, 4f);
+        front.AddComponent<BoxCollider>().isTrigger = true;
+        front.GetComponent<BoxCollider>()!.size = new Vector3(1.5f, 1f, 3f);
+        front.AddComponent<AIFrontTrigger>();
+        var back = new GameObject("Back", root.transform);
+        back.transform.localPosition = new Vector3(0, 0, -4f);
+        back.AddComponent<BoxCollider>().isTrigger = true;
+        back.GetComponent<BoxCollider>()!.size = new Vector3(1.5f, 1f, 3f);
+        back.AddComponent<AISpeedTtigger>();
+        return root;
+    }
+
+    /// <summary>Fills the pool with two cars of each of <paramref name="templates"/> templates.</summary>
+    public void FillPool(int templates)
+    {
+        var ais = new GameObject[templates];
+        for (var i = 0; i < templates; i++)
+            ais[i] = CarTemplate("Car" + i);
+        Pool.Init(ais);
+    }
+
+    /// <summary>Takes a car out of the pool as a spawn point would.</summary>
+    public CarAI Place(Way way, float z, float? x = null)
+    {
+        var car = Pool.GetAICar()!;
+        car.transform.SetPositionAndRotation(new Vector3(x ?? Lanes[(int)way], 0.5f, z), Quaternion.Identity);
+        car.way = way;
+        car.BeforeGetObject();
+        return car;
+    }
+
+    /// <summary>A solid box on a layer, as a stand-in for another vehicle or a wall.</summary>
+    public static GameObject Block(string tag, int layer, Vector3 position, bool body = false)
+    {
+        var go = new GameObject(tag) { tag = tag, layer = layer };
+        go.transform.position = position;
+        go.AddComponent<BoxCollider>().size = new Vector3(1.8f, 1.5f, 4f);
+        if (body)
+            go.AddComponent<Rigidbody>().isKinematic = true;
+        return go;
+    }
+
+    /// <summary>Seconds of game time at 60 frames a second.</summary>
+    public void Run(float seconds) => World.Step((int)MathF.Round(seconds * 60f));
+}
+
+/// <summary>Moves the active traffic every physics step, as the race loop does.</summary>
+public sealed class TrafficStepper : Behaviour
+{
+    protected internal override void FixedUpdate()
+    {
+        var cars = PoolW.Instance!.caraiActive;
+        for (var i = 0; i < cars.Count; i++)
+            cars[i].AIUpdate();
+    }
+}
