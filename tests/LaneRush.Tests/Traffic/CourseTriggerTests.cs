@@ -1,0 +1,143 @@
+using LaneRush.Race;
+using LaneRush.Traffic;
+using LaneRush.Util;
+using LaneRush.Vehicle;
+
+namespace LaneRush.Tests.Traffic;
+
+public class CourseTriggerTests
+{
+    private static GameObject Volume(string name, Vector3 position, Vector3 size)
+    {
+        var go = new GameObject(name);
+        go.transform.position = position;
+        var box = go.AddComponent<BoxCollider>();
+        box.isTrigger = true;
+        box.size = size;
+        return go;
+    }
+
+    [Theory]
+    [InlineData(79f, false, 0)]
+    [InlineData(79.99f, false, 0)]
+    [InlineData(80f, false, 1)]
+    [InlineData(250f, false, 1)]
+    [InlineData(120f, true, 0)]
+    public void An_overtake_counts_from_80_km_h_while_the_race_runs(float kmh, bool over, int expected)
+    {
+        var f = new TrafficFixture();
+        f.FillPool(1);
+        var score = Volume("Score", new Vector3(0, 0.5f, 0), new Vector3(16, 3, 6)).AddComponent<TriggerScore>();
+        var car = f.Place(Way.Two, 0);
+        car.speed = 0;
+        f.Run(0.1f);
+        Assert.Same(score.gameObject, f.Mgr.triggerScoreCar);
+        f.Mgr.currentSpeed = kmh;
+        f.Mgr.over = over;
+        car.transform.position = new Vector3(TrafficFixture.Lanes[1], 0.5f, -20f);
+        f.Run(0.1f);
+        Assert.Equal(expected, f.Mgr.miss);
+    }
+
+    [Fact]
+    public void Only_one_time_bonus_zone_exists_and_a_new_one_waits_until_the_old_is_gone()
+    {
+        var f = new TrafficFixture();
+        var player = new GameObject("Player") { tag = Tag.Player };
+        f.Mgr.lineCarControl = player.AddComponent<LineCarControl>();
+        var zoneTemplate = GameObject.CreateTemplate("Zone");
+        zoneTemplate.tag = Tag.AddTime;
+        zoneTemplate.AddComponent<AddTime>();
+        var spawner = new GameObject("SpawnTime").AddComponent<SpawnTime>();
+        spawner.transform.position = new Vector3(0, 0, 100);
+        spawner.addTime = zoneTemplate;
+
+        f.Run(5.5f);
+        var zone = spawner.go!;
+        Assert.True(zone.activeSelf);
+        Assert.Contains(zone.transform.position.X, TrafficFixture.Lanes);
+        Assert.Equal(100f, zone.transform.position.Z);
+
+        // The zone stays ahead: nothing new is placed
+        spawner.transform.position = new Vector3(0, 0, 300);
+        f.Run(12f);
+        Assert.Equal(100f, zone.transform.position.Z);
+        Assert.Equal(1, f.World.Engine.Scenes.Active.Roots.Count(r => r.tag == Tag.AddTime));
+
+        // Passed by more than 50 units it switches off, and the next one comes at the spawner
+        player.transform.position = new Vector3(0, 0, 151);
+        f.Run(0.1f);
+        Assert.True(zone.activeSelf);
+        Assert.Equal(300f, zone.transform.position.Z);
+    }
+
+    [Fact]
+    public void A_time_bonus_zone_reacts_to_any_collider()
+    {
+        var f = new TrafficFixture();
+        f.FillPool(1);
+        var zone = Volume("Zone", new Vector3(TrafficFixture.Lanes[3], 0.5f, 0), new Vector3(3, 2, 6));
+        zone.AddComponent<AddTime>();
+        var car = f.Place(Way.Foure, 0);
+        car.speed = 0;
+        f.Run(0.1f);
+        Assert.True(f.Mgr.addTime);
+        f.Pool.HideAICar(car.gameObject);
+        Assert.False(f.Mgr.addTime);
+    }
+
+    [Fact]
+    public void The_front_volume_remembers_traffic_cars_only()
+    {
+        var f = new TrafficFixture();
+        f.FillPool(2);
+        var root = new GameObject("Player") { tag = Tag.Player };
+        var control = root.AddComponent<LineCarControl>();
+        root.AddComponent<Rigidbody>().isKinematic = true;
+        var level2 = new GameObject("Body", new GameObject("Model", root.transform).transform);
+        var front = new GameObject("Front", level2.transform);
+        front.transform.localPosition = new Vector3(0, 0.5f, 4);
+        var box = front.AddComponent<BoxCollider>();
+        box.isTrigger = true;
+        box.size = new Vector3(2, 2, 4);
+        var tsf = front.AddComponent<TriggerStarFont>();
+
+        var ahead = f.Place(Way.Two, 4, x: 0);
+        ahead.speed = 0;
+        var beside = f.Place(Way.Three, 0, x: 2.5f);
+        beside.speed = 0;
+        TrafficFixture.Block(Tag.Police, Layers.Police, new Vector3(0, 0.5f, 5));
+        f.Run(0.1f);
+        Assert.Same(tsf, control.tsf);
+        Assert.True(tsf.Check(ahead.gameObject));
+        Assert.False(tsf.Check(beside.gameObject));
+        Assert.Single(tsf.cars);
+
+        f.Pool.HideAICar(ahead.gameObject);
+        Assert.Empty(tsf.cars);
+    }
+
+    [Fact]
+    public void The_effect_shows_while_a_car_wall_or_police_car_is_inside()
+    {
+        var f = new TrafficFixture();
+        var effect = GameObject.CreateTemplate("Effect");
+        var star = Volume("Star", new Vector3(0, 0.5f, 0), new Vector3(3, 2, 5));
+        star.AddComponent<Rigidbody>().isKinematic = true;
+        var trigger = star.AddComponent<TriggerStar>();
+        trigger.effectTemplate = effect;
+        f.Run(0.1f);
+        Assert.False(trigger.go!.activeSelf);
+        Assert.Same(star.transform, trigger.go.transform.parent);
+
+        var wall = TrafficFixture.Block(Tag.Wall, Layers.Default, new Vector3(1, 0.5f, 0));
+        f.Run(0.1f);
+        Assert.True(trigger.go.activeSelf);
+        wall.SetActive(false);
+        Assert.False(trigger.go.activeSelf);
+
+        TrafficFixture.Block("Untagged", Layers.Default, new Vector3(1, 0.5f, 0));
+        f.Run(0.1f);
+        Assert.False(trigger.go.activeSelf);
+    }
+}
