@@ -1,3 +1,5 @@
+using LaneRush.Data;
+
 namespace LaneRush.Services;
 
 /// <summary>Static entry of the ad layer, called by <see cref="GameManager"/>.</summary>
@@ -25,5 +27,6 @@ public static class AdsManager
     {
     }
 
-    private static bool AdsRemoved() => false;
+    // No profile yet (a test or a scene started on its own) counts as not bought.
+    private static bool AdsRemoved() => PlayerManager.Instance is { RemoveAds: true };
 }

@@ -1,3 +1,4 @@
+using LaneRush.Data;
 using LaneRush.Services;
 
 namespace LaneRush.Tests.Screens;
@@ -51,6 +52,24 @@ public sealed class GameManagerTests : IDisposable
         GameManager.ExitMenu(() => { });
         GameManager.GameOver(() => { });
         Assert.Equal(2, Ads.showAdsCount);
+    }
+
+    [Fact]
+    public void With_ads_bought_away_the_continuation_runs_and_no_ad_is_counted()
+    {
+        _ = new TestWorld();
+        try
+        {
+            new PlayerManager().RemoveAds = true;
+            var runs = 0;
+            GameManager.GameOver(() => runs++);
+            Assert.Equal(1, runs);
+            Assert.Equal(0, Ads.showAdsCount);
+        }
+        finally
+        {
+            PlayerManager.Instance = null!;
+        }
     }
 
     [Fact]
