@@ -43,8 +43,7 @@ public class CourseTriggerTests
     public void Only_one_time_bonus_zone_exists_and_a_new_one_waits_until_the_old_is_gone()
     {
         var f = new TrafficFixture();
-        var player = new GameObject("Player") { tag = Tag.Player };
-        f.Mgr.lineCarControl = player.AddComponent<LineCarControl>();
+        var player = f.PlayerCar(Vector3.Zero).gameObject;
         var zoneTemplate = GameObject.CreateTemplate("Zone");
         zoneTemplate.tag = Tag.AddTime;
         zoneTemplate.AddComponent<AddTime>();
@@ -91,8 +90,8 @@ public class CourseTriggerTests
     {
         var f = new TrafficFixture();
         f.FillPool(2);
-        var root = new GameObject("Player") { tag = Tag.Player };
-        var control = root.AddComponent<LineCarControl>();
+        var control = f.PlayerCar(Vector3.Zero);
+        var root = control.gameObject;
         root.AddComponent<Rigidbody>().isKinematic = true;
         var level2 = new GameObject("Body", new GameObject("Model", root.transform).transform);
         var front = new GameObject("Front", level2.transform);

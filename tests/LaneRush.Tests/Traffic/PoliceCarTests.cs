@@ -10,10 +10,7 @@ public class PoliceCarTests
     private static (TrafficFixture F, PoliceCar Police, LineCarControl Player) Chase(Map.GameWay road, float playerZ = 10f)
     {
         var f = new TrafficFixture(road);
-        var player = new GameObject("Player") { tag = Tag.Player };
-        player.transform.position = new Vector3(TrafficFixture.Lanes[2], 0.5f, playerZ);
-        var car = player.AddComponent<LineCarControl>();
-        f.Mgr.lineCarControl = car;
+        var car = f.PlayerCar(new Vector3(TrafficFixture.Lanes[2], 0.5f, playerZ));
 
         var carrier = new GameObject("PoliceRoad");
         var markers = new Transform[4];

@@ -2,6 +2,7 @@ using LaneRush.Data;
 using LaneRush.Race;
 using LaneRush.Traffic;
 using LaneRush.Util;
+using LaneRush.Vehicle;
 
 namespace LaneRush.Tests.Traffic;
 
@@ -81,6 +82,17 @@ public sealed class TrafficFixture
         if (body)
             go.AddComponent<Rigidbody>().isKinematic = true;
         return go;
+    }
+
+    /// <summary>A bare player car (no body, no sensors) that the race controller knows.</summary>
+    public LineCarControl PlayerCar(Vector3 position)
+    {
+        var go = new GameObject("Player") { tag = Tag.Player };
+        go.transform.position = position;
+        var car = go.AddComponent<LineCarControl>();
+        car.Body = new GameObject("Body", go.transform).transform;
+        Mgr.lineCarControl = car;
+        return car;
     }
 
     /// <summary>Seconds of game time at 60 frames a second.</summary>
