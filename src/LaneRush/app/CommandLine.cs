@@ -21,6 +21,7 @@ public static class CommandLine
         {
             headless, scene, frames, seconds, seed, dataDir, fullscreen, windowed,
         };
+        var race = RaceCommandLine.Add(root);
         root.Validators.Add(r =>
         {
             if (r.GetValue(frames) is < 0)
@@ -50,6 +51,7 @@ public static class CommandLine
             Seed = result.GetValue(seed) ?? Environment.TickCount,
             DataDir = result.GetValue(dataDir) ?? DataDirectory.Default(),
             Fullscreen = result.GetValue(fullscreen),
+            Race = race(result),
         }, 0);
     }
 }

@@ -10,4 +10,5 @@ public sealed record GameOptions
     public int Seed { get; init; } = Environment.TickCount;
     public string DataDir { get; init; } = DataDirectory.Default();
     public bool Fullscreen { get; init; }
+    public RaceOptions Race { get; init; } = new();
 }

@@ -20,7 +20,9 @@ public static class GameRunner
             using var stop = new QuitSignals(engine, prefs);
             GameSetup.Configure(engine, options);
             var host = new HeadlessHost(engine);
-            RunLoop(engine, options, () => host.Step());
+            using var report = ReportWriter.Open(options.Race.Report, engine);
+            Action step = () => host.Step();
+            RunLoop(engine, options, report?.Wrap(step) ?? step);
             return 0;
         }
         finally

@@ -5,14 +5,16 @@ namespace LaneRush.App;
 /// <summary>The one place that wires the game into an engine, for the program and the tests alike.</summary>
 public static class GameSetup
 {
-    public const string DefaultScene = TestScene.Name;
+    public const string DefaultScene = GarageScene.Name;
 
     public static void Configure(Engine engine, GameOptions options)
     {
         Rng.Seed(options.Seed);
         Resources.Reset();
         RenderSettings.Reset();
+        engine.Scenes.Register(GarageScene.Name, GarageScene.Build);
         engine.Scenes.Register(TestScene.Name, TestScene.Build);
+        RaceStart.Configure(options.Race);
         var first = options.Scene ?? DefaultScene;
         if (!engine.Scenes.Has(first))
             throw new ArgumentException($"There is no scene named {first}");

@@ -13,7 +13,18 @@ public sealed class CarManager
 
     public List<Car> cars { get; } = new();
 
-    public Car currentCar { get; set; } = null!;
+    /// <summary>Changing the car also takes its colour into the garage preview.</summary>
+    public Car currentCar
+    {
+        get => current;
+        set
+        {
+            current = value;
+            currentColor = value.color;
+        }
+    }
+
+    private Car current = null!;
 
     /// <summary>The colour being previewed in the garage.</summary>
     public Color currentColor { get; set; }
@@ -30,12 +41,11 @@ public sealed class CarManager
         currentCar = cars[0];
         // Car 0 is always owned, whatever the profile says.
         currentCar.Locked = false;
-        currentColor = currentCar.color;
     }
 
-    public Car GetNextCar() => Select(currentCar == null ? 0 : (cars.IndexOf(currentCar) + 1) % cars.Count);
+    public Car GetNextCar() => Select(current == null ? 0 : (cars.IndexOf(currentCar) + 1) % cars.Count);
 
-    public Car GetPreCar() => Select(currentCar == null ? 0 : (cars.IndexOf(currentCar) - 1 + cars.Count) % cars.Count);
+    public Car GetPreCar() => Select(current == null ? 0 : (cars.IndexOf(currentCar) - 1 + cars.Count) % cars.Count);
 
     private Car Select(int index)
     {

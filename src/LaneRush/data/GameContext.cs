@@ -1,13 +1,116 @@
+using LaneRush.Assets;
+using LaneRush.Race;
+using LaneRush.Util;
+
 namespace LaneRush.Data;
 
-/// <summary>The menu scene's bootstrap: creates every manager once per process and holds the car and traffic templates.</summary>
+/// <summary>
+/// The menu scene's bootstrap: creates every manager once per process, installs the reward sink and holds
+/// the car and traffic templates. A copy brought in by reloading the menu finds the live one and removes itself.
+/// </summary>
 public sealed class GameContext : Behaviour
 {
+    public const string OwnPackageId = "com.lanerush.game";
+
     public static GameContext? gameContext { get; set; }
 
-    /// <summary>The player-car templates in car id order.</summary>
+    /// <summary>The player-car templates in car id order; the catalogue has one car per entry.</summary>
     public PlayShare[] carTemplates = Array.Empty<PlayShare>();
 
     /// <summary>The traffic-car templates handed to the traffic pool.</summary>
     public GameObject[] ais = Array.Empty<GameObject>();
+
+    protected override void Awake()
+    {
+        if (gameContext != null && !gameContext.gameObject.IsDestroyed)
+        {
+            GameObject.DestroyImmediate(gameObject);
+            return;
+        }
+        gameContext = this;
+        if (carTemplates.Length == 0)
+            carTemplates = CarTemplates(VehicleTemplates.Build());
+        if (ais.Length == 0)
+            ais = TrafficTemplates.Build();
+        GameManager.SetPackage(OwnPackageId);
+        var sink = new GameInterfaceImp();
+        sink.SetInterface(sink);
+        if (CarManager.Instance == null)
+            _ = new CarManager(carTemplates.Length);
+        if (PlayerManager.Instance == null)
+            _ = new PlayerManager();
+        if (SetManager.Instance == null)
+            _ = new SetManager();
+        if (MapManager.Instance == null)
+            _ = new MapManager();
+        if (GameMgr.Instance == null)
+            _ = new GameMgr();
+        if (ResManager.Instance == null)
+            _ = new ResManager();
+        Time.timeScale = 1;
+    }
+
+    /// <summary>Delivers one shop product by id; an unknown or empty id does nothing.</summary>
+    public void GetDia(string? productId)
+    {
+        var diamondPack = Array.IndexOf(DiamondPacks, productId);
+        if (diamondPack >= 0)
+        {
+            var n = GameData.diamonds[diamondPack];
+            Toast.Show("Get " + n + " Diamonds");
+            PlayerManager.Instance.AddTickets(n);
+            return;
+        }
+        switch (productId)
+        {
+            case "removeads":
+                PlayerManager.Instance.RemoveAds = true;
+                Toast.Show("RemoveAds successfully");
+                break;
+            case "gift1":
+                Unlock(4, 6);
+                PlayerManager.Instance.Gift0 = true;
+                Toast.Show("Get gift");
+                break;
+            case "gift2":
+                Unlock(5, 7, 10);
+                PlayerManager.Instance.Gift1 = true;
+                Toast.Show("Get gift");
+                break;
+            case "gift3":
+                foreach (var car in CarManager.Instance.cars)
+                    car.Locked = false;
+                PlayerManager.Instance.Gift2 = true;
+                Toast.Show("Get gift");
+                break;
+        }
+    }
+
+    private static readonly string[] DiamondPacks =
+    {
+        "30.diamonds", "65.diamonds", "100.diamonds", "165.diamonds", "255.diamonds", "520.diamonds", "888.diamonds", "1800.diamonds",
+    };
+
+    private static void Unlock(params int[] ids)
+    {
+        var cars = CarManager.Instance.cars;
+        foreach (var id in ids)
+            if (id < cars.Count)
+                cars[id].Locked = false;
+    }
+
+    // A template without a paint marker gets one, so the catalogue still has a name and a colour for it.
+    private static PlayShare[] CarTemplates(GameObject[] templates)
+    {
+        var shares = new PlayShare[templates.Length];
+        for (var i = 0; i < templates.Length; i++)
+            shares[i] = templates[i].GetComponent<PlayShare>() ?? templates[i].AddComponent<PlayShare>();
+        return shares;
+    }
+
+    protected override void OnDestroy()
+    {
+        if (gameContext == this)
+            gameContext = null;
+    }
 }

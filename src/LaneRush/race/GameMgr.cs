@@ -13,6 +13,12 @@ public sealed class GameMgr
 
     public static GameMgr Instance { get; private set; } = null!;
 
+    /// <summary>Raised once per ending with "complete", "timeout" or "crash" and the result record.</summary>
+    public static event Action<string, OverArgs>? RaceEnded;
+
+    /// <summary>What a rewarded video pays in the menu: true coins, false one ticket.</summary>
+    public bool isGetCoins = true;
+
     public SpawnParent? spawnParent;
     public bool start;
     public bool police = true;
@@ -40,4 +46,7 @@ public sealed class GameMgr
     public void CheckPass()
     {
     }
+
+    /// <summary>Tells the listeners that a race has ended.</summary>
+    public static void RaiseRaceEnded(string outcome, OverArgs args) => RaceEnded?.Invoke(outcome, args);
 }

@@ -1,0 +1,84 @@
+using System.CommandLine;
+
+namespace LaneRush.App;
+
+/// <summary>The options that start a race straight from the command line and report its results.</summary>
+public static class RaceCommandLine
+{
+    /// <summary>Adds the options and their checks to <paramref name="root"/>; the returned reader builds the choice.</summary>
+    public static Func<ParseResult, RaceOptions> Add(RootCommand root)
+    {
+        var map = new Option<string?>("--map") { Description = "Play career map N (0 to 69)" };
+        var mode = new Option<string?>("--mode") { Description = "Play a free-choice race: endless, time or free" };
+        var way = new Option<string?>("--way") { Description = "Road of the free-choice race: one or two (default one)" };
+        var sceneId = new Option<string?>("--scene-id") { Description = "Scene of the free-choice race, 0 to 3 (default 0)" };
+        var weather = new Option<string?>("--weather") { Description = "Time of day of the free-choice race: 0 day, 1 dusk, 2 night (default 0)" };
+        var car = new Option<string?>("--car") { Description = "Drive car N (0 to 10)" };
+        var report = new Option<string?>("--report") { Description = "Write one JSON line per finished race and the run's figures to PATH, or - for standard output" };
+        foreach (var o in new Option[] { map, mode, way, sceneId, weather, car, report })
+            root.Options.Add(o);
+
+        root.Validators.Add(r =>
+        {
+            Check(r, "--map", r.GetValue(map), 0, MapManager.CareerMapCount - 1);
+            Check(r, "--scene-id", r.GetValue(sceneId), 0, 3);
+            Check(r, "--weather", r.GetValue(weather), 0, 2);
+            Check(r, "--car", r.GetValue(car), 0, GameData.price.Length - 1);
+            if (r.GetValue(mode) is { } m && ParseMode(m) == null)
+                r.AddError("--mode must be endless, time or free");
+            if (r.GetValue(way) is { } w && ParseWay(w) == null)
+                r.AddError("--way must be one or two");
+            if (r.GetValue(map) != null && r.GetValue(mode) != null)
+                r.AddError("--map and --mode cannot both be given");
+            if (r.GetValue(mode) == null && (r.GetValue(way) ?? r.GetValue(sceneId) ?? r.GetValue(weather)) != null)
+                r.AddError("--way, --scene-id and --weather go with --mode");
+            if (r.GetValue(report) is { } path && !CanWrite(path))
+                r.AddError($"--report must be - or a file in an existing folder, not {path}");
+        });
+
+        return r => new RaceOptions
+        {
+            Map = Number(r.GetValue(map)),
+            Mode = r.GetValue(mode) is { } m ? ParseMode(m) : null,
+            Way = (r.GetValue(way) is { } w ? ParseWay(w) : null) ?? Map.GameWay.One,
+            SceneId = Number(r.GetValue(sceneId)) ?? 0,
+            Weather = Number(r.GetValue(weather)) ?? 0,
+            Car = Number(r.GetValue(car)),
+            Report = r.GetValue(report),
+        };
+    }
+
+    private static void Check(System.CommandLine.Parsing.CommandResult r, string name, string? text, int min, int max)
+    {
+        if (text != null && (Number(text) is not { } n || n < min || n > max))
+            r.AddError($"{name} must be a whole number from {min} to {max}");
+    }
+
+    private static int? Number(string? text) =>
+        int.TryParse(text, System.Globalization.NumberStyles.None, System.Globalization.CultureInfo.InvariantCulture, out var n) ? n : null;
+
+    private static Map.GameMode? ParseMode(string text) => text switch
+    {
+        "endless" => Map.GameMode.ENDLESS,
+        "time" => Map.GameMode.TIME,
+        "free" => Map.GameMode.FREE,
+        _ => null,
+    };
+
+    private static Map.GameWay? ParseWay(string text) => text switch
+    {
+        "one" => Map.GameWay.One,
+        "two" => Map.GameWay.Two,
+        _ => null,
+    };
+
+    private static bool CanWrite(string path)
+    {
+        if (path == "-")
+            return true;
+        if (path.Length == 0 || Directory.Exists(path))
+            return false;
+        var folder = Path.GetDirectoryName(Path.GetFullPath(path));
+        return folder != null && Directory.Exists(folder);
+    }
+}

@@ -1,0 +1,68 @@
+using System.Diagnostics;
+using System.Text.Json;
+
+namespace LaneRush.App;
+
+/// <summary>
+/// Frame figures of a run: frames, game and wall seconds, the longest frame, and the bytes allocated per
+/// frame once a scene has settled (from the 61st frame after each scene load on).
+/// </summary>
+public sealed class ReportMetrics
+{
+    public const int SettleFrames = 60;
+
+    private readonly Engine engine;
+    private readonly long startTicks = Stopwatch.GetTimestamp();
+    private Scene? lastScene;
+    private int framesInScene;
+
+    public ReportMetrics(Engine engine) => this.engine = engine;
+
+    public int Frames { get; private set; }
+    public double LongestFrameSeconds { get; private set; }
+    public int SteadyFrames { get; private set; }
+    public long SteadyBytes { get; private set; }
+
+    public double WallSeconds => Stopwatch.GetElapsedTime(startTicks).TotalSeconds;
+
+    public double BytesPerSteadyFrame => SteadyFrames == 0 ? 0 : (double)SteadyBytes / SteadyFrames;
+
+    /// <summary>Runs one frame and measures it.</summary>
+    public void Frame(Action step)
+    {
+        var before = GC.GetAllocatedBytesForCurrentThread();
+        var t0 = Stopwatch.GetTimestamp();
+        step();
+        var seconds = Stopwatch.GetElapsedTime(t0).TotalSeconds;
+        var bytes = GC.GetAllocatedBytesForCurrentThread() - before;
+        Frames++;
+        if (seconds > LongestFrameSeconds)
+            LongestFrameSeconds = seconds;
+        var scene = engine.Scenes.Active;
+        if (scene != lastScene)
+        {
+            lastScene = scene;
+            framesInScene = 0;
+            return;
+        }
+        if (++framesInScene > SettleFrames)
+        {
+            SteadyFrames++;
+            SteadyBytes += bytes;
+        }
+    }
+
+    public void Write(Utf8JsonWriter json)
+    {
+        json.WriteStartObject();
+        json.WriteStartObject("metrics");
+        json.WriteNumber("frames", Frames);
+        json.WriteNumber("gameSeconds", Math.Round(engine.Clock.Time, 3));
+        json.WriteNumber("wallSeconds", Math.Round(WallSeconds, 3));
+        json.WriteNumber("longestFrameMs", Math.Round(LongestFrameSeconds * 1000, 3));
+        json.WriteNumber("steadyFrames", SteadyFrames);
+        json.WriteNumber("allocatedBytesPerFrame", Math.Round(BytesPerSteadyFrame, 1));
+        json.WriteEndObject();
+        json.WriteEndObject();
+    }
+}

@@ -1,0 +1,101 @@
+using System.Reflection;
+using System.Text.Json;
+using LaneRush.Race;
+
+namespace LaneRush.App;
+
+/// <summary>
+/// Writes one JSON line per finished race, and the run's frame figures when the program stops,
+/// to a file or to standard output.
+/// </summary>
+public sealed class ReportWriter : IDisposable
+{
+    private static readonly FieldInfo[] OverFields = typeof(OverArgs).GetFields(BindingFlags.Public | BindingFlags.Instance);
+
+    private readonly TextWriter output;
+    private readonly bool ownsOutput;
+    private readonly Action<string, OverArgs> onEnded;
+
+    private ReportWriter(TextWriter output, bool ownsOutput, Engine engine)
+    {
+        this.output = output;
+        this.ownsOutput = ownsOutput;
+        Metrics = new ReportMetrics(engine);
+        onEnded = WriteRace;
+        GameMgr.RaceEnded += onEnded;
+    }
+
+    public ReportMetrics Metrics { get; }
+
+    /// <summary>A writer for <paramref name="path"/> ("-" for standard output), or none when no report was asked for.</summary>
+    public static ReportWriter? Open(string? path, Engine engine)
+    {
+        if (path == null)
+            return null;
+        if (path == "-")
+            return new ReportWriter(Console.Out, false, engine);
+        return new ReportWriter(new StreamWriter(path, append: false), true, engine);
+    }
+
+    /// <summary>The frame step wrapped in the measurement; made once, so the loop allocates nothing for it.</summary>
+    public Action Wrap(Action step) => () => Metrics.Frame(step);
+
+    public void WriteRace(string outcome, OverArgs args)
+    {
+        var map = MapManager.Instance.currentMap;
+        WriteLine(json =>
+        {
+            json.WriteStartObject();
+            json.WriteString("outcome", outcome);
+            json.WriteString("mode", map.gameMode.ToString().ToLowerInvariant());
+            json.WriteString("way", map.gameWay.ToString().ToLowerInvariant());
+            json.WriteNumber("mapId", map.Id);
+            json.WriteNumber("car", CarManager.Instance.currentCar.id);
+            json.WriteNumber("seconds", Math.Round(Time.timeSinceLevelLoad, 3));
+            foreach (var field in OverFields)
+                WriteValue(json, field.Name, field.GetValue(args));
+            json.WriteEndObject();
+        });
+    }
+
+    public void Dispose()
+    {
+        GameMgr.RaceEnded -= onEnded;
+        WriteLine(Metrics.Write);
+        if (ownsOutput)
+            output.Dispose();
+    }
+
+    private void WriteLine(Action<Utf8JsonWriter> write)
+    {
+        using var buffer = new MemoryStream();
+        using (var json = new Utf8JsonWriter(buffer))
+            write(json);
+        output.WriteLine(System.Text.Encoding.UTF8.GetString(buffer.ToArray()));
+        // A run that is killed still leaves every finished race on disk.
+        output.Flush();
+    }
+
+    private static void WriteValue(Utf8JsonWriter json, string name, object? value)
+    {
+        switch (value)
+        {
+            case int i:
+                json.WriteNumber(name, i);
+                break;
+            case float f when float.IsFinite(f):
+                json.WriteNumber(name, f);
+                break;
+            case bool b:
+                json.WriteBoolean(name, b);
+                break;
+            case null:
+            case float:
+                json.WriteNull(name);
+                break;
+            default:
+                json.WriteString(name, value.ToString());
+                break;
+        }
+    }
+}

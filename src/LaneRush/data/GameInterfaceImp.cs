@@ -1,0 +1,33 @@
+using LaneRush.Race;
+
+namespace LaneRush.Data;
+
+/// <summary>Pays a finished rewarded video: coins or a ticket in the menu, a continued race in a race scene.</summary>
+public sealed class GameInterfaceImp : GameInterface
+{
+    public const string MenuScene = "Garage";
+
+    public override void AddCoins(int coins)
+    {
+        if (Engine.Current.Scenes.Active.name != MenuScene)
+        {
+            ContinueRace();
+            return;
+        }
+        if (GameMgr.Instance == null || GameMgr.Instance.isGetCoins)
+        {
+            PlayerManager.Instance.AddCoins(coins);
+            Toast.Show("Got " + coins + " Coins.");
+        }
+        else
+        {
+            // A free-diamond video pays one ticket, whatever amount the network reports.
+            PlayerManager.Instance.AddTickets(1);
+            Toast.Show("Got " + 1 + " Ticket.");
+        }
+    }
+
+    private static void ContinueRace()
+    {
+    }
+}

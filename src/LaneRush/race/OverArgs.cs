@@ -1,0 +1,23 @@
+namespace LaneRush.Race;
+
+/// <summary>The result of one finished race, handed to the results screen.</summary>
+public sealed class OverArgs
+{
+    public float score;
+    public int coins;
+    public float dis;
+    public int miss;
+    public float highSpeed;
+    public int missCoins;
+    public int disCoins;
+    public int highSpeedCoins;
+    public int awardCoins;
+    public int currentMapID;
+    public int highLevel;
+    public int lastLevel;
+    public float lastExp;
+    public float lastNeedExp;
+    public int currentLevel;
+    public float currentExp;
+    public float currentNeedExp;
+}
