@@ -63,8 +63,9 @@ public sealed class Routine : IYieldInstruction
             }
             catch (Exception e)
             {
-                Log.Error($"{Owner.GetType().Name} routine failed: {e.Message}");
                 Stop();
+                Owner.ForgetRoutine(this);
+                Engine.Report(Owner, "routine", e);
                 return false;
             }
             if (IsDone)

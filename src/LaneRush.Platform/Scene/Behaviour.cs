@@ -13,6 +13,9 @@ public abstract class Behaviour : Component
     internal bool awoken;
     internal bool started;
     internal bool registered;
+    internal bool awakeQueued;
+    internal bool liveSent;
+    internal bool enableSent;
     internal CallbackMask callbacks;
     internal List<Routine>? routines;
 
@@ -24,10 +27,8 @@ public abstract class Behaviour : Component
             if (enabledFlag == value)
                 return;
             enabledFlag = value;
-            if (gameObject.activeInHierarchy && awoken)
-            {
-                if (value) OnEnable(); else OnDisable();
-            }
+            if (awoken)
+                Engine.Current.Lifecycle.Sync(this);
         }
     }
 
@@ -84,16 +85,19 @@ public abstract class Behaviour : Component
         routines.Clear();
     }
 
-    /// <summary>Calls a method of this behaviour by name after a delay in scaled seconds.</summary>
+    /// <summary>Calls <paramref name="action"/> after a delay in scaled seconds, unless the object is deactivated first.</summary>
     public void Invoke(Action action, float delay) => StartCoroutine(Routine.After(delay, action));
 
     internal void ForgetRoutine(Routine r) => routines?.Remove(r);
 
-    internal void ResetForCopy()
+    internal override void ResetCopiedState()
     {
         awoken = false;
         started = false;
         registered = false;
+        awakeQueued = false;
+        liveSent = false;
+        enableSent = false;
         routines = null;
     }
 }

@@ -24,6 +24,11 @@ public abstract class Component
     {
     }
 
+    /// <summary>Clears the engine's own bookkeeping copied along with the fields.</summary>
+    internal virtual void ResetCopiedState()
+    {
+    }
+
     /// <summary>Called when the component starts or stops taking part in the running scene.</summary>
     internal virtual void OnLiveChanged(bool live)
     {

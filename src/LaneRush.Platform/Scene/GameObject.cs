@@ -60,8 +60,9 @@ public sealed class GameObject
             hierarchyActive = now;
             flipped.Add(this);
         }
-        foreach (var c in transform.Children)
-            c.gameObject.RefreshActive(flipped);
+        var children = transform.ChildList;
+        for (var i = 0; i < children.Count; i++)
+            children[i].gameObject.RefreshActive(flipped);
     }
 
     public IReadOnlyList<Component> Components => components;
@@ -74,7 +75,7 @@ public sealed class GameObject
             return;
         selfActive = value;
         if (!IsTemplate)
-            Engine.Current.RefreshActive(this);
+            Engine.Current.Lifecycle.RefreshActive(this);
     }
 
     public T AddComponent<T>() where T : Component, new()
@@ -88,16 +89,17 @@ public sealed class GameObject
     {
         c.Bind(this);
         components.Add(c);
+        Transform.StructureVersion++;
         if (!IsTemplate)
-            Engine.Current.OnComponentAdded(c);
+            Engine.Current.Lifecycle.OnComponentAdded(c);
     }
 
     internal void Detach(Component c) => components.Remove(c);
 
     public T? GetComponent<T>() where T : class
     {
-        foreach (var c in components)
-            if (c is T t)
+        for (var i = 0; i < components.Count; i++)
+            if (components[i] is T t)
                 return t;
         return null;
     }
@@ -116,8 +118,10 @@ public sealed class GameObject
             if (own != null)
                 return own;
         }
-        foreach (var child in transform.Children)
+        var children = transform.ChildList;
+        for (var i = 0; i < children.Count; i++)
         {
+            var child = children[i];
             if (!includeInactive && !child.gameObject.activeSelf)
                 continue;
             var found = child.gameObject.GetComponentInChildren<T>(includeInactive);
@@ -131,11 +135,12 @@ public sealed class GameObject
     {
         if (!includeInactive && !activeSelf)
             return;
-        foreach (var c in components)
-            if (c is T t)
+        for (var i = 0; i < components.Count; i++)
+            if (components[i] is T t)
                 results.Add(t);
-        foreach (var child in transform.Children)
-            child.gameObject.GetComponentsInChildren(results, includeInactive);
+        var children = transform.ChildList;
+        for (var i = 0; i < children.Count; i++)
+            children[i].gameObject.GetComponentsInChildren(results, includeInactive);
     }
 
     public bool CompareTag(string value) => tag == value;

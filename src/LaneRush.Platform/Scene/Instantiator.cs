@@ -6,54 +6,54 @@ using System.Reflection;
 namespace LaneRush.Platform;
 
 /// <summary>
-/// Deep copy of an object tree with its components. Fields of the copied components that point into
-/// the original tree (objects, transforms, components, and arrays or lists of them) are re-pointed to
-/// the copy; arrays and lists are always copied so that two instances never share one. Anything else is
-/// shared, as an engine shares assets.
+/// Deep copy of an object tree with its components. In the copied components' fields:
+/// objects, transforms and components of the original tree are re-pointed to their copies (those outside
+/// it are kept); arrays, <see cref="List{T}"/>, <see cref="Dictionary{TKey,TValue}"/> and <see cref="HashSet{T}"/>
+/// are copied so that two instances never share one; instances of the game's own classes marked
+/// <see cref="SerializableAttribute"/> are copied field by field, like a component. Anything else (meshes,
+/// clips, strings, delegates, other objects) is shared, as an engine shares assets.
 /// </summary>
 internal static class Instantiator
 {
     private static readonly ConcurrentDictionary<Type, FieldInfo[]> FieldCache = new();
+    private static readonly MethodInfo CloneMethod = typeof(object).GetMethod("MemberwiseClone", BindingFlags.Instance | BindingFlags.NonPublic)!;
 
     public static GameObject Copy(GameObject original, Transform? parent, Vector3? position, Quaternion? rotation)
     {
         var engine = Engine.Current;
         var map = new Dictionary<object, object>(ReferenceEqualityComparer.Instance);
         var pairs = new List<(Component Source, Component Copy, GameObject Owner)>();
-        engine.BeginDefer();
+        engine.Lifecycle.BeginDefer();
         try
         {
-            var root = CopyNode(original, parent, map, pairs, isRoot: true);
+            var root = CopyNode(original, parent, map, pairs);
             if (position.HasValue)
             {
                 root.transform.position = position.Value;
                 root.transform.rotation = rotation ?? Quaternion.Identity;
             }
-            foreach (var (source, copy, _) in pairs)
-                Remap(copy, map);
+            foreach (var (_, copy, _) in pairs)
+                RemapFields(copy, map);
             foreach (var (source, copy, owner) in pairs)
             {
-                if (copy is Behaviour b)
-                    b.ResetForCopy();
+                copy.ResetCopiedState();
                 copy.OnCopied(source);
                 owner.Attach(copy);
             }
-            if (!original.activeSelf)
-                root.SetActive(false);
             return root;
         }
         finally
         {
-            engine.EndDefer();
+            engine.Lifecycle.EndDefer();
         }
     }
 
     private static GameObject CopyNode(GameObject src, Transform? parent, Dictionary<object, object> map,
-        List<(Component, Component, GameObject)> pairs, bool isRoot)
+        List<(Component, Component, GameObject)> pairs)
     {
         var obj = new GameObject(src.name, parent) { tag = src.tag, layer = src.layer };
-        // Inactive children are made inactive before anything is attached, so no hook runs for them.
-        if (!isRoot && !src.activeSelf)
+        // Inactive objects are made inactive before anything is attached, so no hook runs for them.
+        if (!src.activeSelf)
             obj.SetActive(false);
         var t = obj.transform;
         t.localPosition = src.transform.localPosition;
@@ -67,12 +67,12 @@ internal static class Instantiator
             map[c] = copy;
             pairs.Add((c, copy, obj));
         }
-        foreach (var child in src.transform.Children)
-            CopyNode(child.gameObject, t, map, pairs, isRoot: false);
+        foreach (var child in src.transform.ChildList)
+            CopyNode(child.gameObject, t, map, pairs);
         return obj;
     }
 
-    private static void Remap(Component copy, Dictionary<object, object> map)
+    private static void RemapFields(object copy, Dictionary<object, object> map)
     {
         foreach (var field in FieldsOf(copy.GetType()))
         {
@@ -85,35 +85,60 @@ internal static class Instantiator
 
     private static object? RemapValue(object? value, Dictionary<object, object> map)
     {
-        switch (value)
+        if (value == null || value is string)
+            return value;
+        if (value is GameObject or Component or Transform)
+            return map.TryGetValue(value, out var m) ? m : value;
+        if (map.TryGetValue(value, out var done))
+            return done;
+        var type = value.GetType();
+        if (value is Array array)
         {
-            case null:
-                return null;
-            case GameObject or Component or Transform:
-                return map.TryGetValue(value, out var m) ? m : value;
-            case Array array:
-                var copy = (Array)array.Clone();
-                if (!array.GetType().GetElementType()!.IsValueType)
-                    for (var i = 0; i < copy.Length; i++)
-                        copy.SetValue(RemapValue(copy.GetValue(i), map), i);
-                return copy;
-            case IList list when value.GetType().IsGenericType && value.GetType().GetGenericTypeDefinition() == typeof(List<>):
-                var fresh = (IList)Activator.CreateInstance(value.GetType(), list.Count)!;
-                foreach (var item in list)
-                    fresh.Add(RemapValue(item, map));
-                return fresh;
-            default:
-                return value;
+            var copy = (Array)array.Clone();
+            map[value] = copy;
+            if (!type.GetElementType()!.IsValueType)
+                for (var i = 0; i < copy.Length; i++)
+                    copy.SetValue(RemapValue(copy.GetValue(i), map), i);
+            return copy;
         }
+        if (type.IsGenericType)
+        {
+            var def = type.GetGenericTypeDefinition();
+            if (def == typeof(List<>) || def == typeof(HashSet<>))
+            {
+                var fresh = Activator.CreateInstance(type)!;
+                map[value] = fresh;
+                var add = type.GetMethod("Add")!;
+                foreach (var item in (IEnumerable)value)
+                    add.Invoke(fresh, new[] { RemapValue(item, map) });
+                return fresh;
+            }
+            if (def == typeof(Dictionary<,>))
+            {
+                var fresh = (IDictionary)Activator.CreateInstance(type)!;
+                map[value] = fresh;
+                foreach (DictionaryEntry e in (IDictionary)value)
+                    fresh[e.Key] = RemapValue(e.Value, map);
+                return fresh;
+            }
+        }
+        if (type.IsClass && type.Assembly != typeof(object).Assembly && type.IsDefined(typeof(SerializableAttribute), false))
+        {
+            var fresh = CloneMethod.Invoke(value, null)!;
+            map[value] = fresh;
+            RemapFields(fresh, map);
+            return fresh;
+        }
+        return value;
     }
 
-    /// <summary>Instance fields declared below the platform's own base classes.</summary>
+    /// <summary>Reference-typed instance fields declared below the platform's own base classes.</summary>
     private static FieldInfo[] FieldsOf(Type type) => FieldCache.GetOrAdd(type, t =>
     {
         var fields = new List<FieldInfo>();
-        for (var k = t; k != null && k != typeof(Component) && k != typeof(Behaviour); k = k.BaseType)
+        for (var k = t; k != null && k != typeof(Component) && k != typeof(Behaviour) && k != typeof(object); k = k.BaseType)
             foreach (var f in k.GetFields(BindingFlags.Instance | BindingFlags.Public | BindingFlags.NonPublic | BindingFlags.DeclaredOnly))
-                if (!f.IsInitOnly || !f.FieldType.IsValueType)
+                if (!f.FieldType.IsValueType && f.FieldType != typeof(string))
                     fields.Add(f);
         return fields.ToArray();
     });

@@ -31,7 +31,14 @@ public sealed class SceneManager
         builders.Add((name, build));
     }
 
-    public int IndexOf(string name) => builders.FindIndex(b => b.Name == name);
+    /// <summary>The build index of a scene, or -1.</summary>
+    public int IndexOf(string name)
+    {
+        for (var i = 0; i < builders.Count; i++)
+            if (builders[i].Name == name)
+                return i;
+        return -1;
+    }
 
     public bool Has(string name) => IndexOf(name) >= 0;
 
@@ -72,21 +79,25 @@ public sealed class SceneManager
         var name = pending;
         pending = null;
         var index = IndexOf(name);
+        // Kept-alive objects keep their routines and contacts; the old scene's objects go, including any
+        // that their destroy hooks make on the way out.
         var old = Active;
-        for (var i = old.Roots.Count - 1; i >= 0; i--)
-            engine.DestroyNow(old.Roots[i]);
-        engine.Routines.Clear();
-        engine.Physics.ResetContacts();
+        while (old.Roots.Count > 0)
+        {
+            var last = old.Roots[^1];
+            engine.DestroyNow(last);
+            old.RemoveRoot(last);
+        }
         Active = new Scene(name, index);
         LoadedAt = engine.Clock.Time;
-        engine.BeginDefer();
+        engine.Lifecycle.BeginDefer();
         try
         {
             builders[index].Build();
         }
         finally
         {
-            engine.EndDefer();
+            engine.Lifecycle.EndDefer();
         }
     }
 
@@ -102,8 +113,9 @@ public sealed class SceneManager
     private static void MoveTo(GameObject obj, Scene scene)
     {
         obj.Scene = scene;
-        foreach (var c in obj.transform.Children)
-            MoveTo(c.gameObject, scene);
+        var children = obj.transform.ChildList;
+        for (var i = 0; i < children.Count; i++)
+            MoveTo(children[i].gameObject, scene);
     }
 
     internal void RemoveRoot(GameObject obj)
@@ -112,19 +124,16 @@ public sealed class SceneManager
             Active.RemoveRoot(obj);
     }
 
-    internal IEnumerable<GameObject> AllRoots()
-    {
-        for (var i = 0; i < Active.Roots.Count; i++)
-            yield return Active.Roots[i];
-        for (var i = 0; i < keptAlive.Roots.Count; i++)
-            yield return keptAlive.Roots[i];
-    }
+    /// <summary>The roots of the active scene, then those kept alive; <paramref name="i"/> runs to <see cref="RootCount"/>.</summary>
+    private GameObject RootAt(int i) => i < Active.Roots.Count ? Active.Roots[i] : keptAlive.Roots[i - Active.Roots.Count];
+
+    private int RootCount => Active.Roots.Count + keptAlive.Roots.Count;
 
     internal GameObject? FindWithTag(string tag)
     {
-        foreach (var root in AllRoots())
+        for (var i = 0; i < RootCount; i++)
         {
-            var hit = FindTag(root, tag);
+            var hit = FindTag(RootAt(i), tag);
             if (hit != null)
                 return hit;
         }
@@ -137,7 +146,7 @@ public sealed class SceneManager
             return null;
         if (obj.tag == tag)
             return obj;
-        foreach (var c in obj.transform.Children)
+        foreach (var c in obj.transform.ChildList)
         {
             var hit = FindTag(c.gameObject, tag);
             if (hit != null)
@@ -150,8 +159,9 @@ public sealed class SceneManager
     {
         var slash = path.IndexOf('/');
         var first = slash < 0 ? path : path[..slash];
-        foreach (var root in AllRoots())
+        for (var i = 0; i < RootCount; i++)
         {
+            var root = RootAt(i);
             if (!root.activeInHierarchy)
                 continue;
             if (slash < 0)
@@ -176,7 +186,7 @@ public sealed class SceneManager
             return null;
         if (obj.name == name)
             return obj;
-        foreach (var c in obj.transform.Children)
+        foreach (var c in obj.transform.ChildList)
         {
             var hit = FindName(c.gameObject, name);
             if (hit != null)
@@ -187,9 +197,9 @@ public sealed class SceneManager
 
     internal T? FindObjectOfType<T>() where T : class
     {
-        foreach (var root in AllRoots())
+        for (var i = 0; i < RootCount; i++)
         {
-            var hit = root.GetComponentInChildren<T>();
+            var hit = RootAt(i).GetComponentInChildren<T>();
             if (hit != null && (hit is not Component c || c.gameObject.activeInHierarchy))
                 return hit;
         }

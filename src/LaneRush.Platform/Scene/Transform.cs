@@ -22,8 +22,14 @@ public sealed class Transform
     public GameObject gameObject { get; }
     public Transform? parent { get; private set; }
     public IReadOnlyList<Transform> Children => children;
+
+    /// <summary>The children as a list, for walks that must not allocate an enumerator.</summary>
+    internal List<Transform> ChildList => children;
     public int childCount => children.Count;
     public string name => gameObject.name;
+
+    /// <summary>Bumped whenever any object changes parent or gains a component; lets caches of "the body above me" know when to look again.</summary>
+    internal static int StructureVersion;
 
     /// <summary>Bumped on every change of this transform or an ancestor; lets caches know when to refresh.</summary>
     public int Version { get; private set; }
@@ -137,16 +143,21 @@ public sealed class Transform
     public Transform? Find(string path)
     {
         var current = this;
-        foreach (var part in path.Split('/'))
+        var rest = path.AsSpan();
+        while (true)
         {
+            var slash = rest.IndexOf('/');
+            var part = slash < 0 ? rest : rest[..slash];
             Transform? next = null;
             foreach (var c in current.children)
-                if (c.gameObject.name == part) { next = c; break; }
+                if (part.SequenceEqual(c.gameObject.name)) { next = c; break; }
             if (next == null)
                 return null;
             current = next;
+            if (slash < 0)
+                return current;
+            rest = rest[(slash + 1)..];
         }
-        return current;
     }
 
     public bool IsChildOf(Transform other)
@@ -188,8 +199,9 @@ public sealed class Transform
             localScale = new Vector3(worldScale.X / ps.X, worldScale.Y / ps.Y, worldScale.Z / ps.Z);
         }
         MarkDirty();
+        StructureVersion++;
         if (!gameObject.IsTemplate)
-            Engine.Current.RefreshActive(gameObject);
+            Engine.Current.Lifecycle.RefreshActive(gameObject);
     }
 
     private void AssignScene(Scene scene)
