@@ -1,52 +1,398 @@
+using LaneRush.Data;
 using LaneRush.Traffic;
 using LaneRush.Vehicle;
 
 namespace LaneRush.Race;
 
-/// <summary>The race controller: one per process, re-initialised by every race scene.</summary>
-public sealed class GameMgr
+/// <summary>
+/// The race controller: one per process, created by the menu bootstrap and re-initialised by every
+/// race scene. It holds the race state that the car, controls, traffic, triggers and screens share,
+/// and drives the loop that <see cref="GamePlay"/> forwards to it.
+/// </summary>
+public sealed partial class GameMgr
 {
+    public static GameMgr Instance { get; private set; } = null!;
+
+    /// <summary>Which menu panel opens when the race returns to the menu.</summary>
+    public static BackPanel bp;
+
+    /// <summary>Raised once per ending with "complete", "timeout" or "crash", after the result is settled.</summary>
+    public static event Action<string, OverArgs>? RaceEnded;
+
+    public bool isGetCoins = true;
+    public SpawnParent spawnParent = null!;
+    public bool start;
+    public bool police = true;
+    public string garageName = "Garage";
+    public float currentSpeed;
+    public float score;
+    public float distance;
+    public float highSpeedAll;
+    public float highSpeedOnce;
+    public int coins;
+    public float aiSpeed = 12f;
+    public int aiNum;
+    public LineCarControl lineCarControl = null!;
+
+    /// <summary>The overtaking volume; it registers itself when it starts.</summary>
+    public GameObject? triggerScoreCar;
+
+    public Transform tran = null!;
+    public List<Transform> cameraParent = new();
+    public int currentCameraParentIndex;
+    public Vector3 follow3;
+    public Vector3 spawnParentTemp;
+    public bool useFull;
+    public bool over;
+    public bool breforeTen = true;
+    public bool isShowSign;
+    public bool addTime;
+    public float timer = 1f;
+    public int passTime;
+    public int yellow, green, blue, miss;
+    public int targetYellow, targetGreen, targetBlue, targetMiss;
+    public float targetDistance;
+    public bool isProp, isDis, isMiss;
+    public int lastLevel;
+    public float lastExp, lastNeedExp;
+    public int tgcount;
+    public float t1;
+    public int f;
+    public int missCoins, distanceCoins, highSpeedAllCoins, awardCoins;
+
+    private readonly HudNumber shownScore = new();
+
     public GameMgr()
     {
         Instance = this;
     }
 
-    public static GameMgr Instance { get; private set; } = null!;
+    private static Map CurrentMap => MapManager.Instance.currentMap;
 
-    /// <summary>Raised once per ending with "complete", "timeout" or "crash" and the result record.</summary>
-    public static event Action<string, OverArgs>? RaceEnded;
-
-    /// <summary>What a rewarded video pays in the menu: true coins, false one ticket.</summary>
-    public bool isGetCoins = true;
-
-    public SpawnParent? spawnParent;
-    public bool start;
-    public bool police = true;
-    public float currentSpeed;
-    public float aiSpeed = 12f;
-    public int aiNum;
-    public LineCarControl? lineCarControl;
-    public GameObject? triggerScoreCar;
-    public int currentCameraParentIndex;
-    public bool useFull;
-    public bool over;
-    public bool addTime;
-    public int yellow, green, blue, miss;
-    public int targetYellow, targetGreen, targetBlue, targetMiss;
-
-    /// <summary>One overtake of a traffic car whose x position was <paramref name="x"/>.</summary>
-    public void ShowPass(float x) => miss++;
-
-    /// <summary>Crash ending; <paramref name="obj"/> is the traffic car hit, or null for a wall.</summary>
-    public void CarCollisionOver(GameObject? obj)
+    /// <summary>Takes the player's progress and the car's statistics, and hangs the cameras and controls on the car.</summary>
+    public void InitPlayer()
     {
+        var player = PlayerManager.Instance.player;
+        lastLevel = player.CurLevel;
+        lastExp = player.CurrentExp;
+        lastNeedExp = player.needExp;
+        start = false;
+        useFull = false;
+
+        var car = lineCarControl;
+        var stats = CarManager.Instance.currentCar;
+        car.MaxSpeed = stats.MaxSpeed;
+        car.Brake = stats.Brake;
+        car.Acc = stats.Acc;
+        car.Fuel = stats.Fuel;
+
+        var set = SetManager.Instance;
+        set.mirrorList.Clear();
+        set.mirrorList.Add(car.backCamera!);
+        set.SetUseMirrors(set.UseMirrors);
+
+        cameraParent = new List<Transform> { car.cameraFollow1!, car.cameraFollow2!, GamePlay.Instance.CameraFollow3, car.cameraFollow3! };
+        currentCameraParentIndex = StoredCameraMount(set.CameraType);
+        tran = cameraParent[currentCameraParentIndex];
+        SetCarBodyRotate(currentCameraParentIndex);
+        follow3 = GamePlay.Instance.follow;
+
+        GameView.Instance.UpdateFull(car.Fuel);
+        PauseView.Instance.SetDefController();
+
+        CarPhysicsNormal();
+        car.useFull = false;
+        InputSystem.Instance!.lineCarControl = car;
+        spawnParentTemp = car.transform.position;
+
+        var map = CurrentMap;
+        if (map.weather == 2)
+            car.carLight!.SetActive(true);
+        if (car.isMoto)
+            return;
+        if (map.sceneId == 1)
+        {
+            car.star[0].SetActive(false);
+            car.star[1].SetActive(false);
+        }
+        car.flame!.SetActive(true);
+        car.flame.transform.localPosition = new Vector3(0f, 0f, 0.7f);
     }
 
-    /// <summary>Tests whether the card objective is met.</summary>
-    public void CheckPass()
+    /// <summary>Takes the map's clock, objectives and traffic amount, and fills the pools.</summary>
+    public void LoadMaps()
     {
+        bp = BackPanel.Cars;
+        var map = CurrentMap;
+        aiNum = map.aiNum + 2;
+        passTime = map.passTime;
+        var hud = GameInfoView.Instance;
+        hud.UpdateTime(passTime);
+
+        isProp = false;
+        isDis = false;
+        isMiss = false;
+        if (map.gameMode == Map.GameMode.CAREER)
+            SetObjective(map);
+        hud.InitTargetYGB(targetYellow, targetGreen, targetBlue, targetMiss);
+
+        PoolW.Instance!.Init(GameContext.gameContext!.ais);
+        PoolManager.Instance.InitAllPool();
+        CarPhysicsNormal();
+        ResetCounters();
     }
 
-    /// <summary>Tells the listeners that a race has ended.</summary>
-    public static void RaiseRaceEnded(string outcome, OverArgs args) => RaceEnded?.Invoke(outcome, args);
+    /// <summary>The per-frame step of the race.</summary>
+    public void GameUpdate()
+    {
+        var car = lineCarControl;
+        var carPosition = car.transform.position;
+        if (triggerScoreCar != null)
+            triggerScoreCar.transform.position = carPosition;
+
+        currentSpeed = car.CurrentSpeed;
+        CluScoreAndHighSpeed();
+
+        var dt = Time.deltaTime;
+        if (useFull)
+        {
+            // A held boost with an empty tank leaves the gauge as it is.
+            if (car.Fuel > 0f)
+            {
+                car.Fuel -= dt;
+                GameView.Instance.UpdateFull(car.Fuel);
+            }
+        }
+        else
+        {
+            car.Fuel = MathF.Min(car.Fuel + 0.1f * dt, CarManager.Instance.currentCar.Fuel);
+            GameView.Instance.UpdateFull(car.Fuel);
+        }
+
+        distance = carPosition.Z - GamePlay.Instance.transform.position.Z;
+
+        t1 += dt;
+        if (t1 > 0.1f)
+        {
+            t1 = 0f;
+            var hud = GameInfoView.Instance;
+            hud.UpdateInfo(car.CurrentSpeed, car.m_GearNum, distance);
+            hud.txtScore.text = shownScore.Format((int)score);
+        }
+
+        UpdateTime();
+
+        spawnParentTemp.Z = carPosition.Z + 100f;
+        spawnParent.transform.position = spawnParentTemp;
+        spawnParent.SpawnCar();
+
+        if (isProp)
+            spawnParent.SpawnProp();
+        else if (isDis)
+            DistanceStep();
+    }
+
+    /// <summary>The late step: the scene-side camera mount trails the car, the camera eases to its mount.</summary>
+    public void GameLateUpdate()
+    {
+        var gamePlay = GamePlay.Instance;
+        follow3.Z = lineCarControl.transform.position.Z - gamePlay.follow.Z;
+        gamePlay.CameraFollow3.position = follow3;
+        ChangeCameraPosition();
+    }
+
+    public void ChangeCameraPosition()
+    {
+        var car = lineCarControl;
+        if (car.isMoto)
+            return;
+        var container = car.cameraContnier!;
+        if (container.parent != tran)
+        {
+            container.SetParent(tran, true);
+            return;
+        }
+        if (container.localPosition.Length() > 0.001f)
+        {
+            var k = 10f * Time.deltaTime;
+            container.localPosition = Vector3.Lerp(container.localPosition, Vector3.Zero, Mathf.Clamp01(k));
+            container.rotation = Rotation.Lerp(container.rotation, tran.rotation, k);
+        }
+    }
+
+    /// <summary>The camera button: the next mount, wrapping after the last.</summary>
+    public void SetCameraParent()
+    {
+        var gamePlay = GamePlay.Instance;
+        gamePlay.enabled = false;
+        currentCameraParentIndex++;
+        if (currentCameraParentIndex == cameraParent.Count)
+            currentCameraParentIndex = 0;
+        tran = cameraParent[currentCameraParentIndex];
+        SetCarBodyRotate(currentCameraParentIndex);
+        gamePlay.enabled = true;
+    }
+
+    /// <summary>Selects mount <paramref name="index"/> without storing it as the current index.</summary>
+    public void SetCameraParent(int index)
+    {
+        tran = cameraParent[index];
+        SetCarBodyRotate(index);
+    }
+
+    /// <summary>Body-lean coefficients that suit camera mount <paramref name="index"/>; other values change nothing.</summary>
+    public void SetCarBodyRotate(int index)
+    {
+        var car = lineCarControl;
+        var moto = car.isMoto;
+        switch (index)
+        {
+            case 0:
+                car.bodyRotationY = 3f;
+                car.bodyRotationX = 0f;
+                car.bodyRotationZ = moto ? -5f : 1.5f;
+                break;
+            case 1:
+                car.bodyRotationY = 4f;
+                car.bodyRotationX = moto ? 0f : 2f;
+                car.bodyRotationZ = moto ? -5f : 4f;
+                break;
+            case 2:
+                car.bodyRotationY = 5f;
+                car.bodyRotationX = moto ? 0f : 2f;
+                car.bodyRotationZ = moto ? -15f : 4f;
+                break;
+            case 3:
+                car.bodyRotationY = 4f;
+                car.bodyRotationX = moto ? 0f : 2f;
+                car.bodyRotationZ = moto ? -15f : 4f;
+                break;
+        }
+    }
+
+    /// <summary>Runs (true) or freezes (false) the race: loop, controls, traffic and the race panels together.</summary>
+    public void GamePause(bool isPause)
+    {
+        InputSystem.Instance!.enabled = isPause;
+        GamePlay.Instance.enabled = isPause;
+        var pool = PoolW.Instance!;
+        for (var i = 0; i < pool.caraiActive.Count; i++)
+            pool.caraiActive[i].State = isPause;
+        for (var i = 0; i < pool.caraiNoActive.Count; i++)
+            pool.caraiNoActive[i].State = isPause;
+        if (isPause)
+        {
+            GameView.Instance.Show();
+            Time.timeScale = 1f;
+            GameInfoView.Instance.Show();
+        }
+        else
+        {
+            GameView.Instance.Hide();
+            GameInfoView.Instance.Hide();
+        }
+    }
+
+    /// <summary>Boost pressed (true) or released (false).</summary>
+    public void CarFull(bool b)
+    {
+        var car = lineCarControl;
+        if (b)
+        {
+            // A second press while already boosting would raise the top speed twice.
+            if (car.useFull)
+                return;
+            car.useFull = true;
+            if (car.Fuel <= 0f)
+            {
+                car.useFull = false;
+                return;
+            }
+            car.fullAudioSource!.Play();
+            car.MaxSpeed += 20f;
+            if (car.isMoto)
+            {
+                car.mc = 50f;
+                if (car.em != null)
+                    car.em.rateOverTime = car.mc;
+                car.flame!.SetActive(true);
+            }
+            else
+            {
+                car.flame!.transform.localPosition = Vector3.Zero;
+            }
+            return;
+        }
+        car.useFull = false;
+        car.fullAudioSource!.Stop();
+        if (car.isMoto)
+            car.flame!.SetActive(false);
+        else
+            car.flame!.transform.localPosition = new Vector3(0f, 0f, 0.7f);
+        // When the tank ran dry while boosting the car has already taken the 20 back.
+        if (car.Fuel > 0f)
+            car.MaxSpeed -= 20f;
+    }
+
+    /// <summary>Continues a crashed race where it stopped.</summary>
+    public void CotinueGame()
+    {
+        GamePlay.Instance.gameObject.SetActive(true);
+        over = false;
+        var car = lineCarControl;
+        car.Body.localPosition = Vector3.Zero;
+        car.overZ = 0f;
+        car.rigi!.isKinematic = false;
+        car.collider!.isTrigger = false;
+        car.lineCarAudio!.source!.Play();
+    }
+
+    /// <summary>Zeroes the race and loads the same scene again.</summary>
+    public void ReStartGame()
+    {
+        GamePause(true);
+        PauseView.Instance.SetDefController();
+        CarPhysicsNormal();
+        ResetCounters();
+        var scenes = Engine.Current.Scenes;
+        scenes.LoadScene(scenes.Active.name);
+    }
+
+    private void CarPhysicsNormal()
+    {
+        lineCarControl.rigi!.isKinematic = false;
+        lineCarControl.collider!.isTrigger = false;
+    }
+
+    private void ResetCounters()
+    {
+        passTime = CurrentMap.passTime;
+        breforeTen = true;
+        timer = 1f;
+        over = false;
+        score = 0f;
+        distance = 0f;
+        highSpeedAll = 0f;
+        highSpeedOnce = 0f;
+        coins = 0;
+        yellow = 0;
+        green = 0;
+        blue = 0;
+        miss = 0;
+        missCoins = 0;
+        distanceCoins = 0;
+        highSpeedAllCoins = 0;
+        awardCoins = 0;
+    }
+
+    // A stored mount outside 0..3 (a damaged settings file) would stop the race at its first frame.
+    private static int StoredCameraMount(int stored)
+    {
+        if (stored is >= 0 and <= 3)
+            return stored;
+        Log.Warning("Stored camera position " + stored + " is not 0 to 3; using 0");
+        return 0;
+    }
+
+    private static void OnRaceEnded(string outcome, OverArgs record) => RaceEnded?.Invoke(outcome, record);
 }

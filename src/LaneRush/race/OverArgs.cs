@@ -1,13 +1,16 @@
 namespace LaneRush.Race;
 
-/// <summary>The result of one finished race, handed to the results screen.</summary>
+/// <summary>What one finished race earned, handed to the results screen.</summary>
 public sealed class OverArgs
 {
     public float score;
     public int coins;
     public float dis;
     public int miss;
+
+    /// <summary>Seconds driven at 100 km/h or more.</summary>
     public float highSpeed;
+
     public int missCoins;
     public int disCoins;
     public int highSpeedCoins;

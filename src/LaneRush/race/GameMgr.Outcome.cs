@@ -1,0 +1,332 @@
+using System.Globalization;
+using LaneRush.Audio;
+using LaneRush.Data;
+using LaneRush.Services;
+using LaneRush.Traffic;
+
+namespace LaneRush.Race;
+
+// Scoring, the clock, the objectives and the three endings of a race.
+public sealed partial class GameMgr
+{
+    private float shownHighSpeed = float.NaN;
+
+    /// <summary>Score by speed band, and the high-speed stretch timing at 100 km/h and above.</summary>
+    public void CluScoreAndHighSpeed()
+    {
+        var v = currentSpeed;
+        if (v < 60f)
+        {
+            f = 0;
+            HideHighSpeedOnce();
+        }
+        else if (v < 100f)
+        {
+            f = 10;
+            HideHighSpeedOnce();
+        }
+        else if (v < 150f)
+        {
+            f = 20;
+            ShowHighSpeedOnce();
+        }
+        else if (v < 200f)
+        {
+            f = 30;
+            ShowHighSpeedOnce();
+        }
+        else
+        {
+            f = 50;
+            ShowHighSpeedOnce();
+        }
+        score += Time.deltaTime * f;
+    }
+
+    public void ShowHighSpeedOnce()
+    {
+        var dt = Time.deltaTime;
+        highSpeedAll += dt;
+        highSpeedOnce += dt;
+        var hud = GameInfoView.Instance;
+        // The badge text changes once per tenth of a second, so it is only rebuilt then.
+        var shown = MathF.Round(highSpeedOnce, 1, MidpointRounding.ToEven);
+        if (shown != shownHighSpeed)
+        {
+            shownHighSpeed = shown;
+            hud.txtHighSpeed.text = shown.ToString(CultureInfo.InvariantCulture);
+        }
+        var badge = hud.imgHighSpeed.gameObject;
+        if (!badge.activeSelf)
+            badge.SetActive(true);
+    }
+
+    public void HideHighSpeedOnce()
+    {
+        var badge = GameInfoView.Instance.imgHighSpeed.gameObject;
+        if (!badge.activeSelf)
+            return;
+        highSpeedOnce = 0f;
+        badge.SetActive(false);
+    }
+
+    /// <summary>The clock: counts whole seconds down, or up five times as fast inside a time-bonus zone.</summary>
+    public void UpdateTime()
+    {
+        var map = CurrentMap;
+        if (map.gameMode == Map.GameMode.ENDLESS)
+            return;
+        var dt = Time.deltaTime;
+        var hud = GameInfoView.Instance;
+        if (addTime)
+        {
+            timer += 5f * dt;
+            if (timer >= 1f)
+            {
+                passTime += 1;
+                timer -= 1f;
+                hud.UpdateTime(passTime);
+            }
+            return;
+        }
+        timer -= dt;
+        if (timer > 0f)
+            return;
+        passTime -= 1;
+        timer += 1f;
+        hud.UpdateTime(passTime);
+        var countDown = GamePlay.Instance.countDown;
+        if (passTime <= 10 && breforeTen)
+        {
+            breforeTen = false;
+            if (map.gameMode == Map.GameMode.CAREER)
+            {
+                countDown?.Play();
+                if (!hud.changeScale.enabled)
+                    hud.BreforTen(true);
+            }
+        }
+        if (passTime <= 0 && !over)
+        {
+            countDown?.Stop();
+            hud.changeScale.enabled = false;
+            CarTimeOver();
+            over = true;
+        }
+    }
+
+    /// <summary>One overtake of a traffic car whose x position was <paramref name="x"/>.</summary>
+    public void ShowPass(float x)
+    {
+        miss += 1;
+        var mode = CurrentMap.gameMode;
+        if (mode != Map.GameMode.CAREER && mode != Map.GameMode.TIME)
+            return;
+        // The extra time lands in the current second, so the clock shows it at the next tick.
+        timer += 0.15f;
+        var hud = GameInfoView.Instance;
+        hud.ShowPass(lineCarControl.transform.position.X < x);
+        hud.UpdateMiss(targetMiss - miss);
+        if (miss >= targetMiss && isMiss && !over)
+            GameComplete();
+    }
+
+    /// <summary>The card objective, tested after each card.</summary>
+    public void CheckPass()
+    {
+        if (yellow >= targetYellow && green >= targetGreen && blue >= targetBlue && isProp && !over)
+            GameComplete();
+    }
+
+    /// <summary>Success of a career objective.</summary>
+    public void GameComplete()
+    {
+        // Two overtakes or cards in one physics step would otherwise pay the success twice.
+        over = true;
+        var countDown = GamePlay.Instance.countDown;
+        if (countDown != null)
+            countDown.enabled = false;
+        EngineSource().enabled = false;
+        GamePause(false);
+
+        CluConis(true);
+        PlayerManager.Instance.AddCoins(coins);
+
+        var map = CurrentMap;
+        var player = PlayerManager.Instance.player;
+        if (!map.Complete)
+        {
+            map.Complete = true;
+            player.CurrentExp += map.exp;
+        }
+        player.CurrentExp += map.exp;
+        UpPlayerLevel();
+
+        var record = ResultRecord();
+        OverView.Instance.Show(true);
+
+        var maps = MapManager.Instance.mapList;
+        var next = map.Id + 1;
+        if (next >= 0 && next < maps.Count)
+            maps[next].Locked = false;
+        OnRaceEnded("complete", record);
+    }
+
+    /// <summary>The clock ran out; <see cref="UpdateTime"/> sets <see cref="over"/> afterwards.</summary>
+    public void CarTimeOver()
+    {
+        EngineSource().enabled = false;
+        CluConis(false);
+        PlayerManager.Instance.AddCoins(coins);
+        if (CurrentMap.gameMode == Map.GameMode.TIME)
+        {
+            KilometreExperience();
+            StoreBestScore(Map.GameMode.TIME);
+        }
+        var record = ResultRecord();
+        OverView.Instance.Show(false);
+        OnRaceEnded("timeout", record);
+    }
+
+    /// <summary>The car crashed into <paramref name="obj"/>, a traffic car, or into a wall when none is given.</summary>
+    public void CarCollisionOver(GameObject? obj)
+    {
+        if (currentCameraParentIndex is 0 or 1)
+            GamePlay.Instance.CameraShake();
+        var engine = EngineSource();
+        engine.enabled = false;
+        CluConis(false);
+        PlayerManager.Instance.AddCoins(coins);
+        var mode = CurrentMap.gameMode;
+        if (mode == Map.GameMode.TIME || mode == Map.GameMode.ENDLESS)
+        {
+            KilometreExperience();
+            StoreBestScore(mode);
+        }
+        var record = ResultRecord();
+        if (obj != null)
+            PoolW.Instance!.HideAICar(obj);
+
+        var countDown = GamePlay.Instance.countDown;
+        if (countDown != null)
+            countDown.enabled = false;
+        engine.enabled = false;
+        var sound = SoundManager.Instance;
+        if (sound != null)
+        {
+            sound.PlayAudio(MusicName.Failed);
+            sound.StopBGM();
+        }
+        GameManager.GameOver(OverView.Instance.ShowPanel);
+        OnRaceEnded("crash", record);
+    }
+
+    /// <summary>The race's coins from the running totals: overtakes, distance, seconds at high speed and, on a win, the award.</summary>
+    public void CluConis(bool isWin)
+    {
+        missCoins = miss * 20;
+        distanceCoins = (int)(distance * 0.1f);
+        highSpeedAllCoins = (int)highSpeedAll * 10;
+        awardCoins = isWin ? CurrentMap.award : 0;
+        coins = distanceCoins + missCoins + highSpeedAllCoins + awardCoins;
+    }
+
+    /// <summary>Turns experience into levels as far as it reaches.</summary>
+    public bool UpPlayerLevel()
+    {
+        var player = PlayerManager.Instance.player;
+        // A requirement of 0 or less (a damaged profile) would never stop levelling.
+        while (player.needExp > 0f && player.CurrentExp >= player.needExp)
+        {
+            player.CurrentExp -= player.needExp;
+            player.CurLevel += 1;
+        }
+        return false;
+    }
+
+    private void DistanceStep()
+    {
+        GameInfoView.Instance.UpdateImgDis(distance, targetDistance);
+        if (distance >= targetDistance && !over)
+            GameComplete();
+    }
+
+    private void SetObjective(Map map)
+    {
+        switch (map.gameType)
+        {
+            case Map.GameType.Prop:
+                targetYellow = map.yellowCard;
+                targetGreen = map.greenCard;
+                targetBlue = map.blueCard;
+                isProp = true;
+                break;
+            case Map.GameType.Distance:
+                targetDistance = map.distance;
+                isDis = true;
+                break;
+            case Map.GameType.Miss:
+                targetMiss = map.missNum;
+                isMiss = true;
+                break;
+        }
+    }
+
+    private void KilometreExperience()
+    {
+        var k = (int)(distance * 0.001f);
+        if (k == 0)
+            return;
+        PlayerManager.Instance.player.CurrentExp += 10 * k;
+        UpPlayerLevel();
+    }
+
+    private void StoreBestScore(Map.GameMode mode)
+    {
+        var player = PlayerManager.Instance.player;
+        var way = CurrentMap.gameWay;
+        if (mode == Map.GameMode.TIME)
+        {
+            if (way == Map.GameWay.One && score > player.TimeOneScore)
+                player.TimeOneScore = score;
+            else if (way == Map.GameWay.Two && score > player.TimeTwoScore)
+                player.TimeTwoScore = score;
+        }
+        else if (mode == Map.GameMode.ENDLESS)
+        {
+            if (way == Map.GameWay.One && score > player.EndLessOneScore)
+                player.EndLessOneScore = score;
+            else if (way == Map.GameWay.Two && score > player.EndLessTwoScore)
+                player.EndLessTwoScore = score;
+        }
+    }
+
+    private OverArgs ResultRecord()
+    {
+        var player = PlayerManager.Instance.player;
+        var record = new OverArgs
+        {
+            score = score,
+            coins = coins,
+            dis = distance,
+            miss = miss,
+            highSpeed = highSpeedAll,
+            missCoins = missCoins,
+            disCoins = distanceCoins,
+            highSpeedCoins = highSpeedAllCoins,
+            awardCoins = awardCoins,
+            currentMapID = CurrentMap.Id,
+            highLevel = PlayerManager.Instance.MapLevel,
+            lastLevel = lastLevel,
+            lastExp = lastExp,
+            lastNeedExp = lastNeedExp,
+            currentLevel = player.CurLevel,
+            currentExp = player.CurrentExp,
+            currentNeedExp = player.needExp,
+        };
+        OverView.Instance.UpdateOverInfo(record);
+        return record;
+    }
+
+    private AudioSource EngineSource() => lineCarControl.lineCarAudio!.source!;
+}

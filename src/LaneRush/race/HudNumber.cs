@@ -1,0 +1,18 @@
+namespace LaneRush.Race;
+
+/// <summary>The decimal text of a whole number on the HUD, rebuilt only when the number changes.</summary>
+public sealed class HudNumber
+{
+    private int value;
+    private string text = "0";
+
+    public string Format(int number)
+    {
+        if (number != value)
+        {
+            value = number;
+            text = number.ToString(System.Globalization.CultureInfo.InvariantCulture);
+        }
+        return text;
+    }
+}
