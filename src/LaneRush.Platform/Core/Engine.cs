@@ -19,6 +19,7 @@ public sealed class Engine
     {
         Backends = backends ?? EngineBackends.Headless();
         Lifecycle = new Lifecycle(behaviours);
+        Routines = new RoutineRunner(Clock);
         Scenes = new SceneManager(this);
         current = this;
     }
@@ -50,7 +51,7 @@ public sealed class Engine
     /// <summary>Asked to stop, by the game or by the window being closed.</summary>
     public bool QuitRequested { get; private set; }
 
-    internal RoutineRunner Routines { get; } = new();
+    internal RoutineRunner Routines { get; }
     internal Lifecycle Lifecycle { get; }
     internal IReadOnlyList<Behaviour> LiveBehaviours => behaviours.All;
 

@@ -7,12 +7,15 @@ namespace LaneRush.Platform;
 /// <c>yield return null</c> waits one frame, <see cref="WaitForSeconds"/> waits scaled game time,
 /// <see cref="WaitForEndOfFrame"/> waits for the end of the frame, an <see cref="IYieldInstruction"/>
 /// waits while it says so, and a nested <see cref="IEnumerator"/> or <see cref="Routine"/> runs to its end first.
+/// Every wait but the end of the frame resumes after the updates of a later frame than the one it began in.
 /// It ends when its object is deactivated or destroyed, or when it is stopped.
 /// </summary>
 public sealed class Routine : IYieldInstruction
 {
     private readonly Stack<IEnumerator> stack = new();
     private object? waiting;
+    private int yieldFrame;
+    private int yieldPass;
 
     internal Routine(Behaviour owner, IEnumerator body)
     {
@@ -20,11 +23,13 @@ public sealed class Routine : IYieldInstruction
         stack.Push(body);
     }
 
+    /// <summary>The behaviour that started it.</summary>
     public Behaviour Owner { get; }
-    public bool IsDone { get; private set; }
-    bool IYieldInstruction.KeepWaiting => !IsDone;
 
-    internal bool WaitsForEndOfFrame => waiting is WaitForEndOfFrame;
+    /// <summary>True once it has ended, was stopped or failed.</summary>
+    public bool IsDone { get; private set; }
+
+    bool IYieldInstruction.KeepWaiting => !IsDone;
 
     /// <summary>A routine that waits <paramref name="seconds"/> of game time, then calls <paramref name="action"/>.</summary>
     public static IEnumerator After(float seconds, Action action)
@@ -41,16 +46,17 @@ public sealed class Routine : IYieldInstruction
     }
 
     /// <summary>Advances the routine if what it waits for is over. Returns false once it has ended.</summary>
-    internal bool Step(bool endOfFrame)
+    internal bool Step(bool endOfFrame, RoutineRunner runner, bool first)
     {
         if (IsDone)
             return false;
         if (!Owner.gameObject.activeInHierarchy || Owner.gameObject.IsDestroyed)
         {
             Stop();
+            Owner.ForgetRoutine(this);
             return false;
         }
-        if (!Ready(endOfFrame))
+        if (!first && !Ready(endOfFrame, runner))
             return true;
         waiting = null;
         while (stack.Count > 0)
@@ -84,6 +90,8 @@ public sealed class Routine : IYieldInstruction
             if (current is WaitForSeconds w)
                 w.Begin();
             waiting = current;
+            yieldFrame = runner.Frame;
+            yieldPass = runner.Pass;
             return true;
         }
         IsDone = true;
@@ -91,11 +99,12 @@ public sealed class Routine : IYieldInstruction
         return false;
     }
 
-    private bool Ready(bool endOfFrame) => waiting switch
+    private bool Ready(bool endOfFrame, RoutineRunner runner)
     {
-        null => !endOfFrame,
-        WaitForEndOfFrame => endOfFrame,
-        IYieldInstruction i => !endOfFrame && !i.KeepWaiting,
-        _ => !endOfFrame,
-    };
+        if (waiting is WaitForEndOfFrame)
+            return endOfFrame && runner.Pass > yieldPass;
+        if (endOfFrame || runner.Frame <= yieldFrame)
+            return false;
+        return waiting is not IYieldInstruction i || !i.KeepWaiting;
+    }
 }

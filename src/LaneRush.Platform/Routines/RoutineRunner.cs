@@ -1,53 +1,42 @@
 namespace LaneRush.Platform;
 
-/// <summary>Steps every live routine once per frame phase; routines started while stepping wait for the next phase.</summary>
+/// <summary>
+/// Steps the live routines twice a frame: after the updates, and at the end of the frame for those
+/// waiting for it. Routines started during a pass join the list at once but never resume in the pass
+/// or frame they yielded in (see <see cref="Routine"/>).
+/// </summary>
 internal sealed class RoutineRunner
 {
     private readonly List<Routine> live = new();
-    private readonly List<Routine> added = new();
+    private readonly Clock clock;
 
-    public int Count => live.Count + added.Count;
+    public RoutineRunner(Clock clock) => this.clock = clock;
+
+    /// <summary>Counts the passes; a routine waiting for the end of the frame resumes in a later pass than it yielded in.</summary>
+    public int Pass { get; private set; }
+
+    public int Frame => clock.FrameCount;
+
+    public int Count => live.Count;
 
     public void Add(Routine r)
     {
-        added.Add(r);
         // Runs at once up to the first yield, as callers expect.
-        r.Step(false);
+        if (r.Step(false, this, first: true))
+            live.Add(r);
     }
 
     public void Step(bool endOfFrame)
     {
-        // A routine started this frame resumes from the next frame on, or at this frame's end if it waits for it.
-        if (endOfFrame)
-            Merge();
+        Pass++;
         var write = 0;
+        // Walked by index: routines started while stepping are appended and kept.
         for (var i = 0; i < live.Count; i++)
         {
             var r = live[i];
-            if (endOfFrame && !r.WaitsForEndOfFrame && !r.IsDone)
-            {
-                live[write++] = r;
-                continue;
-            }
-            if (r.Step(endOfFrame))
+            if (r.Step(endOfFrame, this, first: false))
                 live[write++] = r;
         }
         live.RemoveRange(write, live.Count - write);
-        if (!endOfFrame)
-            Merge();
-    }
-
-    private void Merge()
-    {
-        if (added.Count == 0)
-            return;
-        live.AddRange(added);
-        added.Clear();
-    }
-
-    public void Clear()
-    {
-        live.Clear();
-        added.Clear();
     }
 }
