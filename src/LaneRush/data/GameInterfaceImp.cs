@@ -27,7 +27,16 @@ public sealed class GameInterfaceImp : GameInterface
         }
     }
 
+    // The results screen offered a video to continue a crashed race.
     private static void ContinueRace()
     {
+        var race = GameMgr.Instance;
+        if (GamePlay.Instance?.countDown is { } countDown)
+            countDown.enabled = true;
+        if (race.lineCarControl?.lineCarAudio?.source is { } engine)
+            engine.enabled = true;
+        race.GamePause(true);
+        OverView.Instance.Hide();
+        race.CotinueGame();
     }
 }
