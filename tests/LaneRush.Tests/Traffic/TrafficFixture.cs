@@ -17,7 +17,7 @@ public sealed class TrafficFixture
         Rng.Seed(seed);
         PoolManager.Forget();
         Mgr = new GameMgr();
-        new MapManager().currentMap = new Map { gameWay = way };
+        new MapManager().currentMap = new Map { gameWay = way, gameMode = Map.GameMode.FREE };
         var road = new GameObject("Road");
         Road = road.AddComponent<RoadSetting>();
         Road.roadWay = Lanes;

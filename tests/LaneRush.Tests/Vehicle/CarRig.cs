@@ -1,3 +1,4 @@
+using LaneRush.Tests.Race;
 using LaneRush.Race;
 using LaneRush.Traffic;
 using LaneRush.Util;
@@ -54,6 +55,7 @@ public sealed class CarRig
         Car.zqClip = new AudioClip("zq", new float[4000], 8000);
         Pedals = root.AddComponent<Pedals>();
         Pedals.car = Car;
+        RaceStage.Add(Mgr, Car);
         World.Step();
     }
 

@@ -1,0 +1,59 @@
+using LaneRush.Data;
+using LaneRush.Race;
+using LaneRush.Traffic;
+using LaneRush.Ui;
+using LaneRush.Vehicle;
+
+namespace LaneRush.Tests.Race;
+
+/// <summary>
+/// The race-scene pieces that the endings and the pause talk to (managers, HUD, buttons, results,
+/// pool, input, shared UI routines), for tests that drive a car or traffic without a full race scene.
+/// </summary>
+public static class RaceStage
+{
+    public static void Add(GameMgr mgr, LineCarControl car, Map? map = null)
+    {
+        _ = new PlayerManager();
+        _ = new SetManager();
+        if (map != null || MapManager.Instance == null)
+            new MapManager().currentMap = map ?? new Map { gameMode = Map.GameMode.FREE };
+        mgr.lineCarControl = car;
+        car.cameraTransform ??= new GameObject("Camera", car.transform).transform;
+        car.lineCarAudio ??= car.gameObject.AddComponent<LineCarAudio>();
+        car.lineCarAudio.source ??= car.gameObject.AddComponent<AudioSource>();
+
+        var root = new GameObject("Race");
+        root.SetActive(false);
+        GamePlay.Instance = root.AddComponent<GamePlay>();
+        new GameObject("UIAnimation").AddComponent<UIAnimation>();
+        new GameObject("Input").AddComponent<InputSystem>();
+        if (PoolW.Instance == null || PoolW.Instance.gameObject.Scene != Engine.Current.Scenes.Active)
+            new GameObject("Pool").AddComponent<PoolW>();
+        Panel<GameView>("GameView").imgFull = Widget<Image>("Full");
+        var hud = Panel<GameInfoView>("Hud");
+        hud.txtPassScoreLeft = Widget<Text>("Left");
+        hud.txtPassScoreRight = Widget<Text>("Right");
+        hud.txtScore = Widget<Text>("Score");
+        hud.txtTime = Widget<Text>("Time");
+        hud.txtMiss = Widget<Text>("Miss");
+        hud.txtHighSpeed = Widget<Text>("HighSpeed");
+        hud.imgGetProp = Widget<Image>("GetProp");
+        hud.imgDis = Widget<Image>("Dis");
+        hud.imgHighSpeed = Widget<Image>("HighSpeedBadge");
+        hud.changeScale = Widget<ChangeScale>("TimePulse");
+        hud.changeScale.anic = AnimationCurve.Linear(0, 1, 1, 1);
+        hud.changeScale.enabled = false;
+        Panel<PauseView>("Pause");
+        Panel<OverView>("Over");
+    }
+
+    private static T Panel<T>(string name) where T : PanelBase<T>, new()
+    {
+        var panel = new GameObject(name).AddComponent<T>();
+        panel.UIRoot = new GameObject(name + "Root", panel.transform);
+        return panel;
+    }
+
+    private static T Widget<T>(string name) where T : Component, new() => new GameObject(name).AddComponent<T>();
+}
