@@ -1,3 +1,5 @@
+using LaneRush.Data;
+
 namespace LaneRush.Vehicle;
 
 /// <summary>The engine sound: its pitch follows the rev value of the car's gear model.</summary>
@@ -40,6 +42,6 @@ public sealed class LineCarAudio : Behaviour
         source.minDistance = 5f;
         source.maxDistance = maxRolloffDistance;
         source.dopplerLevel = 0f;
-        source.mute = PlayerPrefs.GetString("Mute", "false") == "true";
+        source.mute = Prefs.GetBool("Mute");
     }
 }

@@ -86,6 +86,9 @@ public sealed partial class LineCarControl : Behaviour
 
     protected override void Awake()
     {
+        // A bare controller (a test rig, a stand-in) still needs a body to lean.
+        if (Body == null)
+            Body = transform.Find("Body") ?? new GameObject("Body", transform).transform;
         lineCarAudio = GetComponent<LineCarAudio>();
         if (speedPointer != null)
             speedPointerAngleZ = speedPointer.localEulerAngles.Z;

@@ -1,0 +1,71 @@
+namespace LaneRush.Vehicle;
+
+/// <summary>
+/// The keyboard and gamepad bindings of a race. Keys and pad buttons act as presses and releases of the
+/// race buttons, so they set exactly the values the on-screen buttons set.
+/// </summary>
+public static class DesktopControls
+{
+    /// <summary>Stick travel below this is taken as a stick at rest.</summary>
+    public const float StickDeadZone = 0.15f;
+    public const float TriggerPressed = 0.5f;
+
+    /// <summary>The bindings as the pause screen and the README show them.</summary>
+    public static readonly string[] Bindings =
+    {
+        "Left / A, Right / D: steer",
+        "Up / W: throttle",
+        "Down / S: brake",
+        "Space / Shift: boost",
+        "H: horn and headlights",
+        "C: camera",
+        "Esc / P: pause",
+        "Gamepad: left stick steers, right trigger throttle, left trigger brake, A boost, Y camera, X horn, Start pause",
+    };
+
+    /// <summary>The race buttons that keys and pad hold down, in the order they are polled.</summary>
+    private static readonly string[] HeldButtons = { "btnSteerLeft", "btnSteerRight", "btnThrottleA", "btnBrakeA", "btnFull" };
+
+    private static readonly bool[] WasHeld = new bool[HeldButtons.Length];
+
+    /// <summary>
+    /// Sends the presses and releases of this frame: <paramref name="hold"/> for the held buttons,
+    /// <paramref name="press"/> for the horn, camera and pause buttons.
+    /// </summary>
+    public static void Poll(Action<string, bool> hold, Action<string> press)
+    {
+        for (var i = 0; i < HeldButtons.Length; i++)
+        {
+            var held = IsHeld(i);
+            if (held != WasHeld[i])
+                hold(HeldButtons[i], held);
+            WasHeld[i] = held;
+        }
+        if (Input.GetKeyDown(Key.H) || Input.GetGamepadButtonDown(GamepadButton.West))
+            press("btnHorn");
+        if (Input.GetKeyDown(Key.C) || Input.GetGamepadButtonDown(GamepadButton.North))
+            press("btnCamera");
+        if (Input.GetKeyDown(Key.Escape) || Input.GetKeyDown(Key.P) || Input.GetGamepadButtonDown(GamepadButton.Start))
+            press("btnPause");
+    }
+
+    private static bool IsHeld(int button) => button switch
+    {
+        0 => Input.GetKey(Key.Left) || Input.GetKey(Key.A) || Input.GetGamepadButton(GamepadButton.DpadLeft),
+        1 => Input.GetKey(Key.Right) || Input.GetKey(Key.D) || Input.GetGamepadButton(GamepadButton.DpadRight),
+        2 => Input.GetKey(Key.Up) || Input.GetKey(Key.W) || Input.GetGamepadAxis(GamepadAxis.RightTrigger) > TriggerPressed,
+        3 => Input.GetKey(Key.Down) || Input.GetKey(Key.S) || Input.GetGamepadAxis(GamepadAxis.LeftTrigger) > TriggerPressed,
+        _ => Input.GetKey(Key.Space) || Input.GetKey(Key.LeftShift) || Input.GetKey(Key.RightShift) || Input.GetGamepadButton(GamepadButton.South),
+    };
+
+    /// <summary>Forgets held keys, so a new race does not release what an old one saw pressed.</summary>
+    public static void Reset() => Array.Clear(WasHeld);
+
+    /// <summary>The left stick as a clamped steering value, when it is out of its dead zone.</summary>
+    public static bool StickSteer(out float steer)
+    {
+        var x = Input.GetGamepadAxis(GamepadAxis.LeftX);
+        steer = Mathf.Clamp(x, -1f, 1f);
+        return MathF.Abs(x) > StickDeadZone;
+    }
+}

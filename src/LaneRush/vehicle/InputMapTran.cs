@@ -1,0 +1,33 @@
+namespace LaneRush.Vehicle;
+
+/// <summary>Drag-to-pan of an image, with inertia, kept inside a box of local positions.</summary>
+public sealed class InputMapTran : Behaviour
+{
+    public float speed = 1f;
+    public Vector3 dir;
+    public Vector2 lastPos;
+    public bool up;
+    public float imgX;
+    public float imgx;
+    public float imgY;
+    public float imgy;
+
+    public void OnPointerDown(Vector2 pointer) => lastPos = pointer;
+
+    public void OnDrag(Vector2 pointer)
+    {
+        var d = pointer - lastPos;
+        dir = new Vector3(d.X, d.Y, 0);
+        lastPos = pointer;
+    }
+
+    protected override void Update()
+    {
+        var dt = Time.deltaTime;
+        dir = Vector3.Lerp(dir, Vector3.Zero, Mathf.Clamp01(dt));
+        var t = transform;
+        t.position += Vector3.Transform(dir * (dt * speed), t.rotation);
+        var p = t.localPosition;
+        t.localPosition = new Vector3(Mathf.Clamp(p.X, imgx, imgX), Mathf.Clamp(p.Y, imgy, imgY), p.Z);
+    }
+}

@@ -1,0 +1,7 @@
+namespace LaneRush.Vehicle;
+
+public enum InputType
+{
+    Keyboard = 0,
+    Mobile = 1,
+}

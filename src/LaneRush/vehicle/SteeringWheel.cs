@@ -1,0 +1,73 @@
+namespace LaneRush.Vehicle;
+
+/// <summary>
+/// The draggable on-screen steering wheel. Pointer positions are screen pixels with y up; the wheel
+/// turns by the change of the pointer's angle around its centre and springs back when let go.
+/// </summary>
+public sealed class SteeringWheel : Behaviour
+{
+    public const float DeadZonePixels = 20f;
+
+    public Transform? UI_Element;
+    public Vector2 centerPoint;
+    public float maximumSteeringAngle = 200f;
+    public float wheelReleasedSpeed = 200f;
+    public float wheelAngle;
+    public float wheelPrevAngle;
+    public bool wheelBeingHeld;
+    public float f = 1f;
+
+    public float GetClampedValue() => wheelAngle * f / maximumSteeringAngle;
+
+    public float GetAngle() => wheelAngle;
+
+    /// <summary>Centre of the wheel from its bottom-left and top-right screen corners.</summary>
+    public void UpdateRect(Vector2 c0, Vector2 c2) =>
+        centerPoint = new Vector2(c0.X + (c2.X - c0.X) / 2f, c2.Y - (c2.Y - c0.Y) / 2f);
+
+    public void PressEvent(Vector2 pointer)
+    {
+        wheelBeingHeld = true;
+        wheelPrevAngle = AngleFromUp(pointer);
+    }
+
+    public void DragEvent(Vector2 pointer)
+    {
+        var a = AngleFromUp(pointer);
+        if (Vector2.Distance(pointer, centerPoint) > DeadZonePixels)
+        {
+            if (pointer.X > centerPoint.X)
+                wheelAngle += a - wheelPrevAngle;
+            else
+                wheelAngle -= a - wheelPrevAngle;
+        }
+        wheelAngle = Mathf.Clamp(wheelAngle, -maximumSteeringAngle, maximumSteeringAngle);
+        wheelPrevAngle = a;
+    }
+
+    public void ReleaseEvent(Vector2 pointer)
+    {
+        DragEvent(pointer);
+        wheelBeingHeld = false;
+    }
+
+    protected override void Update()
+    {
+        if (!wheelBeingHeld && !Mathf.Approximately(0f, wheelAngle))
+        {
+            var d = wheelReleasedSpeed * Time.deltaTime;
+            if (MathF.Abs(d) > MathF.Abs(wheelAngle))
+                wheelAngle = 0f;
+            else
+                wheelAngle = Mathf.MoveTowards(wheelAngle, 0f, d);
+        }
+        if (UI_Element != null)
+            UI_Element.localEulerAngles = new Vector3(0, 0, -wheelAngle);
+    }
+
+    private float AngleFromUp(Vector2 pointer)
+    {
+        var d = pointer - centerPoint;
+        return Rotation.Angle(Vector3.UnitY, new Vector3(d.X, d.Y, 0));
+    }
+}

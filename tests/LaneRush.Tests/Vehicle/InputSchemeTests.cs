@@ -1,0 +1,164 @@
+using LaneRush.Vehicle;
+
+namespace LaneRush.Tests.Vehicle;
+
+public class InputSchemeTests
+{
+    private static (CarRig Rig, InputSystem Input) Race(int scheme)
+    {
+        var rig = new CarRig();
+        rig.Pedals.enabled = false;
+        var go = new GameObject("InputSystem");
+        var input = go.AddComponent<InputSystem>();
+        input.wControll = new GameObject("wControll");
+        input.aControll = new GameObject("aControll");
+        input.gControll = new GameObject("gControll");
+        input.steeringWheel = new GameObject("Wheel").AddComponent<SteeringWheel>();
+        input.lineCarControl = rig.Car;
+        input.SwitchController(scheme);
+        rig.World.Step();
+        return (rig, input);
+    }
+
+    [Fact]
+    public void Holding_right_reaches_full_lock_after_a_fifth_of_a_second_and_release_eases_back()
+    {
+        var (rig, input) = Race(1);
+        input.right = true;
+        rig.World.Step(9);
+        Assert.True(input.steerInput < 1f);
+        rig.World.Step(1);
+        Assert.Equal(1f, input.steerInput, 4);
+
+        input.right = false;
+        var last = input.steerInput;
+        for (var i = 0; i < 30; i++)
+        {
+            rig.World.Step();
+            Assert.InRange(input.steerInput, 0f, last * (1f - 5f * CarRig.Dt) + 1e-5f);
+            last = input.steerInput;
+        }
+    }
+
+    [Fact]
+    public void Pressing_the_opposite_button_jumps_to_centre_then_ramps()
+    {
+        var (rig, input) = Race(1);
+        input.right = true;
+        rig.World.Step(20);
+        input.right = false;
+        input.left = true;
+        rig.World.Step();
+        Assert.Equal(0f, input.steerInput);
+        rig.World.Step();
+        Assert.Equal(-5f * CarRig.Dt, input.steerInput, 4);
+    }
+
+    [Theory]
+    [InlineData("a tenth of a g is full lock", 0.1f, 1f)]
+    [InlineData("a fifth of a g is still exactly full lock", 0.2f, 1f)]
+    [InlineData("leaning left", -0.5f, -1f)]
+    public void Tilt_is_filtered_and_clamped(string name, float tilt, float steer)
+    {
+        _ = name;
+        var (rig, input) = Race(0);
+        rig.World.Input.Acceleration = new Vector3(tilt, -1, 0);
+        rig.World.Step(200);
+        Assert.Equal(steer, input.steerInput, 4);
+        Assert.Equal(MathF.Sign(tilt) * 0.1f, input.curAc.X, 4);
+    }
+
+    [Fact]
+    public void Returning_from_a_strong_tilt_starts_from_the_clamped_filter()
+    {
+        var (rig, input) = Race(0);
+        rig.World.Input.Acceleration = new Vector3(0.8f, -1, 0);
+        rig.World.Step(200);
+        rig.World.Input.Acceleration = new Vector3(0f, -1, 0);
+        rig.World.Step();
+        Assert.Equal(0.1f * (1f - 3.3f * CarRig.Dt) * 10f, input.steerInput, 3);
+    }
+
+    [Fact]
+    public void The_wheel_scheme_reads_the_wheel_and_the_car_gets_nothing_before_the_start()
+    {
+        var (rig, input) = Race(2);
+        input.steeringWheel!.wheelAngle = 100f;
+        input.steeringWheel.wheelBeingHeld = true;
+        input.Accel(true);
+        rig.World.Step(10);
+        Assert.Equal(0.5f, input.steerInput, 4);
+        Assert.Equal(0f, rig.Car.transform.position.X, 4);
+        Assert.Equal(LineCarControl.MinSpeed, rig.Car.speed);
+
+        rig.Mgr.start = true;
+        rig.World.Step();
+        Assert.True(rig.Car.transform.position.X > 0f);
+        Assert.True(rig.Car.speed > LineCarControl.MinSpeed);
+    }
+
+    [Fact]
+    public void Throttle_and_brake_together_reach_the_car_as_both_and_it_brakes()
+    {
+        var (rig, input) = Race(1);
+        rig.Mgr.start = true;
+        rig.Car.speed = 20f;
+        input.Accel(true);
+        input.Brake(true);
+        rig.World.Step();
+        Assert.Equal(1f, input.motorInput);
+        Assert.Equal(1, input.handBrake);
+        Assert.Equal(20f - rig.Car.Brake * CarRig.Dt, rig.Car.speed, 4);
+    }
+
+    [Theory]
+    [InlineData(0, false, false, true)]
+    [InlineData(1, false, true, false)]
+    [InlineData(2, true, false, false)]
+    public void Switching_scheme_shows_its_button_group_only(int scheme, bool wheel, bool buttons, bool tilt)
+    {
+        var (_, input) = Race(scheme);
+        Assert.Equal(wheel, input.wControll!.activeSelf);
+        Assert.Equal(buttons, input.aControll!.activeSelf);
+        Assert.Equal(tilt, input.gControll!.activeSelf);
+        Assert.Equal((wheel, buttons, tilt), (input.sWheelControl, input.arrowInput, input.accelInput));
+    }
+
+    [Fact]
+    public void An_unknown_scheme_leaves_every_scheme_off_and_the_steering_where_it_was()
+    {
+        var (rig, input) = Race(1);
+        input.right = true;
+        rig.World.Step(5);
+        input.right = false;
+        input.SwitchController(7);
+        var held = input.steerInput;
+        rig.World.Step(5);
+        Assert.False(input.sWheelControl || input.arrowInput || input.accelInput);
+        Assert.Equal(held, input.steerInput);
+    }
+
+    [Fact]
+    public void A_steering_key_takes_over_from_the_tilt_while_held()
+    {
+        var (rig, input) = Race(0);
+        rig.World.Input.Acceleration = new Vector3(0.1f, -1, 0);
+        rig.World.Step(100);
+        input.left = true;
+        rig.World.Step(12);
+        Assert.Equal(-1f, input.steerInput, 4);
+        input.left = false;
+        rig.World.Step(1);
+        Assert.True(input.steerInput > 0.9f);
+    }
+
+    [Fact]
+    public void The_gamepad_stick_steers_in_any_scheme()
+    {
+        var (rig, input) = Race(1);
+        rig.World.Input.SetAxis(GamepadAxis.LeftX, -0.6f);
+        rig.World.Step();
+        Assert.Equal(-0.6f, input.steerInput, 4);
+        rig.World.Input.SetAxis(GamepadAxis.LeftX, 0f);
+    }
+}
