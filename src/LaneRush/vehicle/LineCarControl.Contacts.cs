@@ -73,10 +73,11 @@ public sealed partial class LineCarControl
         lineCarAudio?.source?.Stop();
         var mgr = GameMgr.Instance;
         mgr.over = true;
-        mgr.CarCollisionOver(traffic);
+        // The wreck stops colliding before the ending runs, so nothing that ending does can leave it solid.
         if (rigi != null)
             rigi.isKinematic = true;
         if (collider != null)
             collider.isTrigger = true;
+        mgr.CarCollisionOver(traffic);
     }
 }

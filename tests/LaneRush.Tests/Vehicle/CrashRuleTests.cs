@@ -12,7 +12,7 @@ public class CrashRuleTests
     public void A_car_inside_the_front_volume_crashes_by_speed_difference_or_facing(string name, float speed, float aiSpeed, float yaw, bool crash)
     {
         _ = name;
-        var rig = new CarRig(mount: 1);
+        var rig = new CarRig(mount: 1, crashes: true);
         rig.Car.MaxSpeed = 300f;
         // The traffic car first enters the front volume, then touches the body.
         var ai = rig.Traffic(new Vector3(0, 0, 4.5f), aiSpeed, yaw);
@@ -49,7 +49,7 @@ public class CrashRuleTests
     [Fact]
     public void A_race_that_already_ended_is_not_ended_again_by_a_crash()
     {
-        var rig = new CarRig(mount: 1);
+        var rig = new CarRig(mount: 1, crashes: true);
         var ai = rig.Traffic(new Vector3(0, 0, 4.5f), 0f);
         rig.Drive(0, 0, 0);
         rig.Mgr.over = true;
