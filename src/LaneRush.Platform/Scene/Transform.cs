@@ -47,6 +47,9 @@ public sealed class Transform
 
     public Transform GetChild(int index) => children[index];
 
+    /// <summary>A component of this object.</summary>
+    public T? GetComponent<T>() where T : class => gameObject.GetComponent<T>();
+
     public Vector3 localPosition
     {
         get => pos;
