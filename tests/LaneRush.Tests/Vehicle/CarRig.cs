@@ -22,14 +22,9 @@ public sealed class CarRig
 {
     public const float Dt = 0.02f;
 
-    /// <param name="crashes">
-    /// The race's crash ending needs a whole race scene; this bare rig only checks the car's side of a crash,
-    /// so the ending's own failures are logged instead of failing the test.
-    /// </param>
-    public CarRig(bool moto = false, int mount = 1, bool crashes = false)
+    public CarRig(bool moto = false, int mount = 1)
     {
         World = new TestWorld("Play00");
-        World.Engine.StrictErrors = !crashes;
         World.Host.FrameTime = Dt;
         Mgr = new GameMgr { currentCameraParentIndex = mount };
         var root = new GameObject("Car") { tag = Tag.Player };

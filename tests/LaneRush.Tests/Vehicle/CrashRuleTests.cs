@@ -1,3 +1,5 @@
+using LaneRush.Race;
+
 namespace LaneRush.Tests.Vehicle;
 
 public class CrashRuleTests
@@ -12,18 +14,28 @@ public class CrashRuleTests
     public void A_car_inside_the_front_volume_crashes_by_speed_difference_or_facing(string name, float speed, float aiSpeed, float yaw, bool crash)
     {
         _ = name;
-        var rig = new CarRig(mount: 1, crashes: true);
+        var rig = new CarRig(mount: 1);
         rig.Car.MaxSpeed = 300f;
         // The traffic car first enters the front volume, then touches the body.
         var ai = rig.Traffic(new Vector3(0, 0, 4.5f), aiSpeed, yaw);
         rig.Drive(0, 0, 0);
         Assert.True(rig.Car.tsf!.Check(ai.gameObject));
-        rig.Car.speed = speed;
         ai.transform.position = rig.Car.transform.position + new Vector3(0, 0, 3.5f);
         rig.Car.speed = speed;
         rig.Pedals.enabled = false;
-        rig.World.Step();
+        var endings = new List<string>();
+        void Ended(string how, OverArgs _) => endings.Add(how);
+        GameMgr.RaceEnded += Ended;
+        try
+        {
+            rig.World.Step(3);
+        }
+        finally
+        {
+            GameMgr.RaceEnded -= Ended;
+        }
 
+        Assert.Equal(crash ? new[] { "crash" } : Array.Empty<string>(), endings);
         Assert.Equal(crash, rig.Mgr.over);
         Assert.Equal(crash, rig.Car.rigi!.isKinematic);
         Assert.Equal(crash, rig.Car.collider!.isTrigger);
@@ -49,7 +61,7 @@ public class CrashRuleTests
     [Fact]
     public void A_race_that_already_ended_is_not_ended_again_by_a_crash()
     {
-        var rig = new CarRig(mount: 1, crashes: true);
+        var rig = new CarRig(mount: 1);
         var ai = rig.Traffic(new Vector3(0, 0, 4.5f), 0f);
         rig.Drive(0, 0, 0);
         rig.Mgr.over = true;

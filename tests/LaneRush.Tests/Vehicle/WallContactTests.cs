@@ -52,7 +52,7 @@ public class WallContactTests
     [InlineData(20f, false)]
     public void A_motorbike_hitting_the_wall_faster_than_20_crashes(float speed, bool crash)
     {
-        var rig = new CarRig(moto: true, mount: 1, crashes: true);
+        var rig = new CarRig(moto: true, mount: 1);
         rig.Car.MaxSpeed = 300f;
         rig.Car.Acc = 0f;
         rig.Car.speed = speed;
