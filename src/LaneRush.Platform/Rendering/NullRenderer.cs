@@ -8,6 +8,7 @@ public sealed class NullRenderer : IRenderer
     public void Render(Engine engine)
     {
         Frames++;
+        Gui.BeginPass(engine.Input);
         engine.RunGuiPass();
     }
 

@@ -1,7 +1,7 @@
 namespace LaneRush.Platform;
 
 /// <summary>An off-screen image a camera can draw into (the rear-view mirror).</summary>
-public sealed class RenderTexture
+public sealed class RenderTexture : Texture
 {
     public RenderTexture(int width, int height)
     {
@@ -9,8 +9,6 @@ public sealed class RenderTexture
         this.height = height;
     }
 
-    public int width { get; }
-    public int height { get; }
-
-    internal object? BackendData { get; set; }
+    public override int width { get; }
+    public override int height { get; }
 }

@@ -1,49 +1,104 @@
 namespace LaneRush.Platform;
 
 /// <summary>
-/// A curve through keys sorted by time, cubic Hermite between neighbours; before the first key
-/// and after the last one it holds the end values.
+/// A value over time through keyframes: cubic Hermite between neighbouring keys using their tangents
+/// (an infinite tangent holds the value, a step), the end values held outside the keys unless a wrap mode
+/// says otherwise. <c>AnimationCurve.EaseInOut(0, 0, 1, 1)</c> and <c>Linear</c> cover the usual shapes.
 /// </summary>
 public sealed class AnimationCurve
 {
-    private readonly Keyframe[] keys;
+    private Keyframe[] keyframes;
 
     public AnimationCurve(params Keyframe[] keys)
     {
-        this.keys = (Keyframe[])keys.Clone();
-        Array.Sort(this.keys, (x, y) => x.time.CompareTo(y.time));
+        keyframes = (Keyframe[])keys.Clone();
+        Array.Sort(keyframes, (a, b) => a.time.CompareTo(b.time));
     }
 
-    public IReadOnlyList<Keyframe> Keys => keys;
-
-    /// <summary>A straight line from (t0, v0) to (t1, v1).</summary>
-    public static AnimationCurve Linear(float t0, float v0, float t1, float v1)
+    public Keyframe[] keys
     {
-        var slope = t1 == t0 ? 0f : (v1 - v0) / (t1 - t0);
-        return new AnimationCurve(new Keyframe(t0, v0, slope, slope), new Keyframe(t1, v1, slope, slope));
+        get => (Keyframe[])keyframes.Clone();
+        set
+        {
+            keyframes = (Keyframe[])value.Clone();
+            Array.Sort(keyframes, (a, b) => a.time.CompareTo(b.time));
+        }
+    }
+
+    /// <summary>The keys in time order, without a copy.</summary>
+    public IReadOnlyList<Keyframe> Keys => keyframes;
+
+    public int length => keyframes.Length;
+
+    public Keyframe this[int index] => keyframes[index];
+
+    public WrapMode preWrapMode { get; set; }
+    public WrapMode postWrapMode { get; set; }
+
+    public static AnimationCurve Linear(float timeStart, float valueStart, float timeEnd, float valueEnd)
+    {
+        var slope = timeEnd == timeStart ? 0 : (valueEnd - valueStart) / (timeEnd - timeStart);
+        return new AnimationCurve(new Keyframe(timeStart, valueStart, 0, slope), new Keyframe(timeEnd, valueEnd, slope, 0));
+    }
+
+    public static AnimationCurve EaseInOut(float timeStart, float valueStart, float timeEnd, float valueEnd) =>
+        new(new Keyframe(timeStart, valueStart), new Keyframe(timeEnd, valueEnd));
+
+    public static AnimationCurve Constant(float timeStart, float timeEnd, float value) =>
+        new(new Keyframe(timeStart, value), new Keyframe(timeEnd, value));
+
+    /// <summary>Adds a key and returns its index after sorting.</summary>
+    public int AddKey(float time, float value)
+    {
+        var list = new List<Keyframe>(keyframes) { new(time, value) };
+        list.Sort((a, b) => a.time.CompareTo(b.time));
+        keyframes = list.ToArray();
+        return list.FindIndex(k => k.time == time && k.value == value);
     }
 
     public float Evaluate(float time)
     {
-        if (keys.Length == 0)
-            return 0f;
-        if (time <= keys[0].time)
-            return keys[0].value;
-        var last = keys.Length - 1;
-        if (time >= keys[last].time)
-            return keys[last].value;
+        var k = keyframes;
+        if (k.Length == 0)
+            return 0;
+        if (k.Length == 1)
+            return k[0].value;
+        var first = k[0].time;
+        var last = k[^1].time;
+        var span = last - first;
+        if (time < first)
+            time = Wrap(time, first, span, preWrapMode);
+        else if (time > last)
+            time = Wrap(time, first, span, postWrapMode);
+        if (time <= first)
+            return k[0].value;
+        if (time >= last)
+            return k[^1].value;
         var i = 1;
-        while (keys[i].time < time)
+        while (k[i].time < time)
             i++;
-        var a = keys[i - 1];
-        var b = keys[i];
-        var span = b.time - a.time;
-        if (span <= 0f)
-            return b.value;
-        var s = (time - a.time) / span;
+        return Hermite(k[i - 1], k[i], time);
+    }
+
+    private static float Wrap(float time, float first, float span, WrapMode mode) => mode switch
+    {
+        WrapMode.Loop when span > 0 => first + Mathf.Repeat(time - first, span),
+        WrapMode.PingPong when span > 0 => first + Mathf.PingPong(time - first, span),
+        _ => time,
+    };
+
+    private static float Hermite(Keyframe a, Keyframe b, float time)
+    {
+        var dt = b.time - a.time;
+        if (dt <= 0 || float.IsInfinity(a.outTangent) || float.IsInfinity(b.inTangent))
+            return a.value;
+        var s = (time - a.time) / dt;
         var s2 = s * s;
         var s3 = s2 * s;
-        return (2 * s3 - 3 * s2 + 1) * a.value + (s3 - 2 * s2 + s) * span * a.outTangent
-            + (-2 * s3 + 3 * s2) * b.value + (s3 - s2) * span * b.inTangent;
+        var h00 = 2 * s3 - 3 * s2 + 1;
+        var h10 = s3 - 2 * s2 + s;
+        var h01 = -2 * s3 + 3 * s2;
+        var h11 = s3 - s2;
+        return h00 * a.value + h10 * dt * a.outTangent + h01 * b.value + h11 * dt * b.inTangent;
     }
 }

@@ -1,19 +1,23 @@
 namespace LaneRush.Platform;
 
-/// <summary>A clickable UI element.</summary>
-public class Button : Behaviour
+/// <summary>
+/// A clickable UI element: put it on an object with an <see cref="Image"/> (its hit area and tinted graphic) and add
+/// listeners to <see cref="onClick"/>. A click is a press and release over the button; nothing happens while it is
+/// not interactable.
+/// </summary>
+public class Button : Selectable, IPointerClickHandler
 {
     /// <summary>Runs on every click while the button is interactable.</summary>
     public UiEvent onClick = new();
 
-    public bool interactable = true;
-
     /// <summary>Delivers one click, as the pointer does.</summary>
     public void Click()
     {
-        if (interactable && isActiveAndEnabled)
+        if (IsInteractable() && isActiveAndEnabled)
             onClick.Invoke();
     }
+
+    public virtual void OnPointerClick(PointerEventData eventData) => Click();
 
     // Listeners added at run time belong to the original, not to its copies.
     protected internal override void OnCopied(Component original) => onClick = new UiEvent();

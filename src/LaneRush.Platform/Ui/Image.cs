@@ -1,10 +1,37 @@
 namespace LaneRush.Platform;
 
-/// <summary>A UI image element: a tinted picture that can be partly filled.</summary>
-public class Image : Behaviour
+/// <summary>
+/// A sprite (or a plain colour when it has none) in its rectangle, tinted by <see cref="Graphic.color"/>.
+/// <see cref="ImageType.Sliced"/> keeps the sprite's border at its size (rounded buttons stay round);
+/// <see cref="ImageType.Filled"/> shows <see cref="fillAmount"/> of it (gauges, progress bars, radial timers).
+/// The geometry comes from <see cref="ImageGeometry"/>, so fills can be checked without a window.
+/// </summary>
+public sealed class Image : Graphic
 {
-    public Color color = Color.white;
+    private float fill = 1f;
 
-    /// <summary>Shown part of the picture, 0 to 1.</summary>
-    public float fillAmount = 1f;
+    public Sprite? sprite { get; set; }
+    public ImageType type { get; set; } = ImageType.Simple;
+    public FillMethod fillMethod { get; set; } = FillMethod.Horizontal;
+    public int fillOrigin { get; set; }
+    public bool fillClockwise { get; set; } = true;
+
+    /// <summary>0..1; values outside are clamped.</summary>
+    public float fillAmount { get => fill; set => fill = Mathf.Clamp01(value); }
+
+    /// <summary>Keeps the sprite's width to height ratio, centred in the rectangle.</summary>
+    public bool preserveAspect { get; set; }
+
+    /// <summary>Sprite border pixels per canvas unit for sliced images (2 halves the corners).</summary>
+    public float pixelsPerUnitMultiplier { get; set; } = 1f;
+
+    /// <summary>Shifts the sprite's texture coordinates, for scrolling backgrounds (the texture repeats).</summary>
+    public System.Numerics.Vector2 uvOffset { get; set; }
+
+    /// <summary>Sets the rectangle to the sprite's pixel size.</summary>
+    public void SetNativeSize()
+    {
+        if (sprite != null)
+            rectTransform.sizeDelta = new System.Numerics.Vector2(sprite.rect.width, sprite.rect.height);
+    }
 }

@@ -1,9 +1,112 @@
 namespace LaneRush.Platform;
 
-/// <summary>A UI text element.</summary>
-public class Text : Behaviour
+/// <summary>
+/// A text element: <see cref="text"/> at <see cref="fontSize"/> canvas units in <see cref="Graphic.color"/>, placed in
+/// its rectangle by <see cref="alignment"/>. With <see cref="supportRichText"/> the markup
+/// <c>&lt;color=#rrggbbaa&gt;..&lt;/color&gt;</c> and <c>&lt;b&gt;..&lt;/b&gt;</c> colours and thickens parts of it
+/// (see <see cref="RichText"/>). Markup is read and lines are broken only when something changed.
+/// </summary>
+public sealed class Text : Graphic
 {
-    public string text = "";
-    public int fontSize = 14;
-    public Color color = Color.white;
+    private readonly List<TextRun> runs = new();
+    private readonly List<TextLine> lines = new();
+    private string value = "";
+    private string plain = "";
+    private bool parsed;
+    private string? laidOutFor;
+    private float laidOutWidth = -1;
+    private int laidOutSize;
+    private FontStyle parsedStyle;
+    private bool parsedRich;
+
+    public string text
+    {
+        get => value;
+        set => this.value = value ?? "";
+    }
+
+    public int fontSize { get; set; } = 28;
+    public TextAnchor alignment { get; set; } = TextAnchor.MiddleCenter;
+    public FontStyle fontStyle { get; set; }
+    public bool supportRichText { get; set; } = true;
+    public HorizontalWrapMode horizontalOverflow { get; set; } = HorizontalWrapMode.Wrap;
+
+    /// <summary>Baseline distance as a multiple of the font's line height.</summary>
+    public float lineSpacing { get; set; } = 1f;
+
+    /// <summary>The text without markup.</summary>
+    public string PlainText
+    {
+        get
+        {
+            Parse();
+            return plain;
+        }
+    }
+
+    /// <summary>Coloured stretches of <see cref="PlainText"/>.</summary>
+    public IReadOnlyList<TextRun> Runs
+    {
+        get
+        {
+            Parse();
+            return runs;
+        }
+    }
+
+    /// <summary>The lines for the current rectangle width.</summary>
+    public IReadOnlyList<TextLine> Lines
+    {
+        get
+        {
+            Layout();
+            return lines;
+        }
+    }
+
+    public float preferredWidth
+    {
+        get
+        {
+            Layout();
+            var w = 0f;
+            foreach (var l in lines)
+                w = MathF.Max(w, l.width);
+            return w;
+        }
+    }
+
+    public float preferredHeight => Lines.Count * TextMetrics.Current.LineHeight(fontSize) * lineSpacing;
+
+    private void Parse()
+    {
+        if (parsed && ReferenceEquals(laidOutFor, value) && parsedStyle == fontStyle && parsedRich == supportRichText)
+            return;
+        var bold = fontStyle == FontStyle.Bold;
+        if (supportRichText && value.IndexOf('<') >= 0)
+            plain = RichText.Parse(value, Color.white, bold, runs);
+        else
+        {
+            plain = value;
+            runs.Clear();
+            if (value.Length > 0)
+                runs.Add(new TextRun(0, value.Length, Color.white, bold, false));
+        }
+        parsed = true;
+        laidOutFor = value;
+        parsedStyle = fontStyle;
+        parsedRich = supportRichText;
+        laidOutWidth = -1;
+    }
+
+    private void Layout()
+    {
+        Parse();
+        var width = rectTransform.rect.width;
+        if (laidOutWidth == width && laidOutSize == fontSize)
+            return;
+        TextLayout.Build(plain, runs, fontSize, width, horizontalOverflow == HorizontalWrapMode.Wrap, lines);
+        laidOutWidth = width;
+        laidOutSize = fontSize;
+    }
 }

@@ -1,0 +1,14 @@
+namespace LaneRush.Platform;
+
+/// <summary>The window as the game sees it: its size in pixels and whether it fills the monitor.</summary>
+public static class Screen
+{
+    public static int width => Engine.Current.Input.ScreenWidth;
+    public static int height => Engine.Current.Input.ScreenHeight;
+
+    /// <summary>Asks the window to go full screen or back; the desktop host applies it at the next frame.</summary>
+    public static bool fullScreen { get; set; }
+
+    /// <summary>Screen dimming on phones; kept so game code can set it, it changes nothing on the desktop.</summary>
+    public static int sleepTimeout { get; set; }
+}

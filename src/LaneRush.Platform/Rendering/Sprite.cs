@@ -1,0 +1,34 @@
+using System.Numerics;
+
+namespace LaneRush.Platform;
+
+/// <summary>
+/// A part of a texture used by UI images. <see cref="border"/> (left, bottom, right, top, in pixels) is the
+/// frame that a sliced image keeps at its size, for rounded buttons and panels. Sprites are drawn in code
+/// (see <see cref="ShapePainter"/>).
+/// </summary>
+public sealed class Sprite
+{
+    private Sprite(string name, Texture2D texture, Rect rect, Vector4 border)
+    {
+        this.name = name;
+        this.texture = texture;
+        this.rect = rect;
+        this.border = border;
+    }
+
+    public string name { get; }
+    public Texture2D texture { get; }
+
+    /// <summary>Pixel rectangle in the texture, origin bottom left.</summary>
+    public Rect rect { get; }
+
+    public Vector4 border { get; }
+
+    public static Sprite Create(Texture2D texture, Rect rect, Vector4 border = default, string name = "") =>
+        new(name, texture, rect, border);
+
+    /// <summary>The whole texture.</summary>
+    public static Sprite Create(Texture2D texture, Vector4 border = default, string name = "") =>
+        new(name, texture, new Rect(0, 0, texture.width, texture.height), border);
+}

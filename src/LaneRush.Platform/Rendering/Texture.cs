@@ -1,0 +1,14 @@
+namespace LaneRush.Platform;
+
+/// <summary>An image the renderer can draw: a picture made in code or a camera's render texture.</summary>
+public abstract class Texture
+{
+    public abstract int width { get; }
+    public abstract int height { get; }
+
+    /// <summary>Smooth (bilinear) sampling unless set to point sampling.</summary>
+    public bool pointFilter { get; set; }
+
+    /// <summary>Backend handle, set by the renderer on first draw.</summary>
+    internal object? BackendData { get; set; }
+}

@@ -1,0 +1,103 @@
+namespace LaneRush.Platform;
+
+/// <summary>
+/// A picture with pixel access, made in code or decoded from PNG/JPEG bytes. Pixel (0, 0) is the bottom
+/// left, as the pixel operations of phone engines have it. Changes reach the screen after <see cref="Apply"/>.
+/// </summary>
+public sealed class Texture2D : Texture
+{
+    private int w;
+    private int h;
+
+    /// <summary>RGBA bytes, top row first (the order images are uploaded in).</summary>
+    private byte[] rgba;
+
+    public Texture2D(int width, int height)
+    {
+        w = Math.Max(1, width);
+        h = Math.Max(1, height);
+        rgba = new byte[w * h * 4];
+    }
+
+    /// <summary>Turns PNG or JPEG bytes into (width, height, RGBA top row first); the desktop backend installs one.</summary>
+    public static Func<byte[], (int Width, int Height, byte[] Rgba)?>? Decoder { get; set; }
+
+    public override int width => w;
+    public override int height => h;
+
+    /// <summary>Bumped by <see cref="Apply"/> and by loads; the renderer uploads again when it changes.</summary>
+    public int Version { get; private set; }
+
+    internal byte[] RawRgba => rgba;
+
+    public Color GetPixel(int x, int y)
+    {
+        x = Math.Clamp(x, 0, w - 1);
+        y = Math.Clamp(y, 0, h - 1);
+        var i = Index(x, y);
+        return Color.FromBytes(rgba[i], rgba[i + 1], rgba[i + 2], rgba[i + 3]);
+    }
+
+    public void SetPixel(int x, int y, Color c)
+    {
+        if (x < 0 || y < 0 || x >= w || y >= h)
+            return;
+        Write(Index(x, y), c);
+    }
+
+    /// <summary>All pixels, row by row from the bottom.</summary>
+    public Color[] GetPixels()
+    {
+        var result = new Color[w * h];
+        for (var y = 0; y < h; y++)
+            for (var x = 0; x < w; x++)
+                result[y * w + x] = GetPixel(x, y);
+        return result;
+    }
+
+    /// <summary>Sets all pixels from an array laid out as <see cref="GetPixels"/> gives it; a wrong length changes nothing.</summary>
+    public void SetPixels(Color[] pixels)
+    {
+        if (pixels.Length != w * h)
+            return;
+        for (var y = 0; y < h; y++)
+            for (var x = 0; x < w; x++)
+                Write(Index(x, y), pixels[y * w + x]);
+    }
+
+    /// <summary>Changes the size; the pixels become transparent black.</summary>
+    public void Reinitialize(int width, int height)
+    {
+        w = Math.Max(1, width);
+        h = Math.Max(1, height);
+        rgba = new byte[w * h * 4];
+        Version++;
+    }
+
+    /// <summary>Replaces size and pixels with the decoded picture; false (and no change) for bytes that are no picture.</summary>
+    public bool LoadImage(byte[] data)
+    {
+        var decoded = Decoder?.Invoke(data);
+        if (decoded is not { } d || d.Width <= 0 || d.Height <= 0 || d.Rgba.Length != d.Width * d.Height * 4)
+            return false;
+        w = d.Width;
+        h = d.Height;
+        rgba = d.Rgba;
+        Version++;
+        return true;
+    }
+
+    public void Apply() => Version++;
+
+    private int Index(int x, int y) => ((h - 1 - y) * w + x) * 4;
+
+    private void Write(int i, Color c)
+    {
+        rgba[i] = ToByte(c.r);
+        rgba[i + 1] = ToByte(c.g);
+        rgba[i + 2] = ToByte(c.b);
+        rgba[i + 3] = ToByte(c.a);
+    }
+
+    private static byte ToByte(float v) => (byte)Math.Clamp((int)MathF.Round(v * 255f), 0, 255);
+}

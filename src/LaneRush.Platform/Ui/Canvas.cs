@@ -1,0 +1,108 @@
+using System.Numerics;
+
+namespace LaneRush.Platform;
+
+/// <summary>
+/// The root of a UI: laid out in <see cref="referenceResolution"/> units (1280 x 720 unless set) and scaled
+/// to the window, matching width and height half each, as a phone UI scales across screens. Its world space
+/// is screen pixels with the origin at the bottom left. Children draw in hierarchy order (later siblings on
+/// top); canvases draw in ascending <see cref="sortingOrder"/>, after the 3D view. The first canvas to update
+/// in a frame runs the pointer events of all of them (see <see cref="EventSystem"/>).
+/// </summary>
+public sealed class Canvas : Behaviour
+{
+    private static readonly List<Canvas> Live = new();
+    private static Engine? liveEngine;
+    private RectTransform? rt;
+
+    public Vector2 referenceResolution { get; set; } = new(1280, 720);
+
+    /// <summary>0 scales by width only, 1 by height only, between them a blend in log space.</summary>
+    public float matchWidthOrHeight { get; set; } = 0.5f;
+
+    public int sortingOrder { get; set; }
+
+    /// <summary>Window pixels per canvas unit, from the last layout.</summary>
+    public float scaleFactor { get; private set; } = 1f;
+
+    public RectTransform rectTransform => rt ??= GetComponent<RectTransform>() ?? gameObject.AddComponent<RectTransform>();
+
+    /// <summary>Live canvases of the running engine, in ascending sorting order.</summary>
+    public static IReadOnlyList<Canvas> All
+    {
+        get
+        {
+            Prune();
+            return Live;
+        }
+    }
+
+    /// <summary>Makes a canvas object at the scene root.</summary>
+    public static Canvas Create(string name, int sortingOrder = 0)
+    {
+        var go = new GameObject(name);
+        var c = go.AddComponent<Canvas>();
+        c.sortingOrder = sortingOrder;
+        return c;
+    }
+
+    /// <summary>Fits the canvas to the screen and lays out every rectangle below it.</summary>
+    public void Layout(int screenWidth, int screenHeight)
+    {
+        var w = Math.Max(1, screenWidth);
+        var h = Math.Max(1, screenHeight);
+        var logW = MathF.Log2(w / referenceResolution.X);
+        var logH = MathF.Log2(h / referenceResolution.Y);
+        scaleFactor = MathF.Pow(2, logW + (logH - logW) * Mathf.Clamp01(matchWidthOrHeight));
+        var size = new Vector2(w / scaleFactor, h / scaleFactor);
+        var r = rectTransform;
+        r.canvasSize = size;
+        r.pivot = new Vector2(0.5f);
+        var t = transform;
+        var pos = new Vector3(w * 0.5f, h * 0.5f, 0);
+        if (t.position != pos)
+            t.position = pos;
+        var scale = new Vector3(scaleFactor, scaleFactor, 1);
+        if (t.localScale != scale)
+            t.localScale = scale;
+        RectTransform.LayoutChildren(t, r.rect);
+    }
+
+    internal void LayoutFromInput()
+    {
+        var input = Engine.Current.Input;
+        Layout(input.ScreenWidth, input.ScreenHeight);
+    }
+
+    protected internal override void Awake()
+    {
+        _ = rectTransform;
+        LayoutFromInput();
+    }
+
+    protected internal override void OnEnable()
+    {
+        Prune();
+        if (!Live.Contains(this))
+        {
+            var i = 0;
+            while (i < Live.Count && Live[i].sortingOrder <= sortingOrder)
+                i++;
+            Live.Insert(i, this);
+        }
+    }
+
+    protected internal override void OnDisable() => Live.Remove(this);
+
+    protected internal override void OnDestroy() => Live.Remove(this);
+
+    protected internal override void Update() => EventSystem.current.ProcessOncePerFrame();
+
+    private static void Prune()
+    {
+        if (liveEngine == (Engine.HasCurrent ? Engine.Current : null))
+            return;
+        Live.Clear();
+        liveEngine = Engine.HasCurrent ? Engine.Current : null;
+    }
+}

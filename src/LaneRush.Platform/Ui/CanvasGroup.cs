@@ -1,0 +1,34 @@
+namespace LaneRush.Platform;
+
+/// <summary>Fades a whole UI subtree and can make it ignore the pointer.</summary>
+public sealed class CanvasGroup : Component
+{
+    public float alpha { get; set; } = 1f;
+    public bool interactable { get; set; } = true;
+    public bool blocksRaycasts { get; set; } = true;
+
+    /// <summary>The product of the alphas of the groups on this node and above it.</summary>
+    public static float AlphaOf(Transform t)
+    {
+        var a = 1f;
+        for (var n = t; n != null; n = n.parent)
+        {
+            var g = n.gameObject.GetComponent<CanvasGroup>();
+            if (g != null)
+                a *= g.alpha;
+        }
+        return a;
+    }
+
+    /// <summary>False when a group on this node or above it turns off interaction (or raycasts, for <paramref name="raycasts"/>).</summary>
+    public static bool Allows(Transform t, bool raycasts)
+    {
+        for (var n = t; n != null; n = n.parent)
+        {
+            var g = n.gameObject.GetComponent<CanvasGroup>();
+            if (g != null && (raycasts ? !g.blocksRaycasts : !g.interactable))
+                return false;
+        }
+        return true;
+    }
+}

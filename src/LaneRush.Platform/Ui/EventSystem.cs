@@ -1,0 +1,191 @@
+using System.Numerics;
+
+namespace LaneRush.Platform;
+
+/// <summary>
+/// Turns the pointer (the mouse's left button, from the engine's input) into UI events once per frame:
+/// enter and exit as it moves over graphics, down on press, drag while it moves pressed, up and click on
+/// release, scroll, and select and update-selected for the pressed object. The object under the pointer is the
+/// topmost raycast-target <see cref="Graphic"/> of the live canvases; each event goes to the nearest object at
+/// or above it that handles that event. Runs from the first <see cref="Canvas"/> update of a frame, so scripted
+/// input drives it headless exactly as a mouse does in the window.
+/// </summary>
+public sealed class EventSystem
+{
+    private static EventSystem? instance;
+    private readonly PointerEventData pointer = new();
+    private readonly List<GameObject> hovered = new();
+    private readonly List<GameObject> newHover = new();
+    private Engine? engine;
+    private int processedFrame = -1;
+    private GameObject? selected;
+
+    /// <summary>The event system of the running engine.</summary>
+    public static EventSystem current
+    {
+        get
+        {
+            var e = Engine.Current;
+            if (instance == null || instance.engine != e)
+                instance = new EventSystem { engine = e };
+            return instance;
+        }
+    }
+
+    /// <summary>Pixels the pressed pointer must move before a drag begins (a press that moves less still clicks).</summary>
+    public int pixelDragThreshold { get; set; } = 6;
+
+    public GameObject? currentSelectedGameObject => selected;
+
+    /// <summary>The last pointer state, for code that wants the position in UI space.</summary>
+    public PointerEventData Pointer => pointer;
+
+    /// <summary>True when the pointer is over a UI graphic that catches it (camera drags should then leave it alone).</summary>
+    public bool IsPointerOverGameObject() => pointer.pointerCurrentRaycast != null;
+
+    public void SetSelectedGameObject(GameObject? obj)
+    {
+        if (obj == selected)
+            return;
+        pointer.Reset();
+        ExecuteEvents.Execute(selected, pointer, ExecuteEvents.Deselect);
+        selected = obj;
+        pointer.Reset();
+        ExecuteEvents.Execute(selected, pointer, ExecuteEvents.Select);
+    }
+
+    internal void ProcessOncePerFrame()
+    {
+        var frame = engine!.Clock.FrameCount;
+        if (frame == processedFrame)
+            return;
+        processedFrame = frame;
+        Process();
+    }
+
+    /// <summary>One pass of pointer events; canvases call it once a frame.</summary>
+    public void Process()
+    {
+        var input = engine!.Input;
+        var canvases = Canvas.All;
+        for (var i = 0; i < canvases.Count; i++)
+            canvases[i].Layout(input.ScreenWidth, input.ScreenHeight);
+        var pos = new Vector2(input.MousePosition.X, input.ScreenHeight - input.MousePosition.Y);
+        pointer.Reset();
+        pointer.delta = new Vector2(input.MouseDelta.X, 0f - input.MouseDelta.Y);
+        pointer.position = pos;
+        pointer.scrollDelta = input.ScrollDelta;
+        pointer.button = 0;
+        var hit = UiRaycaster.Raycast(canvases, pos);
+        pointer.pointerCurrentRaycast = hit;
+
+        UpdateHover(hit);
+        if (input.GetMouseButtonDown(0))
+            Press(hit, pos);
+        if (input.GetMouseButton(0))
+            DragStep(pos);
+        if (input.GetMouseButtonUp(0))
+            Release(hit);
+        if (pointer.scrollDelta != 0)
+        {
+            pointer.Reset();
+            ExecuteEvents.ExecuteHierarchy(hit, pointer, ExecuteEvents.Scroll);
+        }
+        if (selected != null && !selected.IsDestroyed)
+        {
+            pointer.Reset();
+            ExecuteEvents.Execute(selected, pointer, ExecuteEvents.UpdateSelected);
+        }
+    }
+
+    private void Press(GameObject? hit, Vector2 pos)
+    {
+        pointer.pressPosition = pos;
+        pointer.eligibleForClick = true;
+        pointer.dragging = false;
+        pointer.rawPointerPress = hit;
+        var selectTarget = ExecuteEvents.GetEventHandler<ISelectHandler>(hit);
+        if (selectTarget != selected)
+            SetSelectedGameObject(selectTarget);
+        pointer.Reset();
+        var pressed = ExecuteEvents.ExecuteHierarchy(hit, pointer, ExecuteEvents.PointerDown)
+            ?? ExecuteEvents.GetEventHandler<IPointerClickHandler>(hit);
+        var now = (float)engine!.Clock.UnscaledTime;
+        pointer.clickCount = pressed == pointer.pointerPress && now - pointer.clickTime < 0.3f ? pointer.clickCount + 1 : 1;
+        pointer.clickTime = now;
+        pointer.pointerPress = pressed;
+        pointer.pointerDrag = ExecuteEvents.GetEventHandler<IDragHandler>(hit);
+    }
+
+    private void DragStep(Vector2 pos)
+    {
+        var drag = pointer.pointerDrag;
+        if (drag == null || drag.IsDestroyed)
+            return;
+        if (!pointer.dragging && Vector2.Distance(pos, pointer.pressPosition) >= pixelDragThreshold)
+        {
+            pointer.Reset();
+            ExecuteEvents.Execute(drag, pointer, ExecuteEvents.BeginDrag);
+            pointer.dragging = true;
+            // A drag that starts on something else than the pressed object takes the press away from it.
+            if (pointer.pointerPress != drag)
+            {
+                pointer.Reset();
+                ExecuteEvents.Execute(pointer.pointerPress, pointer, ExecuteEvents.PointerUp);
+                pointer.eligibleForClick = false;
+                pointer.pointerPress = null;
+                pointer.rawPointerPress = null;
+            }
+        }
+        if (pointer.dragging && pointer.delta != Vector2.Zero)
+        {
+            pointer.Reset();
+            ExecuteEvents.Execute(drag, pointer, ExecuteEvents.Drag);
+        }
+    }
+
+    private void Release(GameObject? hit)
+    {
+        pointer.Reset();
+        ExecuteEvents.Execute(pointer.pointerPress, pointer, ExecuteEvents.PointerUp);
+        var clickTarget = ExecuteEvents.GetEventHandler<IPointerClickHandler>(hit);
+        if (pointer.pointerPress != null && pointer.pointerPress == clickTarget && pointer.eligibleForClick)
+        {
+            pointer.Reset();
+            ExecuteEvents.Execute(clickTarget, pointer, ExecuteEvents.PointerClick);
+        }
+        if (pointer.dragging)
+        {
+            pointer.Reset();
+            ExecuteEvents.Execute(pointer.pointerDrag, pointer, ExecuteEvents.EndDrag);
+        }
+        pointer.eligibleForClick = false;
+        pointer.dragging = false;
+        pointer.pointerPress = null;
+        pointer.rawPointerPress = null;
+        pointer.pointerDrag = null;
+    }
+
+    /// <summary>Exit for the objects the pointer left, then enter for the ones it reached (the hit and its parents).</summary>
+    private void UpdateHover(GameObject? hit)
+    {
+        newHover.Clear();
+        for (var t = hit?.transform; t != null; t = t.parent)
+            newHover.Add(t.gameObject);
+        for (var i = 0; i < hovered.Count; i++)
+            if (!newHover.Contains(hovered[i]))
+            {
+                pointer.Reset();
+                ExecuteEvents.Execute(hovered[i], pointer, ExecuteEvents.PointerExit);
+            }
+        for (var i = newHover.Count - 1; i >= 0; i--)
+            if (!hovered.Contains(newHover[i]))
+            {
+                pointer.Reset();
+                ExecuteEvents.Execute(newHover[i], pointer, ExecuteEvents.PointerEnter);
+            }
+        hovered.Clear();
+        hovered.AddRange(newHover);
+        pointer.pointerEnter = hit;
+    }
+}

@@ -1,0 +1,99 @@
+namespace LaneRush.Platform;
+
+/// <summary>
+/// The base of buttons, toggles and dropdowns: an <see cref="interactable"/> flag and tints of the
+/// <see cref="targetGraphic"/> for normal, hovered, pressed and disabled (see <see cref="ColorBlock"/>),
+/// faded over a few hundredths of a second. A group with <see cref="CanvasGroup.interactable"/> off above it disables it too.
+/// </summary>
+public abstract class Selectable : Behaviour, IPointerDownHandler, IPointerUpHandler, IPointerEnterHandler, IPointerExitHandler
+{
+    private Graphic? target;
+    private bool hovered;
+    private bool pressed;
+    private Color fadeFrom = Color.white;
+    private float fadeTime = 1f;
+
+    public bool interactable { get; set; } = true;
+    public ColorBlock colors { get; set; } = ColorBlock.defaultColorBlock;
+
+    /// <summary>The graphic that is tinted; the first graphic on the same object unless set.</summary>
+    public Graphic? targetGraphic
+    {
+        get => target ??= GetComponent<Graphic>();
+        set => target = value;
+    }
+
+    public bool IsInteractable() => interactable && CanvasGroup.Allows(transform, false);
+
+    /// <summary>The tint for the current state.</summary>
+    public Color StateTint =>
+        !IsInteractable() ? colors.disabledColor
+        : pressed ? colors.pressedColor
+        : hovered ? colors.highlightedColor
+        : colors.normalColor;
+
+    public bool IsPressed() => pressed && IsInteractable();
+
+    public virtual void OnPointerDown(PointerEventData eventData)
+    {
+        pressed = true;
+        StartFade();
+    }
+
+    public virtual void OnPointerUp(PointerEventData eventData)
+    {
+        pressed = false;
+        StartFade();
+    }
+
+    public virtual void OnPointerEnter(PointerEventData eventData)
+    {
+        hovered = true;
+        StartFade();
+    }
+
+    public virtual void OnPointerExit(PointerEventData eventData)
+    {
+        hovered = false;
+        StartFade();
+    }
+
+    protected internal override void OnEnable()
+    {
+        var g = targetGraphic;
+        if (g != null)
+            g.tint = StateTint;
+    }
+
+    protected internal override void OnDisable()
+    {
+        hovered = false;
+        pressed = false;
+    }
+
+    protected internal override void Update()
+    {
+        var g = targetGraphic;
+        if (g == null)
+            return;
+        var goal = StateTint;
+        if (fadeTime < 1f)
+        {
+            fadeTime += Time.unscaledDeltaTime / Math.Max(0.001f, colors.fadeDuration);
+            g.tint = Color.Lerp(fadeFrom, goal, fadeTime);
+        }
+        else if (g.tint != goal)
+            g.tint = goal;
+    }
+
+    private void StartFade()
+    {
+        var g = targetGraphic;
+        if (g == null)
+            return;
+        fadeFrom = g.tint;
+        fadeTime = colors.fadeDuration <= 0 ? 1f : 0f;
+        if (fadeTime >= 1f)
+            g.tint = StateTint;
+    }
+}

@@ -1,0 +1,99 @@
+using System.Numerics;
+
+namespace LaneRush.Platform;
+
+/// <summary>
+/// Builds styled UI objects in code, in the look of <see cref="UiTheme"/>: panels, images, labels, rounded
+/// buttons, toggles and dropdowns. Each returns its component; the object is a child of <paramref name="parent"/>,
+/// centred on it at <c>position</c> with <c>size</c> canvas units until you re-place its <see cref="RectTransform"/>.
+/// </summary>
+public static class UiFactory
+{
+    public static RectTransform Node(Transform parent, string name, Vector2 position, Vector2 size)
+    {
+        var go = new GameObject(name, parent);
+        var rt = go.AddComponent<RectTransform>();
+        rt.Place(new Vector2(0.5f), new Vector2(0.5f), new Vector2(0.5f), position, size);
+        return rt;
+    }
+
+    public static Image Image(Transform parent, string name, Vector2 position, Vector2 size, Color color, Sprite? sprite = null)
+    {
+        var rt = Node(parent, name, position, size);
+        var img = rt.gameObject.AddComponent<Image>();
+        img.color = color;
+        img.sprite = sprite;
+        img.raycastTarget = false;
+        if (sprite != null && sprite.border != Vector4.Zero)
+            img.type = ImageType.Sliced;
+        return img;
+    }
+
+    /// <summary>A rounded panel that catches the pointer (clicks do not fall through it).</summary>
+    public static Image Panel(Transform parent, string name, Vector2 position, Vector2 size)
+    {
+        var img = Image(parent, name, position, size, UiTheme.Panel, UiTheme.Rounded);
+        img.raycastTarget = true;
+        return img;
+    }
+
+    public static Text Label(Transform parent, string name, string text, Vector2 position, Vector2 size, int fontSize = 28,
+        TextAnchor alignment = TextAnchor.MiddleCenter, Color? color = null)
+    {
+        var rt = Node(parent, name, position, size);
+        var t = rt.gameObject.AddComponent<Text>();
+        t.text = text;
+        t.fontSize = fontSize;
+        t.alignment = alignment;
+        t.color = color ?? UiTheme.TextColor;
+        t.raycastTarget = false;
+        return t;
+    }
+
+    /// <summary>A rounded button with a centred bold label (the child "Text").</summary>
+    public static Button Button(Transform parent, string name, string label, Vector2 position, Vector2 size, Color? color = null, int fontSize = 28)
+    {
+        var img = Image(parent, name, position, size, color ?? UiTheme.Accent, UiTheme.Rounded);
+        img.raycastTarget = true;
+        var b = img.gameObject.AddComponent<Button>();
+        b.targetGraphic = img;
+        var t = Label(img.transform, "Text", label, Vector2.Zero, Vector2.Zero, fontSize);
+        t.fontStyle = FontStyle.Bold;
+        t.rectTransform.Stretch();
+        return b;
+    }
+
+    /// <summary>A check box with a label to its right.</summary>
+    public static Toggle Toggle(Transform parent, string name, string label, Vector2 position, Vector2 size, bool isOn)
+    {
+        var root = Node(parent, name, position, size);
+        var box = Image(root.transform, "Background", Vector2.Zero, new Vector2(size.Y, size.Y), UiTheme.Surface, UiTheme.RoundedSmall);
+        box.rectTransform.Place(new Vector2(0, 0.5f), new Vector2(0, 0.5f), new Vector2(0, 0.5f), Vector2.Zero, new Vector2(size.Y, size.Y));
+        box.raycastTarget = true;
+        var mark = Image(box.transform, "Checkmark", Vector2.Zero, new Vector2(size.Y * 0.8f, size.Y * 0.8f), UiTheme.Accent, UiTheme.Check);
+        var t = Label(root.transform, "Label", label, Vector2.Zero, Vector2.Zero, (int)(size.Y * 0.6f), TextAnchor.MiddleLeft);
+        t.rectTransform.Place(Vector2.Zero, Vector2.One, new Vector2(0, 0.5f), new Vector2(size.Y + 12, 0), new Vector2(-size.Y - 12, 0));
+        var toggle = root.gameObject.AddComponent<Toggle>();
+        toggle.targetGraphic = box;
+        toggle.graphic = mark;
+        toggle.SetIsOnWithoutNotify(isOn);
+        return toggle;
+    }
+
+    /// <summary>A dropdown showing its chosen option, with a caret; a click opens the option list below it.</summary>
+    public static Dropdown Dropdown(Transform parent, string name, Vector2 position, Vector2 size, IReadOnlyList<string> options, int value = 0)
+    {
+        var img = Image(parent, name, position, size, UiTheme.Surface, UiTheme.RoundedSmall);
+        img.raycastTarget = true;
+        var caption = Label(img.transform, "Label", "", Vector2.Zero, Vector2.Zero, (int)(size.Y * 0.45f), TextAnchor.MiddleLeft);
+        caption.rectTransform.Place(Vector2.Zero, Vector2.One, new Vector2(0, 0.5f), new Vector2(16, 0), new Vector2(-56, 0));
+        var arrow = Image(img.transform, "Arrow", Vector2.Zero, new Vector2(size.Y * 0.5f, size.Y * 0.5f), UiTheme.TextMuted, UiTheme.Caret);
+        arrow.rectTransform.Place(new Vector2(1, 0.5f), new Vector2(1, 0.5f), new Vector2(1, 0.5f), new Vector2(-14, 0), new Vector2(size.Y * 0.5f, size.Y * 0.5f));
+        var d = img.gameObject.AddComponent<Dropdown>();
+        d.targetGraphic = img;
+        d.captionText = caption;
+        d.AddOptions(options);
+        d.SetValueWithoutNotify(value);
+        return d;
+    }
+}

@@ -1,0 +1,60 @@
+using System.Numerics;
+
+namespace LaneRush.Platform;
+
+/// <summary>
+/// The one palette and the shared sprites of the game's UI: deep navy surfaces, an orange accent, teal for
+/// secondary actions, gold for coins. Sprites are white so an image's colour tints them; they are made once per process.
+/// </summary>
+public static class UiTheme
+{
+    public static readonly Color Background = Color.FromBytes(0x0E, 0x13, 0x24);
+    public static readonly Color Panel = Color.FromBytes(0x16, 0x1D, 0x33, 0xEE);
+    public static readonly Color Surface = Color.FromBytes(0x24, 0x2E, 0x4D);
+    public static readonly Color SurfaceLight = Color.FromBytes(0x33, 0x3F, 0x66);
+    public static readonly Color Accent = Color.FromBytes(0xFF, 0x7A, 0x1A);
+    public static readonly Color AccentDark = Color.FromBytes(0xD9, 0x5A, 0x00);
+    public static readonly Color Secondary = Color.FromBytes(0x22, 0xC7, 0xB8);
+    public static readonly Color Gold = Color.FromBytes(0xFF, 0xC8, 0x3D);
+    public static readonly Color Diamond = Color.FromBytes(0x5C, 0xE1, 0xFF);
+    public static readonly Color Success = Color.FromBytes(0x3D, 0xDC, 0x84);
+    public static readonly Color Danger = Color.FromBytes(0xFF, 0x4D, 0x5E);
+    public static readonly Color TextColor = Color.FromBytes(0xF5, 0xF7, 0xFA);
+    public static readonly Color TextMuted = Color.FromBytes(0x9A, 0xA4, 0xBF);
+
+    private static Sprite? rounded;
+    private static Sprite? roundedSmall;
+    private static Sprite? circle;
+    private static Sprite? check;
+    private static Sprite? caret;
+
+    /// <summary>A nine-sliced rounded rectangle with a 16-unit corner, for buttons and panels.</summary>
+    public static Sprite Rounded => rounded ??= ShapePainter.RoundedRectSprite(16, "rounded");
+
+    /// <summary>A nine-sliced rounded rectangle with an 8-unit corner, for small controls and bars.</summary>
+    public static Sprite RoundedSmall => roundedSmall ??= ShapePainter.RoundedRectSprite(8, "rounded-small");
+
+    public static Sprite Circle => circle ??= ShapePainter.CircleSprite(32);
+
+    public static Sprite Check => check ??= MakeCheck();
+
+    /// <summary>A small downward arrow, for dropdowns.</summary>
+    public static Sprite Caret => caret ??= MakeCaret();
+
+    private static Sprite MakeCheck()
+    {
+        var tex = new Texture2D(48, 48);
+        ShapePainter.Line(tex, new Vector2(10, 25), new Vector2(20, 14), 6, Color.white);
+        ShapePainter.Line(tex, new Vector2(20, 14), new Vector2(38, 34), 6, Color.white);
+        tex.Apply();
+        return Sprite.Create(tex, default, "check");
+    }
+
+    private static Sprite MakeCaret()
+    {
+        var tex = new Texture2D(32, 32);
+        ShapePainter.Polygon(tex, new[] { new Vector2(7, 21), new Vector2(25, 21), new Vector2(16, 10) }, Color.white);
+        tex.Apply();
+        return Sprite.Create(tex, default, "caret");
+    }
+}

@@ -1,0 +1,54 @@
+namespace LaneRush.Tests.Ui;
+
+public class RichTextTests
+{
+    public static TheoryData<string, string, string, string[]> Cases => new()
+    {
+        { "plain text is one run", "OVERTAKE", "OVERTAKE", new[] { "OVERTAKE:base" } },
+        { "a colour tag colours its part", "OVERTAKE <color=#28ff00ff>12</color> CARS", "OVERTAKE 12 CARS",
+            new[] { "OVERTAKE :base", "12:28FF00FF", " CARS:base" } },
+        { "six-digit colours are opaque", "<color=#ff0000>red</color>", "red", new[] { "red:FF0000FF" } },
+        { "colour names work", "<color=yellow>gold</color>", "gold", new[] { "gold:FFEB04FF" } },
+        { "nested tags restore the outer colour", "<color=#ff0000ff>a<color=#0000ffff>b</color>c</color>", "abc",
+            new[] { "a:FF0000FF", "b:0000FFFF", "c:FF0000FF" } },
+        { "bold is a run of its own", "x<b>y</b>", "xy", new[] { "x:base", "y:base:bold" } },
+        { "an unclosed tag colours to the end", "<color=#00ff00ff>go", "go", new[] { "go:00FF00FF" } },
+        { "a bad colour stays as text", "<color=#zz>x</color>", "<color=#zz>x</color>", new[] { "<color=#zz>x</color>:base" } },
+        { "a stray closing tag stays as text", "a</color>b", "a</color>b", new[] { "a</color>b:base" } },
+        { "a lone angle bracket stays as text", "1 < 2", "1 < 2", new[] { "1 < 2:base" } },
+        { "an empty coloured part makes no run", "<color=#ff0000ff></color>ok", "ok", new[] { "ok:base" } },
+    };
+
+    [Theory]
+    [MemberData(nameof(Cases))]
+    public void Markup_becomes_plain_text_and_coloured_runs(string name, string markup, string plain, string[] runs)
+    {
+        _ = name;
+        var list = new List<TextRun>();
+
+        var result = RichText.Parse(markup, Color.white, false, list);
+
+        Assert.Equal(plain, result);
+        Assert.Equal(runs, list.Select(r => Describe(result, r)).ToArray());
+    }
+
+    [Fact]
+    public void A_text_element_shows_the_plain_text_and_ignores_markup_when_rich_text_is_off()
+    {
+        var ui = new UiFixture();
+        var t = UiFactory.Label(ui.Root, "Txtovertake", "<color=#28ff00ff>5</color> S", Vector2.Zero, new Vector2(400, 60));
+
+        Assert.Equal("5 S", t.PlainText);
+        t.supportRichText = false;
+        Assert.Equal("<color=#28ff00ff>5</color> S", t.PlainText);
+    }
+
+    private static string Describe(string plain, TextRun r)
+    {
+        var part = plain.Substring(r.start, r.length);
+        var c = r.colored ? $"{B(r.color.r)}{B(r.color.g)}{B(r.color.b)}{B(r.color.a)}" : "base";
+        return r.bold ? $"{part}:{c}:bold" : $"{part}:{c}";
+    }
+
+    private static string B(float v) => ((int)MathF.Round(v * 255)).ToString("X2");
+}
