@@ -18,6 +18,9 @@ public static class GameSetup
         var first = options.Scene ?? DefaultScene;
         if (!engine.Scenes.Has(first))
             throw new ArgumentException($"There is no scene named {first}");
-        engine.Scenes.LoadNow(first);
+        // Every run wakes the menu's bootstrap first, so the managers exist whatever scene is asked for.
+        engine.Scenes.LoadNow(GarageScene.Name);
+        if (first != GarageScene.Name)
+            engine.Scenes.LoadNow(first);
     }
 }

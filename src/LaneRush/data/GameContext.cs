@@ -36,7 +36,7 @@ public sealed class GameContext : Behaviour
         var sink = new GameInterfaceImp();
         sink.SetInterface(sink);
         if (CarManager.Instance == null)
-            _ = new CarManager(carTemplates.Length);
+            _ = new CarManager(CatalogueSize(carTemplates.Length));
         if (PlayerManager.Instance == null)
             _ = new PlayerManager();
         if (SetManager.Instance == null)
@@ -97,6 +97,16 @@ public sealed class GameContext : Behaviour
         foreach (var id in ids)
             if (id < cars.Count)
                 cars[id].Locked = false;
+    }
+
+    // The tuning tables know 11 cars: extra templates would have no figures, and the race needs car 0.
+    private static int CatalogueSize(int templates)
+    {
+        var cars = GameData.price.Length;
+        if (templates == cars)
+            return cars;
+        Log.Error("There are " + templates + " car templates for " + cars + " cars");
+        return Math.Clamp(templates, 1, cars);
     }
 
     // A template without a paint marker gets one, so the catalogue still has a name and a colour for it.

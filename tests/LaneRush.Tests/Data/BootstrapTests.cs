@@ -1,3 +1,4 @@
+using LaneRush.App;
 using LaneRush.Data;
 using LaneRush.Race;
 using LaneRush.Scenes;
@@ -100,5 +101,18 @@ public class BootstrapTests
         Assert.Equal(balance, PlayerManager.Instance.player.Coins);
         Assert.Equal(tickets, PlayerManager.Instance.player.Tickets);
         GameMgr.Instance.isGetCoins = true;
+    }
+
+    [Fact]
+    public void A_run_that_asks_for_another_scene_still_wakes_the_bootstrap_first()
+    {
+        DataFixture.ResetStatics();
+        Log.SetConsole(false);
+        var engine = new Engine(EngineBackends.Headless()) { StrictErrors = true };
+        GameSetup.Configure(engine, new GameOptions { Scene = TestScene.Name, Seed = 1 });
+        Assert.Equal(TestScene.Name, engine.Scenes.Active.name);
+        Assert.NotNull(GameContext.gameContext);
+        Assert.Equal(11, CarManager.Instance.cars.Count);
+        Assert.NotNull(MapManager.Instance);
     }
 }
