@@ -26,6 +26,12 @@ public static class RaceStage
         var root = new GameObject("Race");
         root.SetActive(false);
         GamePlay.Instance = root.AddComponent<GamePlay>();
+        AddScenePieces();
+    }
+
+    /// <summary>Shared UI routines, input, traffic pool and the four race panels with the widgets the race writes.</summary>
+    public static void AddScenePieces()
+    {
         new GameObject("UIAnimation").AddComponent<UIAnimation>();
         new GameObject("Input").AddComponent<InputSystem>();
         if (PoolW.Instance == null || PoolW.Instance.gameObject.Scene != Engine.Current.Scenes.Active)

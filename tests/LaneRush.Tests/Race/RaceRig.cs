@@ -1,0 +1,95 @@
+using LaneRush.Audio;
+using LaneRush.Data;
+using LaneRush.Race;
+using LaneRush.Traffic;
+using LaneRush.Ui;
+using LaneRush.Vehicle;
+
+namespace LaneRush.Tests.Race;
+
+/// <summary>
+/// A race scene started the real way (<see cref="GamePlay"/> creates the car from the templates),
+/// with fresh managers over the engine's preference store. The controls are off unless a test turns
+/// them on, so the test sets speed and position itself.
+/// </summary>
+public sealed class RaceRig
+{
+    public RaceRig(Map map, int cameraType = 0, bool moto = false, bool sound = false, float frame = 1f / 60f)
+    {
+        Map = map;
+        var made = false;
+        World = new TestWorld("Play00", () =>
+        {
+            // A reload of the scene finds the managers of the process, as in the game.
+            if (!made)
+                Managers(map, cameraType, sound);
+            made = true;
+            Build(moto);
+        });
+        World.Host.FrameTime = frame;
+        World.Step();
+        Input.enabled = false;
+        Car.useFull = false;
+    }
+
+    public Map Map { get; }
+    public TestWorld World { get; }
+    public GameMgr Mgr => GameMgr.Instance;
+    public LineCarControl Car => Mgr.lineCarControl;
+    public GamePlay Play => GamePlay.Instance;
+    public GameInfoView Hud => GameInfoView.Instance;
+    public InputSystem Input => InputSystem.Instance!;
+    public Player Player => PlayerManager.Instance.player;
+
+    /// <summary>A career map of the real list, with the objective and clock a test wants.</summary>
+    public static Map Career(int id, Map.GameType type = Map.GameType.Nothing, int passTime = 60)
+    {
+        var map = new Map(id) { gameType = type, passTime = passTime };
+        return map;
+    }
+
+    public static Map Free(Map.GameMode mode, Map.GameWay way = Map.GameWay.One, int passTime = 60) =>
+        new() { gameMode = mode, gameWay = way, passTime = passTime };
+
+    /// <summary>Seconds of game time in whole frames.</summary>
+    public void Run(float seconds) => World.Step((int)MathF.Round(seconds / World.Host.FrameTime));
+
+    /// <summary>Holds the car at a speed for the next frames (the controls are off, so nothing else changes it).</summary>
+    public void Speed(float kmh) => Car.speed = kmh / 3.6f;
+
+    private static void Managers(Map map, int cameraType, bool sound)
+    {
+        _ = new PlayerManager();
+        _ = new SetManager();
+        var maps = new MapManager();
+        if (map.Id >= 0 && map.Id < maps.mapList.Count && map.gameMode == Map.GameMode.CAREER)
+            maps.mapList[map.Id] = map;
+        maps.currentMap = map;
+        _ = new CarManager(1);
+        _ = new GameMgr();
+        SetManager.Instance.CameraType = cameraType;
+        GameContext.gameContext = null;
+        SoundManager.Instance = null;
+        if (sound)
+        {
+            var keeper = new GameObject("Sound");
+            keeper.AddComponent<SoundManager>();
+            GameObject.DontDestroyOnLoad(keeper);
+        }
+    }
+
+    private static void Build(bool moto)
+    {
+        var context = new GameObject("Context");
+        context.SetActive(false);
+        var ctx = context.AddComponent<GameContext>();
+        ctx.carTemplates = new[] { TestCar.Template(moto).GetComponent<PlayShare>()! };
+        GameContext.gameContext = ctx;
+
+        RaceStage.AddScenePieces();
+        var root = new GameObject("Race");
+        var play = root.AddComponent<GamePlay>();
+        play.spawnParent = new GameObject("SpawnAnchor").AddComponent<SpawnParent>();
+        play.CameraFollow3 = new GameObject("CameraFollow3").transform;
+    }
+}
