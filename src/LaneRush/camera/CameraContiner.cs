@@ -1,0 +1,30 @@
+namespace LaneRush.Cameras;
+
+/// <summary>Holds a fixed distance behind the car along the road, keeping its own height.</summary>
+public sealed class CameraContiner : Behaviour
+{
+    public static CameraContiner? Instance { get; private set; }
+
+    public Transform? car;
+    public float distance;
+
+    protected override void Awake() => Instance = this;
+
+    protected override void OnDestroy()
+    {
+        if (Instance == this)
+            Instance = null;
+    }
+
+    protected override void LateUpdate()
+    {
+        var me = transform;
+        if (car != null)
+        {
+            var c = car.position;
+            me.position = new Vector3(c.X, me.position.Y, c.Z - distance);
+        }
+        else
+            me.position += me.forward * (10f * Time.deltaTime);
+    }
+}
