@@ -12,6 +12,7 @@ public static class GameSetup
         Rng.Seed(options.Seed);
         Resources.Reset();
         RenderSettings.Reset();
+        LaneRush.Assets.PropTemplates.Register();
         engine.Scenes.Register(GarageScene.Name, GarageScene.Build);
         engine.Scenes.Register(TestScene.Name, TestScene.Build);
         RaceStart.Configure(options.Race);

@@ -3,7 +3,7 @@ namespace LaneRush.Traffic;
 /// <summary>The named pools of the program run, read from the pool list asset "pool" on first use.</summary>
 public sealed class PoolManager
 {
-    public const string PoolConfigPath = "assets/PropTemplates.cs";
+    public const string PoolConfigPath = "src/LaneRush/assets/PropTemplates.cs";
     private const string AssetName = "pool";
 
     private static PoolManager? instance;

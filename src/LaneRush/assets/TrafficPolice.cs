@@ -1,0 +1,96 @@
+using LaneRush.Scenes;
+using LaneRush.Traffic;
+using LaneRush.Util;
+
+namespace LaneRush.Assets;
+
+/// <summary>The police car of a race scene with its lane markers; it starts behind the player and chases him.</summary>
+public static class TrafficPolice
+{
+    private static readonly Color Paint = new(0.95f, 0.95f, 0.97f);
+    private static readonly Color Dark = new(0.08f, 0.09f, 0.12f);
+    private static readonly Color Glass = new(0.1f, 0.13f, 0.18f);
+
+    /// <summary>Builds the police car at <paramref name="start"/>, with its markers at the lane centres <paramref name="lanes"/>.</summary>
+    public static PoliceCar Build(Vector3 start, float[] lanes)
+    {
+        var carrier = new GameObject("PoliceLanes");
+        carrier.transform.position = start - new Vector3(start.X, 0, 2f);
+        var markers = new Transform[4];
+        for (var i = 0; i < markers.Length; i++)
+        {
+            markers[i] = new GameObject("Lane" + i, carrier.transform).transform;
+            // Ahead of the police car's nose, so its own body never blocks the scan
+            markers[i].localPosition = new Vector3(lanes[i], 0, 5f);
+        }
+
+        var root = new GameObject("Police") { tag = Tag.Police, layer = Layers.Police };
+        root.transform.position = start;
+        root.AddComponent<Rigidbody>().isKinematic = true;
+        var box = root.AddComponent<BoxCollider>();
+        box.center = new Vector3(0, 0.2f, 0);
+        box.size = new Vector3(1.85f, 1.45f, 4.7f);
+
+        var body = new GameObject("Body", root.transform);
+        body.transform.localPosition = new Vector3(0, -TrafficTemplates.RideHeight, 0);
+        var shell = new SceneryMesh();
+        shell.Box(new Vector3(0, 0.6f, 0), new Vector3(1.85f, 0.55f, 4.6f), Paint);
+        shell.Box(new Vector3(0, 0.6f, 0.05f), new Vector3(1.87f, 0.3f, 1.9f), Dark);
+        shell.Box(new Vector3(0, 0.6f, 2.15f), new Vector3(1.87f, 0.56f, 0.3f), Dark);
+        shell.Box(new Vector3(0, 0.6f, -2.15f), new Vector3(1.87f, 0.56f, 0.3f), Dark);
+        shell.Box(new Vector3(0, 1.13f, -0.15f), new Vector3(1.6f, 0.5f, 2.3f), Glass, top: Paint);
+        shell.Box(new Vector3(0, 1.42f, -0.15f), new Vector3(1.2f, 0.08f, 0.35f), Dark);
+        shell.Attach("Shell", body.transform);
+        var lamps = new SceneryMesh();
+        lamps.Box(new Vector3(0.6f, 0.65f, 2.31f), new Vector3(0.4f, 0.15f, 0.03f), new Color(1f, 0.96f, 0.85f));
+        lamps.Box(new Vector3(-0.6f, 0.65f, 2.31f), new Vector3(0.4f, 0.15f, 0.03f), new Color(1f, 0.96f, 0.85f));
+        lamps.Box(new Vector3(0.6f, 0.7f, -2.31f), new Vector3(0.4f, 0.15f, 0.03f), new Color(0.95f, 0.08f, 0.05f));
+        lamps.Box(new Vector3(-0.6f, 0.7f, -2.31f), new Vector3(0.4f, 0.15f, 0.03f), new Color(0.95f, 0.08f, 0.05f));
+        lamps.Attach("Lamps", body.transform, unlit: true);
+
+        var police = root.AddComponent<PoliceCar>();
+        police.road = carrier.transform;
+        police.roadWays = markers;
+        police.body = body.transform;
+        police.Wheel1 = Axle("FrontWheels", body.transform, 1.45f);
+        police.Wheel2 = Axle("RearWheels", body.transform, -1.45f);
+        police.BlueLight = Beacon("BlueLight", body.transform, -0.35f, new Color(0.15f, 0.35f, 1f));
+        police.RedLight = Beacon("RedLight", body.transform, 0.35f, new Color(1f, 0.1f, 0.1f));
+        police.speed = 20f;
+        police.angle = 8f;
+        police.angleSpeed = 6f;
+        var siren = root.AddComponent<AudioSource>();
+        siren.clip = TrafficSiren.Build();
+        siren.loop = true;
+        siren.playOnAwake = false;
+        siren.spatialBlend = 1f;
+        siren.minDistance = 8f;
+        siren.maxDistance = 120f;
+        siren.volume = 0.5f;
+        police.audio = siren;
+        return police;
+    }
+
+    private static Transform Axle(string name, Transform parent, float z)
+    {
+        var go = new GameObject(name, parent);
+        go.transform.localPosition = new Vector3(0, 0.34f, z);
+        var m = new SceneryMesh();
+        m.Wheel(new Vector3(0.8f, 0, 0), 0.34f, 0.26f, 8, new Color(0.07f, 0.07f, 0.08f), new Color(0.6f, 0.6f, 0.65f));
+        m.Wheel(new Vector3(-0.8f, 0, 0), 0.34f, 0.26f, 8, new Color(0.07f, 0.07f, 0.08f), new Color(0.6f, 0.6f, 0.65f));
+        m.Attach("Wheels", go.transform);
+        return go.transform;
+    }
+
+    /// <summary>A roof lamp that turns about its own y axis: a bright blade over a dim dome.</summary>
+    private static Transform Beacon(string name, Transform parent, float x, Color color)
+    {
+        var go = new GameObject(name, parent);
+        go.transform.localPosition = new Vector3(x, 1.55f, -0.15f);
+        var m = new SceneryMesh();
+        m.Box(Vector3.Zero, new Vector3(0.3f, 0.16f, 0.3f), SceneryMesh.Shade(color, 0.45f));
+        m.Box(new Vector3(0, 0, 0.12f), new Vector3(0.28f, 0.18f, 0.1f), color);
+        m.Attach("Lamp", go.transform, unlit: true);
+        return go.transform;
+    }
+}

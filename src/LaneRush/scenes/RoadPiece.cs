@@ -1,0 +1,120 @@
+using LaneRush.Traffic;
+using LaneRush.Util;
+
+namespace LaneRush.Scenes;
+
+/// <summary>One piece of the road ring: four lanes, markings, barriers tagged "Wall", street lights, the ring trigger and the streamed scenery.</summary>
+public static class RoadPiece
+{
+    /// <summary>Half the width of the asphalt; the barriers stand just outside it.</summary>
+    public const float HalfWidth = 7.6f;
+
+    private const float WallThickness = 0.4f;
+    private const float WallHeight = 0.9f;
+    private const float LampSpacing = 25f;
+
+    private static readonly Color Asphalt = new(0.2f, 0.2f, 0.22f);
+    private static readonly Color Paint = new(0.92f, 0.92f, 0.9f);
+    private static readonly Color Yellow = new(0.95f, 0.75f, 0.15f);
+    private static readonly Color Concrete = new(0.62f, 0.62f, 0.6f);
+    private static readonly Color Pole = new(0.35f, 0.36f, 0.4f);
+
+    public static GameObject Build(Transform ring, int index, float length, int sceneId, int weather, bool twoWay)
+    {
+        var piece = new GameObject("Road" + index, ring);
+        piece.transform.localPosition = new Vector3(0, 0, (index - 1) * length);
+        var dress = new SceneryPiece(weather, length, sceneId * 1000 + index);
+        Surface(dress, twoWay);
+        Barriers(dress, piece.transform);
+        StreetLights(dress);
+        SceneryThemes.Dress(sceneId, dress);
+        dress.Lit.Attach("Scenery", piece.transform);
+        dress.Glow.Attach("Lights", piece.transform, unlit: true);
+
+        var next = new GameObject("NextRoad", piece.transform);
+        var box = next.AddComponent<BoxCollider>();
+        box.isTrigger = true;
+        box.center = new Vector3(0, 1.5f, length * 0.5f);
+        box.size = new Vector3(HalfWidth * 2f, 3f, 2f);
+        next.AddComponent<TriggerNextRoad>();
+        return piece;
+    }
+
+    private static void Surface(SceneryPiece p, bool twoWay)
+    {
+        var l = p.Length;
+        var m = p.Lit;
+        m.Ground(-HalfWidth, HalfWidth, 0, l, 0, Asphalt);
+        // Faint wheel tracks make the lanes read at speed
+        foreach (var lane in RoadScenery.Lanes)
+        {
+            m.Ground(lane - 1.1f, lane - 0.5f, 0, l, 0.003f, SceneryMesh.Shade(Asphalt, 0.85f));
+            m.Ground(lane + 0.5f, lane + 1.1f, 0, l, 0.003f, SceneryMesh.Shade(Asphalt, 0.85f));
+        }
+        var lines = p.Night ? p.Glow : m;
+        var paint = p.Night ? SceneryMesh.Shade(Paint, 0.45f) : Paint;
+        lines.Ground(-HalfWidth + 0.2f, -HalfWidth + 0.35f, 0, l, 0.012f, paint);
+        lines.Ground(HalfWidth - 0.35f, HalfWidth - 0.2f, 0, l, 0.012f, paint);
+        for (var i = 0; i < RoadScenery.Lanes.Length - 1; i++)
+        {
+            var x = (RoadScenery.Lanes[i] + RoadScenery.Lanes[i + 1]) * 0.5f;
+            if (twoWay && i == 1)
+            {
+                var yellow = p.Night ? SceneryMesh.Shade(Yellow, 0.5f) : Yellow;
+                lines.Ground(x - 0.25f, x - 0.1f, 0, l, 0.012f, yellow);
+                lines.Ground(x + 0.1f, x + 0.25f, 0, l, 0.012f, yellow);
+                continue;
+            }
+            for (var z = 0f; z < l; z += 10f)
+                lines.Ground(x - 0.08f, x + 0.08f, z, z + 4f, 0.012f, paint);
+        }
+    }
+
+    private static void Barriers(SceneryPiece p, Transform piece)
+    {
+        foreach (var side in new[] { -1f, 1f })
+        {
+            var x = side * (HalfWidth + WallThickness * 0.5f);
+            p.Lit.Box(new Vector3(x, WallHeight * 0.5f, p.Length * 0.5f), new Vector3(WallThickness, WallHeight, p.Length), Concrete);
+            p.Lit.Box(new Vector3(x, WallHeight + 0.05f, p.Length * 0.5f), new Vector3(WallThickness + 0.05f, 0.1f, p.Length), SceneryMesh.Shade(Concrete, 1.15f));
+            var wall = new GameObject(side < 0 ? "WallLeft" : "WallRight", piece) { tag = Tag.Wall, layer = Layers.Default };
+            var box = wall.AddComponent<BoxCollider>();
+            box.center = new Vector3(x, 1f, p.Length * 0.5f);
+            box.size = new Vector3(WallThickness, 2f, p.Length);
+        }
+    }
+
+    private static void StreetLights(SceneryPiece p)
+    {
+        for (var z = LampSpacing * 0.5f; z < p.Length; z += LampSpacing)
+        {
+            foreach (var side in new[] { -1f, 1f })
+            {
+                var x = side * (HalfWidth + 1.2f);
+                p.Lit.Box(new Vector3(x, 4.5f, z), new Vector3(0.22f, 9f, 0.22f), Pole);
+                p.Lit.Box(new Vector3(x - side * 1.2f, 8.9f, z), new Vector3(2.4f, 0.15f, 0.15f), Pole);
+                var head = new Vector3(x - side * 2.3f, 8.75f, z);
+                if (p.Night || p.Dusk)
+                {
+                    p.Glow.Box(head, new Vector3(0.7f, 0.18f, 0.35f), new Color(1f, 0.88f, 0.6f));
+                    if (p.Night)
+                        LightPool(p, head.X, z);
+                }
+                else
+                    p.Lit.Box(head, new Vector3(0.7f, 0.18f, 0.35f), new Color(0.75f, 0.75f, 0.7f));
+            }
+        }
+    }
+
+    /// <summary>The warm patch a street light throws on the asphalt, as rings that fade outwards.</summary>
+    private static void LightPool(SceneryPiece p, float x, float z)
+    {
+        var centre = Math.Clamp(x, -HalfWidth + 3.5f, HalfWidth - 3.5f);
+        for (var ring = 0; ring < 3; ring++)
+        {
+            var r = 3.5f - ring * 1.1f;
+            var c = SceneryMesh.Shade(new Color(0.2f, 0.17f, 0.11f), 0.75f + ring * 0.35f);
+            p.Glow.Ground(centre - r, centre + r, z - r * 1.4f, z + r * 1.4f, 0.006f + ring * 0.001f, c);
+        }
+    }
+}

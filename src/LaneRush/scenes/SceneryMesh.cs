@@ -1,0 +1,129 @@
+namespace LaneRush.Scenes;
+
+/// <summary>
+/// Collects coloured boxes, quads, prisms and cones into one mesh, so that a road piece or a car is
+/// drawn with one or two calls instead of one per part.
+/// </summary>
+public sealed class SceneryMesh
+{
+    private readonly List<Vector3> vertices = new();
+    private readonly List<Vector3> normals = new();
+    private readonly List<Color> colors = new();
+    private readonly List<int> triangles = new();
+
+    public int VertexCount => vertices.Count;
+
+    /// <summary>A quad a-b-c-d; its front faces along cross(b - a, c - a), the normal every triangle is wound to.</summary>
+    public void Quad(Vector3 a, Vector3 b, Vector3 c, Vector3 d, Color color)
+    {
+        var n = Vector3.Normalize(Vector3.Cross(b - a, c - a));
+        if (float.IsNaN(n.X))
+            n = Vector3.UnitY;
+        var i = vertices.Count;
+        vertices.Add(a);
+        vertices.Add(b);
+        vertices.Add(c);
+        vertices.Add(d);
+        for (var k = 0; k < 4; k++)
+        {
+            normals.Add(n);
+            colors.Add(color);
+        }
+        triangles.Add(i);
+        triangles.Add(i + 1);
+        triangles.Add(i + 2);
+        triangles.Add(i);
+        triangles.Add(i + 2);
+        triangles.Add(i + 3);
+    }
+
+    /// <summary>A flat rectangle on the ground plane at height <paramref name="y"/>, facing up.</summary>
+    public void Ground(float x0, float x1, float z0, float z1, float y, Color color) =>
+        Quad(new Vector3(x0, y, z0), new Vector3(x0, y, z1), new Vector3(x1, y, z1), new Vector3(x1, y, z0), color);
+
+    /// <summary>A box around <paramref name="center"/>, turned by <paramref name="yaw"/> degrees about y; its bottom is left out.</summary>
+    public void Box(Vector3 center, Vector3 size, Color color, float yaw = 0f, Color? top = null)
+    {
+        var h = size * 0.5f;
+        var rot = yaw == 0f ? Quaternion.Identity : Rotation.AngleAxis(yaw, Vector3.UnitY);
+        Vector3 P(float x, float y, float z) => center + Vector3.Transform(new Vector3(x * h.X, y * h.Y, z * h.Z), rot);
+        var side = color;
+        // Faces: +z, -z, +x, -x, +y
+        Quad(P(-1, -1, 1), P(1, -1, 1), P(1, 1, 1), P(-1, 1, 1), side);
+        Quad(P(1, -1, -1), P(-1, -1, -1), P(-1, 1, -1), P(1, 1, -1), side);
+        Quad(P(1, -1, 1), P(1, -1, -1), P(1, 1, -1), P(1, 1, 1), Shade(side, 0.9f));
+        Quad(P(-1, -1, -1), P(-1, -1, 1), P(-1, 1, 1), P(-1, 1, -1), Shade(side, 0.9f));
+        Quad(P(-1, 1, 1), P(1, 1, 1), P(1, 1, -1), P(-1, 1, -1), top ?? side);
+    }
+
+    /// <summary>A prism with <paramref name="sides"/> faces standing on <paramref name="bottom"/>, its top narrowed to <paramref name="topRadius"/> (0 makes a cone).</summary>
+    public void Prism(Vector3 bottom, float radius, float topRadius, float height, int sides, Color color)
+    {
+        var top = bottom + new Vector3(0, height, 0);
+        for (var i = 0; i < sides; i++)
+        {
+            var a0 = MathF.Tau * i / sides;
+            var a1 = MathF.Tau * (i + 1) / sides;
+            var d0 = new Vector3(MathF.Cos(a0), 0, MathF.Sin(a0));
+            var d1 = new Vector3(MathF.Cos(a1), 0, MathF.Sin(a1));
+            var shade = Shade(color, 0.85f + 0.15f * MathF.Cos(a0 - 0.8f));
+            if (topRadius > 0f)
+            {
+                Quad(bottom + d1 * radius, bottom + d0 * radius, top + d0 * topRadius, top + d1 * topRadius, shade);
+                Triangle(top, top + d1 * topRadius, top + d0 * topRadius, color);
+            }
+            else
+                Triangle(bottom + d1 * radius, bottom + d0 * radius, top, shade);
+        }
+    }
+
+    /// <summary>A wheel: a prism lying along x, centred on <paramref name="center"/>.</summary>
+    public void Wheel(Vector3 center, float radius, float width, int sides, Color tyre, Color hub)
+    {
+        var hx = width * 0.5f;
+        for (var i = 0; i < sides; i++)
+        {
+            var a0 = MathF.Tau * i / sides;
+            var a1 = MathF.Tau * (i + 1) / sides;
+            var p0 = new Vector3(0, MathF.Sin(a0), MathF.Cos(a0)) * radius;
+            var p1 = new Vector3(0, MathF.Sin(a1), MathF.Cos(a1)) * radius;
+            var l = new Vector3(-hx, 0, 0);
+            var r = new Vector3(hx, 0, 0);
+            Quad(center + l + p1, center + l + p0, center + r + p0, center + r + p1, tyre);
+            Triangle(center + r, center + r + p1, center + r + p0, hub);
+            Triangle(center + l, center + l + p0, center + l + p1, hub);
+        }
+    }
+
+    public void Triangle(Vector3 a, Vector3 b, Vector3 c, Color color)
+    {
+        var n = Vector3.Normalize(Vector3.Cross(b - a, c - a));
+        var i = vertices.Count;
+        vertices.Add(a);
+        vertices.Add(b);
+        vertices.Add(c);
+        for (var k = 0; k < 3; k++)
+        {
+            normals.Add(n);
+            colors.Add(color);
+        }
+        triangles.Add(i);
+        triangles.Add(i + 1);
+        triangles.Add(i + 2);
+    }
+
+    public Mesh Build(string name) => new(name, vertices.ToArray(), normals.ToArray(), colors.ToArray(), triangles.ToArray());
+
+    /// <summary>Puts the mesh on a new child of <paramref name="parent"/>; unlit meshes glow at night.</summary>
+    public GameObject Attach(string name, Transform parent, bool unlit = false)
+    {
+        var go = new GameObject(name, parent);
+        var renderer = go.AddComponent<MeshRenderer>();
+        renderer.mesh = Build(name);
+        renderer.material = new Material(name, Color.white) { unlit = unlit };
+        renderer.castShadows = !unlit;
+        return go;
+    }
+
+    public static Color Shade(Color c, float k) => new(c.r * k, c.g * k, c.b * k, c.a);
+}
