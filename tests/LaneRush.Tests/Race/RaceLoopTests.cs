@@ -37,10 +37,7 @@ public sealed class RaceLoopTests
     public void Race_start_sets_lights_stars_and_flame(string name, int weather, int sceneId, bool moto, bool lightOn, bool starsOn)
     {
         _ = name;
-        var map = RaceRig.Free(Map.GameMode.FREE);
-        map.weather = weather;
-        map.sceneId = sceneId;
-        var rig = new RaceRig(map, moto: moto);
+        var rig = new RaceRig(RaceRig.Free(Map.GameMode.FREE, edit: m => (m.weather, m.sceneId) = (weather, sceneId)), moto: moto);
         Assert.Equal(lightOn, rig.Car.carLight!.activeSelf);
         Assert.Equal(starsOn, rig.Car.star[0].activeSelf);
         Assert.Equal(starsOn, rig.Car.star[1].activeSelf);

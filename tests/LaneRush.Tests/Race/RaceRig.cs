@@ -14,15 +14,14 @@ namespace LaneRush.Tests.Race;
 /// </summary>
 public sealed class RaceRig
 {
-    public RaceRig(Map map, int cameraType = 0, bool moto = false, bool sound = false, float frame = 1f / 60f)
+    public RaceRig(Func<Map> map, int cameraType = 0, bool moto = false, bool sound = false, float frame = 1f / 60f)
     {
-        Map = map;
         var made = false;
         World = new TestWorld("Play00", () =>
         {
             // A reload of the scene finds the managers of the process, as in the game.
             if (!made)
-                Managers(map, cameraType, sound);
+                Map = Managers(map(), cameraType, sound);
             made = true;
             Build(moto);
         });
@@ -32,7 +31,7 @@ public sealed class RaceRig
         Car.useFull = false;
     }
 
-    public Map Map { get; }
+    public Map Map { get; private set; } = null!;
     public TestWorld World { get; }
     public GameMgr Mgr => GameMgr.Instance;
     public LineCarControl Car => Mgr.lineCarControl;
@@ -41,15 +40,20 @@ public sealed class RaceRig
     public InputSystem Input => InputSystem.Instance!;
     public Player Player => PlayerManager.Instance.player;
 
-    /// <summary>A career map of the real list, with the objective and clock a test wants.</summary>
-    public static Map Career(int id, Map.GameType type = Map.GameType.Nothing, int passTime = 60)
+    /// <summary>A career map of the real list, read from this world's store, with the objective and clock a test wants.</summary>
+    public static Func<Map> Career(int id, Map.GameType type = Map.GameType.Nothing, int passTime = 60, Action<Map>? edit = null) => () =>
     {
         var map = new Map(id) { gameType = type, passTime = passTime };
+        edit?.Invoke(map);
         return map;
-    }
+    };
 
-    public static Map Free(Map.GameMode mode, Map.GameWay way = Map.GameWay.One, int passTime = 60) =>
-        new() { gameMode = mode, gameWay = way, passTime = passTime };
+    public static Func<Map> Free(Map.GameMode mode, Map.GameWay way = Map.GameWay.One, int passTime = 60, Action<Map>? edit = null) => () =>
+    {
+        var map = new Map { gameMode = mode, gameWay = way, passTime = passTime };
+        edit?.Invoke(map);
+        return map;
+    };
 
     /// <summary>Seconds of game time in whole frames.</summary>
     public void Run(float seconds) => World.Step((int)MathF.Round(seconds / World.Host.FrameTime));
@@ -57,7 +61,7 @@ public sealed class RaceRig
     /// <summary>Holds the car at a speed for the next frames (the controls are off, so nothing else changes it).</summary>
     public void Speed(float kmh) => Car.speed = kmh / 3.6f;
 
-    private static void Managers(Map map, int cameraType, bool sound)
+    private static Map Managers(Map map, int cameraType, bool sound)
     {
         _ = new PlayerManager();
         _ = new SetManager();
@@ -72,10 +76,13 @@ public sealed class RaceRig
         SoundManager.Instance = null;
         if (sound)
         {
+            foreach (var clip in new[] { MusicName.ClockTicking, MusicName.MoneyCounter, MusicName.BGMName0, MusicName.Failed })
+                Resources.Register("Audio/" + clip, () => new AudioClip(clip, new float[800], 8000));
             var keeper = new GameObject("Sound");
             keeper.AddComponent<SoundManager>();
             GameObject.DontDestroyOnLoad(keeper);
         }
+        return map;
     }
 
     private static void Build(bool moto)

@@ -1,0 +1,221 @@
+using LaneRush.Data;
+using LaneRush.Race;
+
+namespace LaneRush.Tests.Race;
+
+public sealed class RaceEndingTests
+{
+    // 3 overtakes, 1999 m and 9.99 s at high speed: 60 + 199 + 90 coins, and one whole kilometre.
+    private const int RunningCoins = 3 * 20 + 199 + 9 * 10;
+
+    private static RaceRig Raced(Func<Map> map)
+    {
+        var rig = new RaceRig(map);
+        rig.Speed(0);
+        rig.Car.transform.position = new Vector3(0, 0, 1999f);
+        rig.World.Step();
+        var mgr = rig.Mgr;
+        mgr.miss = 3;
+        mgr.highSpeedAll = 9.99f;
+        mgr.score = 500f;
+        return rig;
+    }
+
+    private static void TimeOut(RaceRig rig)
+    {
+        rig.Mgr.passTime = 1;
+        rig.Mgr.timer = 0.001f;
+        rig.World.Step();
+    }
+
+    private static void Crash(RaceRig rig)
+    {
+        rig.Mgr.over = true;
+        rig.Mgr.CarCollisionOver(null);
+    }
+
+    public static TheoryData<string, Map.GameMode, bool, int, string?> Failures => new()
+    {
+        { "time out in a career race pays coins only", Map.GameMode.CAREER, false, 0, null },
+        { "time out in free ride pays coins only", Map.GameMode.FREE, false, 0, null },
+        { "time out in a time trial pays the kilometre and the time best", Map.GameMode.TIME, false, 10, Player.STR_TIME_ONE_SCORE },
+        { "crash in a career race pays coins only", Map.GameMode.CAREER, true, 0, null },
+        { "crash in free ride pays coins only", Map.GameMode.FREE, true, 0, null },
+        { "crash in a time trial pays the kilometre and the time best", Map.GameMode.TIME, true, 10, Player.STR_TIME_ONE_SCORE },
+        { "crash in an endless run pays the kilometre and the endless best", Map.GameMode.ENDLESS, true, 10, Player.STR_ENDLESS_ONE_SCORE },
+    };
+
+    [Theory]
+    [MemberData(nameof(Failures))]
+    public void A_failure_pays_what_its_row_of_the_table_says(string name, Map.GameMode mode, bool crash, int exp, string? bestKey)
+    {
+        _ = name;
+        var map = mode == Map.GameMode.CAREER ? RaceRig.Career(4) : RaceRig.Free(mode);
+        var rig = Raced(map);
+        var coinsBefore = rig.Player.Coins;
+        var endings = new List<(string, OverArgs)>();
+        void Record(string outcome, OverArgs args) => endings.Add((outcome, args));
+        GameMgr.RaceEnded += Record;
+        try
+        {
+            if (crash)
+                Crash(rig);
+            else
+                TimeOut(rig);
+            rig.World.Step(30);
+        }
+        finally
+        {
+            GameMgr.RaceEnded -= Record;
+        }
+
+        Assert.Equal(RunningCoins, rig.Player.Coins - coinsBefore);
+        Assert.Equal((0, RunningCoins), (rig.Mgr.awardCoins, rig.Mgr.coins));
+        Assert.Equal(exp, rig.Player.CurrentExp);
+        foreach (var key in new[] { Player.STR_TIME_ONE_SCORE, Player.STR_ENDLESS_ONE_SCORE, Player.STR_TIME_TWO_SCORE, Player.STR_ENDLESS_TWO_SCORE })
+            Assert.Equal(key == bestKey, PlayerPrefs.HasKey(key));
+        if (bestKey != null)
+            Assert.Equal(500f, PlayerPrefs.GetFloat(bestKey));
+
+        var (outcome, record) = Assert.Single(endings);
+        Assert.Equal(crash ? "crash" : "timeout", outcome);
+        Assert.Equal((500f, RunningCoins, 1999f, 3, 9.99f), (record.score, record.coins, record.dis, record.miss, record.highSpeed));
+        Assert.Equal((60, 199, 90, 0), (record.missCoins, record.disCoins, record.highSpeedCoins, record.awardCoins));
+        Assert.Equal((rig.Map.Id, 1, 0f, 11f), (record.currentMapID, record.lastLevel, record.lastExp, record.lastNeedExp));
+        Assert.Equal((1, (float)exp, 11f), (record.currentLevel, record.currentExp, record.currentNeedExp));
+        Assert.True(rig.Mgr.over);
+    }
+
+    [Fact]
+    public void A_first_success_pays_the_award_twice_the_experience_and_unlocks_the_next_map()
+    {
+        var rig = Raced(RaceRig.Career(5, Map.GameType.Miss, edit: m => (m.missNum, m.exp, m.award) = (4, 30, 250)));
+        var map = rig.Map;
+        var coinsBefore = rig.Player.Coins;
+        OverArgs? result = null;
+        void Record(string outcome, OverArgs args) => result = outcome == "complete" ? args : null;
+        GameMgr.RaceEnded += Record;
+        try
+        {
+            rig.Mgr.ShowPass(10f);
+        }
+        finally
+        {
+            GameMgr.RaceEnded -= Record;
+        }
+
+        // 4 overtakes now: 80 + 199 + 90 + the award.
+        Assert.Equal(80 + 199 + 90 + 250, rig.Player.Coins - coinsBefore);
+        Assert.True(map.Complete);
+        Assert.True(PlayerPrefs.GetString(Map.STR_COMPLETE + 5) == "true");
+        // 60 experience from level 1: 60 - 11 = 49 at level 2, 49 - 22 = 27 at level 3, which needs 33.
+        Assert.Equal((3, 27f), (rig.Player.CurLevel, rig.Player.CurrentExp));
+        Assert.False(MapManager.Instance.mapList[6].Locked);
+        Assert.NotNull(result);
+        Assert.Equal((250, 3, 27f, 33f), (result!.awardCoins, result.currentLevel, result.currentExp, result.currentNeedExp));
+        Assert.False(rig.Play.enabled);
+    }
+
+    [Fact]
+    public void A_repeated_success_pays_the_experience_once()
+    {
+        var rig = Raced(RaceRig.Career(5, Map.GameType.Prop, edit: m =>
+        {
+            (m.yellowCard, m.greenCard, m.blueCard, m.exp) = (0, 0, 0, 5);
+            m.Complete = true;
+        }));
+        rig.Mgr.yellow = 1;
+        rig.Mgr.CheckPass();
+        Assert.Equal(5f, rig.Player.CurrentExp);
+        Assert.False(MapManager.Instance.mapList[6].Locked);
+    }
+
+    [Fact]
+    public void The_last_career_map_has_no_next_map_to_unlock()
+    {
+        var rig = Raced(RaceRig.Career(69, Map.GameType.Distance, edit: m => m.distance = 100f));
+        Assert.True(rig.Map.Complete);
+        Assert.Equal(70, MapManager.Instance.mapList.Count);
+    }
+
+    [Fact]
+    public void Two_overtakes_in_one_step_end_the_race_once()
+    {
+        var rig = new RaceRig(RaceRig.Career(5, Map.GameType.Miss, edit: m => m.missNum = 1));
+        var map = rig.Map;
+        var coinsBefore = rig.Player.Coins;
+        var ends = 0;
+        void Count(string outcome, OverArgs args) => ends++;
+        GameMgr.RaceEnded += Count;
+        try
+        {
+            rig.Mgr.ShowPass(1f);
+            rig.Mgr.ShowPass(-1f);
+        }
+        finally
+        {
+            GameMgr.RaceEnded -= Count;
+        }
+        Assert.Equal(1, ends);
+        Assert.Equal(20 + map.award, rig.Player.Coins - coinsBefore);
+    }
+
+    [Theory]
+    [InlineData("a lower score keeps the best", 600f, 600f)]
+    [InlineData("a higher score replaces it", 400f, 500f)]
+    public void A_best_score_is_replaced_only_by_a_strictly_greater_one(string name, float stored, float expected)
+    {
+        _ = name;
+        var rig = Raced(RaceRig.Free(Map.GameMode.ENDLESS, Map.GameWay.Two));
+        rig.Player.EndLessTwoScore = stored;
+        Crash(rig);
+        Assert.Equal(expected, rig.Player.EndLessTwoScore);
+        Assert.Equal(0f, rig.Player.EndLessOneScore);
+    }
+
+    [Theory]
+    [InlineData(999f, 1, 0f)]
+    [InlineData(1999f, 1, 10f)]
+    [InlineData(2000f, 2, 9f)]
+    public void Experience_comes_in_whole_kilometres(float distance, int level, float exp)
+    {
+        var rig = Raced(RaceRig.Free(Map.GameMode.TIME, Map.GameWay.No));
+        rig.Mgr.distance = distance;
+        Crash(rig);
+        Assert.Equal((level, exp), (rig.Player.CurLevel, rig.Player.CurrentExp));
+        Assert.False(PlayerPrefs.HasKey(Player.STR_TIME_ONE_SCORE) || PlayerPrefs.HasKey(Player.STR_TIME_TWO_SCORE));
+    }
+
+    [Fact]
+    public void Continuing_a_crash_pays_the_next_ending_again_from_the_running_totals()
+    {
+        var rig = Raced(RaceRig.Free(Map.GameMode.FREE));
+        var coinsBefore = rig.Player.Coins;
+        Crash(rig);
+        rig.Car.lineCarAudio!.source!.enabled = true;
+        rig.Mgr.GamePause(true);
+        rig.Mgr.CotinueGame();
+        rig.Mgr.miss = 4;
+        Crash(rig);
+        Assert.Equal(RunningCoins + RunningCoins + 20, rig.Player.Coins - coinsBefore);
+    }
+
+    [Fact]
+    public void A_wall_crash_returns_no_car_and_a_traffic_crash_returns_the_car_hit()
+    {
+        var rig = Raced(RaceRig.Free(Map.GameMode.FREE));
+        var pool = LaneRush.Traffic.PoolW.Instance!;
+        var template = GameObject.CreateTemplate("Traffic");
+        template.AddComponent<BoxCollider>();
+        template.AddComponent<LaneRush.Traffic.CarAI>();
+        pool.Init(new[] { template });
+        var hit = pool.GetAICar()!;
+        var other = pool.GetAICar()!;
+        rig.Mgr.over = true;
+        rig.Mgr.CarCollisionOver(null);
+        Assert.Equal(2, pool.caraiActive.Count);
+        rig.Mgr.CarCollisionOver(hit.gameObject);
+        Assert.False(hit.gameObject.activeSelf);
+        Assert.Equal(new[] { other }, pool.caraiActive);
+    }
+}
