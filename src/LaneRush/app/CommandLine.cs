@@ -22,6 +22,7 @@ public static class CommandLine
             headless, scene, frames, seconds, seed, dataDir, fullscreen, windowed,
         };
         var race = RaceCommandLine.Add(root);
+        var autopilot = AutopilotCommandLine.Add(root);
         root.Validators.Add(r =>
         {
             if (r.GetValue(frames) is < 0)
@@ -42,6 +43,7 @@ public static class CommandLine
         if (result.Action != null && result.CommandResult.Command == root && result.Tokens.Any(t => t.Value is "--help" or "-h" or "-?" or "--version"))
             return (null, result.Invoke());
 
+        autopilot(result);
         return (new GameOptions
         {
             Headless = result.GetValue(headless),

@@ -2,6 +2,7 @@ using LaneRush.Assets;
 using LaneRush.Data;
 using LaneRush.Race;
 using LaneRush.Traffic;
+using LaneRush.Vehicle;
 
 namespace LaneRush.Scenes;
 
@@ -49,6 +50,8 @@ public static class RoadScenery
         new GameObject("Traffic").AddComponent<PoolW>();
         Volumes(origin);
         var anchor = Anchor(origin, map);
+        if (Autopilot.Enabled)
+            new GameObject("Autopilot").AddComponent<Autopilot>();
         if (HasPolice(sceneId))
             TrafficPolice.Build(new Vector3(Lanes[3], origin.Y + TrafficTemplates.RideHeight, origin.Z - 30f), road.roadWay);
         return anchor;

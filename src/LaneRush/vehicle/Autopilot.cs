@@ -1,0 +1,118 @@
+using LaneRush.Data;
+using LaneRush.Race;
+using LaneRush.Scenes;
+using LaneRush.Traffic;
+
+namespace LaneRush.Vehicle;
+
+/// <summary>
+/// A simple driver for demonstrations, soak runs and benchmarks: it holds the throttle, heads for the
+/// lane with the most free road, brakes when a car is close ahead and boosts on a clear road. It works
+/// the race buttons through <see cref="InputSystem"/> like a player, and when a race ends it starts
+/// the next career map.
+/// </summary>
+public sealed class Autopilot : Behaviour
+{
+    /// <summary>Set by the --autopilot option; the race scenes then add a driver.</summary>
+    public static bool Enabled;
+
+    private const float NextRaceDelay = 2f;
+    private const float BrakeTime = 1.3f;
+    private const float BrakeGap = 10f;
+    private const float BoostTime = 7f;
+    private const float BoostGap = 120f;
+
+    private readonly AutopilotLanes lanes = new();
+    private PoliceCar? police;
+    private int target = -1;
+    private bool boosting;
+    private float nextRaceIn = -1f;
+    private static int races;
+
+    protected override void Start()
+    {
+        police = GameObject.FindObjectOfType<PoliceCar>();
+        GameMgr.RaceEnded += OnRaceEnded;
+    }
+
+    protected override void OnDestroy() => GameMgr.RaceEnded -= OnRaceEnded;
+
+    private void OnRaceEnded(string outcome, OverArgs record)
+    {
+        races++;
+        var map = MapManager.Instance.currentMap;
+        Log.Info("autopilot: race " + races + " on map " + map.id + " ended: " + outcome + ", distance " + (int)record.dis
+            + " m, memory " + GC.GetTotalMemory(false) / (1024 * 1024) + " MB");
+        nextRaceIn = NextRaceDelay;
+    }
+
+    protected override void Update()
+    {
+        if (nextRaceIn >= 0f)
+        {
+            nextRaceIn -= Time.unscaledDeltaTime;
+            if (nextRaceIn < 0f)
+                NextRace();
+            return;
+        }
+        var input = InputSystem.Instance;
+        var car = input?.lineCarControl;
+        var road = RoadSetting.Instance;
+        var pool = PoolW.Instance;
+        if (input == null || car == null || road == null || pool == null || GameMgr.Instance.over)
+            return;
+        if (!input.arrowInput)
+            input.SwitchController(1);
+        Drive(input, car, road.roadWay, pool);
+    }
+
+    private void Drive(InputSystem input, LineCarControl car, float[] roadWay, PoolW pool)
+    {
+        var pos = car.transform.position;
+        lanes.Scan(pos, car.speed, roadWay, pool.caraiActive, police);
+        var current = Nearest(roadWay, pos.X);
+        var best = lanes.Choose(target < 0 ? current : target, RoadType.IsTwoWay);
+        // One lane at a time, and only into a lane with nothing alongside
+        var next = current + Math.Sign(best - current);
+        if (next != current && lanes.Beside[next])
+            next = current;
+        target = next;
+
+        var dx = roadWay[target] - pos.X;
+        var sideways = car.speed * MathF.Asin(input.steerInput * car.Xspeed / 360f * 6.28f);
+        var lead = MathF.Abs(sideways) * 0.25f + 0.15f;
+        input.left = dx < -lead;
+        input.right = dx > lead;
+
+        input.Accel(true);
+        var ahead = MathF.Min(lanes.TimeToReach[current], lanes.TimeToReach[target]);
+        var gap = MathF.Min(lanes.Gap[current], lanes.Gap[target]);
+        var brake = ahead < BrakeTime || gap < BrakeGap && lanes.TimeToReach[target] < 4f;
+        if (brake != (input.handBrake == 1))
+            input.Brake(brake);
+        var boost = !brake && lanes.TimeToReach[target] > BoostTime && lanes.Gap[target] > BoostGap;
+        if (boost != boosting)
+        {
+            boosting = boost;
+            GameMgr.Instance.CarFull(boost);
+        }
+    }
+
+    private static int Nearest(float[] roadWay, float x)
+    {
+        var best = 0;
+        for (var i = 1; i < 4; i++)
+            if (MathF.Abs(roadWay[i] - x) < MathF.Abs(roadWay[best] - x))
+                best = i;
+        return best;
+    }
+
+    /// <summary>The next career map, back to the first after the last.</summary>
+    private static void NextRace()
+    {
+        var maps = MapManager.Instance;
+        var id = (maps.currentMap.id + 1) % maps.mapList.Count;
+        maps.currentMap = maps.mapList[id];
+        Engine.Current.Scenes.LoadScene(maps.currentMap.SceneName);
+    }
+}
