@@ -1,21 +1,50 @@
+using LaneRush.Race;
+
 namespace LaneRush.Ui;
 
-/// <summary>The in-race head-up display.</summary>
+/// <summary>
+/// The in-race head-up display. It has no loop of its own: the race loop, the race outcome and the
+/// card triggers call it, and the texts are rebuilt only when their number changes.
+/// </summary>
 public sealed class GameInfoView : PanelBase<GameInfoView>
 {
-    public Text txtPassScoreRight = null!;
-    public Text txtPassScoreLeft = null!;
-    public Text txtScore = null!;
-    public Text txtTime = null!;
-    public Text txtMiss = null!;
-    public Text txtHighSpeed = null!;
-    public Image imgGetProp = null!;
-    public Image imgDis = null!;
-    public Image imgHighSpeed = null!;
+    public const string Done = "DONE";
+
+    public static readonly Color YellowCard = new(1f, 0.9215686f, 0.01568628f, 1f);
+    public static readonly Color GreenCard = new(0f, 1f, 0f, 1f);
+    public static readonly Color BlueCard = new(0f, 0f, 1f, 1f);
+    public static readonly Color TimeWarning = new(1f, 0f, 0f, 1f);
+    public static readonly Color TimeNormal = new(0f, 1f, 0f, 1f);
+
+    public Vector3 txtPassScoreRightPos, txtPassScoreLeftPos, propPos, propScale;
+
+    public Text txtPassScoreRight = null!, txtPassScoreLeft = null!;
+    public Text txtScore = null!, txtDis = null!, txtCurrentSpeed = null!, txtCurrentGear = null!, txtTime = null!;
+    public Text txtYellow = null!, txtGreen = null!, txtBlue = null!, txtMiss = null!;
+    public Text txtovertakes = null!, txtHighSpeed = null!;
+    public Image imgGetProp = null!, imgTime = null!, imgProp = null!, imgDis = null!;
+    public Image imgSpeed = null!, imgIndic = null!, imgHighSpeed = null!;
     public ChangeScale changeScale = null!;
+
+    private readonly HudNumber speedText = new(), gearText = new(), disText = new();
+
+    protected override void Start()
+    {
+        txtPassScoreRightPos = txtPassScoreRight.transform.position;
+        txtPassScoreLeftPos = txtPassScoreLeft.transform.position;
+        propPos = imgGetProp.transform.position;
+        propScale = imgGetProp.transform.localScale;
+    }
+
+    /// <summary>Needle angle about z: 130 degrees at rest, -90 from 200 km/h on.</summary>
+    public static float NeedleAngle(float speed) => Mathf.Lerp(130f, -90f, speed / 200f);
 
     public void UpdateInfo(float speed, int gear, float dis)
     {
+        imgIndic.transform.localEulerAngles = new Vector3(0f, 0f, NeedleAngle(speed));
+        txtCurrentSpeed.text = speedText.Format((int)speed);
+        txtCurrentGear.text = gearText.Format(gear);
+        txtDis.text = disText.Format((int)dis);
     }
 
     public void UpdateTime(int t) => txtTime.text = t.ToString();
@@ -24,29 +53,61 @@ public sealed class GameInfoView : PanelBase<GameInfoView>
 
     public void InitTargetYGB(int yellow, int green, int blue, int miss)
     {
+        txtYellow.text = yellow.ToString();
+        txtGreen.text = green.ToString();
+        txtBlue.text = blue.ToString();
+        txtMiss.text = miss.ToString();
     }
 
-    public void UpdateYellow(int left)
+    public void UpdateYellow(int n) => UpdateCard(0, txtYellow, n);
+
+    public void UpdateGreen(int n) => UpdateCard(1, txtGreen, n);
+
+    public void UpdateBlue(int n) => UpdateCard(2, txtBlue, n);
+
+    /// <summary>Flies the card icon from its start to the counter of colour <paramref name="i"/>.</summary>
+    public void GetProp(int i)
     {
+        Text counter;
+        switch (i)
+        {
+            case 0: counter = txtYellow; imgGetProp.color = YellowCard; break;
+            case 1: counter = txtGreen; imgGetProp.color = GreenCard; break;
+            case 2: counter = txtBlue; imgGetProp.color = BlueCard; break;
+            default: return;
+        }
+        imgProp.gameObject.SetActive(true);
+        var target = counter.transform.parent!;
+        UIAnimation.Instance.TransfromPosition(imgGetProp.transform, propPos, target.position, 0.3f, 0f);
+        UIAnimation.Instance.TransfromScale(imgGetProp.transform, propScale, target.localScale, 0.3f, 0f);
     }
 
-    public void UpdateGreen(int left)
+    public void ShowPass(bool isRight) => PassAni(isRight);
+
+    private void PassAni(bool isRight)
     {
+        var label = isRight ? txtPassScoreRight : txtPassScoreLeft;
+        var from = isRight ? txtPassScoreRightPos : txtPassScoreLeftPos;
+        label.gameObject.SetActive(true);
+        label.transform.position = from;
+        UIAnimation.Instance.TransfromPosition(label.transform, from, from + new Vector3(0f, 200f, 0f), 1f, 0f);
     }
 
-    public void UpdateBlue(int left)
-    {
-    }
-
-    public void ShowPass(bool isRight)
-    {
-    }
-
+    /// <summary>The last ten seconds: a pulsing red clock; otherwise a steady green one.</summary>
     public void BreforTen(bool b)
     {
         changeScale.enabled = b;
-        txtTime.color = b ? new Color(1, 0, 0, 1) : new Color(0, 1, 0, 1);
+        txtTime.color = b ? TimeWarning : TimeNormal;
     }
 
-    public void UpdateImgDis(float current, float target) => imgDis.fillAmount = current / target;
+    public void UpdateImgDis(float current, float target) =>
+        imgDis.fillAmount = target > 0f ? Mathf.Clamp01(current / target) : 1f;
+
+    public void ShowTimeOrDisantce(bool b) => imgTime.gameObject.SetActive(b);
+
+    private void UpdateCard(int i, Text counter, int n)
+    {
+        GetProp(i);
+        counter.text = n <= 0 ? Done : n.ToString();
+    }
 }

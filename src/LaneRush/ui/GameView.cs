@@ -7,4 +7,11 @@ public sealed class GameView : PanelBase<GameView>
 
     /// <summary>Fills the boost gauge; full at a fuel of 20.</summary>
     public void UpdateFull(float f) => imgFull.fillAmount = f * 0.05f;
+
+    /// <summary>Shows the race buttons at normal game speed (the pause screen's resume).</summary>
+    public void ShowPanel()
+    {
+        Show();
+        Time.timeScale = 1f;
+    }
 }

@@ -1,21 +1,182 @@
+using System.Globalization;
+using LaneRush.Audio;
+using LaneRush.Data;
 using LaneRush.Race;
 
 namespace LaneRush.Ui;
 
-/// <summary>The results screen.</summary>
-public sealed class OverView : PanelBase<OverView>
+/// <summary>
+/// The results screen: what the race earned, counted in row by row, the experience bar filling
+/// through the level-ups, and the ways on. Its three faces are the crash panel, the upgrade panel
+/// shown first after a failure, and the results proper.
+/// </summary>
+public sealed partial class OverView : PanelBase<OverView>
 {
-    public void UpdateOverInfo(OverArgs oa)
+    public const string Complete = "COMPLETE";
+    public const string Failed = "FAILED";
+    public const string MenuScene = "Garage";
+
+    public Image imgCrashed = null!, imgCarUp = null!, imgOver = null!;
+    public Image imgDis = null!, imgMiss = null!, imgHighSpeed = null!, imgAward = null!, imgTotalCoins = null!;
+    public Image imgLevel = null!;
+    public Text txtDistance = null!, txtdisc = null!, txtMiss = null!, txtmissc = null!;
+    public Text txtHighSpeed = null!, txthightspeedc = null!, txtScore = null!, txtAwardc = null!, txtCoins = null!;
+    public Text txtCurrentLevel = null!, txtLevel = null!, txtTitle = null!;
+    public Button btnNext = null!, btnLevel = null!, btnMenu = null!, btnRestart = null!, btnRank = null!;
+    public Button btnRate = null!, btnShare = null!, btnCancel = null!, btnFree = null!, btnClose = null!;
+    public Button btnGarageGift = null!, btnGarageNextCar = null!, btnGarageUpCar = null!, btnGame1 = null!, btnGame2 = null!;
+    public GameObject load = null!;
+
+    private Vector3 imgDisPos, imgMissPos, imgHighSpeedPos, imgTotalCoinsPos, imgAwardPos;
+    private int txtTitleSize;
+    private int coinsTemp, lastLevel, currentLevel;
+    private float lastExp, lastNeedExp, currentExp, currentNeedExp;
+
+    protected override void Awake()
     {
+        base.Awake();
+        RegisterBtn(btnCancel, OnCancel);
+        RegisterBtn(btnFree, OnFree);
+        RegisterBtn(btnRank, () => GameManager.ShowLeaderboardsRequested(PlayerManager.Instance.MapLevel, 1));
+        RegisterBtn(btnLevel, () => GameManager.ShowAchievementsRequested(PlayerManager.Instance.MapLevel));
+        RegisterBtn(btnNext, () => Ads.showAdMobInterstitialOnly(ShowAdPanelAndLoadGame));
+        RegisterBtn(btnRestart, () => Ads.showAdMobInterstitialOnly(ShowAdPanel));
+        RegisterBtn(btnMenu, () => Engine.Current.Scenes.LoadScene(0));
+        RegisterBtn(btnRate, GameManager.RateGame);
+        RegisterBtn(btnShare, GameManager.ShareOther);
+        RegisterBtn(btnGame1, () => GameManager.OpenDownload(AdsIds.SiblingGameOnePackage));
+        RegisterBtn(btnGame2, () => GameManager.OpenDownload(AdsIds.SiblingGameTwoPackage));
+        RegisterBtn(btnClose, OnClose);
+        RegisterBtn(btnGarageGift, () => ToGarage(BackPanel.Gift));
+        RegisterBtn(btnGarageNextCar, () => ToGarage(BackPanel.NextCar));
+        RegisterBtn(btnGarageUpCar, () => ToGarage(BackPanel.CarUP));
     }
 
-    /// <summary>Entry after a win (true) or after the time ran out (false).</summary>
-    public void Show(bool isWin) => UIRoot.SetActive(true);
+    protected override void Start()
+    {
+        imgDisPos = imgDis.transform.position;
+        imgMissPos = imgMiss.transform.position;
+        imgHighSpeedPos = imgHighSpeed.transform.position;
+        imgTotalCoinsPos = imgTotalCoins.transform.position;
+        imgAwardPos = imgAward.transform.position;
+        txtTitleSize = txtTitle.fontSize;
+    }
 
-    /// <summary>Entry after a crash: freezes the race.</summary>
+    /// <summary>One decimal place, ties to the even digit, no trailing zero: 12 and 12.3.</summary>
+    public static string OneDecimal(float value) =>
+        Math.Round((double)value, 1, MidpointRounding.ToEven).ToString(CultureInfo.InvariantCulture);
+
+    public void UpdateOverInfo(OverArgs oa)
+    {
+        txtDistance.text = OneDecimal(oa.dis);
+        txtHighSpeed.text = OneDecimal(oa.highSpeed);
+        txtScore.text = ((int)oa.score).ToString();
+        txtdisc.text = oa.disCoins.ToString();
+        txthightspeedc.text = oa.highSpeedCoins.ToString();
+        txtAwardc.text = oa.awardCoins.ToString();
+        txtMiss.text = oa.miss.ToString();
+        txtmissc.text = oa.missCoins.ToString();
+        // Levels are numbered from 1 on screen, as on the selection and start screens.
+        txtCurrentLevel.text = (oa.currentMapID + 1).ToString();
+        txtLevel.text = oa.currentLevel.ToString();
+        coinsTemp = oa.coins;
+        lastLevel = oa.lastLevel;
+        lastExp = oa.lastExp;
+        lastNeedExp = oa.lastNeedExp;
+        currentLevel = oa.currentLevel;
+        currentExp = oa.currentExp;
+        currentNeedExp = oa.currentNeedExp;
+    }
+
+    /// <summary>After a win (true) or when the time ran out (false).</summary>
+    public void Show(bool isWin)
+    {
+        RaceSounds.Enable(false);
+        GameMgr.Instance.GamePause(false);
+        UIRoot.SetActive(true);
+        if (isWin)
+        {
+            SoundManager.Instance?.PlayAudio(MusicName.Success);
+            txtTitle.text = Complete;
+            imgCrashed.gameObject.SetActive(false);
+            imgOver.gameObject.SetActive(true);
+            btnNext.gameObject.SetActive(true);
+            CluAni(true);
+        }
+        else
+        {
+            SoundManager.Instance?.PlayAudio(MusicName.Failed);
+            imgCarUp.gameObject.SetActive(true);
+        }
+        SoundManager.Instance?.StopBGM();
+    }
+
+    /// <summary>After a crash, once the game-over ad is done.</summary>
     public void ShowPanel()
     {
         UIRoot.SetActive(true);
         GameMgr.Instance.GamePause(false);
+        imgCarUp.gameObject.SetActive(true);
+    }
+
+    public void ShowOver()
+    {
+        btnNext.gameObject.SetActive(false);
+        imgOver.gameObject.SetActive(true);
+        CluAni(false);
+        txtTitle.text = Failed;
+    }
+
+    public void CluAni(bool win) => StartCoroutine(UIAni(win));
+
+    /// <summary>Once the restart ad is done.</summary>
+    public void ShowAdPanel()
+    {
+        load.SetActive(true);
+        GameMgr.Instance.ReStartGame();
+    }
+
+    /// <summary>Once the next-level ad is done: the next career map, or the menu after the last one.</summary>
+    public void ShowAdPanelAndLoadGame()
+    {
+        load.SetActive(true);
+        var maps = MapManager.Instance;
+        var id = maps.currentMap.Id;
+        if (id >= maps.mapList.Count - 1)
+        {
+            Engine.Current.Scenes.LoadScene(0);
+            return;
+        }
+        var next = maps.mapList[id + 1];
+        maps.currentMap = next;
+        Engine.Current.Scenes.LoadScene("Play" + next.sceneId + next.weather);
+    }
+
+    private void OnCancel()
+    {
+        imgCrashed.gameObject.SetActive(false);
+        imgOver.gameObject.SetActive(true);
+        CluAni(false);
+        SoundManager.Instance?.PlayAudio(MusicName.Failed);
+    }
+
+    private void OnFree()
+    {
+        GameMgr.Instance.isGetCoins = true;
+        GameManager.GetFreeCoint();
+    }
+
+    private void OnClose()
+    {
+        GameMgr.bp = BackPanel.Cars;
+        imgCarUp.gameObject.SetActive(false);
+        imgOver.gameObject.SetActive(true);
+        ShowOver();
+    }
+
+    private static void ToGarage(BackPanel panel)
+    {
+        GameMgr.bp = panel;
+        Engine.Current.Scenes.LoadScene(MenuScene);
     }
 }

@@ -1,10 +1,153 @@
+using LaneRush.Audio;
+using LaneRush.Data;
+using LaneRush.Race;
+using LaneRush.Vehicle;
+
 namespace LaneRush.Ui;
 
-/// <summary>The pause screen.</summary>
+/// <summary>
+/// The pause screen: resume, restart or leave, and change camera, controls, mirrors and sound on the spot.
+/// </summary>
 public sealed class PauseView : PanelBase<PauseView>
 {
-    /// <summary>Applies the stored control scheme.</summary>
+    public Button btnResume = null!, btnMenu = null!, btnRestart = null!, btnShowSet = null!, btnCloseSet = null!;
+    public Button btnMirrors = null!, btnSound = null!, btnGame1 = null!, btnGame2 = null!;
+    public Button? btnLevel, btnRank;
+    public Image imgContainer = null!, imgSet = null!;
+    public GameObject load = null!;
+    public Sprite? On, Off;
+    public Dropdown dropCamera = null!, dropControl = null!;
+
+    protected override void Awake()
+    {
+        base.Awake();
+        RegisterBtn(btnResume, OnResume);
+        RegisterBtn(btnMenu, OnMenu);
+        RegisterBtn(btnRestart, OnRestart);
+        RegisterBtn(btnShowSet, () => ShowSettings(true));
+        RegisterBtn(btnCloseSet, () => ShowSettings(false));
+        RegisterBtn(btnMirrors, OnMirrors);
+        RegisterBtn(btnSound, OnSound);
+        RegisterBtn(btnGame1, () => GameManager.OpenDownload(AdsIds.SiblingGameOnePackage));
+        RegisterBtn(btnGame2, () => GameManager.OpenDownload(AdsIds.SiblingGameTwoPackage));
+        if (btnRank != null)
+            RegisterBtn(btnRank, () => GameManager.ShowLeaderboardsRequested(PlayerManager.Instance.MapLevel, 1));
+        if (btnLevel != null)
+            RegisterBtn(btnLevel, () => GameManager.ShowAchievementsRequested(PlayerManager.Instance.MapLevel));
+        dropControl.onValueChanged = new UiEvent<int>();
+        dropControl.onValueChanged.AddListener(OnControlChanged);
+        dropCamera.onValueChanged = new UiEvent<int>();
+        dropCamera.onValueChanged.AddListener(OnCameraChanged);
+    }
+
+    /// <summary>Opens the pause screen once the pause ad is done.</summary>
+    public void ShowPanel()
+    {
+        Show();
+        GameMgr.Instance.GamePause(false);
+        SetDefController();
+        SetMirrorsAndSound();
+        // Showing the current choices must not store them again.
+        dropCamera.SetValueWithoutNotify(GameMgr.Instance.currentCameraParentIndex);
+        dropControl.SetValueWithoutNotify(SetManager.Instance.ControlType);
+    }
+
+    /// <summary>Applies the stored control scheme: 0 tilt, 1 buttons, 2 steering wheel.</summary>
     public void SetDefController()
     {
+        var type = SetManager.Instance.ControlType;
+        if (type is < 0 or > 2)
+            return;
+        var car = GameMgr.Instance.lineCarControl;
+        if (car != null)
+            car.wheelControl = type == 2;
+        InputSystem.Instance?.SwitchController(type);
     }
+
+    public void SetDefCamera(int ty)
+    {
+        if (ty is >= 0 and <= 3)
+            GameMgr.Instance.SetCameraParent(ty);
+        GameMgr.Instance.currentCameraParentIndex = ty;
+    }
+
+    public void UpdateMirrors(bool b) => SetSprite(btnMirrors, b ? On : Off);
+
+    public void UpdateSound(bool b) => SetSprite(btnSound, b ? Off : On);
+
+    public void SetMirrorsAndSound()
+    {
+        UpdateMirrors(SetManager.Instance.UseMirrors);
+        UpdateSound(SetManager.Instance.SoundMute);
+    }
+
+    private void OnResume()
+    {
+        Click();
+        Hide();
+        GameView.Instance.ShowPanel();
+        RaceSounds.Enable(true);
+        GameMgr.Instance.GamePause(true);
+    }
+
+    private void OnMenu()
+    {
+        Click();
+        GameManager.ExitMenu(() => Engine.Current.Scenes.LoadScene(0));
+    }
+
+    private void OnRestart()
+    {
+        Click();
+        Ads.showAdMobInterstitialOnly(() =>
+        {
+            load.SetActive(true);
+            Engine.Current.Scenes.LoadScene(Engine.Current.Scenes.Active.name);
+        });
+    }
+
+    private void ShowSettings(bool settings)
+    {
+        Click();
+        imgContainer.gameObject.SetActive(!settings);
+        imgSet.gameObject.SetActive(settings);
+    }
+
+    private void OnMirrors()
+    {
+        Click();
+        var set = SetManager.Instance;
+        set.UseMirrors = !set.UseMirrors;
+        set.SetUseMirrors(set.UseMirrors);
+        UpdateMirrors(set.UseMirrors);
+    }
+
+    private void OnSound()
+    {
+        var set = SetManager.Instance;
+        set.SoundMute = !set.SoundMute;
+        UpdateSound(set.SoundMute);
+        Click();
+    }
+
+    private void OnControlChanged(int i)
+    {
+        SetManager.Instance.ControlType = i;
+        SetDefController();
+    }
+
+    private void OnCameraChanged(int i)
+    {
+        SetManager.Instance.CameraType = i;
+        SetDefCamera(i);
+    }
+
+    private static void SetSprite(Button button, Sprite? sprite)
+    {
+        var image = button.GetComponent<Image>();
+        if (image != null)
+            image.sprite = sprite;
+    }
+
+    private static void Click() => SoundManager.Instance?.PlayAudio(MusicName.click);
 }

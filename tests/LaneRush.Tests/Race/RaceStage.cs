@@ -37,21 +37,11 @@ public static class RaceStage
         if (PoolW.Instance == null || PoolW.Instance.gameObject.Scene != Engine.Current.Scenes.Active)
             new GameObject("Pool").AddComponent<PoolW>();
         Panel<GameView>("GameView").imgFull = Widget<Image>("Full");
-        var hud = Panel<GameInfoView>("Hud");
-        hud.txtPassScoreLeft = Widget<Text>("Left");
-        hud.txtPassScoreRight = Widget<Text>("Right");
-        hud.txtScore = Widget<Text>("Score");
-        hud.txtTime = Widget<Text>("Time");
-        hud.txtMiss = Widget<Text>("Miss");
-        hud.txtHighSpeed = Widget<Text>("HighSpeed");
-        hud.imgGetProp = Widget<Image>("GetProp");
-        hud.imgDis = Widget<Image>("Dis");
-        hud.imgHighSpeed = Widget<Image>("HighSpeedBadge");
-        hud.changeScale = Widget<ChangeScale>("TimePulse");
-        hud.changeScale.anic = AnimationCurve.Linear(0, 1, 1, 1);
-        hud.changeScale.enabled = false;
-        Panel<PauseView>("Pause");
-        Panel<OverView>("Over");
+        // The race screens as the race scene builds them.
+        var canvas = Canvas.Create("Canvas").transform;
+        HudBuilder.Build(canvas);
+        PauseBuilder.Build(canvas);
+        ResultsBuilder.Build(canvas);
     }
 
     private static T Panel<T>(string name) where T : PanelBase<T>, new()

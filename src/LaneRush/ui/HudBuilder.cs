@@ -1,0 +1,104 @@
+namespace LaneRush.Ui;
+
+/// <summary>
+/// Builds the head-up display: score, distance and high-speed badge top left, the clock and the objective
+/// counters top centre, the speedometer bottom centre, the overtake labels beside the car.
+/// </summary>
+public static class HudBuilder
+{
+    /// <summary>Where the player's car sits on screen, as seen from the chase cameras.</summary>
+    public static readonly Vector2 CarOnScreen = new(0f, -110f);
+
+    public static GameInfoView Build(Transform canvas)
+    {
+        var holder = new GameObject("GameInfoView", canvas);
+        holder.AddComponent<RectTransform>().Stretch();
+        holder.SetActive(false);
+        var hud = holder.AddComponent<GameInfoView>();
+        var root = UiKit.Fill(holder.transform, "HudRoot").transform;
+        hud.UIRoot = root.gameObject;
+
+        BuildReadouts(hud, root);
+        BuildClock(hud, root);
+        BuildObjectives(hud, root);
+        SpeedometerBuilder.Build(hud, root);
+
+        hud.txtPassScoreLeft = UiKit.Hidden(PassLabel(root, "PassLeft", -230f));
+        hud.txtPassScoreRight = UiKit.Hidden(PassLabel(root, "PassRight", 230f));
+        var prop = UiFactory.Image(root, "GetProp", Vector2.Zero, new Vector2(40f, 56f), Color.white, UiKit.Card);
+        hud.imgGetProp = UiKit.Hidden(UiKit.Pin(prop, UiKit.Center, CarOnScreen + new Vector2(0f, 60f), new Vector2(40f, 56f)));
+
+        holder.SetActive(true);
+        return hud;
+    }
+
+    private static void BuildReadouts(GameInfoView hud, Transform root)
+    {
+        var score = UiKit.Plate(root, "Score", UiKit.TopLeft, new Vector2(24f, -20f), new Vector2(280f, 92f)).transform;
+        UiKit.Caption(score, "SCORE", UiKit.TopLeft, new Vector2(18f, -8f), new Vector2(200f, 24f));
+        hud.txtScore = UiKit.Figure(score, "txtScore", "0", UiKit.TopLeft, new Vector2(18f, -30f), new Vector2(250f, 54f), 46, TextAnchor.MiddleLeft);
+
+        var dis = UiKit.Plate(root, "Distance", UiKit.TopLeft, new Vector2(24f, -120f), new Vector2(280f, 56f)).transform;
+        UiKit.Caption(dis, "DISTANCE", UiKit.TopLeft, new Vector2(18f, -14f), new Vector2(120f, 28f));
+        hud.txtDis = UiKit.Figure(dis, "txtDis", "0", UiKit.TopRight, new Vector2(-46f, -8f), new Vector2(140f, 40f), 32, TextAnchor.MiddleRight);
+        UiKit.Caption(dis, "M", UiKit.TopRight, new Vector2(-14f, -14f), new Vector2(28f, 28f), TextAnchor.MiddleRight);
+
+        var badge = UiKit.Plate(root, "HighSpeed", UiKit.TopLeft, new Vector2(24f, -186f), new Vector2(280f, 56f), UiTheme.Accent);
+        hud.imgHighSpeed = UiKit.Hidden(badge);
+        var b = badge.transform;
+        UiKit.Figure(b, "Label", "HIGH SPEED", UiKit.TopLeft, new Vector2(18f, -10f), new Vector2(160f, 36f), 24, TextAnchor.MiddleLeft);
+        hud.txtHighSpeed = UiKit.Figure(b, "txtHighSpeed", "0", UiKit.TopRight, new Vector2(-40f, -8f), new Vector2(90f, 40f), 32, TextAnchor.MiddleRight);
+        UiKit.Figure(b, "Unit", "s", UiKit.TopRight, new Vector2(-16f, -12f), new Vector2(22f, 32f), 22, TextAnchor.MiddleRight);
+    }
+
+    private static void BuildClock(GameInfoView hud, Transform root)
+    {
+        var clock = UiKit.Plate(root, "Time", UiKit.TopCenter, new Vector2(0f, -18f), new Vector2(190f, 96f));
+        hud.imgTime = clock;
+        UiKit.Caption(clock.transform, "TIME", UiKit.TopCenter, new Vector2(0f, -6f), new Vector2(120f, 24f), TextAnchor.MiddleCenter);
+        hud.txtTime = UiKit.Figure(clock.transform, "txtTime", "0", UiKit.TopCenter, new Vector2(0f, -28f), new Vector2(170f, 60f), 54,
+            TextAnchor.MiddleCenter, GameInfoView.TimeNormal);
+        var pulse = clock.gameObject.AddComponent<ChangeScale>();
+        pulse.anic = new AnimationCurve(new Keyframe(0f, 1f), new Keyframe(0.25f, 1.18f), new Keyframe(0.5f, 1f)) { postWrapMode = WrapMode.Loop };
+        pulse.enabled = false;
+        hud.changeScale = pulse;
+        // The start sequence slides the clock down from above the screen.
+        UiKit.Node(root, "TimeStart", UiKit.TopCenter, new Vector2(0f, 140f), new Vector2(190f, 96f));
+    }
+
+    private static void BuildObjectives(GameInfoView hud, Transform root)
+    {
+        hud.imgProp = UiKit.Hidden(UiKit.Plate(root, "Cards", UiKit.TopCenter, new Vector2(0f, -124f), new Vector2(420f, 70f)));
+        hud.txtYellow = CardCounter(root, "Yellow", -136f, GameInfoView.YellowCard);
+        hud.txtGreen = CardCounter(root, "Green", 0f, GameInfoView.GreenCard);
+        hud.txtBlue = CardCounter(root, "Blue", 136f, GameInfoView.BlueCard);
+
+        var overtakes = UiKit.Plate(root, "Overtakes", UiKit.TopCenter, new Vector2(0f, -124f), new Vector2(300f, 62f)).transform;
+        hud.txtovertakes = UiKit.Caption(overtakes, "OVERTAKES LEFT", UiKit.TopLeft, new Vector2(18f, -17f), new Vector2(190f, 28f));
+        hud.txtMiss = UiKit.Figure(overtakes, "txtMiss", "0", UiKit.TopRight, new Vector2(-18f, -8f), new Vector2(80f, 46f), 36,
+            TextAnchor.MiddleRight, UiTheme.Success);
+
+        var bar = UiKit.Plate(root, "DistanceBar", UiKit.TopCenter, new Vector2(0f, -124f), new Vector2(440f, 52f)).transform;
+        UiKit.Caption(bar, "GOAL", UiKit.TopLeft, new Vector2(16f, -12f), new Vector2(60f, 28f));
+        var track = UiKit.Pin(UiFactory.Image(bar, "Track", Vector2.Zero, Vector2.Zero, UiTheme.Surface, UiTheme.RoundedSmall),
+            UiKit.TopLeft, new Vector2(84f, -16f), new Vector2(336f, 20f));
+        var fill = UiFactory.Image(track.transform, "imgDis", Vector2.Zero, Vector2.Zero, UiTheme.Secondary);
+        fill.rectTransform.Stretch(2f);
+        fill.type = ImageType.Filled;
+        fill.fillMethod = FillMethod.Horizontal;
+        fill.fillAmount = 0f;
+        hud.imgDis = fill;
+    }
+
+    private static Text CardCounter(Transform root, string name, float x, Color color)
+    {
+        // The counter text's parent is where the flying card lands.
+        var slot = UiKit.Node(root, name, UiKit.TopCenter, new Vector2(x, -124f), new Vector2(120f, 62f)).transform;
+        UiKit.Pin(UiFactory.Image(slot, "Card", Vector2.Zero, Vector2.Zero, color, UiKit.Card), UiKit.Center, new Vector2(-30f, 0f), new Vector2(36f, 50f));
+        return UiKit.Figure(slot, "txt" + name, "0", UiKit.Center, new Vector2(26f, 0f), new Vector2(72f, 46f), 34, TextAnchor.MiddleLeft);
+    }
+
+    private static Text PassLabel(Transform root, string name, float x) =>
+        UiKit.ShadowedLabel(root, name, "OVERTAKE <color=#ffc83dff>+20</color>", UiKit.Center, CarOnScreen + new Vector2(x, 40f),
+            new Vector2(300f, 44f), 32, UiTheme.TextColor);
+}

@@ -1,0 +1,80 @@
+namespace LaneRush.Ui;
+
+// The result sequence: rows slide in, coins count up, the experience bar fills through the level-ups.
+public sealed partial class OverView
+{
+    public const float SegmentTime = 0.5f;
+
+    private IEnumerator UIAni(bool win)
+    {
+        btnNext.gameObject.SetActive(false);
+        SetButtonsInteractable(false);
+        var width = (float)Screen.width;
+        imgDis.transform.position = imgDisPos + new Vector3(width, 0f, 0f);
+        imgMiss.transform.position = imgMissPos - new Vector3(width, 0f, 0f);
+        imgHighSpeed.transform.position = imgHighSpeedPos + new Vector3(width, 0f, 0f);
+        imgAward.transform.position = imgAwardPos - new Vector3(width, 0f, 0f);
+        imgTotalCoins.transform.position = imgTotalCoinsPos + new Vector3(width, 0f, 0f);
+        StartCoroutine(LevelChange(imgLevel.gameObject, currentLevel - lastLevel,
+            Fraction(lastExp, lastNeedExp), Fraction(currentExp, currentNeedExp)));
+        var anim = UIAnimation.Instance;
+        anim.TransFontSize(txtTitle, 100f, txtTitleSize, 0.5f, 0f);
+        yield return new WaitForSeconds(0.2f);
+        yield return SlideIn(imgDis, imgDisPos);
+        yield return SlideIn(imgMiss, imgMissPos);
+        yield return SlideIn(imgHighSpeed, imgHighSpeedPos);
+        yield return SlideIn(imgAward, imgAwardPos);
+        yield return SlideIn(imgTotalCoins, imgTotalCoinsPos);
+        anim.TransFontNum(txtCoins, 0f, coinsTemp, 0.5f, 0f);
+        yield return new WaitForSeconds(0.5f);
+        SetButtonsInteractable(true);
+        btnNext.gameObject.SetActive(win);
+    }
+
+    private IEnumerator SlideIn(Image row, Vector3 rest)
+    {
+        UIAnimation.Instance.TransfromPosition(row.transform, row.transform.position, rest, 0.3f, 0f);
+        yield return new WaitForSeconds(0.2f);
+    }
+
+    /// <summary>The experience bar: its x scale is the fraction of the level reached.</summary>
+    public IEnumerator LevelChange(GameObject levelImg, int num, float startF, float endF)
+    {
+        if (num < 0)
+            yield break;
+        var bar = levelImg.transform;
+        if (num == 0)
+        {
+            yield return Segment(bar, new Vector3(startF, 1f, 1f), new Vector3(endF, 1f, 1f));
+            yield break;
+        }
+        yield return Segment(bar, new Vector3(startF, 1f, 1f), Vector3.One);
+        for (var i = 1; i < num; i++)
+            yield return Segment(bar, Vector3.Zero, Vector3.One);
+        yield return Segment(bar, Vector3.Zero, new Vector3(endF, 1f, 1f));
+    }
+
+    private static IEnumerator Segment(Transform bar, Vector3 from, Vector3 to)
+    {
+        var timer = 0f;
+        while (timer < SegmentTime)
+        {
+            yield return null;
+            timer += Time.deltaTime;
+            bar.localScale = Vector3.Lerp(from, to, Mathf.Clamp01(timer / SegmentTime));
+        }
+    }
+
+    // A level that needs no experience counts as reached, instead of a bar of NaN.
+    private static float Fraction(float exp, float need) => need > 0f ? exp / need : 1f;
+
+    private void SetButtonsInteractable(bool on)
+    {
+        btnLevel.interactable = on;
+        btnMenu.interactable = on;
+        btnRestart.interactable = on;
+        btnRank.interactable = on;
+        btnRate.interactable = on;
+        btnShare.interactable = on;
+    }
+}

@@ -1,0 +1,16 @@
+namespace LaneRush.Ui;
+
+/// <summary>
+/// The race scene's screens, built in code on the scene's canvas, in drawing order: the HUD, the start
+/// overlay, the pause screen and the results screen.
+/// </summary>
+public static class RaceScreens
+{
+    public static void Build(Transform canvas)
+    {
+        var hud = HudBuilder.Build(canvas);
+        StartSequenceBuilder.Build(canvas, hud);
+        PauseBuilder.Build(canvas);
+        ResultsBuilder.Build(canvas);
+    }
+}

@@ -1,0 +1,65 @@
+namespace LaneRush.Ui;
+
+/// <summary>
+/// Builds the speedometer: a dial from 0 to 200 km/h whose ticks sit where the needle points at their speed,
+/// the needle, the speed in figures and the gear beside it.
+/// </summary>
+public static class SpeedometerBuilder
+{
+    public const float Radius = 118f;
+
+    private static Sprite? ring;
+
+    public static void Build(GameInfoView hud, Transform root)
+    {
+        var dial = UiKit.Node(root, "Speedometer", UiKit.BottomCenter, new Vector2(0f, 14f), new Vector2(2 * Radius, 2 * Radius)).transform;
+        hud.imgSpeed = UiKit.Pin(UiFactory.Image(dial, "imgSpeed", Vector2.Zero, Vector2.Zero, UiKit.PlateColor, UiTheme.Circle),
+            UiKit.Center, Vector2.Zero, new Vector2(2 * Radius, 2 * Radius));
+        UiKit.Pin(UiFactory.Image(dial, "Ring", Vector2.Zero, Vector2.Zero, new Color(1f, 1f, 1f, 0.18f), Ring),
+            UiKit.Center, Vector2.Zero, new Vector2(2 * Radius - 8f, 2 * Radius - 8f));
+        for (var speed = 0; speed <= 200; speed += 10)
+            Tick(dial, speed);
+
+        hud.txtCurrentSpeed = UiKit.Figure(dial, "txtCurrentSpeed", "0", UiKit.Center, new Vector2(0f, -44f), new Vector2(150f, 52f), 46);
+        UiKit.Caption(dial, "KM/H", UiKit.Center, new Vector2(0f, -80f), new Vector2(80f, 22f), TextAnchor.MiddleCenter, 16);
+
+        var needle = UiFactory.Image(dial, "imgIndic", Vector2.Zero, Vector2.Zero, UiTheme.Accent, UiKit.Needle);
+        hud.imgIndic = UiKit.Pin(needle, UiKit.Center, Vector2.Zero, new Vector2(14f, 104f), new Vector2(0.5f, 0.08f));
+        needle.transform.localEulerAngles = new Vector3(0f, 0f, GameInfoView.NeedleAngle(0f));
+        UiKit.Pin(UiFactory.Image(dial, "Hub", Vector2.Zero, Vector2.Zero, UiTheme.SurfaceLight, UiTheme.Circle),
+            UiKit.Center, Vector2.Zero, new Vector2(26f, 26f));
+
+        var gear = UiKit.Plate(root, "Gear", UiKit.BottomCenter, new Vector2(Radius + 52f, 24f), new Vector2(76f, 84f)).transform;
+        UiKit.Caption(gear, "GEAR", UiKit.TopCenter, new Vector2(0f, -6f), new Vector2(70f, 22f), TextAnchor.MiddleCenter, 16);
+        hud.txtCurrentGear = UiKit.Figure(gear, "txtCurrentGear", "0", UiKit.TopCenter, new Vector2(0f, -26f), new Vector2(70f, 50f), 40);
+    }
+
+    /// <summary>A tick at the angle the needle takes at <paramref name="speed"/>; every 40 km/h a longer one with its figure.</summary>
+    private static void Tick(Transform dial, int speed)
+    {
+        var major = speed % 40 == 0;
+        var angle = GameInfoView.NeedleAngle(speed);
+        var holder = UiKit.Node(dial, "Tick" + speed, UiKit.Center, Vector2.Zero, Vector2.Zero).transform;
+        holder.localEulerAngles = new Vector3(0f, 0f, angle);
+        var color = speed >= 160 ? UiTheme.Danger : UiTheme.TextColor;
+        var length = major ? 18f : 9f;
+        UiKit.Pin(UiFactory.Image(holder, "Mark", Vector2.Zero, Vector2.Zero, color), UiKit.Center,
+            new Vector2(0f, Radius - 12f - length * 0.5f), new Vector2(major ? 4f : 2f, length));
+        if (!major)
+            return;
+        var rad = angle * MathF.PI / 180f;
+        var at = new Vector2(-MathF.Sin(rad), MathF.Cos(rad)) * (Radius - 46f);
+        UiKit.Figure(dial, "Figure" + speed, speed.ToString(), UiKit.Center, at, new Vector2(48f, 24f), 18, TextAnchor.MiddleCenter,
+            speed >= 160 ? UiTheme.Danger : UiTheme.TextMuted);
+    }
+
+    private static Sprite Ring => ring ??= MakeRing();
+
+    private static Sprite MakeRing()
+    {
+        var tex = new Texture2D(128, 128);
+        ShapePainter.Ring(tex, new Vector2(64f, 64f), 60f, 3f, Color.white);
+        tex.Apply();
+        return Sprite.Create(tex, default, "dial-ring");
+    }
+}
