@@ -5,23 +5,53 @@ namespace LaneRush.Platform;
 /// <summary>An oriented box: <see cref="center"/> and <see cref="size"/> in the object's local space.</summary>
 public sealed class BoxCollider : Collider
 {
-    public Vector3 center { get; set; }
-    public Vector3 size { get; set; } = Vector3.One;
+    private Vector3 centerValue;
+    private Vector3 sizeValue = Vector3.One;
+    private Obb cached;
+    private int cachedVersion = -1;
 
-    /// <summary>The box in world space: centre, half extents and axes.</summary>
+    /// <summary>Centre of the box in the object's local space.</summary>
+    public Vector3 center
+    {
+        get => centerValue;
+        set { centerValue = value; cachedVersion = -1; }
+    }
+
+    /// <summary>Full size of the box along the object's local axes, before the object's scale.</summary>
+    public Vector3 size
+    {
+        get => sizeValue;
+        set { sizeValue = value; cachedVersion = -1; }
+    }
+
+    /// <summary>The box in world space: centre, half extents and axes. Recomputed only after its object moved.</summary>
     public Obb WorldBox
     {
         get
         {
             var t = transform;
+            if (cachedVersion == t.Version)
+                return cached;
             var s = t.lossyScale;
-            var half = new Vector3(MathF.Abs(size.X * s.X), MathF.Abs(size.Y * s.Y), MathF.Abs(size.Z * s.Z)) * 0.5f;
-            return new Obb(t.TransformPoint(center), half, t.rotation);
+            var half = new Vector3(MathF.Abs(sizeValue.X * s.X), MathF.Abs(sizeValue.Y * s.Y), MathF.Abs(sizeValue.Z * s.Z)) * 0.5f;
+            cached = new Obb(t.TransformPoint(centerValue), half, t.rotation);
+            cachedVersion = t.Version;
+            return cached;
         }
     }
 
+    /// <inheritdoc/>
     public override Bounds bounds => WorldBox.Bounds;
 
+    internal override Obb Box => WorldBox;
+
+    /// <inheritdoc/>
     public override bool Raycast(Vector3 origin, Vector3 direction, float maxDistance, out float distance, out Vector3 normal) =>
         WorldBox.Raycast(origin, direction, maxDistance, out distance, out normal);
+
+    internal override void ResetCopiedState()
+    {
+        base.ResetCopiedState();
+        cachedVersion = -1;
+    }
 }

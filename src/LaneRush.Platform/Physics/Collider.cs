@@ -6,9 +6,13 @@ namespace LaneRush.Platform;
 public abstract class Collider : Component
 {
     private bool enabledFlag = true;
+    private Rigidbody? body;
+    private int bodyVersion = -1;
 
+    /// <summary>A trigger reports overlaps but pushes nothing and is pushed by nothing.</summary>
     public bool isTrigger { get; set; }
 
+    /// <summary>A disabled collider takes no part in contacts or ray tests.</summary>
     public bool enabled
     {
         get => enabledFlag;
@@ -27,21 +31,45 @@ public abstract class Collider : Component
     {
         get
         {
+            if (bodyVersion == Transform.StructureVersion)
+                return body;
+            body = null;
             for (var t = transform; t != null; t = t.parent)
             {
                 var rb = t.gameObject.GetComponent<Rigidbody>();
                 if (rb != null)
-                    return rb;
+                {
+                    body = rb;
+                    break;
+                }
             }
-            return null;
+            bodyVersion = Transform.StructureVersion;
+            return body;
         }
     }
 
     /// <summary>World-space axis-aligned box around the shape.</summary>
     public abstract Bounds bounds { get; }
 
-    /// <summary>The closest hit of the ray on this shape within <paramref name="maxDistance"/>.</summary>
+    /// <summary>Order of arrival in the physics world; contact pairs are keyed and ordered by it.</summary>
+    internal int Id { get; set; }
+
+    /// <summary>True while the collider is in the physics world.</summary>
+    internal bool InWorld { get; set; }
+
+    /// <summary>The shape as an oriented box in world space.</summary>
+    internal abstract Obb Box { get; }
+
+    /// <summary>The closest hit of the ray on this shape within <paramref name="maxDistance"/>; a ray that starts inside misses.</summary>
     public abstract bool Raycast(Vector3 origin, Vector3 direction, float maxDistance, out float distance, out Vector3 normal);
 
     internal override void OnLiveChanged(bool live) => Engine.Current.Physics.SetLive(this, live && enabledFlag);
+
+    internal override void ResetCopiedState()
+    {
+        Id = 0;
+        InWorld = false;
+        body = null;
+        bodyVersion = -1;
+    }
 }

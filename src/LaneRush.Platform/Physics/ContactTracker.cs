@@ -1,169 +1,132 @@
-using System.Numerics;
-
 namespace LaneRush.Platform;
 
-/// <summary>Turns each step's overlaps into enter, stay and exit calls, without allocating in steady state.</summary>
+/// <summary>
+/// Turns each step's touching pairs into enter, stay and exit calls. Calls are queued and sent after the
+/// step's detection, in detection order, so a callback that deactivates, destroys or moves objects never
+/// disturbs a walk in progress; an exit queued by such a callback is sent in the same pass, and calls still
+/// queued for a pair that has ended are dropped. Allocates nothing in steady state.
+/// </summary>
 internal sealed class ContactTracker
 {
-    private readonly Dictionary<(Collider, Collider), Contact> live = new();
-    private readonly List<(Collider, Collider)> ended = new();
+    private readonly Dictionary<long, Contact> byPair = new();
+    private readonly List<Contact> live = new();
+    private readonly Stack<Contact> pool = new();
+    private readonly List<ContactEvent> events = new();
+    private bool sending;
     private int step;
 
-    private sealed class Contact
-    {
-        public bool Trigger;
-        public int SeenStep;
-        public Vector3 Normal;
-        public Collision? ForA;
-        public Collision? ForB;
-    }
+    public int Count => live.Count;
 
     public void BeginStep() => step++;
 
-    public void Touch(Collider a, Collider b, bool trigger, Vector3 normal)
+    /// <summary>Notes that two colliders touch this step; <paramref name="normal"/> points from <paramref name="a"/> to <paramref name="b"/>.</summary>
+    public void Touch(Collider a, Collider b, bool trigger, System.Numerics.Vector3 normal)
     {
-        var key = Key(a, b, out var swapped);
-        if (swapped)
-            normal = -normal;
-        if (live.TryGetValue(key, out var c))
+        if (a.Id > b.Id)
         {
-            c.SeenStep = step;
-            c.Normal = normal;
-            Notify(key.Item1, key.Item2, c, enter: false);
-            return;
+            (a, b) = (b, a);
+            normal = -normal;
         }
-        c = new Contact { Trigger = trigger, SeenStep = step, Normal = normal };
-        live[key] = c;
-        Notify(key.Item1, key.Item2, c, enter: true);
+        var key = ((long)a.Id << 32) | (uint)b.Id;
+        if (byPair.TryGetValue(key, out var c))
+        {
+            if (c.Trigger == trigger)
+            {
+                c.SeenStep = step;
+                c.Normal = normal;
+                events.Add(new ContactEvent(c, ContactPhase.Stay, true, true));
+                return;
+            }
+            // The pair changed kind (a trigger flag flipped): the old contact ends, a new one begins.
+            End(c, true, true);
+        }
+        c = pool.Count > 0 ? pool.Pop() : new Contact();
+        c.Begin(a, b, key, trigger, step, normal);
+        byPair[key] = c;
+        live.Add(c);
+        events.Add(new ContactEvent(c, ContactPhase.Enter, true, true));
     }
 
+    /// <summary>Ends the pairs not seen this step and sends the step's calls.</summary>
     public void EndStep()
     {
-        foreach (var (key, c) in live)
-            if (c.SeenStep != step)
-                ended.Add(key);
-        foreach (var key in ended)
+        var write = 0;
+        for (var i = 0; i < live.Count; i++)
         {
-            var c = live[key];
-            live.Remove(key);
-            Exit(key.Item1, key.Item2, c, true, true);
+            var c = live[i];
+            if (c.SeenStep == step)
+                live[write++] = c;
+            else
+                EndLater(c, true, true);
         }
-        ended.Clear();
+        live.RemoveRange(write, live.Count - write);
+        Send();
     }
 
-    /// <summary>A collider left the world: its contacts end, and the live party hears the exit.</summary>
+    /// <summary>A collider left the world: its contacts end, and the party still there hears the exit.</summary>
     public void Drop(Collider gone)
     {
-        foreach (var (key, _) in live)
-            if (key.Item1 == gone || key.Item2 == gone)
-                ended.Add(key);
-        foreach (var key in ended)
+        var write = 0;
+        for (var i = 0; i < live.Count; i++)
         {
-            var c = live[key];
-            live.Remove(key);
-            Exit(key.Item1, key.Item2, c, key.Item1 != gone, key.Item2 != gone);
+            var c = live[i];
+            if (c.A == gone || c.B == gone)
+                EndLater(c, c.A != gone, c.B != gone);
+            else
+                live[write++] = c;
         }
-        ended.Clear();
+        live.RemoveRange(write, live.Count - write);
+        Send();
     }
 
-    public void Clear() => live.Clear();
-
-    private static (Collider, Collider) Key(Collider a, Collider b, out bool swapped)
+    private void End(Contact c, bool toA, bool toB)
     {
-        swapped = a.GetHashCode() > b.GetHashCode();
-        return swapped ? (b, a) : (a, b);
+        live.Remove(c);
+        EndLater(c, toA, toB);
     }
 
-    private static void Notify(Collider a, Collider b, Contact c, bool enter)
+    private void EndLater(Contact c, bool toA, bool toB)
     {
-        if (c.Trigger)
+        byPair.Remove(c.Key);
+        c.Ended = true;
+        events.Add(new ContactEvent(c, ContactPhase.Exit, toA, toB));
+    }
+
+    private void Send()
+    {
+        // Calls made from inside a callback join the queue being sent.
+        if (sending)
+            return;
+        sending = true;
+        try
         {
-            Send(a, b, enter ? TriggerPhase.Enter : TriggerPhase.Stay);
-            Send(b, a, enter ? TriggerPhase.Enter : TriggerPhase.Stay);
+            for (var i = 0; i < events.Count; i++)
+                Deliver(events[i]);
+        }
+        finally
+        {
+            events.Clear();
+            sending = false;
+        }
+    }
+
+    private void Deliver(in ContactEvent e)
+    {
+        var c = e.Contact;
+        if (c.Generation != e.Generation)
+            return;
+        if (e.Phase != ContactPhase.Exit)
+        {
+            if (c.Ended)
+                return;
+            c.EnterSent = true;
+            ContactMessages.Send(c, e.Phase, true, true);
             return;
         }
-        c.ForA ??= new Collision(b, -c.Normal, Vector3.Zero);
-        c.ForB ??= new Collision(a, c.Normal, Vector3.Zero);
-        c.ForA.normal = -c.Normal;
-        c.ForB.normal = c.Normal;
-        c.ForA.relativeVelocity = Velocity(a) - Velocity(b);
-        c.ForB.relativeVelocity = Velocity(b) - Velocity(a);
-        SendCollision(a, c.ForA, enter ? TriggerPhase.Enter : TriggerPhase.Stay);
-        SendCollision(b, c.ForB, enter ? TriggerPhase.Enter : TriggerPhase.Stay);
-    }
-
-    private static void Exit(Collider a, Collider b, Contact c, bool toA, bool toB)
-    {
-        if (c.Trigger)
-        {
-            if (toA) Send(a, b, TriggerPhase.Exit);
-            if (toB) Send(b, a, TriggerPhase.Exit);
-            return;
-        }
-        if (toA) SendCollision(a, c.ForA ??= new Collision(b, -c.Normal, Vector3.Zero), TriggerPhase.Exit);
-        if (toB) SendCollision(b, c.ForB ??= new Collision(a, c.Normal, Vector3.Zero), TriggerPhase.Exit);
-    }
-
-    private static Vector3 Velocity(Collider c) => c.attachedRigidbody?.velocity ?? Vector3.Zero;
-
-    private enum TriggerPhase { Enter, Stay, Exit }
-
-    /// <summary>Contacts reach the behaviours on the collider's object and on its body's object.</summary>
-    private static void Send(Collider receiver, Collider other, TriggerPhase phase)
-    {
-        var obj = receiver.gameObject;
-        SendTo(obj, other, phase);
-        var rb = receiver.attachedRigidbody;
-        if (rb != null && rb.gameObject != obj)
-            SendTo(rb.gameObject, other, phase);
-    }
-
-    private static void SendTo(GameObject obj, Collider other, TriggerPhase phase)
-    {
-        var comps = obj.Components;
-        for (var i = 0; i < comps.Count; i++)
-        {
-            if (comps[i] is not Behaviour b || !b.isActiveAndEnabled && phase != TriggerPhase.Exit)
-                continue;
-            try
-            {
-                switch (phase)
-                {
-                    case TriggerPhase.Enter: b.OnTriggerEnter(other); break;
-                    case TriggerPhase.Stay: b.OnTriggerStay(other); break;
-                    default: b.OnTriggerExit(other); break;
-                }
-            }
-            catch (Exception e) { Engine.Report(b, "OnTrigger", e); }
-        }
-    }
-
-    private static void SendCollision(Collider receiver, Collision col, TriggerPhase phase)
-    {
-        var obj = receiver.gameObject;
-        SendCollisionTo(obj, col, phase);
-        var rb = receiver.attachedRigidbody;
-        if (rb != null && rb.gameObject != obj)
-            SendCollisionTo(rb.gameObject, col, phase);
-    }
-
-    private static void SendCollisionTo(GameObject obj, Collision col, TriggerPhase phase)
-    {
-        var comps = obj.Components;
-        for (var i = 0; i < comps.Count; i++)
-        {
-            if (comps[i] is not Behaviour b || !b.isActiveAndEnabled && phase != TriggerPhase.Exit)
-                continue;
-            try
-            {
-                switch (phase)
-                {
-                    case TriggerPhase.Enter: b.OnCollisionEnter(col); break;
-                    case TriggerPhase.Stay: b.OnCollisionStay(col); break;
-                    default: b.OnCollisionExit(col); break;
-                }
-            }
-            catch (Exception e) { Engine.Report(b, "OnCollision", e); }
-        }
+        // An exit is only heard by those who heard the enter; then the contact can be reused.
+        if (c.EnterSent)
+            ContactMessages.Send(c, ContactPhase.Exit, e.ToA, e.ToB);
+        c.Generation++;
+        pool.Push(c);
     }
 }

@@ -34,7 +34,17 @@ public readonly struct Obb
         }
     }
 
-    /// <summary>Slab test in the box's own frame.</summary>
+    /// <summary>True when <paramref name="point"/> lies inside or on the box.</summary>
+    public bool Contains(Vector3 point)
+    {
+        var p = Vector3.Transform(point - Center, Quaternion.Inverse(Rotation));
+        return MathF.Abs(p.X) <= Half.X && MathF.Abs(p.Y) <= Half.Y && MathF.Abs(p.Z) <= Half.Z;
+    }
+
+    /// <summary>
+    /// Slab test in the box's own frame. A ray that starts inside the box does not hit it, as engines do:
+    /// a car's ray from its own centre sees the cars around it, not itself.
+    /// </summary>
     public bool Raycast(Vector3 origin, Vector3 direction, float maxDistance, out float distance, out Vector3 normal)
     {
         distance = 0;

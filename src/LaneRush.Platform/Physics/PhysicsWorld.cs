@@ -3,34 +3,64 @@ using System.Numerics;
 namespace LaneRush.Platform;
 
 /// <summary>
-/// Our small physics: integrates dynamic bodies, separates them from solid colliders and reports contacts.
-/// Rules: a contact needs a rigid body on at least one side. Trigger contacts are reported to both parties
-/// whenever a trigger overlaps any collider. Solid contacts need a dynamic (non-kinematic) body on one side;
-/// only that body is pushed out. When a party is deactivated, disabled or destroyed, the other party still
-/// live gets its exit call.
+/// Our small physics. Each step: dynamic bodies move (swept against static and kinematic solids, see
+/// <see cref="BodyMover"/>), then touching pairs are found (<see cref="BroadPhase"/>, then an exact box test)
+/// and turned into contact calls (<see cref="ContactTracker"/>).
+/// Rules, as engines usually have them:
+/// <list type="bullet">
+/// <item>A contact needs a rigid body (kinematic or not) on at least one side; two colliders of one body never touch.</item>
+/// <item>Trigger contacts: a trigger overlapping any collider, including another trigger; both parties hear them.</item>
+/// <item>Solid contacts: two solid colliders, at least one on a dynamic body; two kinematic or static parties never
+/// collide. Solids within <see cref="ContactOffset"/> of each other still touch, so a car pressed against a wall
+/// stays in contact instead of leaving and entering every other step.</item>
+/// <item>Only dynamic bodies are pushed: fully by a static or kinematic party, by mass share between two dynamic ones.</item>
+/// <item>When a party is deactivated, disabled or destroyed, the party still in the world hears the exit.</item>
+/// </list>
 /// </summary>
 public sealed class PhysicsWorld
 {
+    /// <summary>How close two solids may be apart and still touch.</summary>
+    public const float ContactOffset = 0.01f;
+
     private readonly List<Collider> colliders = new();
     private readonly List<Rigidbody> bodies = new();
+    private readonly List<Collider> blockers = new();
+    private readonly List<(Collider, Collider)> pairs = new();
+    private readonly BroadPhase broad = new();
+    private readonly BodyMover mover = new();
     private readonly ContactTracker contacts = new();
-    private readonly List<(Collider A, Collider B, bool Trigger, Vector3 Normal)> touching = new();
+    private int nextId;
 
+    /// <summary>The colliders taking part, in order of arrival.</summary>
     public IReadOnlyList<Collider> Colliders => colliders;
+
+    /// <summary>Added to dynamic bodies that use gravity.</summary>
     public Vector3 Gravity { get; set; } = new(0, -9.81f, 0);
 
     /// <summary>Whether ray tests see trigger volumes too, as engines do by default.</summary>
     public bool QueriesHitTriggers { get; set; } = true;
 
+    /// <summary>The touching pairs after the last step.</summary>
+    public int ContactCount => contacts.Count;
+
     internal void SetLive(Collider c, bool live)
     {
+        if (live == c.InWorld)
+            return;
+        c.InWorld = live;
         if (live)
         {
-            if (!colliders.Contains(c))
-                colliders.Add(c);
+            if (c.Id == 0)
+                c.Id = ++nextId;
+            colliders.Add(c);
+            broad.Add(c);
         }
-        else if (colliders.Remove(c))
+        else
+        {
+            colliders.Remove(c);
+            broad.Remove(c);
             contacts.Drop(c);
+        }
     }
 
     internal void SetLive(Rigidbody b, bool live)
@@ -44,10 +74,10 @@ public sealed class PhysicsWorld
             bodies.Remove(b);
     }
 
-    internal void ResetContacts() => contacts.Clear();
-
+    /// <summary>One physics step of <paramref name="dt"/> seconds.</summary>
     public void Step(float dt)
     {
+        Gather();
         for (var i = 0; i < bodies.Count; i++)
         {
             var b = bodies[i];
@@ -55,60 +85,74 @@ public sealed class PhysicsWorld
                 continue;
             if (b.useGravity)
                 b.velocity += Gravity * dt;
-            if (b.velocity != Vector3.Zero)
-                b.transform.position += b.velocity * dt;
+            mover.Move(b, dt, blockers);
         }
         contacts.BeginStep();
-        for (var i = 0; i < colliders.Count; i++)
+        broad.FindPairs(pairs, ContactOffset);
+        for (var i = 0; i < pairs.Count; i++)
         {
-            var a = colliders[i];
-            var ra = a.attachedRigidbody;
-            var ba = a.bounds;
-            for (var j = i + 1; j < colliders.Count; j++)
-            {
-                var b = colliders[j];
-                var rb = b.attachedRigidbody;
-                if (ra == null && rb == null)
-                    continue;
-                if (ra != null && ra == rb)
-                    continue;
-                if (!ba.Intersects(b.bounds))
-                    continue;
-                if (!Overlap(a, b, out var normal, out var depth))
-                    continue;
-                var trigger = a.isTrigger || b.isTrigger;
-                if (!trigger)
-                {
-                    var dynA = ra != null && !ra.isKinematic;
-                    var dynB = rb != null && !rb.isKinematic;
-                    if (!dynA && !dynB)
-                        continue;
-                    Separate(ra, rb, dynA, dynB, normal, depth);
-                }
-                touching.Add((a, b, trigger, normal));
-            }
+            var (a, b) = pairs[i];
+            Pair(a, b);
         }
-        // Callbacks run after the sweep: they may switch objects off, which edits the collider list
-        for (var i = 0; i < touching.Count; i++)
+        for (var i = 0; i < bodies.Count; i++)
         {
-            var (a, b, trigger, normal) = touching[i];
-            if (IsLive(a) && IsLive(b))
-                contacts.Touch(a, b, trigger, normal);
+            var b = bodies[i];
+            b.LastPosition = b.transform.position;
+            b.HasLastPosition = true;
         }
-        touching.Clear();
         contacts.EndStep();
     }
 
-    private static bool IsLive(Collider c) => c.enabled && c.gameObject.activeInHierarchy;
+    /// <summary>Each body's own solids, and the solids that hold dynamic bodies back.</summary>
+    private void Gather()
+    {
+        blockers.Clear();
+        for (var i = 0; i < bodies.Count; i++)
+            bodies[i].solids.Clear();
+        for (var i = 0; i < colliders.Count; i++)
+        {
+            var c = colliders[i];
+            if (c.isTrigger)
+                continue;
+            var rb = c.attachedRigidbody;
+            if (rb != null && !rb.isKinematic)
+                rb.solids.Add(c);
+            else
+                blockers.Add(c);
+        }
+    }
+
+    private void Pair(Collider a, Collider b)
+    {
+        var ra = a.attachedRigidbody;
+        var rb = b.attachedRigidbody;
+        if ((ra == null && rb == null) || ra == rb)
+            return;
+        if (a.isTrigger || b.isTrigger)
+        {
+            if (ObbOverlap.Test(a.Box, b.Box, 0f, out var n, out _))
+                contacts.Touch(a, b, true, n);
+            return;
+        }
+        var dynA = ra != null && !ra.isKinematic;
+        var dynB = rb != null && !rb.isKinematic;
+        if (!dynA && !dynB)
+            return;
+        if (!ObbOverlap.Test(a.Box, b.Box, ContactOffset, out var normal, out var depth))
+            return;
+        if (depth > 0)
+            Separate(ra, rb, dynA, dynB, normal, depth);
+        contacts.Touch(a, b, false, normal);
+    }
 
     private static void Separate(Rigidbody? ra, Rigidbody? rb, bool dynA, bool dynB, Vector3 normal, float depth)
     {
-        // normal points from a to b
-        var share = dynA && dynB ? 0.5f : 1f;
+        // The normal points from a to b.
+        var shareA = dynA && dynB ? rb!.mass / (ra!.mass + rb.mass) : 1f;
         if (dynA)
-            Push(ra!, -normal, depth * share);
+            Push(ra!, -normal, depth * shareA);
         if (dynB)
-            Push(rb!, normal, depth * share);
+            Push(rb!, normal, depth * (dynA ? 1f - shareA : 1f));
     }
 
     private static void Push(Rigidbody body, Vector3 dir, float depth)
@@ -119,19 +163,11 @@ public sealed class PhysicsWorld
             body.velocity -= dir * into;
     }
 
-    private static bool Overlap(Collider a, Collider b, out Vector3 normal, out float depth)
-    {
-        normal = Vector3.Zero;
-        depth = 0;
-        if (a is BoxCollider ba && b is BoxCollider bb)
-            return ObbOverlap.Test(ba.WorldBox, bb.WorldBox, out normal, out depth);
-        return false;
-    }
-
+    /// <summary>The nearest hit within <paramref name="maxDistance"/> on the layers of <paramref name="layerMask"/>.</summary>
     public bool Raycast(Vector3 origin, Vector3 direction, float maxDistance, int layerMask, out RaycastHit hit)
     {
         hit = default;
-        if (direction == Vector3.Zero)
+        if (direction == Vector3.Zero || !(maxDistance > 0))
             return false;
         var dir = Vector3.Normalize(direction);
         var best = maxDistance;

@@ -1,0 +1,58 @@
+using System.Numerics;
+
+namespace LaneRush.Platform;
+
+/// <summary>One touching pair, A having the lower collider id. Reused through a pool once it has ended.</summary>
+internal sealed class Contact
+{
+    public Collider A = null!;
+    public Collider B = null!;
+    public long Key;
+    public bool Trigger;
+    public int SeenStep;
+
+    /// <summary>Points from A to B.</summary>
+    public Vector3 Normal;
+
+    /// <summary>Bumped each time the contact is reused, so queued calls for an older pair are dropped.</summary>
+    public int Generation;
+
+    public bool Ended;
+    public bool EnterSent;
+    public Collision? ForA;
+    public Collision? ForB;
+
+    public void Begin(Collider a, Collider b, long key, bool trigger, int step, Vector3 normal)
+    {
+        A = a;
+        B = b;
+        Key = key;
+        Trigger = trigger;
+        SeenStep = step;
+        Normal = normal;
+        Ended = false;
+        EnterSent = false;
+    }
+
+    /// <summary>The contact as A sees it: the other party is B, the normal points from B to A.</summary>
+    public Collision ForFirst()
+    {
+        ForA ??= new Collision(B, -Normal, Vector3.Zero);
+        ForA.collider = B;
+        ForA.normal = -Normal;
+        ForA.relativeVelocity = Velocity(A) - Velocity(B);
+        return ForA;
+    }
+
+    /// <summary>The contact as B sees it.</summary>
+    public Collision ForSecond()
+    {
+        ForB ??= new Collision(A, Normal, Vector3.Zero);
+        ForB.collider = A;
+        ForB.normal = Normal;
+        ForB.relativeVelocity = Velocity(B) - Velocity(A);
+        return ForB;
+    }
+
+    private static Vector3 Velocity(Collider c) => c.attachedRigidbody?.velocity ?? Vector3.Zero;
+}

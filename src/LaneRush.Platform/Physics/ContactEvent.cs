@@ -1,0 +1,28 @@
+namespace LaneRush.Platform;
+
+/// <summary>What a contact call says.</summary>
+internal enum ContactPhase
+{
+    Enter,
+    Stay,
+    Exit,
+}
+
+/// <summary>A queued contact call: which pair, which phase, and which parties hear it.</summary>
+internal readonly struct ContactEvent
+{
+    public ContactEvent(Contact contact, ContactPhase phase, bool toA, bool toB)
+    {
+        Contact = contact;
+        Generation = contact.Generation;
+        Phase = phase;
+        ToA = toA;
+        ToB = toB;
+    }
+
+    public Contact Contact { get; }
+    public int Generation { get; }
+    public ContactPhase Phase { get; }
+    public bool ToA { get; }
+    public bool ToB { get; }
+}
