@@ -1,0 +1,17 @@
+using BenchmarkDotNet.Attributes;
+using LaneRush.Platform;
+
+namespace LaneRush.Benchmarks;
+
+/// <summary>One engine frame of 1/60 s on the benchmark road.</summary>
+[MemoryDiagnoser]
+public class FrameBenchmark
+{
+    private Engine engine = null!;
+
+    [GlobalSetup]
+    public void Setup() => engine = BenchWorld.Build();
+
+    [Benchmark]
+    public void Frame() => engine.Frame(1f / 60f);
+}
