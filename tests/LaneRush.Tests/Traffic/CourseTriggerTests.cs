@@ -25,7 +25,7 @@ public class CourseTriggerTests
     [InlineData(120f, true, 0)]
     public void An_overtake_counts_from_80_km_h_while_the_race_runs(float kmh, bool over, int expected)
     {
-        var f = new TrafficFixture();
+        using var f = new TrafficFixture();
         f.FillPool(1);
         var score = Volume("Score", new Vector3(0, 0.5f, 0), new Vector3(16, 3, 6)).AddComponent<TriggerScore>();
         var car = f.Place(Way.Two, 0);
@@ -42,7 +42,7 @@ public class CourseTriggerTests
     [Fact]
     public void Only_one_time_bonus_zone_exists_and_a_new_one_waits_until_the_old_is_gone()
     {
-        var f = new TrafficFixture();
+        using var f = new TrafficFixture();
         var player = f.PlayerCar(Vector3.Zero).gameObject;
         var zoneTemplate = GameObject.CreateTemplate("Zone");
         zoneTemplate.tag = Tag.AddTime;
@@ -73,7 +73,7 @@ public class CourseTriggerTests
     [Fact]
     public void A_time_bonus_zone_reacts_to_any_collider()
     {
-        var f = new TrafficFixture();
+        using var f = new TrafficFixture();
         f.FillPool(1);
         var zone = Volume("Zone", new Vector3(TrafficFixture.Lanes[3], 0.5f, 0), new Vector3(3, 2, 6));
         zone.AddComponent<AddTime>();
@@ -88,7 +88,7 @@ public class CourseTriggerTests
     [Fact]
     public void The_front_volume_remembers_traffic_cars_only()
     {
-        var f = new TrafficFixture();
+        using var f = new TrafficFixture();
         f.FillPool(2);
         var control = f.PlayerCar(Vector3.Zero);
         var root = control.gameObject;
@@ -119,7 +119,7 @@ public class CourseTriggerTests
     [Fact]
     public void The_effect_shows_while_a_car_wall_or_police_car_is_inside()
     {
-        var f = new TrafficFixture();
+        using var f = new TrafficFixture();
         var effect = GameObject.CreateTemplate("Effect");
         var star = Volume("Star", new Vector3(0, 0.5f, 0), new Vector3(3, 2, 5));
         star.AddComponent<Rigidbody>().isKinematic = true;

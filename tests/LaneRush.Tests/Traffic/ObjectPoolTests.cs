@@ -21,7 +21,7 @@ public sealed class ObjectPoolTests : IDisposable
     public void Dispose()
     {
         global::LaneRush.Platform.Log.RemoveSink(log);
-        PoolManager.Forget();
+        fixture.Dispose();
     }
 
     [Fact]

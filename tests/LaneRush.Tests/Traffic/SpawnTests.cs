@@ -19,7 +19,7 @@ public class SpawnTests
     [Fact]
     public void At_the_traffic_limit_nothing_spawns_but_the_interval_restarts()
     {
-        var f = new TrafficFixture();
+        using var f = new TrafficFixture();
         f.FillPool(2);
         f.Mgr.aiNum = 1;
         f.Place(Way.One, 500);
@@ -35,7 +35,7 @@ public class SpawnTests
     [Fact]
     public void A_spawned_car_takes_the_point_s_place_and_lane()
     {
-        var f = new TrafficFixture();
+        using var f = new TrafficFixture();
         f.FillPool(2);
         f.Mgr.aiNum = 4;
         var spawn = SpawnPoint(Way.Foure, 100);
@@ -50,7 +50,7 @@ public class SpawnTests
     [Fact]
     public void A_blocked_point_waits_until_one_to_two_seconds_after_its_volume_clears()
     {
-        var f = new TrafficFixture();
+        using var f = new TrafficFixture();
         f.FillPool(3);
         f.Mgr.aiNum = 6;
         var spawn = SpawnPoint(Way.Two, 100);
@@ -83,7 +83,7 @@ public class SpawnTests
     [Fact]
     public void The_anchor_collects_its_active_spawn_points_in_hierarchy_order()
     {
-        _ = new TrafficFixture();
+        using var world = new TrafficFixture();
         var anchor = new GameObject("Anchor");
         foreach (var way in new[] { Way.Three, Way.One })
             new GameObject("S" + way, anchor.transform).AddComponent<SpawnCar>().way = way;

@@ -6,8 +6,8 @@ using LaneRush.Vehicle;
 
 namespace LaneRush.Tests.Traffic;
 
-/// <summary>A race-like world for the traffic: race controller, current map, road table, pool and a physics driver.</summary>
-public sealed class TrafficFixture
+/// <summary>A race-like world for the traffic: race controller, current map, road table, pool and a physics driver; dispose it.</summary>
+public sealed class TrafficFixture : IDisposable
 {
     public static readonly float[] Lanes = { -5.25f, -1.75f, 1.75f, 5.25f };
 
@@ -24,6 +24,15 @@ public sealed class TrafficFixture
         var pool = new GameObject("Pool");
         Pool = pool.AddComponent<PoolW>();
         pool.AddComponent<TrafficStepper>();
+    }
+
+    /// <summary>Forgets the singletons this fixture set, so later tests see no road, pool or map of ours.</summary>
+    public void Dispose()
+    {
+        MapManager.Instance = null!;
+        RoadSetting.Instance = null;
+        PoolW.Instance = null;
+        PoolManager.Forget();
     }
 
     public TestWorld World { get; }

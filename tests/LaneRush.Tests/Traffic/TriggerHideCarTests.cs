@@ -8,7 +8,7 @@ public class TriggerHideCarTests
     [Fact]
     public void The_recycling_volume_treats_each_tag_on_its_own()
     {
-        var f = new TrafficFixture();
+        using var f = new TrafficFixture();
         f.FillPool(1);
         var list = new ObjectPoolList();
         list.PoolList.Add(new ObjectPool { Name = "Prop0", Template = GameObject.CreateTemplate("Card"), MaxCount = 2 });
