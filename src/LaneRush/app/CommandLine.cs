@@ -1,19 +1,21 @@
 using System.CommandLine;
+using System.Globalization;
 
 namespace LaneRush.App;
 
-/// <summary>The program's options and their checks.</summary>
+/// <summary>The program's options and their checks. A bad value is one line naming the option, and exit code 2.</summary>
 public static class CommandLine
 {
     /// <summary>Parses <paramref name="args"/>; on an error or --help writes to the console and returns the exit code instead.</summary>
     public static (GameOptions? Options, int ExitCode) Parse(string[] args)
     {
         var headless = new Option<bool>("--headless") { Description = "Run without a window, sound or display (fixed 1/60 s frames)" };
-        var scene = new Option<string?>("--scene") { Description = "Start in this scene instead of the menu" };
-        var frames = new Option<int?>("--frames") { Description = "Stop after N frames" };
-        var seconds = new Option<float?>("--seconds") { Description = "Stop after S seconds of game time" };
-        var seed = new Option<int?>("--seed") { Description = "Seed of the random numbers, for a repeatable run" };
-        var dataDir = new Option<string?>("--data-dir") { Description = "Folder of the profile and the log" };
+        var scene = new Option<string?>("--scene") { Description = "Start in this scene instead of the menu", HelpName = "NAME" };
+        // Numbers are read as text and checked here, so a typo gives a plain message, not a type name.
+        var frames = new Option<string?>("--frames") { Description = "Stop after N frames", HelpName = "N" };
+        var seconds = new Option<string?>("--seconds") { Description = "Stop after S seconds of game time", HelpName = "S" };
+        var seed = new Option<string?>("--seed") { Description = "Seed of the random numbers, for a repeatable run", HelpName = "N" };
+        var dataDir = new Option<string?>("--data-dir") { Description = "Folder of the profile and the log", HelpName = "DIR" };
         var fullscreen = new Option<bool>("--fullscreen") { Description = "Start in full screen" };
         var windowed = new Option<bool>("--windowed") { Description = "Start in a window (the default)" };
 
@@ -25,10 +27,14 @@ public static class CommandLine
         var autopilot = AutopilotCommandLine.Add(root);
         root.Validators.Add(r =>
         {
-            if (r.GetValue(frames) is < 0)
-                r.AddError("--frames must be 0 or more");
-            if (r.GetValue(seconds) is < 0)
-                r.AddError("--seconds must be 0 or more");
+            if (r.GetValue(frames) is { } f && WholeNumber(f) is not >= 0)
+                r.AddError($"--frames must be a whole number, 0 or more, not {f}");
+            if (r.GetValue(seconds) is { } s && Seconds(s) is not >= 0)
+                r.AddError($"--seconds must be a number of seconds, 0 or more, not {s}");
+            if (r.GetValue(seed) is { } n && WholeNumber(n) == null)
+                r.AddError($"--seed must be a whole number, not {n}");
+            if (r.GetValue(dataDir) is "")
+                r.AddError("--data-dir must name a folder");
             if (r.GetValue(fullscreen) && r.GetValue(windowed))
                 r.AddError("--fullscreen and --windowed cannot both be given");
         });
@@ -48,12 +54,18 @@ public static class CommandLine
         {
             Headless = result.GetValue(headless),
             Scene = result.GetValue(scene),
-            Frames = result.GetValue(frames),
-            Seconds = result.GetValue(seconds),
-            Seed = result.GetValue(seed) ?? Environment.TickCount,
+            Frames = WholeNumber(result.GetValue(frames)),
+            Seconds = Seconds(result.GetValue(seconds)),
+            Seed = WholeNumber(result.GetValue(seed)) ?? Environment.TickCount,
             DataDir = result.GetValue(dataDir) ?? DataDirectory.Default(),
             Fullscreen = result.GetValue(fullscreen),
             Race = race(result),
         }, 0);
     }
+
+    private static int? WholeNumber(string? text) =>
+        int.TryParse(text, NumberStyles.AllowLeadingSign, CultureInfo.InvariantCulture, out var n) ? n : null;
+
+    private static float? Seconds(string? text) =>
+        float.TryParse(text, NumberStyles.Float, CultureInfo.InvariantCulture, out var s) && float.IsFinite(s) ? s : null;
 }

@@ -3,32 +3,57 @@ namespace LaneRush.App;
 /// <summary>Makes the engine for the options, wires the game into it and runs frames until told to stop.</summary>
 public static class GameRunner
 {
+    /// <summary>Runs the game; the exit code is 0 on a normal end, 1 when the game failed, 2 when it could not start.</summary>
     public static int Run(GameOptions options)
     {
-        Directory.CreateDirectory(options.DataDir);
+        try
+        {
+            Directory.CreateDirectory(options.DataDir);
+        }
+        catch (Exception e) when (e is IOException or UnauthorizedAccessException)
+        {
+            Console.Error.WriteLine($"The data folder {options.DataDir} cannot be made: {e.Message}");
+            return 2;
+        }
         using var logFile = new FileLogSink(Path.Combine(options.DataDir, "LaneRush.log"));
         Log.AddSink(logFile);
         try
         {
-            if (!options.Headless)
-            {
-                Console.Error.WriteLine("No window backend is built in yet; run with --headless");
-                return 2;
-            }
-            using var prefs = new JsonPreferenceStore(options.DataDir);
-            var engine = new Engine(EngineBackends.Headless(prefs));
-            using var stop = new QuitSignals(engine, prefs);
-            GameSetup.Configure(engine, options);
-            var host = new HeadlessHost(engine);
-            using var report = ReportWriter.Open(options.Race.Report, engine);
-            Action step = () => host.Step();
-            RunLoop(engine, options, report?.Wrap(step) ?? step);
-            return 0;
+            return options.Headless ? RunHeadless(options) : DesktopRunner.Run(options);
+        }
+        catch (Exception e)
+        {
+            // A player sees one line, never a stack trace; the log file keeps the detail.
+            Console.Error.WriteLine($"LaneRush stopped: {e.Message}");
+            logFile.Write(LogLevel.Error, e.ToString());
+            return 1;
         }
         finally
         {
             Log.RemoveSink(logFile);
         }
+    }
+
+    private static int RunHeadless(GameOptions options)
+    {
+        using var prefs = new JsonPreferenceStore(options.DataDir);
+        var engine = new Engine(EngineBackends.Headless(prefs));
+        using var stop = new QuitSignals(engine, prefs);
+        try
+        {
+            GameSetup.Configure(engine, options);
+        }
+        catch (ArgumentException e)
+        {
+            // An option that names something the game does not have, such as an unknown scene.
+            Console.Error.WriteLine(e.Message);
+            return 2;
+        }
+        var host = new HeadlessHost(engine);
+        using var report = ReportWriter.Open(options.Race.Report, engine);
+        Action step = () => host.Step();
+        RunLoop(engine, options, report?.Wrap(step) ?? step);
+        return 0;
     }
 
     /// <summary>Frames until the game quits, or the frame or game-time limit of the options is reached.</summary>

@@ -4,18 +4,15 @@ public static class Program
 {
     public static int Main(string[] args)
     {
-        var (options, code) = CommandLine.Parse(args);
-        if (options == null)
-            return code;
         try
         {
-            return GameRunner.Run(options);
+            var (options, code) = CommandLine.Parse(args);
+            return options == null ? code : GameRunner.Run(options);
         }
         catch (Exception e)
         {
-            // A player sees one line, never a stack trace; the log file keeps the detail.
+            // Last resort before the log file exists: still one line, never a stack trace.
             Console.Error.WriteLine($"LaneRush stopped: {e.Message}");
-            Log.Error(e.ToString());
             return 1;
         }
     }
