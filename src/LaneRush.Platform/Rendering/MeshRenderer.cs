@@ -11,9 +11,12 @@ public sealed class MeshRenderer : Component
     public bool enabled { get; set; } = true;
     public bool castShadows { get; set; } = true;
 
+    /// <summary>Copies keep this very material instead of their own, as a painted car body needs.</summary>
+    public bool shareMaterial { get; set; }
+
     protected internal override void OnCopied(Component original)
     {
-        if (material != null)
+        if (material != null && !shareMaterial)
             material = material.Clone();
     }
 }

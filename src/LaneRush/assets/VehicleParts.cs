@@ -1,0 +1,81 @@
+namespace LaneRush.Assets;
+
+/// <summary>Meshes shared by the player vehicles: wheels, dials, needles, steering wheel, lamps, flame.</summary>
+internal static class VehicleParts
+{
+    /// <summary>A wheel round its own x axis: tyre, rim, five spokes (so a turning wheel is seen to turn) and a hub.</summary>
+    public static Mesh Wheel(float radius, float width, Color rim)
+    {
+        var b = new MeshBuilder()
+            .Cylinder(Vector3.Zero, radius, width, MeshBuilder.Axis.X, 18, VehiclePalette.Tyre)
+            .Cylinder(Vector3.Zero, radius * 0.66f, width + 0.02f, MeshBuilder.Axis.X, 14, VehiclePalette.Trim);
+        for (var i = 0; i < 5; i++)
+        {
+            var turn = Quaternion.CreateFromAxisAngle(Vector3.UnitX, i * MathF.Tau / 5);
+            var mid = Vector3.Transform(new Vector3(0, radius * 0.33f, 0), turn);
+            b.Box(mid, new Vector3(width + 0.04f, radius * 0.62f, radius * 0.16f), rim, turn);
+        }
+        return b.Cylinder(Vector3.Zero, radius * 0.16f, width + 0.06f, MeshBuilder.Axis.X, 8, rim).Build("Wheel");
+    }
+
+    /// <summary>A dial face facing the driver (-z), its rim and a few tick marks.</summary>
+    public static Mesh Dial(float radius) =>
+        new MeshBuilder()
+            .Cylinder(Vector3.Zero, radius * 1.12f, 0.02f, MeshBuilder.Axis.Z, 16, VehiclePalette.Chrome)
+            .Cylinder(new Vector3(0, 0, -0.006f), radius, 0.02f, MeshBuilder.Axis.Z, 16, VehiclePalette.DialFace)
+            .Box(new Vector3(-radius * 0.75f, 0, -0.02f), new Vector3(radius * 0.2f, radius * 0.05f, 0.005f), VehiclePalette.Trim)
+            .Box(new Vector3(radius * 0.75f, 0, -0.02f), new Vector3(radius * 0.2f, radius * 0.05f, 0.005f), VehiclePalette.Trim)
+            .Box(new Vector3(0, radius * 0.75f, -0.02f), new Vector3(radius * 0.05f, radius * 0.2f, 0.005f), VehiclePalette.Trim)
+            .Build("Dial");
+
+    /// <summary>A needle from its pivot along +y, in front of the dial face.</summary>
+    public static Mesh Needle(float length) =>
+        new MeshBuilder()
+            .Box(new Vector3(0, length * 0.4f, -0.03f), new Vector3(length * 0.08f, length * 0.95f, 0.008f), VehiclePalette.Needle)
+            .Cylinder(new Vector3(0, 0, -0.032f), length * 0.1f, 0.012f, MeshBuilder.Axis.Z, 8, VehiclePalette.Trim)
+            .Build("Needle");
+
+    /// <summary>A steering wheel in its local x-y plane: rim of eight segments, three spokes and a hub.</summary>
+    public static Mesh SteeringWheel(float radius)
+    {
+        var b = new MeshBuilder();
+        const int segments = 10;
+        var side = 2f * radius * MathF.Sin(MathF.PI / segments) * 1.1f;
+        for (var i = 0; i < segments; i++)
+        {
+            var a = i * MathF.Tau / segments;
+            var turn = Quaternion.CreateFromAxisAngle(Vector3.UnitZ, a);
+            b.Box(Vector3.Transform(new Vector3(0, radius, 0), turn), new Vector3(side, 0.035f, 0.035f), VehiclePalette.Leather, turn);
+        }
+        foreach (var deg in new[] { 90f, 210f, 330f })
+        {
+            var turn = Quaternion.CreateFromAxisAngle(Vector3.UnitZ, deg * Mathf.Deg2Rad);
+            b.Box(Vector3.Transform(new Vector3(0, radius * 0.5f, 0), turn), new Vector3(0.03f, radius, 0.02f), VehiclePalette.Plastic, turn);
+        }
+        return b.Cylinder(Vector3.Zero, radius * 0.28f, 0.06f, MeshBuilder.Axis.Z, 10, VehiclePalette.Plastic).Build("SteeringWheel");
+    }
+
+    /// <summary>A flame from its origin back along -z: white-hot core inside an orange plume.</summary>
+    public static Mesh Flame(float radius) =>
+        new MeshBuilder()
+            .Cylinder(new Vector3(0, 0, -0.2f), radius, 0.4f, MeshBuilder.Axis.Z, 8, new Color(1f, 0.55f, 0.1f))
+            .Cylinder(new Vector3(0, 0, -0.5f), radius * 0.6f, 0.4f, MeshBuilder.Axis.Z, 8, new Color(1f, 0.3f, 0.05f))
+            .Cylinder(new Vector3(0, 0, -0.15f), radius * 0.45f, 0.32f, MeshBuilder.Axis.Z, 6, new Color(1f, 0.95f, 0.7f))
+            .Build("Flame");
+
+    /// <summary>A soft dark patch on the road under the vehicle.</summary>
+    public static Mesh Shadow(float width, float length)
+    {
+        var w = width * 0.5f;
+        var l = length * 0.5f;
+        return new MeshBuilder()
+            .Quad(new Vector3(-w, 0, -l), new Vector3(-w, 0, l), new Vector3(w, 0, l), new Vector3(w, 0, -l), Color.white)
+            .Build("Shadow");
+    }
+
+    public static Mesh Puff() => new MeshBuilder().Sphere(Vector3.Zero, 0.12f, 4, 6, new Color(0.75f, 0.75f, 0.78f)).Build("Puff");
+
+    /// <summary>A glowing lamp face looking along +z (front) or -z (rear).</summary>
+    public static Mesh Lamp(Vector2 size, Color color) =>
+        new MeshBuilder().Box(Vector3.Zero, new Vector3(size.X, size.Y, 0.03f), color).Build("Lamp");
+}

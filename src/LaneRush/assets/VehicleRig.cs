@@ -1,0 +1,179 @@
+using LaneRush.Race;
+using LaneRush.Traffic;
+using LaneRush.Util;
+using LaneRush.Vehicle;
+
+namespace LaneRush.Assets;
+
+/// <summary>
+/// The object tree every player vehicle shares: physics, controller and engine sound on the root; the body
+/// with its lamps, dashboard and wheels; camera mounts, the race camera, the mirror camera, shadow and sensors.
+/// </summary>
+internal static class VehicleRig
+{
+    public static GameObject Root(string name, Color paint, VehicleTuning tune, Vector3 colliderCenter, Vector3 colliderSize,
+        out LineCarControl car, out Material bodyMaterial)
+    {
+        var root = GameObject.CreateTemplate(name);
+        root.tag = Tag.Player;
+        root.layer = Layers.Player;
+        var rb = root.AddComponent<Rigidbody>();
+        rb.useGravity = false;
+        var box = root.AddComponent<BoxCollider>();
+        box.center = colliderCenter;
+        box.size = colliderSize;
+        var engine = root.AddComponent<AudioSource>();
+        engine.playOnAwake = false;
+        engine.loop = true;
+        engine.enabled = false;
+        var audio = root.AddComponent<LineCarAudio>();
+        audio.source = engine;
+        audio.engineClip = VehicleSounds.Engine(tune.EngineHz, tune.EngineGrowl);
+        audio.enabled = false;
+        car = root.AddComponent<LineCarControl>();
+        car.bodyRotationSpeed = tune.BodyRotationSpeed;
+        car.pitch = tune.Pitch;
+        car.camerZ = tune.CamerZ;
+        car.zqClip = VehicleSounds.Scrape();
+        bodyMaterial = new Material(name, paint);
+        root.AddComponent<PlayShare>().bodyMaterial = bodyMaterial;
+        car.Body = Node("Body", root.transform, Vector3.Zero).transform;
+        return root;
+    }
+
+    public static GameObject Node(string name, Transform parent, Vector3 position, Vector3? euler = null)
+    {
+        var go = new GameObject(name, parent);
+        go.transform.localPosition = position;
+        if (euler.HasValue)
+            go.transform.localEulerAngles = euler.Value;
+        return go;
+    }
+
+    public static GameObject Draw(string name, Transform parent, Vector3 position, Mesh mesh, Material material, bool castShadows = true)
+    {
+        var go = Node(name, parent, position);
+        var r = go.AddComponent<MeshRenderer>();
+        r.mesh = mesh;
+        r.material = material;
+        r.castShadows = castShadows;
+        return go;
+    }
+
+    /// <summary>The body panels drawn with the shared paint, so the garage's colour shows on every copy.</summary>
+    public static void Paint(Transform body, Mesh paint, Mesh trim, Material bodyMaterial)
+    {
+        var r = Draw("Paint", body, Vector3.Zero, paint, bodyMaterial).GetComponent<MeshRenderer>()!;
+        r.shareMaterial = true;
+        Draw("Trim", body, Vector3.Zero, trim, VehiclePalette.Plain("Trim"));
+    }
+
+    public static Transform[] Wheels(Transform body, Mesh wheel, params Vector3[] positions)
+    {
+        var wheels = new Transform[positions.Length];
+        var material = VehiclePalette.Plain("Wheel");
+        for (var i = 0; i < positions.Length; i++)
+            wheels[i] = Draw("Wheel" + i, body, positions[i], wheel, material).transform;
+        return wheels;
+    }
+
+    /// <summary>Headlights (spot lamps and glowing lenses), hidden until the race or the horn switches them on.</summary>
+    public static GameObject Headlights(Transform body, float range, params Vector3[] lamps)
+    {
+        var lights = Node("CarLight", body, Vector3.Zero);
+        var glow = VehiclePalette.Glow("Headlight", new Color(1f, 0.97f, 0.85f));
+        var lens = VehicleParts.Lamp(new Vector2(0.3f, 0.1f), Color.white);
+        for (var i = 0; i < lamps.Length; i++)
+        {
+            Draw("Lens" + i, lights.transform, lamps[i], lens, glow, castShadows: false);
+            if (i > 1)
+                continue;
+            var lamp = Node("Beam" + i, lights.transform, lamps[i], new Vector3(8, 0, 0)).AddComponent<Light>();
+            lamp.type = LightType.Spot;
+            lamp.color = new Color(1f, 0.95f, 0.82f);
+            lamp.intensity = 2.5f;
+            lamp.range = range;
+            lamp.spotAngle = 55f;
+        }
+        lights.SetActive(false);
+        return lights;
+    }
+
+    /// <summary>Bright brake lamps over the tail lenses; the brake pedal shows them.</summary>
+    public static GameObject BrakeLights(Transform body, Vector2 size, params Vector3[] lamps)
+    {
+        var brake = Node("BrakeLights", body, Vector3.Zero);
+        var glow = VehiclePalette.Glow("BrakeLight", new Color(1f, 0.08f, 0.05f));
+        var mesh = VehicleParts.Lamp(size, Color.white);
+        for (var i = 0; i < lamps.Length; i++)
+            Draw("Lamp" + i, brake.transform, lamps[i], mesh, glow, castShadows: false);
+        brake.SetActive(false);
+        return brake;
+    }
+
+    /// <summary>The exhaust flame hangs inside the body at rest (0.7 in) and shows behind the pipe when pushed out.</summary>
+    public static GameObject Flame(Transform body, Vector3 pipeEnd, float radius, bool active)
+    {
+        var pipe = Node("Exhaust", body, pipeEnd);
+        var flame = Draw("Flame", pipe.transform, new Vector3(0, 0, 0.7f), VehicleParts.Flame(radius), VehiclePalette.Glow("Flame", new Color(1f, 0.6f, 0.2f)), false);
+        flame.SetActive(active);
+        return flame;
+    }
+
+    /// <summary>Neon strips under the sills; the race hides the first two in scene 1.</summary>
+    public static GameObject[] Stars(Transform body, Color color, float x, float y, float length)
+    {
+        var glow = VehiclePalette.Glow("Underglow", color);
+        var strip = new MeshBuilder().Box(Vector3.Zero, new Vector3(0.05f, 0.03f, length), Color.white).Build("Underglow");
+        return new[]
+        {
+            Draw("StarLeft", body, new Vector3(-x, y, 0), strip, glow, false),
+            Draw("StarRight", body, new Vector3(x, y, 0), strip, glow, false),
+        };
+    }
+
+    /// <summary>
+    /// Camera mounts, the race camera in its container (under the near chase mount to begin with), the
+    /// rear-view mirror camera, the garage lamp, the shadow and the front volume of the crash rule.
+    /// </summary>
+    public static void Surroundings(GameObject root, LineCarControl car, VehicleMounts m)
+    {
+        var t = root.transform;
+        Node("CameraBack", Node("Camera", t, Vector3.Zero).transform, m.FollowTarget);
+        car.cameraFollow1 = Node("CameraFollow1", Node("Mount1", t, m.Near, m.NearAngles).transform, Vector3.Zero).transform;
+        car.cameraFollow2 = Node("CameraFollow2", t, m.Far, m.FarAngles).transform;
+        car.cameraFollow3 = Node("CameraFollow3", t, m.Cockpit, m.CockpitAngles).transform;
+        var container = Node("CameraContainer", car.cameraFollow1, Vector3.Zero);
+        car.cameraContnier = container.transform;
+        var view = Node("RaceCamera", container.transform, Vector3.Zero);
+        view.tag = "MainCamera";
+        var camera = view.AddComponent<Camera>();
+        camera.fieldOfView = 62f;
+        camera.nearClipPlane = 0.1f;
+        camera.farClipPlane = 900f;
+        view.AddComponent<AudioListener>();
+        car.cameraTransform = view.transform;
+
+        var mirror = Node("BackCamera", t, m.Mirror, new Vector3(4, 180, 0));
+        var rear = mirror.AddComponent<Camera>();
+        rear.fieldOfView = 45f;
+        rear.depth = -1f;
+        rear.targetTexture = new RenderTexture(320, 120);
+        mirror.SetActive(false);
+        car.backCamera = mirror;
+
+        var lamp = Node("Light", t, new Vector3(0, 3.2f, 0.5f)).AddComponent<Light>();
+        lamp.type = LightType.Point;
+        lamp.range = 9f;
+        lamp.intensity = 1.4f;
+
+        car.shadow = Draw("Shadow", t, new Vector3(0, 0.03f, 0), VehicleParts.Shadow(m.ShadowSize.X, m.ShadowSize.Y), VehiclePalette.Shadow(), false).transform;
+
+        var front = Node("StarFont", Node("Front", Node("Sensors", t, Vector3.Zero).transform, Vector3.Zero).transform, Vector3.Zero);
+        var volume = front.AddComponent<BoxCollider>();
+        volume.isTrigger = true;
+        volume.center = m.FrontVolumeCenter;
+        volume.size = m.FrontVolumeSize;
+        front.AddComponent<TriggerStarFont>();
+    }
+}
