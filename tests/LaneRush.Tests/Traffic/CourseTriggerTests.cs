@@ -139,4 +139,29 @@ public class CourseTriggerTests
         f.Run(0.1f);
         Assert.False(trigger.go.activeSelf);
     }
+
+    [Theory]
+    [InlineData(0, 1, 0, 0)]
+    [InlineData(1, 0, 1, 0)]
+    [InlineData(2, 0, 0, 1)]
+    [InlineData(5, 0, 0, 0)]
+    public void A_card_counts_its_colour_even_past_the_target_and_goes_back_to_its_pool(int type, int yellow, int green, int blue)
+    {
+        using var f = new TrafficFixture();
+        f.Mgr.targetYellow = f.Mgr.targetGreen = f.Mgr.targetBlue = 0;
+        var list = new ObjectPoolList();
+        var template = LaneRush.Assets.PropTemplates.Card(0);
+        template.GetComponent<TriggerProp>()!.type = type;
+        list.PoolList.Add(new ObjectPool { Name = "Prop0", Template = template, MaxCount = 2 });
+        Resources.Register("pool", () => list);
+        PoolManager.Forget();
+        var card = PoolManager.Instance.GetObject("Prop0")!;
+        card.transform.position = new Vector3(0, 0.5f, 10);
+        var player = f.PlayerCar(new Vector3(0, 0.5f, 10));
+        player.gameObject.AddComponent<BoxCollider>();
+        player.gameObject.AddComponent<Rigidbody>().isKinematic = true;
+        f.Run(0.1f);
+        Assert.Equal((yellow, green, blue), (f.Mgr.yellow, f.Mgr.green, f.Mgr.blue));
+        Assert.False(card.activeSelf);
+    }
 }
