@@ -15,6 +15,7 @@ public static class GameSetup
         LaneRush.Assets.PropTemplates.Register();
         engine.Scenes.Register(GarageScene.Name, GarageScene.Build);
         engine.Scenes.Register(TestScene.Name, TestScene.Build);
+        RaceScene.RegisterAll(engine);
         RaceStart.Configure(options.Race);
         var first = options.Scene ?? DefaultScene;
         if (!engine.Scenes.Has(first))

@@ -3,6 +3,18 @@ namespace LaneRush.Ui;
 /// <summary>The race buttons panel.</summary>
 public sealed class GameView : PanelBase<GameView>
 {
+    public Button btnSteerLeft = null!;
+    public Button btnSteerRight = null!;
+    public Button btnFull = null!;
+    public Button btnBrakeW = null!;
+    public Button btnThrottleW = null!;
+    public Button btnBrakeG = null!;
+    public Button btnThrottleG = null!;
+    public Button btnThrottleA = null!;
+    public Button btnBrakeA = null!;
+    public Button btnCamera = null!;
+    public Button btnHorn = null!;
+    public Button btnPause = null!;
     public Image imgFull = null!;
 
     /// <summary>Fills the boost gauge; full at a fuel of 20.</summary>

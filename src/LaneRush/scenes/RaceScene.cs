@@ -1,0 +1,57 @@
+using LaneRush.Race;
+using LaneRush.Vehicle;
+
+namespace LaneRush.Scenes;
+
+/// <summary>
+/// The twelve race scenes, "Play" + scene 0..3 + time of day 0..2, all made by one builder: the race
+/// root with <see cref="GamePlay"/>, the road and traffic of the scene, the scene-side camera mount,
+/// the driving input, the race buttons, the shared UI routines and the race screens.
+/// </summary>
+public static class RaceScene
+{
+    public const int SceneCount = 4;
+    public const int WeatherCount = 3;
+
+    /// <summary>Height of the scene-side camera mount over the race root.</summary>
+    public const float MountHeight = 7f;
+
+    public static string Name(int sceneId, int weather) => "Play" + sceneId + weather;
+
+    public static void RegisterAll(Engine engine)
+    {
+        for (var sceneId = 0; sceneId < SceneCount; sceneId++)
+        {
+            for (var weather = 0; weather < WeatherCount; weather++)
+            {
+                var (s, w) = (sceneId, weather);
+                engine.Scenes.Register(Name(s, w), () => Build(s, w));
+            }
+        }
+    }
+
+    public static void Build(int sceneId, int weather)
+    {
+        var root = new GameObject("GamePlay");
+        root.transform.position = RoadScenery.StartPosition;
+        var play = root.AddComponent<GamePlay>();
+        play.spawnParent = RoadScenery.Build(root.transform, sceneId, weather);
+        play.CameraFollow3 = SceneMount(root.transform);
+
+        var input = new GameObject("InputSystem").AddComponent<InputSystem>();
+        RaceSceneEffects.Build();
+        var canvas = Canvas.Create("Canvas").transform;
+        // The buttons lie under the HUD and the pause and results screens, whose dimmers keep clicks off them.
+        RaceSceneButtons.Build(canvas, input);
+        RaceScreens.Build(canvas);
+    }
+
+    // Trails the car from above; the late step keeps it 8.05 behind, at the root's x and 7 over it.
+    private static Transform SceneMount(Transform root)
+    {
+        var mount = new GameObject("CameraFollow3").transform;
+        mount.position = root.position + new Vector3(0f, MountHeight, -GamePlay.FollowDistance);
+        mount.rotation = Rotation.LookRotation(new Vector3(0f, -MountHeight, GamePlay.FollowDistance + 12f));
+        return mount;
+    }
+}

@@ -1,0 +1,91 @@
+using LaneRush.Vehicle;
+
+namespace LaneRush.Scenes;
+
+/// <summary>
+/// The race buttons panel: one group of pedals per control scheme (with the steering buttons in the
+/// buttons scheme and the wheel in the wheel scheme), boost with its gauge, horn, camera and pause.
+/// The object names are the keys the panel's dispatcher goes by.
+/// </summary>
+public static class RaceSceneButtons
+{
+    private static readonly Vector2 BottomLeft = new(0f, 0f);
+    private static readonly Vector2 BottomRight = new(1f, 0f);
+    private static readonly Vector2 TopRight = new(1f, 1f);
+    private static readonly Vector2 Throttle = new(-96f, 40f);
+    private static readonly Vector2 Brake = new(-260f, 40f);
+    private static readonly Color PedalGo = UiTheme.Success.WithAlpha(0.85f);
+    private static readonly Color PedalStop = UiTheme.Danger.WithAlpha(0.85f);
+    private static readonly Color Glass = UiTheme.Surface.WithAlpha(0.8f);
+
+    public static GameView Build(Transform canvas, InputSystem input)
+    {
+        var holder = UiKit.Fill(canvas, "GameView").gameObject;
+        var view = holder.AddComponent<GameView>();
+        var root = UiKit.Fill(holder.transform, "GameViewRoot").transform;
+        view.UIRoot = root.gameObject;
+
+        var wheel = Group(root, "wControll");
+        view.btnThrottleW = Pedal(wheel, "btnThrottleW", true);
+        view.btnBrakeW = Pedal(wheel, "btnBrakeW", false);
+        input.steeringWheel = Wheel(wheel);
+
+        var arrows = Group(root, "aControll");
+        view.btnThrottleA = Pedal(arrows, "btnThrottleA", true);
+        view.btnBrakeA = Pedal(arrows, "btnBrakeA1", false);
+        view.btnSteerLeft = Round(arrows, "btnSteerLeft", "<", BottomLeft, new Vector2(40f, 40f), 150f);
+        view.btnSteerRight = Round(arrows, "btnSteerRight", ">", BottomLeft, new Vector2(220f, 40f), 150f);
+        // A second brake beside the left arrow for the other thumb; the dispatcher knows it by name.
+        Round(arrows, "btnBrakeA2", "BRAKE", BottomLeft, new Vector2(400f, 40f), 110f, PedalStop);
+
+        var tilt = Group(root, "gControll");
+        view.btnThrottleG = Pedal(tilt, "btnThrottleG", true);
+        view.btnBrakeG = Pedal(tilt, "btnBrakeG", false);
+
+        view.btnFull = Round(root, "btnFull", "BOOST", BottomRight, new Vector2(-96f, 250f), 140f, UiTheme.Accent);
+        view.imgFull = Gauge(root);
+        view.btnHorn = Round(root, "btnHorn", "HORN", BottomRight, new Vector2(-260f, 230f), 110f, Glass);
+        view.btnCamera = UiKit.Button(root, "btnCamera", "CAMERA", TopRight, new Vector2(-130f, -24f), new Vector2(150f, 56f), Glass, 22);
+        view.btnPause = UiKit.Button(root, "btnPause", "II", TopRight, new Vector2(-24f, -24f), new Vector2(90f, 56f), Glass, 28);
+
+        input.wControll = wheel.gameObject;
+        input.aControll = arrows.gameObject;
+        input.gControll = tilt.gameObject;
+        return view;
+    }
+
+    private static Transform Group(Transform root, string name) => UiKit.Fill(root, name).transform;
+
+    private static Button Pedal(Transform group, string name, bool throttle) => throttle
+        ? UiKit.Button(group, name, "GO", BottomRight, Throttle, new Vector2(140f, 190f), PedalGo, 34)
+        : UiKit.Button(group, name, "BRAKE", BottomRight, Brake, new Vector2(140f, 130f), PedalStop, 26);
+
+    private static Button Round(Transform parent, string name, string label, Vector2 anchor, Vector2 position, float size, Color? color = null)
+    {
+        var button = UiKit.Button(parent, name, label, anchor, position, new Vector2(size, size), color ?? Glass, (int)(size * 0.22f));
+        ((Image)button.targetGraphic!).sprite = UiTheme.Circle;
+        return button;
+    }
+
+    private static Image Gauge(Transform root)
+    {
+        var back = UiKit.Plate(root, "FullGauge", BottomRight, new Vector2(-96f, 210f), new Vector2(140f, 22f), UiKit.PlateColor);
+        var fill = UiFactory.Image(back.transform, "imgFull", Vector2.Zero, Vector2.Zero, UiTheme.Gold, UiTheme.RoundedSmall);
+        fill.rectTransform.Stretch(3f);
+        fill.type = ImageType.Filled;
+        fill.fillMethod = FillMethod.Horizontal;
+        return fill;
+    }
+
+    private static SteeringWheel Wheel(Transform group)
+    {
+        var rim = UiFactory.Image(group, "SteeringWheel", Vector2.Zero, new Vector2(250f, 250f), Glass, UiTheme.Circle);
+        UiKit.Pin(rim, BottomLeft, new Vector2(50f, 40f), new Vector2(250f, 250f));
+        rim.raycastTarget = true;
+        UiFactory.Image(rim.transform, "Hub", Vector2.Zero, new Vector2(90f, 90f), UiKit.PlateColor, UiTheme.Circle);
+        UiFactory.Image(rim.transform, "Spoke", new Vector2(0f, 70f), new Vector2(18f, 90f), UiTheme.Accent, UiTheme.RoundedSmall);
+        var wheel = rim.gameObject.AddComponent<SteeringWheel>();
+        wheel.UI_Element = rim.transform;
+        return wheel;
+    }
+}

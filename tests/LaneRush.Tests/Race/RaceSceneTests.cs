@@ -1,0 +1,91 @@
+using LaneRush.App;
+using LaneRush.Race;
+using LaneRush.Scenes;
+using LaneRush.Tests.Data;
+using LaneRush.Ui;
+using LaneRush.Vehicle;
+
+namespace LaneRush.Tests.Race;
+
+public sealed class RaceSceneTests
+{
+    private static readonly string[] ButtonNames =
+    {
+        "btnSteerLeft", "btnSteerRight", "btnBrakeW", "btnBrakeG", "btnBrakeA1", "btnBrakeA2",
+        "btnThrottleG", "btnThrottleW", "btnThrottleA", "btnFull", "btnHorn", "btnCamera", "btnPause",
+    };
+
+    public static TheoryData<int, int> Scenes()
+    {
+        var data = new TheoryData<int, int>();
+        for (var s = 0; s < RaceScene.SceneCount; s++)
+            for (var w = 0; w < RaceScene.WeatherCount; w++)
+                data.Add(s, w);
+        return data;
+    }
+
+    private static HeadlessHost Race(int sceneId, int weather)
+    {
+        DataFixture.ResetStatics();
+        Log.SetConsole(false);
+        var engine = new Engine(EngineBackends.Headless()) { StrictErrors = true };
+        GameSetup.Configure(engine, new GameOptions { Seed = 3 });
+        // The shell is tested on the bare test car, so it does not depend on the look of the real ones.
+        var car = TestCar.Template(false).GetComponent<LaneRush.Data.PlayShare>()!;
+        LaneRush.Data.GameContext.gameContext!.carTemplates[LaneRush.Data.CarManager.Instance.currentCar.id] = car;
+        var map = LaneRush.Data.MapManager.Instance.Temp;
+        (map.gameMode, map.sceneId, map.weather) = (LaneRush.Data.Map.GameMode.FREE, sceneId, weather);
+        LaneRush.Data.MapManager.Instance.currentMap = map;
+        engine.Scenes.LoadNow(RaceScene.Name(sceneId, weather));
+        var host = new HeadlessHost(engine);
+        host.Step();
+        return host;
+    }
+
+    [Theory]
+    [MemberData(nameof(Scenes))]
+    public void Every_race_scene_starts_a_race_with_its_buttons_and_screens(int sceneId, int weather)
+    {
+        var host = Race(sceneId, weather);
+        Assert.Equal("Play" + sceneId + weather, host.Engine.Scenes.Active.name);
+        var mgr = GameMgr.Instance;
+        Assert.Same(GamePlay.Instance.spawnParent, mgr.spawnParent);
+        Assert.Same(mgr.lineCarControl.gameObject, mgr.spawnParent.play);
+        foreach (var name in ButtonNames)
+            Assert.True(Named(GameView.Instance.transform, name)?.GetComponent<Button>() != null, name);
+        var input = InputSystem.Instance!;
+        Assert.Equal(new[] { "wControll", "aControll", "gControll" }, new[] { input.wControll!.name, input.aControll!.name, input.gControll!.name });
+        Assert.NotNull(input.steeringWheel);
+        Assert.Equal("btnBrakeA1", GameView.Instance.btnBrakeA.name);
+        Assert.NotNull(GameInfoView.Instance);
+        Assert.NotNull(PauseView.Instance);
+        Assert.NotNull(OverView.Instance);
+        Assert.NotNull(UIAnimation.Instance.anic);
+        Assert.Same(mgr.triggerScoreCar, GameObject.Find("TriggerScore"));
+    }
+
+    private static GameObject? Named(Transform t, string name)
+    {
+        if (t.name == name)
+            return t.gameObject;
+        for (var i = 0; i < t.childCount; i++)
+        {
+            var found = Named(t.GetChild(i), name);
+            if (found != null)
+                return found;
+        }
+        return null;
+    }
+
+    [Fact]
+    public void During_the_start_sequence_the_car_rolls_at_its_floor_and_the_loop_runs()
+    {
+        var host = Race(0, 0);
+        host.Step(120);
+        var mgr = GameMgr.Instance;
+        Assert.False(mgr.start);
+        Assert.Equal(28f, mgr.currentSpeed, 0);
+        Assert.True(mgr.distance > 20f);
+        Assert.Equal(mgr.lineCarControl.transform.position.Z + 100f, mgr.spawnParent.transform.position.Z, 2);
+    }
+}
