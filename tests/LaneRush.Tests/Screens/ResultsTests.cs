@@ -1,0 +1,163 @@
+using LaneRush.Data;
+using LaneRush.Race;
+using LaneRush.Tests.Race;
+using LaneRush.Ui;
+
+namespace LaneRush.Tests.Screens;
+
+public sealed class ResultsTests
+{
+    private static OverView Over => OverView.Instance;
+
+    [Theory]
+    [InlineData("a whole distance", 12f, "12")]
+    [InlineData("a distance with decimals", 12.34f, "12.3")]
+    [InlineData("a tie goes to the even digit", 12.25f, "12.2")]
+    [InlineData("rounding up to a whole", 9.96f, "10")]
+    [InlineData("nothing driven", 0f, "0")]
+    public void Distance_and_high_speed_show_one_decimal_without_a_trailing_zero(string name, float value, string shown)
+    {
+        _ = new RaceRig(RaceRig.Free(Map.GameMode.FREE));
+        Over.UpdateOverInfo(new OverArgs { dis = value, highSpeed = value });
+        Assert.True(Over.txtDistance.text == shown && Over.txtHighSpeed.text == shown, name + ": " + Over.txtDistance.text);
+    }
+
+    [Fact]
+    public void The_record_fills_the_score_truncated_the_coin_breakdown_and_the_levels()
+    {
+        _ = new RaceRig(RaceRig.Free(Map.GameMode.FREE));
+        Over.UpdateOverInfo(new OverArgs
+        {
+            score = 1234.99f, miss = 7, missCoins = 140, disCoins = 31, highSpeedCoins = 90, awardCoins = 250,
+            currentMapID = 4, currentLevel = 3,
+        });
+        Assert.Equal(new[] { "1234", "7", "140", "31", "90", "250", "5", "3" },
+            new[] { Over.txtScore, Over.txtMiss, Over.txtmissc, Over.txtdisc, Over.txthightspeedc, Over.txtAwardc, Over.txtCurrentLevel, Over.txtLevel }
+                .Select(t => t.text));
+    }
+
+    public static TheoryData<string, Action<GameMgr>, bool, bool, string> Endings() => new()
+    {
+        { "a win", m => m.GameComplete(), true, false, OverView.Complete },
+        { "a time-out", m => m.CarTimeOver(), false, true, "" },
+        { "a crash", m => { m.over = true; m.CarCollisionOver(null); }, false, true, "" },
+    };
+
+    [Theory]
+    [MemberData(nameof(Endings))]
+    public void Each_ending_opens_its_card_and_freezes_the_race(string name, Action<GameMgr> end, bool results, bool carUp, string title)
+    {
+        var rig = new RaceRig(() => ScreenRig.Career(Map.GameType.Nothing));
+        Over.txtTitle.text = "";
+        end(rig.Mgr);
+        rig.World.Step();
+        Assert.True(Over.UIRoot.activeSelf, name);
+        Assert.Equal(results, Over.imgOver.gameObject.activeSelf);
+        Assert.Equal(carUp, Over.imgCarUp.gameObject.activeSelf);
+        Assert.False(Over.imgCrashed.gameObject.activeSelf);
+        Assert.Equal(title, Over.txtTitle.text);
+        Assert.False(rig.Play.enabled, name + " leaves the race frozen");
+    }
+
+    [Fact]
+    public void The_six_buttons_wait_for_the_end_of_the_sequence_and_next_level_appears_only_after_a_win()
+    {
+        var rig = new RaceRig(() => ScreenRig.Career(Map.GameType.Nothing));
+        var six = new[] { Over.btnLevel, Over.btnMenu, Over.btnRestart, Over.btnRank, Over.btnRate, Over.btnShare };
+        rig.Mgr.GameComplete();
+        foreach (var at in new[] { 0.05f, 0.8f, 1.6f })
+        {
+            rig.Run(at - (float)rig.World.Engine.Clock.Time + 1f / 60f);
+            Assert.All(six, b => Assert.False(b.interactable, "at " + at));
+            Assert.False(Over.btnNext.gameObject.activeSelf);
+            six[1].Click();
+            Assert.Equal("Play00", rig.World.Engine.Scenes.Active.name);
+        }
+        rig.Run(0.2f);
+        Assert.All(six, b => Assert.True(b.interactable));
+        Assert.True(Over.btnNext.gameObject.activeSelf);
+
+        Over.ShowOver();
+        Assert.Equal(OverView.Failed, Over.txtTitle.text);
+        rig.Run(1.8f);
+        Assert.False(Over.btnNext.gameObject.activeSelf);
+    }
+
+    [Fact]
+    public void The_rows_slide_in_from_both_sides_one_after_another_and_come_to_rest()
+    {
+        var rig = new RaceRig(() => ScreenRig.Career(Map.GameType.Nothing));
+        var rows = new[] { Over.imgDis, Over.imgMiss, Over.imgHighSpeed, Over.imgAward, Over.imgTotalCoins };
+        var rest = rows.Select(r => ScreenRig.Px(r.transform.position)).ToArray();
+        rig.Mgr.GameComplete();
+        rig.Run(0.1f);
+        var sides = rows.Select((r, i) => MathF.Sign(r.transform.position.X - rest[i].X)).ToArray();
+        Assert.Equal(new[] { 1, -1, 1, -1, 1 }, sides);
+        rig.Run(0.45f);
+        Assert.Equal(rest[0], ScreenRig.Px(rows[0].transform.position));
+        Assert.NotEqual(rest[4], ScreenRig.Px(rows[4].transform.position));
+        rig.Run(1f);
+        Assert.Equal(rest, rows.Select(r => ScreenRig.Px(r.transform.position)));
+        Assert.Equal(64, Over.txtTitle.fontSize);
+    }
+
+    [Theory]
+    [InlineData("no coins", 0, "-")]
+    [InlineData("some coins", 123, "123")]
+    public void The_coins_count_up_with_their_sound_and_a_race_without_coins_leaves_the_figure_alone(string name, int coins, string shown)
+    {
+        var rig = ScreenRig.Race(() => ScreenRig.Career(Map.GameType.Nothing), sound: true);
+        Over.UpdateOverInfo(new OverArgs { coins = coins, lastNeedExp = 1f, currentNeedExp = 1f });
+        Over.txtCoins.text = "-";
+        Over.CluAni(false);
+        rig.Run(1.45f);
+        var counting = rig.Play.moneyCounter!.isPlaying;
+        rig.Run(0.4f);
+        Assert.True(shown == Over.txtCoins.text, name + ": " + Over.txtCoins.text);
+        Assert.Equal(coins > 0, counting);
+        Assert.False(rig.Play.moneyCounter.isPlaying);
+    }
+
+    [Theory]
+    [InlineData("close", BackPanel.Cars, null)]
+    [InlineData("gift pack", BackPanel.Gift, OverView.MenuScene)]
+    [InlineData("new car", BackPanel.NextCar, OverView.MenuScene)]
+    [InlineData("upgrade", BackPanel.CarUP, OverView.MenuScene)]
+    public void The_close_and_garage_buttons_tell_the_menu_which_panel_to_open(string name, BackPanel panel, string? scene)
+    {
+        var rig = new RaceRig(() => ScreenRig.Career(Map.GameType.Nothing));
+        rig.World.Engine.Scenes.Register(OverView.MenuScene, () => { });
+        rig.Mgr.CarTimeOver();
+        var button = name switch
+        {
+            "close" => Over.btnClose,
+            "gift pack" => Over.btnGarageGift,
+            "new car" => Over.btnGarageNextCar,
+            _ => Over.btnGarageUpCar,
+        };
+        button.Click();
+        rig.World.Step();
+        Assert.Equal(panel, GameMgr.bp);
+        Assert.Equal(scene ?? "Play00", rig.World.Engine.Scenes.Active.name);
+        if (scene == null)
+            Assert.True(Over.imgOver.gameObject.activeSelf && !Over.imgCarUp.gameObject.activeSelf);
+    }
+
+    [Theory]
+    [InlineData("a middle level", 5, false)]
+    [InlineData("the last level", 69, true)]
+    public void Next_level_loads_the_next_map_and_after_the_last_one_the_menu(string name, int id, bool menu)
+    {
+        var rig = new RaceRig(RaceRig.Career(id));
+        var maps = MapManager.Instance;
+        var next = id + 1 < maps.mapList.Count ? maps.mapList[id + 1] : null;
+        var scene = next == null ? "" : "Play" + next.sceneId + next.weather;
+        if (next != null && !rig.World.Engine.Scenes.Has(scene))
+            rig.World.Engine.Scenes.Register(scene, () => { });
+        Over.ShowAdPanelAndLoadGame();
+        Assert.True(Over.load.activeSelf);
+        rig.World.Step();
+        Assert.Equal(menu ? rig.World.Engine.Scenes.NameOf(0) : scene, rig.World.Engine.Scenes.Active.name);
+        Assert.True(menu ? maps.currentMap.Id == id : maps.currentMap == next, name);
+    }
+}
