@@ -1,3 +1,4 @@
+using LaneRush.Data;
 using LaneRush.Scenes;
 using LaneRush.Traffic;
 using LaneRush.Util;
@@ -68,6 +69,11 @@ public static class TrafficPolice
         siren.maxDistance = 120f;
         siren.volume = 0.5f;
         police.audio = siren;
+        if (SetManager.Instance != null)
+        {
+            siren.mute = SetManager.Instance.SoundMute;
+            SetManager.Instance.audioList.Add(siren);
+        }
         return police;
     }
 

@@ -73,7 +73,7 @@ public sealed class AutopilotLanes
             if (i == current)
                 score += 0.6f;
             if (twoWay && i < 2)
-                score -= 6f;
+                score -= 10f;
             if (score > bestScore)
             {
                 bestScore = score;

@@ -1,3 +1,4 @@
+using LaneRush.Data;
 using LaneRush.Util;
 
 namespace LaneRush.Race;
@@ -18,6 +19,12 @@ public sealed class TriggerScore : Behaviour
         if (clip == null)
             Log.Error(ClipPath + " path!");
         audioSource.clip = clip;
+        // The mute switch reaches this source as it reaches the engine sound
+        if (SetManager.Instance != null)
+        {
+            audioSource.mute = SetManager.Instance.SoundMute;
+            SetManager.Instance.audioList.Add(audioSource);
+        }
         GameMgr.Instance.triggerScoreCar = gameObject;
     }
 
