@@ -8,14 +8,23 @@ public sealed class Clock
 {
     private double accumulator;
 
+    /// <summary>This frame's length in scaled game seconds (0 while the game speed is 0).</summary>
     public float DeltaTime { get; private set; }
+    /// <summary>This frame's length in wall seconds, after the cap.</summary>
     public float UnscaledDeltaTime { get; private set; }
+    /// <summary>Length of one physics step, 0.02 s unless changed.</summary>
     public float FixedDeltaTime { get; set; } = 0.02f;
+    /// <summary>The longest frame counted; a longer stall is cut to this.</summary>
     public float MaximumDelta { get; set; } = 1f / 3f;
+    /// <summary>Game speed: 1 normal, 0 frozen.</summary>
     public float TimeScale { get; set; } = 1f;
+    /// <summary>Scaled game seconds since the engine started.</summary>
     public double Time { get; private set; }
+    /// <summary>Wall seconds since the engine started (capped frames).</summary>
     public double UnscaledTime { get; private set; }
+    /// <summary>Game seconds covered by the physics steps so far.</summary>
     public double FixedTime { get; private set; }
+    /// <summary>Frames run so far.</summary>
     public int FrameCount { get; private set; }
 
     /// <summary>True while physics steps run; <see cref="LaneRush.Platform.Time.deltaTime"/> then answers the step length.</summary>

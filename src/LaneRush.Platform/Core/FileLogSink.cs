@@ -5,6 +5,7 @@ public sealed class FileLogSink : ILogSink, IDisposable
 {
     private readonly StreamWriter? writer;
 
+    /// <summary>Starts a fresh log at <paramref name="path"/>: the file holds the last run only.</summary>
     public FileLogSink(string path)
     {
         try
@@ -18,7 +19,21 @@ public sealed class FileLogSink : ILogSink, IDisposable
         }
     }
 
-    public void Write(LogLevel level, string text) => writer?.WriteLine(text);
+    /// <summary>Appends one line; safe from any thread.</summary>
+    public void Write(LogLevel level, string text)
+    {
+        if (writer == null)
+            return;
+        lock (writer)
+            writer.WriteLine(text);
+    }
 
-    public void Dispose() => writer?.Dispose();
+    /// <summary>Closes the file.</summary>
+    public void Dispose()
+    {
+        if (writer == null)
+            return;
+        lock (writer)
+            writer.Dispose();
+    }
 }

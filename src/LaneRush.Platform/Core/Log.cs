@@ -1,9 +1,13 @@
 namespace LaneRush.Platform;
 
+/// <summary>How serious a log line is.</summary>
 public enum LogLevel
 {
+    /// <summary>A trace.</summary>
     Info,
+    /// <summary>Something skipped or degraded; the game goes on.</summary>
     Warning,
+    /// <summary>Something failed; the game goes on without it.</summary>
     Error,
 }
 
@@ -12,16 +16,21 @@ public static class Log
 {
     private static readonly List<ILogSink> Sinks = new() { new StderrLogSink() };
 
+    /// <summary>Writes a plain line.</summary>
     public static void Info(string text) => Write(LogLevel.Info, text);
+    /// <summary>Writes a warning line.</summary>
     public static void Warning(string text) => Write(LogLevel.Warning, text);
+    /// <summary>Writes an error line.</summary>
     public static void Error(string text) => Write(LogLevel.Error, text);
 
+    /// <summary>Sends later lines to <paramref name="sink"/> too.</summary>
     public static void AddSink(ILogSink sink)
     {
         lock (Sinks)
             Sinks.Add(sink);
     }
 
+    /// <summary>Stops sending lines to <paramref name="sink"/>.</summary>
     public static void RemoveSink(ILogSink sink)
     {
         lock (Sinks)

@@ -5,6 +5,7 @@ public static class Rng
 {
     private static Random random = new(1);
 
+    /// <summary>Starts the sequence again from <paramref name="seed"/>: the same seed gives the same run.</summary>
     public static void Seed(int seed) => random = new Random(seed);
 
     /// <summary>An integer in a..b, both included.</summary>
@@ -12,7 +13,8 @@ public static class Rng
     {
         if (b < a)
             (a, b) = (b, a);
-        return random.Next(a, b + 1);
+        // Widened so that b = int.MaxValue can still come out.
+        return (int)random.NextInt64(a, (long)b + 1);
     }
 
     /// <summary>A float in [a, b], both included.</summary>
@@ -23,5 +25,6 @@ public static class Rng
         return (float)(a + (b - a) * u);
     }
 
+    /// <summary>A float in [0, 1], both included.</summary>
     public static float value => Range(0f, 1f);
 }

@@ -7,16 +7,24 @@ public static class Time
 
     /// <summary>The scaled length of this frame, or of the physics step while one runs.</summary>
     public static float deltaTime => C.InFixedStep ? C.FixedDeltaTime : C.DeltaTime;
+    /// <summary>This frame's wall length, unaffected by the game speed.</summary>
     public static float unscaledDeltaTime => C.UnscaledDeltaTime;
+    /// <summary>Length of one physics step.</summary>
     public static float fixedDeltaTime { get => C.FixedDeltaTime; set => C.FixedDeltaTime = value; }
 
     /// <summary>Game speed: 1 normal, 0 frozen (frame and physics time both stop).</summary>
     public static float timeScale { get => C.TimeScale; set => C.TimeScale = value; }
 
+    /// <summary>Scaled game seconds since the start.</summary>
     public static float time => (float)C.Time;
+    /// <summary>Scaled game seconds since the start, in full precision.</summary>
     public static double timeAsDouble => C.Time;
+    /// <summary>Wall seconds since the start.</summary>
     public static float unscaledTime => (float)C.UnscaledTime;
+    /// <summary>Wall seconds since the start, in full precision.</summary>
     public static double unscaledTimeAsDouble => C.UnscaledTime;
+    /// <summary>Scaled game seconds since the active scene was loaded.</summary>
     public static float timeSinceLevelLoad => (float)(C.Time - Engine.Current.Scenes.LoadedAt);
+    /// <summary>Frames run so far.</summary>
     public static int frameCount => C.FrameCount;
 }

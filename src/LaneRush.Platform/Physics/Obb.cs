@@ -5,6 +5,7 @@ namespace LaneRush.Platform;
 /// <summary>An oriented box in world space.</summary>
 public readonly struct Obb
 {
+    /// <summary>A box at <paramref name="center"/> with half extents <paramref name="half"/>, turned by <paramref name="rotation"/>.</summary>
     public Obb(Vector3 center, Vector3 half, Quaternion rotation)
     {
         Center = center;
@@ -15,13 +16,20 @@ public readonly struct Obb
         AxisZ = Vector3.Transform(Vector3.UnitZ, rotation);
     }
 
+    /// <summary>Centre in world space.</summary>
     public Vector3 Center { get; }
+    /// <summary>Half extents along the box's own axes.</summary>
     public Vector3 Half { get; }
+    /// <summary>Orientation.</summary>
     public Quaternion Rotation { get; }
+    /// <summary>The box's own x axis in world space.</summary>
     public Vector3 AxisX { get; }
+    /// <summary>The box's own y axis in world space.</summary>
     public Vector3 AxisY { get; }
+    /// <summary>The box's own z axis in world space.</summary>
     public Vector3 AxisZ { get; }
 
+    /// <summary>The axis-aligned box around it.</summary>
     public Bounds Bounds
     {
         get

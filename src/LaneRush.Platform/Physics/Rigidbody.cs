@@ -54,6 +54,7 @@ public sealed class Rigidbody : Component
     /// <summary>Moves the body; for a dynamic one the move is swept against walls in the next step.</summary>
     public void MovePosition(Vector3 p) => transform.position = p;
 
+    /// <summary>Turns the body; rotation is never simulated, so this is immediate.</summary>
     public void MoveRotation(Quaternion r) => transform.rotation = r;
 
     /// <summary>A velocity change, as an impulse of unit mass.</summary>

@@ -9,14 +9,17 @@ public static class Resources
     private static readonly Dictionary<string, Func<object?>> Providers = new();
     private static readonly Dictionary<string, object?> Loaded = new();
 
+    /// <summary>Registers the code that makes the asset at <paramref name="path"/>; it runs at the first load.</summary>
     public static void Register(string path, Func<object?> provider)
     {
         Providers[path] = provider;
         Loaded.Remove(path);
     }
 
+    /// <summary>True when something is registered at the path.</summary>
     public static bool Has(string path) => Providers.ContainsKey(path);
 
+    /// <summary>The asset at the path, made once; nothing for an empty path or one with no provider.</summary>
     public static object? Load(string path)
     {
         if (string.IsNullOrEmpty(path))
@@ -30,6 +33,7 @@ public static class Resources
         return asset;
     }
 
+    /// <summary>The asset at the path if it is a <typeparamref name="T"/>.</summary>
     public static T? Load<T>(string path) where T : class => Load(path) as T;
 
     /// <summary>Forgets every provider and asset; tests start from nothing.</summary>

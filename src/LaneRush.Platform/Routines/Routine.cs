@@ -87,8 +87,8 @@ public sealed class Routine : IYieldInstruction
                 stack.Push(nested);
                 continue;
             }
-            if (current is WaitForSeconds w)
-                w.Begin();
+            if (current is ITimedWait timed)
+                timed.Begin();
             waiting = current;
             yieldFrame = runner.Frame;
             yieldPass = runner.Pass;

@@ -1,11 +1,20 @@
 namespace LaneRush.Platform;
 
 /// <summary>Waits the given seconds of unscaled time: runs on while the game is paused.</summary>
-public sealed class WaitForSecondsRealtime : IYieldInstruction
+public sealed class WaitForSecondsRealtime : IYieldInstruction, ITimedWait
 {
-    private readonly double until;
+    private readonly float seconds;
+    private double until;
 
-    public WaitForSecondsRealtime(float seconds) => until = Time.unscaledTimeAsDouble + seconds;
+    /// <summary>A wait of <paramref name="seconds"/>, counted from each time it is yielded.</summary>
+    public WaitForSecondsRealtime(float seconds)
+    {
+        this.seconds = seconds;
+        until = Time.unscaledTimeAsDouble + seconds;
+    }
 
+    /// <summary>True until the wall time has reached the end of the wait.</summary>
     public bool KeepWaiting => Time.unscaledTimeAsDouble < until;
+
+    void ITimedWait.Begin() => until = Time.unscaledTimeAsDouble + seconds;
 }

@@ -19,6 +19,7 @@ public abstract class Behaviour : Component
     internal CallbackMask callbacks;
     internal List<Routine>? routines;
 
+    /// <summary>A disabled behaviour gets no updates, physics steps, enter or stay contacts or GUI pass; its routines run on.</summary>
     public bool enabled
     {
         get => enabledFlag;
@@ -41,22 +42,34 @@ public abstract class Behaviour : Component
     /// <summary>Once, before the first update after the behaviour is enabled on an active object.</summary>
     protected internal virtual void Start() { }
 
+    /// <summary>Each time the behaviour becomes enabled on an active object.</summary>
     protected internal virtual void OnEnable() { }
+    /// <summary>Each time it stops being enabled on an active object, and before it is destroyed.</summary>
     protected internal virtual void OnDisable() { }
+    /// <summary>Once a frame, after the physics steps.</summary>
     protected internal virtual void Update() { }
 
     /// <summary>Physics step, fixed length (<see cref="Time.fixedDeltaTime"/>).</summary>
     protected internal virtual void FixedUpdate() { }
 
+    /// <summary>Once a frame, after every update and the routines.</summary>
     protected internal virtual void LateUpdate() { }
+    /// <summary>The immediate-mode GUI pass, while the frame is drawn.</summary>
     protected internal virtual void OnGUI() { }
+    /// <summary>When the object is destroyed, if the behaviour ever woke.</summary>
     protected internal virtual void OnDestroy() { }
 
+    /// <summary>A trigger overlap began; <paramref name="other"/> is the other party's collider.</summary>
     protected internal virtual void OnTriggerEnter(Collider other) { }
+    /// <summary>A trigger overlap went on through a physics step.</summary>
     protected internal virtual void OnTriggerStay(Collider other) { }
+    /// <summary>A trigger overlap ended, or the other party left the world.</summary>
     protected internal virtual void OnTriggerExit(Collider other) { }
+    /// <summary>A solid contact began.</summary>
     protected internal virtual void OnCollisionEnter(Collision collision) { }
+    /// <summary>A solid contact went on through a physics step.</summary>
     protected internal virtual void OnCollisionStay(Collision collision) { }
+    /// <summary>A solid contact ended, or the other party left the world.</summary>
     protected internal virtual void OnCollisionExit(Collision collision) { }
 
     /// <summary>Starts a resumable routine, stepped after this frame's updates.</summary>
@@ -68,6 +81,7 @@ public abstract class Behaviour : Component
         return r;
     }
 
+    /// <summary>Ends one routine of this behaviour; nothing for null.</summary>
     public void StopCoroutine(Routine? routine)
     {
         if (routine == null)
@@ -76,6 +90,7 @@ public abstract class Behaviour : Component
         routines?.Remove(routine);
     }
 
+    /// <summary>Ends every routine of this behaviour.</summary>
     public void StopAllCoroutines()
     {
         if (routines == null)

@@ -5,18 +5,25 @@ public abstract class Component
 {
     private GameObject? owner;
 
+    /// <summary>The object it is attached to.</summary>
     public GameObject gameObject => owner ?? throw new InvalidOperationException($"{GetType().Name} is not attached");
+    /// <summary>Its object's transform.</summary>
     public Transform transform => gameObject.transform;
+    /// <summary>Its object's tag.</summary>
     public string tag => gameObject.tag;
+    /// <summary>Its object's name.</summary>
     public string name => gameObject.name;
 
     internal void Bind(GameObject obj) => owner = obj;
 
+    /// <summary>A component of its object.</summary>
     public T? GetComponent<T>() where T : class => gameObject.GetComponent<T>();
 
+    /// <summary>A component of its object or of a descendant (active ones unless told otherwise).</summary>
     public T? GetComponentInChildren<T>(bool includeInactive = false) where T : class =>
         gameObject.GetComponentInChildren<T>(includeInactive);
 
+    /// <summary>True when its object carries the tag.</summary>
     public bool CompareTag(string value) => gameObject.tag == value;
 
     /// <summary>Called on the copy after <see cref="GameObject.Instantiate(GameObject)"/> copied its fields; resets what must not be shared.</summary>

@@ -7,8 +7,10 @@ public static class Euler
 {
     private const float Deg = 180f / MathF.PI;
 
+    /// <summary>The rotation of Euler angles (x, y, z) in degrees.</summary>
     public static Quaternion FromDegrees(Vector3 e) => FromDegrees(e.X, e.Y, e.Z);
 
+    /// <summary>The rotation of Euler angles in degrees, applied z, then x, then y.</summary>
     public static Quaternion FromDegrees(float x, float y, float z) =>
         Quaternion.CreateFromYawPitchRoll(y / Deg, x / Deg, z / Deg);
 

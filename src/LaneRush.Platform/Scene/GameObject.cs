@@ -29,14 +29,19 @@ public sealed class GameObject
         hierarchyActive = !template;
     }
 
+    /// <summary>The name, as found by <see cref="Find"/> and by paths.</summary>
     public string name { get; set; }
+    /// <summary>The tag the game tells objects apart by ("Untagged" by default).</summary>
     public string tag { get; set; } = "Untagged";
 
     /// <summary>Collision layer, 0 to 31.</summary>
     public int layer { get; set; }
 
+    /// <summary>Position, rotation, scale and the place in the tree.</summary>
     public Transform transform { get; }
+    /// <summary>True for objects that live in no scene and are only copied.</summary>
     public bool IsTemplate { get; }
+    /// <summary>True once destroyed; a destroyed object never comes back.</summary>
     public bool IsDestroyed { get; internal set; }
     internal bool AwakeDone { get; set; }
     internal bool DestroyQueued { get; set; }
@@ -44,6 +49,7 @@ public sealed class GameObject
     /// <summary>The scene that owns this object; null for templates.</summary>
     public Scene? Scene { get; internal set; }
 
+    /// <summary>Its own active flag, whatever its parents say.</summary>
     public bool activeSelf => selfActive;
 
     /// <summary>Active itself and under active parents, in a scene (templates never are).</summary>
@@ -65,10 +71,13 @@ public sealed class GameObject
             children[i].gameObject.RefreshActive(flipped);
     }
 
+    /// <summary>Its components, in the order they were added.</summary>
     public IReadOnlyList<Component> Components => components;
 
+    /// <summary>A template root: lives in no scene, gets no callbacks, is copied with <see cref="Instantiate(GameObject)"/>.</summary>
     public static GameObject CreateTemplate(string name) => new(name, null, true);
 
+    /// <summary>Switches the object on or off; hooks of the objects whose activity changes run at once.</summary>
     public void SetActive(bool value)
     {
         if (selfActive == value)
@@ -78,6 +87,7 @@ public sealed class GameObject
             Engine.Current.Lifecycle.RefreshActive(this);
     }
 
+    /// <summary>Adds a component; a behaviour on an active object wakes at once (after the scene or copy is complete while one is being built).</summary>
     public T AddComponent<T>() where T : Component, new()
     {
         var c = new T();
@@ -96,6 +106,7 @@ public sealed class GameObject
 
     internal void Detach(Component c) => components.Remove(c);
 
+    /// <summary>The first component of that type, or null.</summary>
     public T? GetComponent<T>() where T : class
     {
         for (var i = 0; i < components.Count; i++)
@@ -104,12 +115,14 @@ public sealed class GameObject
         return null;
     }
 
+    /// <summary>The first component of that type, if there is one.</summary>
     public bool TryGetComponent<T>(out T component) where T : class
     {
         component = GetComponent<T>()!;
         return component != null;
     }
 
+    /// <summary>The first component of that type on the object or a descendant, skipping inactive ones unless told otherwise.</summary>
     public T? GetComponentInChildren<T>(bool includeInactive = false) where T : class
     {
         if (includeInactive || activeSelf)
@@ -131,6 +144,7 @@ public sealed class GameObject
         return null;
     }
 
+    /// <summary>Adds every component of that type on the object and its descendants to <paramref name="results"/>.</summary>
     public void GetComponentsInChildren<T>(List<T> results, bool includeInactive = false) where T : class
     {
         if (!includeInactive && !activeSelf)
@@ -143,6 +157,7 @@ public sealed class GameObject
             children[i].gameObject.GetComponentsInChildren(results, includeInactive);
     }
 
+    /// <summary>True when the object carries the tag.</summary>
     public bool CompareTag(string value) => tag == value;
 
     /// <summary>The first active object in the loaded scenes with this tag.</summary>
@@ -151,14 +166,18 @@ public sealed class GameObject
     /// <summary>The first active object named <paramref name="name"/>, or a path from a root ("Race/Camera").</summary>
     public static GameObject? Find(string name) => Engine.Current.Scenes.Find(name);
 
+    /// <summary>The first component of that type on an active object in the loaded scenes.</summary>
     public static T? FindObjectOfType<T>() where T : class => Engine.Current.Scenes.FindObjectOfType<T>();
 
+    /// <summary>A copy of <paramref name="original"/> in the active scene; see <see cref="Instantiator"/> for what is copied.</summary>
     public static GameObject Instantiate(GameObject original) =>
         Instantiator.Copy(original, null, null, null);
 
+    /// <summary>A copy under <paramref name="parent"/>, keeping the original's local pose.</summary>
     public static GameObject Instantiate(GameObject original, Transform? parent) =>
         Instantiator.Copy(original, parent, null, null);
 
+    /// <summary>A copy placed at a world position and rotation, under <paramref name="parent"/> if given.</summary>
     public static GameObject Instantiate(GameObject original, System.Numerics.Vector3 position, System.Numerics.Quaternion rotation, Transform? parent = null) =>
         Instantiator.Copy(original, parent, position, rotation);
 
@@ -171,5 +190,6 @@ public sealed class GameObject
     /// <summary>Keeps a root object alive when another scene loads.</summary>
     public static void DontDestroyOnLoad(GameObject obj) => Engine.Current.Scenes.KeepAlive(obj.transform.root.gameObject);
 
+    /// <summary>The name.</summary>
     public override string ToString() => name;
 }

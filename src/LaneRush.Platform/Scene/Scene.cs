@@ -11,8 +11,11 @@ public sealed class Scene
         this.buildIndex = buildIndex;
     }
 
+    /// <summary>The name it was registered under.</summary>
     public string name { get; }
+    /// <summary>Its place in the registration order; -1 for the start-up scene and the kept-alive one.</summary>
     public int buildIndex { get; }
+    /// <summary>Its root objects.</summary>
     public IReadOnlyList<GameObject> Roots => roots;
 
     internal void AddRoot(GameObject obj)
@@ -23,5 +26,6 @@ public sealed class Scene
 
     internal bool RemoveRoot(GameObject obj) => roots.Remove(obj);
 
+    /// <summary>The name.</summary>
     public override string ToString() => name;
 }

@@ -18,9 +18,12 @@ public sealed class SceneManager
         Active = new Scene("Empty", -1);
     }
 
+    /// <summary>The scene being played.</summary>
     public Scene Active { get; private set; }
     internal double LoadedAt { get; private set; }
+    /// <summary>The roots kept alive across loads.</summary>
     public IReadOnlyList<GameObject> KeptAliveRoots => keptAlive.Roots;
+    /// <summary>How many scenes are registered.</summary>
     public int Count => builders.Count;
 
     /// <summary>Registers a builder; its build index is the order of registration.</summary>
@@ -40,8 +43,10 @@ public sealed class SceneManager
         return -1;
     }
 
+    /// <summary>True when a scene of that name is registered.</summary>
     public bool Has(string name) => IndexOf(name) >= 0;
 
+    /// <summary>The name of the scene at a build index.</summary>
     public string NameOf(int index) => builders[index].Name;
 
     /// <summary>Queues a load for the end of this frame. An unknown name is logged and ignored.</summary>
@@ -55,6 +60,7 @@ public sealed class SceneManager
         pending = name;
     }
 
+    /// <summary>Queues the load of the scene at a build index; a bad index is logged and ignored.</summary>
     public void LoadScene(int index)
     {
         if (index < 0 || index >= builders.Count)

@@ -19,13 +19,18 @@ public sealed class Transform
 
     internal Transform(GameObject owner) => gameObject = owner;
 
+    /// <summary>The object it belongs to.</summary>
     public GameObject gameObject { get; }
+    /// <summary>The parent, or null for a root.</summary>
     public Transform? parent { get; private set; }
+    /// <summary>The children, in order.</summary>
     public IReadOnlyList<Transform> Children => children;
 
     /// <summary>The children as a list, for walks that must not allocate an enumerator.</summary>
     internal List<Transform> ChildList => children;
+    /// <summary>How many children.</summary>
     public int childCount => children.Count;
+    /// <summary>Its object's name.</summary>
     public string name => gameObject.name;
 
     /// <summary>Bumped whenever any object changes parent or gains a component; lets caches of "the body above me" know when to look again.</summary>
@@ -34,6 +39,7 @@ public sealed class Transform
     /// <summary>Bumped on every change of this transform or an ancestor; lets caches know when to refresh.</summary>
     public int Version { get; private set; }
 
+    /// <summary>The top of its tree.</summary>
     public Transform root
     {
         get
@@ -45,35 +51,41 @@ public sealed class Transform
         }
     }
 
+    /// <summary>The child at <paramref name="index"/>.</summary>
     public Transform GetChild(int index) => children[index];
 
     /// <summary>A component of this object.</summary>
     public T? GetComponent<T>() where T : class => gameObject.GetComponent<T>();
 
+    /// <summary>Position relative to the parent.</summary>
     public Vector3 localPosition
     {
         get => pos;
         set { pos = value; MarkDirty(); }
     }
 
+    /// <summary>Rotation relative to the parent.</summary>
     public Quaternion localRotation
     {
         get => rot;
         set { rot = Quaternion.Normalize(value); MarkDirty(); }
     }
 
+    /// <summary>Scale relative to the parent.</summary>
     public Vector3 localScale
     {
         get => scale;
         set { scale = value; MarkDirty(); }
     }
 
+    /// <summary>Local rotation as Euler angles in degrees.</summary>
     public Vector3 localEulerAngles
     {
         get => Euler.ToDegrees(localRotation);
         set => localRotation = Euler.FromDegrees(value);
     }
 
+    /// <summary>Position in the world.</summary>
     public Vector3 position
     {
         get { Refresh(); return localToWorld.Translation; }
@@ -89,20 +101,25 @@ public sealed class Transform
         }
     }
 
+    /// <summary>Rotation in the world.</summary>
     public Quaternion rotation
     {
         get { Refresh(); return worldRotation; }
         set => localRotation = parent == null ? value : Quaternion.Inverse(parent.rotation) * value;
     }
 
+    /// <summary>World rotation as Euler angles in degrees.</summary>
     public Vector3 eulerAngles
     {
         get => Euler.ToDegrees(rotation);
         set => rotation = Euler.FromDegrees(value);
     }
 
+    /// <summary>The object's +z in the world.</summary>
     public Vector3 forward => Vector3.Transform(Vector3.UnitZ, rotation);
+    /// <summary>The object's +x in the world.</summary>
     public Vector3 right => Vector3.Transform(Vector3.UnitX, rotation);
+    /// <summary>The object's +y in the world.</summary>
     public Vector3 up => Vector3.Transform(Vector3.UnitY, rotation);
 
     /// <summary>World scale along each local axis (no shear assumed).</summary>
@@ -117,29 +134,36 @@ public sealed class Transform
         }
     }
 
+    /// <summary>Local to world matrix (row vectors, as System.Numerics has them).</summary>
     public Matrix4x4 LocalToWorld
     {
         get { Refresh(); return localToWorld; }
     }
 
+    /// <summary>Sets the world position and rotation.</summary>
     public void SetPositionAndRotation(Vector3 pos, Quaternion rot)
     {
         position = pos;
         rotation = rot;
     }
 
+    /// <summary>Moves by <paramref name="delta"/> in world space.</summary>
     public void Translate(Vector3 delta) => position += delta;
 
+    /// <summary>A local point in world space.</summary>
     public Vector3 TransformPoint(Vector3 local) => Vector3.Transform(local, LocalToWorld);
 
+    /// <summary>A local direction in world space (rotation only).</summary>
     public Vector3 TransformDirection(Vector3 local) => Vector3.Transform(local, rotation);
 
+    /// <summary>A world point in local space.</summary>
     public Vector3 InverseTransformPoint(Vector3 world)
     {
         Matrix4x4.Invert(LocalToWorld, out var inv);
         return Vector3.Transform(world, inv);
     }
 
+    /// <summary>A world direction in local space (rotation only).</summary>
     public Vector3 InverseTransformDirection(Vector3 world) => Vector3.Transform(world, Quaternion.Inverse(rotation));
 
     /// <summary>Finds a descendant by a slash-separated path of names ("Body/CarLight").</summary>
@@ -163,6 +187,7 @@ public sealed class Transform
         }
     }
 
+    /// <summary>True when this is <paramref name="other"/> or below it.</summary>
     public bool IsChildOf(Transform other)
     {
         for (var t = this; t != null; t = t.parent)
@@ -171,6 +196,7 @@ public sealed class Transform
         return false;
     }
 
+    /// <summary>Moves the object under <paramref name="newParent"/> (null: a root of its scene), keeping its world pose unless told otherwise; activity is refreshed for the new parent.</summary>
     public void SetParent(Transform? newParent, bool worldPositionStays = true)
     {
         if (newParent == parent)
