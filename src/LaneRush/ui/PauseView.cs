@@ -18,6 +18,9 @@ public sealed class PauseView : PanelBase<PauseView>
     public Sprite? On, Off;
     public Dropdown dropCamera = null!, dropControl = null!;
 
+    // The key that paused the race is still down in the frame the screen opens.
+    private int shownFrame = -1;
+
     protected override void Awake()
     {
         base.Awake();
@@ -44,6 +47,7 @@ public sealed class PauseView : PanelBase<PauseView>
     public void ShowPanel()
     {
         Show();
+        shownFrame = Time.frameCount;
         GameMgr.Instance.GamePause(false);
         SetDefController();
         SetMirrorsAndSound();
@@ -51,6 +55,20 @@ public sealed class PauseView : PanelBase<PauseView>
         dropCamera.SetValueWithoutNotify(GameMgr.Instance.currentCameraParentIndex);
         dropControl.SetValueWithoutNotify(SetManager.Instance.ControlType);
     }
+
+    /// <summary>The pause keys step back: out of the settings, then back into the race.</summary>
+    protected override void Update()
+    {
+        if (!UIRoot.activeSelf || shownFrame == Time.frameCount || !PauseKey())
+            return;
+        if (imgSet.gameObject.activeSelf)
+            ShowSettings(false);
+        else
+            OnResume();
+    }
+
+    private static bool PauseKey() =>
+        Input.GetKeyDown(Key.Escape) || Input.GetKeyDown(Key.P) || Input.GetGamepadButtonDown(GamepadButton.Start);
 
     /// <summary>Applies the stored control scheme: 0 tilt, 1 buttons, 2 steering wheel.</summary>
     public void SetDefController()

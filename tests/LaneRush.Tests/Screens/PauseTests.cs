@@ -114,4 +114,25 @@ public sealed class PauseTests
         Assert.Equal(state, GameR.gameState);
         GameR.Reset();
     }
+
+    [Fact]
+    public void The_pause_key_closes_the_settings_first_then_resumes()
+    {
+        var rig = Paused();
+        Pause.btnShowSet.Click();
+        Press(rig, Key.Escape);
+        Assert.True(Pause.UIRoot.activeSelf);
+        Assert.True(Pause.imgContainer.gameObject.activeSelf);
+        Press(rig, Key.P);
+        Assert.False(Pause.UIRoot.activeSelf);
+        Assert.True(rig.Play.enabled);
+    }
+
+    private static void Press(RaceRig rig, Key key)
+    {
+        rig.World.Input.Hold(key);
+        rig.World.Step();
+        rig.World.Input.Release(key);
+        rig.World.Step();
+    }
 }
