@@ -60,6 +60,15 @@ public sealed partial class GameMgr
     public int f;
     public int missCoins, distanceCoins, highSpeedAllCoins, awardCoins;
 
+    // Body yaw, pitch and roll per camera mount; a motorbike never pitches.
+    private static readonly (float Y, float CarX, float CarZ, float MotoZ)[] BodyLean =
+    {
+        (3f, 0f, 1.5f, -5f),
+        (4f, 2f, 4f, -5f),
+        (5f, 2f, 4f, -15f),
+        (4f, 2f, 4f, -15f),
+    };
+
     private readonly HudNumber shownScore = new();
 
     public GameMgr()
@@ -243,31 +252,13 @@ public sealed partial class GameMgr
     /// <summary>Body-lean coefficients that suit camera mount <paramref name="index"/>; other values change nothing.</summary>
     public void SetCarBodyRotate(int index)
     {
+        if (index < 0 || index >= BodyLean.Length)
+            return;
         var car = lineCarControl;
-        var moto = car.isMoto;
-        switch (index)
-        {
-            case 0:
-                car.bodyRotationY = 3f;
-                car.bodyRotationX = 0f;
-                car.bodyRotationZ = moto ? -5f : 1.5f;
-                break;
-            case 1:
-                car.bodyRotationY = 4f;
-                car.bodyRotationX = moto ? 0f : 2f;
-                car.bodyRotationZ = moto ? -5f : 4f;
-                break;
-            case 2:
-                car.bodyRotationY = 5f;
-                car.bodyRotationX = moto ? 0f : 2f;
-                car.bodyRotationZ = moto ? -15f : 4f;
-                break;
-            case 3:
-                car.bodyRotationY = 4f;
-                car.bodyRotationX = moto ? 0f : 2f;
-                car.bodyRotationZ = moto ? -15f : 4f;
-                break;
-        }
+        var lean = BodyLean[index];
+        car.bodyRotationY = lean.Y;
+        car.bodyRotationX = car.isMoto ? 0f : lean.CarX;
+        car.bodyRotationZ = car.isMoto ? lean.MotoZ : lean.CarZ;
     }
 
     /// <summary>Runs (true) or freezes (false) the race: loop, controls, traffic and the race panels together.</summary>

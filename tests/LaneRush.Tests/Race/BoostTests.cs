@@ -49,6 +49,22 @@ public sealed class BoostTests
     }
 
     [Fact]
+    public void With_the_car_driving_a_held_boost_empties_the_tank_at_two_units_per_second()
+    {
+        var rig = Rig();
+        rig.Input.enabled = true;
+        rig.Mgr.start = true;
+        var fuel = rig.Car.Fuel;
+        Assert.True(fuel > 2f);
+        Press(rig, true);
+        rig.Run(1f);
+        Assert.Equal(fuel - 2f, rig.Car.Fuel, 2);
+        Press(rig, false);
+        rig.Run(1f);
+        Assert.Equal(fuel - 1.9f, rig.Car.Fuel, 2);
+    }
+
+    [Fact]
     public void An_empty_tank_gives_no_boost_and_the_gauge_stays_until_release_then_refills_at_0_1()
     {
         var rig = Rig();

@@ -76,15 +76,7 @@ public sealed class UIAnimation : Behaviour
     /// <summary>Slides the element's world position; the HUD's overtake labels hide again when they arrive.</summary>
     public IEnumerator TransPos(Transform rct, Vector3 from, Vector3 to, float t, float waitTime)
     {
-        yield return new WaitForSeconds(waitTime);
-        var timer = 0f;
-        while (t > timer)
-        {
-            yield return null;
-            timer += Time.deltaTime;
-            rct.position = Vector3.Lerp(from, to, Mathf.Clamp01(timer / t));
-            Reveal(rct.gameObject);
-        }
+        yield return Blend(rct.gameObject, t, waitTime, k => rct.position = Vector3.Lerp(from, to, k));
         var hud = GameInfoView.Instance;
         if (hud != null && (rct == hud.txtPassScoreLeft.transform || rct == hud.txtPassScoreRight.transform))
             rct.gameObject.SetActive(false);
@@ -93,32 +85,14 @@ public sealed class UIAnimation : Behaviour
     /// <summary>Scales the element; the HUD's flying card icon hides again when it arrives.</summary>
     public IEnumerator TransScale(Transform rct, Vector3 from, Vector3 to, float t, float waitTime)
     {
-        yield return new WaitForSeconds(waitTime);
-        var timer = 0f;
-        while (t > timer)
-        {
-            yield return null;
-            timer += Time.deltaTime;
-            rct.localScale = Vector3.Lerp(from, to, Mathf.Clamp01(timer / t));
-            Reveal(rct.gameObject);
-        }
+        yield return Blend(rct.gameObject, t, waitTime, k => rct.localScale = Vector3.Lerp(from, to, k));
         var hud = GameInfoView.Instance;
         if (hud != null && rct == hud.imgGetProp.transform)
             rct.gameObject.SetActive(false);
     }
 
-    public IEnumerator TransColor(Image img, Color from, Color to, float t, float waitTime)
-    {
-        yield return new WaitForSeconds(waitTime);
-        var timer = 0f;
-        while (t > timer)
-        {
-            yield return null;
-            timer += Time.deltaTime;
-            img.color = Color.Lerp(from, to, timer / t);
-            Reveal(img.gameObject);
-        }
-    }
+    public IEnumerator TransColor(Image img, Color from, Color to, float t, float waitTime) =>
+        Blend(img.gameObject, t, waitTime, k => img.color = Color.Lerp(from, to, k));
 
     public IEnumerator Ani(Transform rct)
     {
@@ -160,10 +134,19 @@ public sealed class UIAnimation : Behaviour
         }
     }
 
-    private static void Reveal(GameObject go)
+    // After the wait, one step per frame with the clamped fraction; a hidden element shows with its first value.
+    private static IEnumerator Blend(GameObject target, float t, float waitTime, Action<float> apply)
     {
-        if (!go.activeSelf)
-            go.SetActive(true);
+        yield return new WaitForSeconds(waitTime);
+        var timer = 0f;
+        while (t > timer)
+        {
+            yield return null;
+            timer += Time.deltaTime;
+            apply(Mathf.Clamp01(timer / t));
+            if (!target.activeSelf)
+                target.SetActive(true);
+        }
     }
 
     private static Vector3 InsideUnitSphere()
