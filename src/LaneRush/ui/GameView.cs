@@ -1,21 +1,73 @@
+using LaneRush.Race;
+using LaneRush.Vehicle;
+
 namespace LaneRush.Ui;
 
-/// <summary>The race buttons panel.</summary>
+/// <summary>
+/// The race buttons: pedals, steering, boost, horn, camera and pause. Held buttons go through one dispatcher
+/// keyed by the pressed object's name; the keyboard and gamepad press the same buttons while the panel shows.
+/// </summary>
 public sealed class GameView : PanelBase<GameView>
 {
-    public Button btnSteerLeft = null!;
-    public Button btnSteerRight = null!;
-    public Button btnFull = null!;
-    public Button btnBrakeW = null!;
-    public Button btnThrottleW = null!;
-    public Button btnBrakeG = null!;
-    public Button btnThrottleG = null!;
-    public Button btnThrottleA = null!;
-    public Button btnBrakeA = null!;
-    public Button btnCamera = null!;
-    public Button btnHorn = null!;
-    public Button btnPause = null!;
+    private static Dictionary<string, int>? dispatch;
+
+    public Button? btnSteerLeft;
+    public Button? btnSteerRight;
+    public Button? btnFull;
+    public Button? btnBrakeW;
+    public Button? btnThrottleW;
+    public Button? btnBrakeG;
+    public Button? btnThrottleG;
+    public Button? btnThrottleA;
+    public Button? btnBrakeA;
+    public Button? btnCamera;
+    public Button? btnHorn;
+    public Button? btnPause;
     public Image imgFull = null!;
+
+    private Action<string, bool> hold = null!;
+    private Action<string> press = null!;
+
+    /// <summary>The dispatcher keys and their numbers, built on first use and shared by every panel.</summary>
+    public static IReadOnlyDictionary<string, int> Dispatch => dispatch ??= new Dictionary<string, int>
+    {
+        ["btnSteerLeft"] = 0,
+        ["btnSteerRight"] = 1,
+        ["btnBrakeW"] = 2,
+        ["btnBrakeG"] = 3,
+        ["btnBrakeA1"] = 4,
+        ["btnBrakeA2"] = 5,
+        ["btnThrottleG"] = 6,
+        ["btnThrottleW"] = 7,
+        ["btnThrottleA"] = 8,
+        ["btnFull"] = 9,
+    };
+
+    protected override void Awake()
+    {
+        base.Awake();
+        hold = OnHold;
+        press = OnPress;
+        foreach (var b in new[] { btnHorn, btnCamera, btnPause })
+            if (b != null)
+                EventTriggerListener.Get(b.gameObject).onDown = go => OnPress(go.name);
+        foreach (var b in new[] { btnSteerLeft, btnSteerRight, btnFull, btnBrakeW, btnThrottleW, btnBrakeG, btnThrottleG, btnThrottleA, btnBrakeA })
+        {
+            if (b == null)
+                continue;
+            var listener = EventTriggerListener.Get(b.gameObject);
+            listener.onDown = go => OnHold(go.name, true);
+            listener.onUp = go => OnHold(go.name, false);
+        }
+        DesktopControls.Reset();
+    }
+
+    protected override void Update()
+    {
+        // Keys drive the car only while the race buttons are up: not on the pause or results screens.
+        if (UIRoot != null && UIRoot.activeInHierarchy)
+            DesktopControls.Poll(hold, press);
+    }
 
     /// <summary>Fills the boost gauge; full at a fuel of 20.</summary>
     public void UpdateFull(float f) => imgFull.fillAmount = f * 0.05f;
@@ -25,5 +77,64 @@ public sealed class GameView : PanelBase<GameView>
     {
         Show();
         Time.timeScale = 1f;
+    }
+
+    /// <summary>The horn, camera and pause buttons, by the pressed object's name.</summary>
+    public void OnPress(string name)
+    {
+        var mgr = GameMgr.Instance;
+        var sound = SoundManager.Instance;
+        switch (name)
+        {
+            case "btnHorn":
+                sound?.PlayAudio(MusicName.Car_Horn2);
+                var lights = mgr.lineCarControl?.carLight;
+                lights?.SetActive(!lights.activeSelf);
+                break;
+            case "btnCamera":
+                sound?.PlayAudio(MusicName.click);
+                mgr.SetCameraParent();
+                break;
+            case "btnPause":
+                sound?.PlayAudio(MusicName.click);
+                Hide();
+                var countDown = GamePlay.Instance?.countDown;
+                if (countDown != null)
+                    countDown.enabled = false;
+                var engine = mgr.lineCarControl?.lineCarAudio?.source;
+                if (engine != null)
+                    engine.enabled = false;
+                GameManager.GamePause(PauseView.Instance.ShowPanel);
+                break;
+        }
+    }
+
+    /// <summary>Press (true) and release (false) of the held buttons; a name outside the table does nothing.</summary>
+    public void OnHold(string name, bool v)
+    {
+        if (!Dispatch.TryGetValue(name, out var number))
+            return;
+        var input = InputSystem.Instance;
+        switch (number)
+        {
+            case 0:
+                if (input != null)
+                    input.left = v;
+                break;
+            case 1:
+                if (input != null)
+                    input.right = v;
+                break;
+            case 2 or 3 or 4 or 5:
+                input?.Brake(v);
+                break;
+            case 6 or 7 or 8:
+                input?.Accel(v);
+                break;
+            case 9:
+                GameMgr.Instance.useFull = v;
+                GameMgr.Instance.CarFull(v);
+                break;
+        }
     }
 }

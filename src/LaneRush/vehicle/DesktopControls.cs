@@ -24,7 +24,7 @@ public static class DesktopControls
     };
 
     /// <summary>The race buttons that keys and pad hold down, in the order they are polled.</summary>
-    private static readonly string[] HeldButtons = { "btnSteerLeft", "btnSteerRight", "btnThrottleA", "btnBrakeA", "btnFull" };
+    private static readonly string[] HeldButtons = { "btnSteerLeft", "btnSteerRight", "btnThrottleA", "btnBrakeA1", "btnFull" };
 
     private static readonly bool[] WasHeld = new bool[HeldButtons.Length];
 

@@ -84,6 +84,8 @@ public sealed class CarRig
         box.size = new Vector3(1.8f, 1f, 4f);
         var ai = go.AddComponent<CarAI>();
         ai.speed = speed;
+        // Frozen, as the pause leaves traffic: it keeps the speed and heading given here.
+        ai.enabled = false;
         return ai;
     }
 

@@ -1,0 +1,146 @@
+using LaneRush.Race;
+using LaneRush.Ui;
+using LaneRush.Vehicle;
+
+namespace LaneRush.Tests.Vehicle;
+
+public class GameViewTests
+{
+    private static (CarRig Rig, GameView View, InputSystem Input) Race()
+    {
+        var rig = new CarRig();
+        rig.Pedals.enabled = false;
+        var view = GameView.Instance;
+        view.imgFull = new GameObject("Full").AddComponent<Image>();
+        var input = InputSystem.Instance!;
+        input.lineCarControl = rig.Car;
+        input.SwitchController(1);
+        rig.Car.rearLight = new GameObject("BrakeLights");
+        rig.Car.carLight = new GameObject("CarLight");
+        rig.Car.carLight.SetActive(false);
+        view.Show();
+        rig.World.Step();
+        return (rig, view, input);
+    }
+
+    [Theory]
+    [InlineData("btnSteerLeft", "left")]
+    [InlineData("btnSteerRight", "right")]
+    [InlineData("btnBrakeW", "brake")]
+    [InlineData("btnBrakeG", "brake")]
+    [InlineData("btnBrakeA1", "brake")]
+    [InlineData("btnBrakeA2", "brake")]
+    [InlineData("btnThrottleG", "throttle")]
+    [InlineData("btnThrottleW", "throttle")]
+    [InlineData("btnThrottleA", "throttle")]
+    [InlineData("btnBrakeA", "nothing")]
+    [InlineData("btnSomething", "nothing")]
+    public void The_dispatcher_sets_the_value_named_by_the_button(string button, string value)
+    {
+        var (_, view, input) = Race();
+        view.OnHold(button, true);
+        var now = (input.left, input.right, input.handBrake, input.motorInput);
+        var expected = value switch
+        {
+            "left" => (true, false, 0, 0f),
+            "right" => (false, true, 0, 0f),
+            "brake" => (false, false, 1, 0f),
+            "throttle" => (false, false, 0, 1f),
+            _ => (false, false, 0, 0f),
+        };
+        Assert.Equal(expected, now);
+        view.OnHold(button, false);
+        Assert.Equal((false, false, 0, 0f), (input.left, input.right, input.handBrake, input.motorInput));
+    }
+
+    [Fact]
+    public void Braking_shows_the_brake_lights_of_a_car_only()
+    {
+        var (rig, view, _) = Race();
+        view.OnHold("btnBrakeA1", true);
+        Assert.True(rig.Car.rearLight!.activeSelf);
+        view.OnHold("btnBrakeA1", false);
+        Assert.False(rig.Car.rearLight.activeSelf);
+        rig.Car.isMoto = true;
+        view.OnHold("btnBrakeA1", true);
+        Assert.False(rig.Car.rearLight.activeSelf);
+    }
+
+    [Fact]
+    public void The_horn_toggles_the_headlights_each_time_also_by_day()
+    {
+        var (rig, view, _) = Race();
+        view.OnPress("btnHorn");
+        Assert.True(rig.Car.carLight!.activeSelf);
+        view.OnPress("btnHorn");
+        Assert.False(rig.Car.carLight.activeSelf);
+    }
+
+    [Fact]
+    public void Keys_press_the_same_buttons_and_drive_the_car()
+    {
+        var (rig, _, input) = Race();
+        rig.Mgr.start = true;
+        rig.Car.speed = 20f;
+        rig.World.Input.Hold(Key.W);
+        rig.World.Input.Hold(Key.Right);
+        rig.World.Step(15);
+        Assert.Equal(1f, input.motorInput);
+        Assert.Equal(1f, input.steerInput, 4);
+        Assert.True(rig.Car.transform.position.X > 0.5f);
+
+        rig.World.Input.Hold(Key.S);
+        rig.World.Step();
+        Assert.Equal(1, input.handBrake);
+        rig.World.Input.Release(Key.S);
+        rig.World.Input.Release(Key.W);
+        rig.World.Input.Release(Key.Right);
+        rig.World.Step();
+        Assert.Equal((0, 0f, false), (input.handBrake, input.motorInput, input.right));
+    }
+
+    [Fact]
+    public void Holding_the_boost_key_boosts_once_and_releasing_ends_it()
+    {
+        var (rig, _, _) = Race();
+        rig.Car.MaxSpeed = 100f;
+        rig.Car.fullAudioSource = rig.Car.gameObject.AddComponent<AudioSource>();
+        rig.World.Input.Hold(Key.Space);
+        rig.World.Input.Hold(Key.LeftShift);
+        rig.World.Step(5);
+        Assert.True(rig.Car.useFull);
+        Assert.True(rig.Mgr.useFull);
+        Assert.Equal(120f, rig.Car.MaxSpeed);
+        rig.World.Input.Release(Key.Space);
+        rig.World.Step();
+        Assert.True(rig.Car.useFull);
+        rig.World.Input.Release(Key.LeftShift);
+        rig.World.Step();
+        Assert.False(rig.Car.useFull);
+        Assert.Equal(100f, rig.Car.MaxSpeed);
+    }
+
+    [Fact]
+    public void Keys_do_nothing_while_the_race_buttons_are_hidden()
+    {
+        var (rig, view, input) = Race();
+        view.Hide();
+        rig.World.Input.Hold(Key.Up);
+        rig.World.Step(3);
+        Assert.Equal(0f, input.motorInput);
+        rig.World.Input.Release(Key.Up);
+    }
+
+    [Fact]
+    public void The_pause_key_hides_the_buttons_and_silences_the_engine()
+    {
+        var (rig, view, _) = Race();
+        var engine = rig.Car.lineCarAudio!.source!;
+        engine.enabled = true;
+        rig.World.Input.Hold(Key.P);
+        rig.World.Step();
+        rig.World.Input.Release(Key.P);
+        Assert.False(view.UIRoot.activeSelf);
+        Assert.False(engine.enabled);
+    }
+}
