@@ -11,18 +11,18 @@ public sealed class GameView : PanelBase<GameView>
 {
     private static Dictionary<string, int>? dispatch;
 
-    public Button? btnSteerLeft;
-    public Button? btnSteerRight;
-    public Button? btnFull;
-    public Button? btnBrakeW;
-    public Button? btnThrottleW;
-    public Button? btnBrakeG;
-    public Button? btnThrottleG;
-    public Button? btnThrottleA;
-    public Button? btnBrakeA;
-    public Button? btnCamera;
-    public Button? btnHorn;
-    public Button? btnPause;
+    public Button btnSteerLeft = null!;
+    public Button btnSteerRight = null!;
+    public Button btnFull = null!;
+    public Button btnBrakeW = null!;
+    public Button btnThrottleW = null!;
+    public Button btnBrakeG = null!;
+    public Button btnThrottleG = null!;
+    public Button btnThrottleA = null!;
+    public Button btnBrakeA = null!;
+    public Button btnCamera = null!;
+    public Button btnHorn = null!;
+    public Button btnPause = null!;
     public Image imgFull = null!;
 
     private Action<string, bool> hold = null!;
@@ -52,14 +52,25 @@ public sealed class GameView : PanelBase<GameView>
             if (b != null)
                 EventTriggerListener.Get(b.gameObject).onDown = go => OnPress(go.name);
         foreach (var b in new[] { btnSteerLeft, btnSteerRight, btnFull, btnBrakeW, btnThrottleW, btnBrakeG, btnThrottleG, btnThrottleA, btnBrakeA })
+            if (b != null)
+                BindHeld(b.gameObject);
+        // A panel may carry more held buttons than it has fields (a second brake); the table knows them by name.
+        if (UIRoot != null)
         {
-            if (b == null)
-                continue;
-            var listener = EventTriggerListener.Get(b.gameObject);
-            listener.onDown = go => OnHold(go.name, true);
-            listener.onUp = go => OnHold(go.name, false);
+            var all = new List<Button>();
+            UIRoot.GetComponentsInChildren(all, includeInactive: true);
+            foreach (var b in all)
+                if (Dispatch.ContainsKey(b.name) && b.gameObject.GetComponent<EventTriggerListener>() == null)
+                    BindHeld(b.gameObject);
         }
         DesktopControls.Reset();
+    }
+
+    private void BindHeld(GameObject button)
+    {
+        var listener = EventTriggerListener.Get(button);
+        listener.onDown = go => OnHold(go.name, true);
+        listener.onUp = go => OnHold(go.name, false);
     }
 
     protected override void Update()

@@ -9,6 +9,7 @@ public sealed class SteeringWheel : Behaviour
     public const float DeadZonePixels = 20f;
 
     public Transform? UI_Element;
+    public RectTransform? rectT;
     public Vector2 centerPoint;
     public float maximumSteeringAngle = 200f;
     public float wheelReleasedSpeed = 200f;
@@ -16,6 +17,31 @@ public sealed class SteeringWheel : Behaviour
     public float wheelPrevAngle;
     public bool wheelBeingHeld;
     public float f = 1f;
+
+    private readonly Vector3[] corners = new Vector3[4];
+
+    protected override void Start()
+    {
+        if (UI_Element == null)
+            return;
+        rectT = UI_Element.gameObject.GetComponent<RectTransform>();
+        var trigger = UI_Element.gameObject.GetComponent<EventTrigger>() ?? UI_Element.gameObject.AddComponent<EventTrigger>();
+        trigger.AddListener(EventTriggerType.PointerDown, e => PressEvent(Pointer(e)));
+        trigger.AddListener(EventTriggerType.Drag, e => DragEvent(Pointer(e)));
+        trigger.AddListener(EventTriggerType.PointerUp, e => ReleaseEvent(Pointer(e)));
+        UpdateRect();
+    }
+
+    /// <summary>Takes the wheel's centre from its rectangle on the screen.</summary>
+    public void UpdateRect()
+    {
+        if (rectT == null)
+            return;
+        rectT.GetWorldCorners(corners);
+        UpdateRect(RectTransformUtility.WorldToScreenPoint(null, corners[0]), RectTransformUtility.WorldToScreenPoint(null, corners[2]));
+    }
+
+    private Vector2 Pointer(BaseEventData e) => e is PointerEventData p ? p.position : centerPoint;
 
     public float GetClampedValue() => wheelAngle * f / maximumSteeringAngle;
 
