@@ -10,35 +10,23 @@ internal static class ContactMessages
 {
     public static void Send(Contact c, ContactPhase phase, bool toA, bool toB)
     {
-        if (c.Trigger)
-        {
-            if (toA) SendTrigger(c.A, c.B, phase);
-            if (toB) SendTrigger(c.B, c.A, phase);
-            return;
-        }
-        if (toA) SendCollision(c.A, c.ForFirst(), phase);
-        if (toB) SendCollision(c.B, c.ForSecond(), phase);
+        if (toA)
+            SendParty(c.A, c.B, c.Trigger ? null : c.ForFirst(), phase);
+        if (toB)
+            SendParty(c.B, c.A, c.Trigger ? null : c.ForSecond(), phase);
     }
 
-    private static void SendTrigger(Collider receiver, Collider other, ContactPhase phase)
+    /// <summary>A trigger call when <paramref name="collision"/> is null, else a collision call.</summary>
+    private static void SendParty(Collider receiver, Collider other, Collision? collision, ContactPhase phase)
     {
         var obj = receiver.gameObject;
-        TriggerTo(obj, other, phase);
+        SendTo(obj, other, collision, phase);
         var rb = receiver.attachedRigidbody;
         if (rb != null && rb.gameObject != obj)
-            TriggerTo(rb.gameObject, other, phase);
+            SendTo(rb.gameObject, other, collision, phase);
     }
 
-    private static void SendCollision(Collider receiver, Collision col, ContactPhase phase)
-    {
-        var obj = receiver.gameObject;
-        CollisionTo(obj, col, phase);
-        var rb = receiver.attachedRigidbody;
-        if (rb != null && rb.gameObject != obj)
-            CollisionTo(rb.gameObject, col, phase);
-    }
-
-    private static void TriggerTo(GameObject obj, Collider other, ContactPhase phase)
+    private static void SendTo(GameObject obj, Collider other, Collision? collision, ContactPhase phase)
     {
         var comps = obj.Components;
         for (var i = 0; i < comps.Count; i++)
@@ -47,34 +35,25 @@ internal static class ContactMessages
                 continue;
             try
             {
-                switch (phase)
-                {
-                    case ContactPhase.Enter: b.OnTriggerEnter(other); break;
-                    case ContactPhase.Stay: b.OnTriggerStay(other); break;
-                    default: b.OnTriggerExit(other); break;
-                }
+                Call(b, other, collision, phase);
             }
-            catch (Exception e) { Engine.Report(b, "OnTrigger" + phase, e); }
+            catch (Exception e)
+            {
+                Engine.Report(b, (collision == null ? "OnTrigger" : "OnCollision") + phase, e);
+            }
         }
     }
 
-    private static void CollisionTo(GameObject obj, Collision col, ContactPhase phase)
+    private static void Call(Behaviour b, Collider other, Collision? collision, ContactPhase phase)
     {
-        var comps = obj.Components;
-        for (var i = 0; i < comps.Count; i++)
+        switch (phase)
         {
-            if (comps[i] is not Behaviour b || (phase != ContactPhase.Exit && !b.isActiveAndEnabled))
-                continue;
-            try
-            {
-                switch (phase)
-                {
-                    case ContactPhase.Enter: b.OnCollisionEnter(col); break;
-                    case ContactPhase.Stay: b.OnCollisionStay(col); break;
-                    default: b.OnCollisionExit(col); break;
-                }
-            }
-            catch (Exception e) { Engine.Report(b, "OnCollision" + phase, e); }
+            case ContactPhase.Enter when collision == null: b.OnTriggerEnter(other); break;
+            case ContactPhase.Stay when collision == null: b.OnTriggerStay(other); break;
+            case ContactPhase.Exit when collision == null: b.OnTriggerExit(other); break;
+            case ContactPhase.Enter: b.OnCollisionEnter(collision!); break;
+            case ContactPhase.Stay: b.OnCollisionStay(collision!); break;
+            default: b.OnCollisionExit(collision!); break;
         }
     }
 }
