@@ -182,6 +182,15 @@ public sealed class RaceLoopTests
     }
 
     [Fact]
+    public void A_damaged_stored_mount_starts_the_race_on_mount_0()
+    {
+        var rig = new RaceRig(RaceRig.Free(Map.GameMode.FREE), cameraType: 7);
+        Assert.Equal(0, rig.Mgr.currentCameraParentIndex);
+        Assert.Same(rig.Car.cameraFollow1, rig.Mgr.tran);
+        rig.World.Step(3);
+    }
+
+    [Fact]
     public void Selecting_a_mount_by_index_does_not_store_it()
     {
         var rig = new RaceRig(RaceRig.Free(Map.GameMode.FREE), cameraType: 0);
