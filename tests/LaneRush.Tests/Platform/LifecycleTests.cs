@@ -50,6 +50,25 @@ public class LifecycleTests
     }
 
     [Fact]
+    public void An_object_made_during_a_physics_step_starts_after_it_and_is_updated_in_the_same_frame()
+    {
+        var w = World();
+        var a = Recorder.On(new GameObject("A"), "A", journal);
+        w.Step();
+        a.during = hook =>
+        {
+            if (hook == "FixedUpdate")
+                Recorder.On(new GameObject("B"), "B", journal);
+        };
+        journal.Clear();
+        w.Step();
+        Assert.Equal(new[]
+        {
+            "A.FixedUpdate", "B.Awake", "B.OnEnable", "B.Start", "A.Update", "B.Update", "A.LateUpdate", "B.LateUpdate",
+        }, journal);
+    }
+
+    [Fact]
     public void An_inactive_object_wakes_at_its_first_activation_and_only_once()
     {
         var w = World();
