@@ -88,4 +88,42 @@ public sealed class RaceSceneTests
         Assert.True(mgr.distance > 20f);
         Assert.Equal(mgr.lineCarControl.transform.position.Z + 100f, mgr.spawnParent.transform.position.Z, 2);
     }
+
+    [Fact]
+    public void A_distance_level_driven_flat_out_ends_once_in_success_and_opens_the_results()
+    {
+        DataFixture.ResetStatics();
+        Log.SetConsole(false);
+        var engine = new Engine(EngineBackends.Headless()) { StrictErrors = true };
+        GameSetup.Configure(engine, new GameOptions { Seed = 5 });
+        var maps = LaneRush.Data.MapManager.Instance;
+        var map = maps.mapList[0];
+        // No traffic, so nothing but the road decides the run.
+        (map.distance, map.aiNum) = (400f, -2);
+        maps.currentMap = map;
+        var endings = new List<string>();
+        void Record(string outcome, OverArgs args) => endings.Add(outcome);
+        GameMgr.RaceEnded += Record;
+        try
+        {
+            engine.Scenes.LoadNow(map.SceneName);
+            var host = new HeadlessHost(engine);
+            host.Step();
+            InputSystem.Instance!.Accel(true);
+            var frames = 0;
+            while (!map.Complete && frames++ < 60 * 60)
+                host.Step();
+            host.Step(120);
+        }
+        finally
+        {
+            GameMgr.RaceEnded -= Record;
+        }
+        Assert.Equal(new[] { "complete" }, endings);
+        Assert.True(GameMgr.Instance.start);
+        Assert.False(maps.mapList[1].Locked);
+        Assert.True(OverView.Instance.UIRoot.activeSelf);
+        Assert.False(GamePlay.Instance.enabled);
+        Assert.True(GameMgr.Instance.distance >= 400f);
+    }
 }
