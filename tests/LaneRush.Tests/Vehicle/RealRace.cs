@@ -1,0 +1,56 @@
+using LaneRush.App;
+using LaneRush.Data;
+using LaneRush.Race;
+using LaneRush.Scenes;
+using LaneRush.Tests.Data;
+using LaneRush.Vehicle;
+
+namespace LaneRush.Tests.Vehicle;
+
+/// <summary>
+/// A race started through the game's own wiring with the real vehicle templates, driven by the keyboard
+/// frame by frame at 60 frames a second.
+/// </summary>
+public sealed class RealRace
+{
+    public RealRace(int carId = 0, int sceneId = 0, int weather = 0, int cameraType = 0)
+    {
+        DataFixture.ResetStatics();
+        Log.SetConsole(false);
+        var engine = new Engine(EngineBackends.Headless()) { StrictErrors = true };
+        GameSetup.Configure(engine, new GameOptions { Seed = 7 });
+        CarManager.Instance.currentCar = CarManager.Instance.cars[carId];
+        SetManager.Instance.CameraType = cameraType;
+        SetManager.Instance.ControlType = 1;
+        var map = MapManager.Instance.Temp;
+        (map.gameMode, map.sceneId, map.weather, map.passTime) = (Map.GameMode.FREE, sceneId, weather, 600);
+        MapManager.Instance.currentMap = map;
+        engine.Scenes.LoadNow(RaceScene.Name(sceneId, weather));
+        Host = new HeadlessHost(engine);
+        Host.Step();
+    }
+
+    public HeadlessHost Host { get; }
+    public ScriptedInput Keys => Host.Input;
+    public GameMgr Mgr => GameMgr.Instance;
+    public LineCarControl Car => Mgr.lineCarControl;
+
+    public void Run(float seconds) => Host.Step((int)MathF.Round(seconds * 60f));
+
+    /// <summary>Runs the start sequence out; false when it never ends.</summary>
+    public bool RunToStart(float limit = 15f)
+    {
+        for (var t = 0f; t < limit && !Mgr.start; t += 1f / 60f)
+            Host.Step();
+        return Mgr.start;
+    }
+
+    /// <summary>A key pressed for one frame and let go.</summary>
+    public void Tap(Key key)
+    {
+        Keys.Hold(key);
+        Host.Step();
+        Keys.Release(key);
+        Host.Step();
+    }
+}

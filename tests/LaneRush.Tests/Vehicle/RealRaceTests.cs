@@ -1,0 +1,108 @@
+using LaneRush.Assets;
+using LaneRush.Data;
+using LaneRush.Vehicle;
+
+namespace LaneRush.Tests.Vehicle;
+
+public class RealRaceTests
+{
+    public static TheoryData<int> Cars()
+    {
+        var data = new TheoryData<int>();
+        for (var i = 0; i < VehicleTemplates.Names.Length; i++)
+            data.Add(i);
+        return data;
+    }
+
+    [Theory]
+    [MemberData(nameof(Cars))]
+    public void Every_car_rolls_at_28_during_the_start_then_drives_on_the_keys(int id)
+    {
+        var race = new RealRace(id);
+        race.Run(0.5f);
+        Assert.False(race.Mgr.start);
+        Assert.Equal(LineCarControl.MinSpeed, race.Car.speed);
+        Assert.True(race.Car.lineCarAudio!.source!.isPlaying);
+        Assert.True(race.RunToStart());
+
+        race.Keys.Hold(Key.Up);
+        race.Run(3f);
+        Assert.True(race.Car.speed > LineCarControl.MinSpeed + 5f, $"{race.Car.speed}");
+        Assert.True(race.Car.m_GearNum >= 1);
+        var x = race.Car.transform.position.X;
+        race.Keys.Hold(Key.Right);
+        race.Run(0.3f);
+        race.Keys.Release(Key.Right);
+        Assert.True(race.Car.transform.position.X > x + 0.5f);
+        Assert.False(race.Mgr.over);
+    }
+
+    [Fact]
+    public void A_held_boost_drains_2_units_a_second_and_the_tank_refills_at_a_tenth()
+    {
+        var race = new RealRace();
+        Assert.True(race.RunToStart());
+        var full = CarManager.Instance.currentCar.Fuel;
+        Assert.Equal(full, race.Car.Fuel);
+        var top = race.Car.MaxSpeed;
+        race.Keys.Hold(Key.Space);
+        race.Host.Step();
+        Assert.Equal(top + 20f, race.Car.MaxSpeed);
+        var before = race.Car.Fuel;
+        race.Run(1f);
+        Assert.Equal(before - 2f, race.Car.Fuel, 1);
+
+        race.Keys.Release(Key.Space);
+        race.Host.Step();
+        Assert.Equal(top, race.Car.MaxSpeed);
+        before = race.Car.Fuel;
+        race.Run(2f);
+        Assert.Equal(before + 0.2f, race.Car.Fuel, 2);
+    }
+
+    [Fact]
+    public void Boosting_the_tank_dry_drops_the_top_speed_once_and_the_release_keeps_it()
+    {
+        var race = new RealRace();
+        Assert.True(race.RunToStart());
+        var top = race.Car.MaxSpeed;
+        race.Car.Fuel = 0.5f;
+        race.Keys.Hold(Key.Space);
+        race.Run(1f);
+        Assert.False(race.Car.useFull);
+        Assert.Equal(top, race.Car.MaxSpeed);
+        race.Keys.Release(Key.Space);
+        race.Run(0.2f);
+        Assert.Equal(top, race.Car.MaxSpeed);
+    }
+
+    [Theory]
+    [InlineData(0, new[] { 1, 2, 3, 0 })]
+    [InlineData(2, new[] { 3, 0, 1, 2 })]
+    public void The_camera_key_cycles_the_four_mounts_from_the_stored_one(int stored, int[] presses)
+    {
+        var race = new RealRace(cameraType: stored);
+        Assert.Equal(stored, race.Mgr.currentCameraParentIndex);
+        foreach (var expected in presses)
+        {
+            race.Tap(Key.C);
+            Assert.Equal(expected, race.Mgr.currentCameraParentIndex);
+        }
+        race.Run(1f);
+        var container = race.Car.cameraContnier!;
+        Assert.Same(race.Mgr.cameraParent[stored], container.parent);
+        Assert.True(container.localPosition.Length() < 0.01f);
+    }
+
+    [Theory]
+    [InlineData(2, true)]
+    [InlineData(0, false)]
+    public void A_night_race_starts_with_the_headlights_on_and_the_horn_toggles_them(int weather, bool lit)
+    {
+        var race = new RealRace(weather: weather);
+        var lights = race.Car.carLight!;
+        Assert.Equal(lit, lights.activeSelf);
+        race.Tap(Key.H);
+        Assert.Equal(!lit, lights.activeSelf);
+    }
+}
