@@ -81,12 +81,13 @@ public sealed class PanelFrameworkTests
         listener.onClick = o => got.Add("first " + o.name);
         EventTriggerListener.Get(go).onClick = o => got.Add("second " + o.name);
         listener.onDown = o => got.Add("down " + o.name);
+        listener.AddListener(EventTriggerType.PointerUp, _ => got.Add("entry up"));
         var data = new PointerEventData();
         listener.OnPointerClick(data);
         listener.OnPointerDown(data);
         listener.OnPointerUp(data);
         listener.OnPointerEnter(data);
-        Assert.Equal(new[] { "second btnHorn", "down btnHorn" }, got);
+        Assert.Equal(new[] { "second btnHorn", "down btnHorn", "entry up" }, got);
     }
 
     [Fact]

@@ -1,6 +1,9 @@
 namespace LaneRush.Ui;
 
-/// <summary>Fans the pointer events of one UI element out to seven assignable handler slots.</summary>
+/// <summary>
+/// Fans the pointer events of one UI element out to seven assignable handler slots. Entries added to it
+/// as a plain trigger still run, so it can share its object with code that looks for any trigger.
+/// </summary>
 public sealed class EventTriggerListener : EventTrigger
 {
     public delegate void VoidDelegate(GameObject go);
@@ -17,17 +20,45 @@ public sealed class EventTriggerListener : EventTrigger
     public static EventTriggerListener Get(GameObject go) =>
         go.GetComponent<EventTriggerListener>() ?? go.AddComponent<EventTriggerListener>();
 
-    public override void OnPointerClick(PointerEventData data) => onClick?.Invoke(gameObject);
+    public override void OnPointerClick(PointerEventData data)
+    {
+        base.OnPointerClick(data);
+        onClick?.Invoke(gameObject);
+    }
 
-    public override void OnPointerDown(PointerEventData data) => onDown?.Invoke(gameObject);
+    public override void OnPointerDown(PointerEventData data)
+    {
+        base.OnPointerDown(data);
+        onDown?.Invoke(gameObject);
+    }
 
-    public override void OnPointerEnter(PointerEventData data) => onEnter?.Invoke(gameObject);
+    public override void OnPointerEnter(PointerEventData data)
+    {
+        base.OnPointerEnter(data);
+        onEnter?.Invoke(gameObject);
+    }
 
-    public override void OnPointerExit(PointerEventData data) => onExit?.Invoke(gameObject);
+    public override void OnPointerExit(PointerEventData data)
+    {
+        base.OnPointerExit(data);
+        onExit?.Invoke(gameObject);
+    }
 
-    public override void OnPointerUp(PointerEventData data) => onUp?.Invoke(gameObject);
+    public override void OnPointerUp(PointerEventData data)
+    {
+        base.OnPointerUp(data);
+        onUp?.Invoke(gameObject);
+    }
 
-    public override void OnSelect(PointerEventData data) => onSelect?.Invoke(gameObject);
+    public override void OnSelect(PointerEventData data)
+    {
+        base.OnSelect(data);
+        onSelect?.Invoke(gameObject);
+    }
 
-    public override void OnUpdateSelected(PointerEventData data) => onUpdateSelect?.Invoke(gameObject);
+    public override void OnUpdateSelected(PointerEventData data)
+    {
+        base.OnUpdateSelected(data);
+        onUpdateSelect?.Invoke(gameObject);
+    }
 }
