@@ -9,6 +9,13 @@ public sealed class Camera : Behaviour
     public float depth { get; set; }
     public RenderTexture? targetTexture { get; set; }
 
+    /// <summary>
+    /// For a camera with a target texture (the rear-view mirror): where the picture is shown on the screen, as
+    /// fractions of the window (0..1, origin top left), flipped left to right as a mirror shows it, in a rounded
+    /// frame. Null shows it nowhere (a UI <see cref="RawImage"/> can show it instead).
+    /// </summary>
+    public Rect? mirrorRect { get; set; }
+
     /// <summary>The first live camera tagged "MainCamera", or else the first live camera drawing to the screen.</summary>
     public static Camera? main
     {

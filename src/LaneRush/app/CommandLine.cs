@@ -25,6 +25,7 @@ public static class CommandLine
         };
         var race = RaceCommandLine.Add(root);
         var autopilot = AutopilotCommandLine.Add(root);
+        var desktop = DesktopCommandLine.Add(root);
         root.Validators.Add(r =>
         {
             if (r.GetValue(frames) is { } f && WholeNumber(f) is not >= 0)
@@ -60,6 +61,7 @@ public static class CommandLine
             DataDir = result.GetValue(dataDir) ?? DataDirectory.Default(),
             Fullscreen = result.GetValue(fullscreen),
             Race = race(result),
+            Desktop = desktop(result),
         }, 0);
     }
 

@@ -1,8 +1,7 @@
 namespace LaneRush.App;
 
 /// <summary>
-/// Runs the game in a window. The window backend plugs in here; until then, and on a machine without a
-/// display, the player is told in one line to use --headless.
+/// Runs the game in a window; on a machine without a display the player is told in one line to use --headless.
 /// </summary>
 public static class DesktopRunner
 {
@@ -11,20 +10,25 @@ public static class DesktopRunner
 
     public static int Run(GameOptions options)
     {
-        var missing = MissingDisplay();
-        Console.Error.WriteLine(missing != null
-            ? $"No display to open a window on ({missing}); run with --headless to play without one"
-            : "This build cannot open a window yet; run with --headless");
-        return NoDisplay;
-    }
-
-    /// <summary>Why there is no display, or null when there seems to be one.</summary>
-    public static string? MissingDisplay()
-    {
-        if (!OperatingSystem.IsLinux() && !OperatingSystem.IsFreeBSD())
-            return null;
-        var x = Environment.GetEnvironmentVariable("DISPLAY");
-        var wayland = Environment.GetEnvironmentVariable("WAYLAND_DISPLAY");
-        return string.IsNullOrEmpty(x) && string.IsNullOrEmpty(wayland) ? "DISPLAY and WAYLAND_DISPLAY are not set" : null;
+        using var prefs = new JsonPreferenceStore(options.DataDir);
+        using var window = DesktopLauncher.Open(options, prefs);
+        if (window == null)
+            return NoDisplay;
+        var engine = new Engine(window.Backends);
+        using var stop = new QuitSignals(engine, prefs);
+        try
+        {
+            GameSetup.Configure(engine, options);
+        }
+        catch (ArgumentException e)
+        {
+            // An option that names something the game does not have, such as an unknown scene.
+            Console.Error.WriteLine(e.Message);
+            return 2;
+        }
+        using var report = ReportWriter.Open(options.Race.Report, engine);
+        Action step = () => window.Frame(engine);
+        GameRunner.RunLoop(engine, options, report?.Wrap(step) ?? step);
+        return 0;
     }
 }

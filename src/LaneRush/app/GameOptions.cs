@@ -11,4 +11,5 @@ public sealed record GameOptions
     public string DataDir { get; init; } = DataDirectory.Default();
     public bool Fullscreen { get; init; }
     public RaceOptions Race { get; init; } = new();
+    public DesktopOptions Desktop { get; init; } = new();
 }

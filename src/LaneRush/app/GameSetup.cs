@@ -13,8 +13,10 @@ public static class GameSetup
         Resources.Reset();
         RenderSettings.Reset();
         LaneRush.Assets.PropTemplates.Register();
+        LaneRush.Assets.AudioClips.Register();
         engine.Scenes.Register(GarageScene.Name, GarageScene.Build);
         engine.Scenes.Register(TestScene.Name, TestScene.Build);
+        engine.Scenes.Register(DemoScene.Name, DemoScene.Build);
         RaceScene.RegisterAll(engine);
         RaceStart.Configure(options.Race);
         var first = options.Scene ?? DefaultScene;

@@ -1,0 +1,96 @@
+using Raylib_cs;
+using RL = Raylib_cs.Raylib;
+
+namespace LaneRush.Platform.Raylib;
+
+/// <summary>
+/// The game's window and the backends that live in it: a resizable window (vsync on), the renderer, the
+/// sound device and the keyboard, mouse and gamepad. F11 (or <see cref="Screen.fullScreen"/>) switches full
+/// screen; the close button asks the engine to quit. Disposing saves the screenshot, if one was asked for,
+/// from the last frame drawn, and closes everything.
+/// </summary>
+public sealed class DesktopWindow : IDisposable
+{
+    private readonly DesktopSettings settings;
+    private readonly RaylibRenderer renderer;
+    private readonly RaylibAudio audio;
+    private bool fullscreen;
+
+    private DesktopWindow(DesktopSettings settings, IPreferenceStore prefs)
+    {
+        this.settings = settings;
+        RL.SetTraceLogLevel(TraceLogLevel.Warning);
+        RL.SetConfigFlags(ConfigFlags.ResizableWindow | ConfigFlags.VSyncHint | ConfigFlags.Msaa4xHint);
+        RL.InitWindow(settings.Width, settings.Height, settings.Title);
+        RL.SetExitKey(KeyboardKey.Null);
+        RL.SetWindowMinSize(480, 270);
+        if (settings.TargetFps > 0)
+            RL.SetTargetFPS(settings.TargetFps);
+        Screen.fullScreen = settings.Fullscreen;
+        ApplyFullscreen();
+        Texture2D.Decoder = GpuTexture.Decode;
+        renderer = new RaylibRenderer(settings.FontPath);
+        audio = new RaylibAudio();
+        Backends = new EngineBackends(renderer, audio, new RaylibInput(), prefs);
+    }
+
+    public EngineBackends Backends { get; }
+
+    public RaylibRenderer Renderer => renderer;
+
+    /// <summary>Opens the window, or returns null with the reason when there is no display to open it on.</summary>
+    public static DesktopWindow? Open(DesktopSettings settings, IPreferenceStore prefs, out string? problem)
+    {
+        problem = DisplayProbe.Problem();
+        return problem == null ? new DesktopWindow(settings, prefs) : null;
+    }
+
+    /// <summary>Runs one engine frame of the time the last one took, unless the window was closed.</summary>
+    public void Frame(Engine engine)
+    {
+        if (RL.WindowShouldClose())
+        {
+            engine.Quit();
+            return;
+        }
+        if (RL.IsKeyPressed(KeyboardKey.F11))
+            Screen.fullScreen = !Screen.fullScreen;
+        ApplyFullscreen();
+        engine.Frame(RL.GetFrameTime());
+    }
+
+    public void Dispose()
+    {
+        if (settings.ScreenshotPath is { } path)
+            SaveScreenshot(path);
+        renderer.Dispose();
+        audio.Dispose();
+        Texture2D.Decoder = null;
+        TextMetrics.Current = new ApproximateTextMetrics();
+        RL.CloseWindow();
+    }
+
+    private void ApplyFullscreen()
+    {
+        if (Screen.fullScreen == fullscreen)
+            return;
+        fullscreen = Screen.fullScreen;
+        RL.ToggleBorderlessWindowed();
+    }
+
+    /// <summary>Reads back the frame just shown (taken after the frame ended, so nothing is missing) and writes it as PNG.</summary>
+    private static void SaveScreenshot(string path)
+    {
+        var full = Path.GetFullPath(path);
+        var folder = Path.GetDirectoryName(full);
+        if (folder != null)
+            Directory.CreateDirectory(folder);
+        var image = RL.LoadImageFromScreen();
+        var ok = RL.ExportImage(image, full);
+        RL.UnloadImage(image);
+        if (ok)
+            Log.Info($"Screenshot saved to {full}");
+        else
+            Log.Error($"Screenshot could not be written to {full}");
+    }
+}

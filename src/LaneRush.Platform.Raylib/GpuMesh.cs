@@ -1,0 +1,82 @@
+using RL = Raylib_cs.Raylib;
+using RMesh = Raylib_cs.Mesh;
+
+namespace LaneRush.Platform.Raylib;
+
+/// <summary>
+/// A mesh uploaded to the GPU, in pieces of at most 65,535 vertices (indices are 16-bit). Uploaded once, on
+/// the first draw, and kept on the mesh.
+/// </summary>
+internal sealed unsafe class GpuMesh
+{
+    private const int MaxVertices = 65535;
+
+    private GpuMesh(RMesh[] parts) => Parts = parts;
+
+    public RMesh[] Parts { get; }
+
+    public static GpuMesh Of(Mesh mesh)
+    {
+        if (mesh.BackendData is GpuMesh g)
+            return g;
+        g = new GpuMesh(Split(mesh));
+        mesh.BackendData = g;
+        return g;
+    }
+
+    private static RMesh[] Split(Mesh mesh)
+    {
+        var parts = new List<RMesh>();
+        var remap = new Dictionary<int, int>();
+        var verts = new List<int>();
+        var tris = new List<ushort>();
+        var t = mesh.triangles;
+        for (var i = 0; i + 2 < t.Length; i += 3)
+        {
+            if (verts.Count + 3 > MaxVertices)
+            {
+                parts.Add(Upload(mesh, verts, tris));
+                remap.Clear();
+                verts.Clear();
+                tris.Clear();
+            }
+            for (var k = 0; k < 3; k++)
+            {
+                if (!remap.TryGetValue(t[i + k], out var local))
+                {
+                    local = verts.Count;
+                    remap[t[i + k]] = local;
+                    verts.Add(t[i + k]);
+                }
+                tris.Add((ushort)local);
+            }
+        }
+        if (tris.Count > 0)
+            parts.Add(Upload(mesh, verts, tris));
+        return parts.ToArray();
+    }
+
+    private static RMesh Upload(Mesh mesh, List<int> verts, List<ushort> tris)
+    {
+        var m = new RMesh(verts.Count, tris.Count / 3);
+        m.AllocVertices();
+        m.AllocNormals();
+        m.AllocColors();
+        m.AllocIndices();
+        var pos = m.VerticesAs<System.Numerics.Vector3>();
+        var nor = m.NormalsAs<System.Numerics.Vector3>();
+        var col = m.ColorsAs<Raylib_cs.Color>();
+        var ind = m.IndicesAs<ushort>();
+        for (var i = 0; i < verts.Count; i++)
+        {
+            var v = verts[i];
+            pos[i] = mesh.vertices[v];
+            nor[i] = v < mesh.normals.Length ? mesh.normals[v] : System.Numerics.Vector3.UnitY;
+            col[i] = v < mesh.colors.Length ? Colors.ToRaylib(mesh.colors[v]) : Raylib_cs.Color.White;
+        }
+        for (var i = 0; i < tris.Count; i++)
+            ind[i] = tris[i];
+        RL.UploadMesh(ref m, false);
+        return m;
+    }
+}

@@ -1,0 +1,172 @@
+using System.Numerics;
+using Raylib_cs;
+using RL = Raylib_cs.Raylib;
+
+namespace LaneRush.Platform.Raylib;
+
+/// <summary>
+/// The two camera image effects, done cheaply: the view is drawn into a texture, its bright parts are kept
+/// in a quarter-size copy, and that copy is blurred back over the picture (bloom) or smeared toward the sun
+/// (sun shafts), both added on top.
+/// </summary>
+internal sealed class PostEffects : IDisposable
+{
+    private const string Threshold = """
+        #version 330
+        in vec2 fragTexCoord;
+        in vec4 fragColor;
+        uniform sampler2D texture0;
+        uniform float threshold;
+        out vec4 finalColor;
+        void main()
+        {
+            vec3 c = texture(texture0, fragTexCoord).rgb;
+            float l = dot(c, vec3(0.3, 0.59, 0.11));
+            float k = clamp((l - threshold) / max(1.0 - threshold, 0.05), 0.0, 1.0);
+            finalColor = vec4(c * k * k, 1.0);
+        }
+        """;
+
+    private const string Blur = """
+        #version 330
+        in vec2 fragTexCoord;
+        uniform sampler2D texture0;
+        uniform vec2 texel;
+        uniform float intensity;
+        out vec4 finalColor;
+        void main()
+        {
+            vec3 sum = texture(texture0, fragTexCoord).rgb * 0.2;
+            for (int i = 0; i < 8; i++) {
+                float a = float(i) * 0.785398;
+                vec2 o = vec2(cos(a), sin(a)) * texel;
+                sum += texture(texture0, fragTexCoord + o * 1.5).rgb * 0.06;
+                sum += texture(texture0, fragTexCoord + o * 3.5).rgb * 0.04;
+            }
+            finalColor = vec4(sum * intensity, 1.0);
+        }
+        """;
+
+    private const string Shafts = """
+        #version 330
+        in vec2 fragTexCoord;
+        uniform sampler2D texture0;
+        uniform vec2 sunPos;
+        uniform vec3 sunColor;
+        uniform float intensity;
+        uniform vec2 screen;
+        out vec4 finalColor;
+        void main()
+        {
+            vec2 d = sunPos - gl_FragCoord.xy;
+            float near = exp(-length(d) / (0.45 * screen.y));
+            vec2 step = vec2(dFdx(fragTexCoord.x) * d.x, dFdy(fragTexCoord.y) * d.y) / 40.0;
+            vec2 uv = fragTexCoord;
+            float decay = 1.0;
+            vec3 sum = vec3(0.0);
+            for (int i = 0; i < 40; i++) {
+                uv += step;
+                sum += texture(texture0, uv).rgb * decay;
+                decay *= 0.96;
+            }
+            finalColor = vec4(sum / 40.0 * sunColor * intensity * near * 1.4, 1.0);
+        }
+        """;
+
+    private readonly Shader threshold = RL.LoadShaderFromMemory(null, Threshold);
+    private readonly Shader blur = RL.LoadShaderFromMemory(null, Blur);
+    private readonly Shader shafts = RL.LoadShaderFromMemory(null, Shafts);
+    private readonly int thresholdLoc;
+    private readonly int texelLoc;
+    private readonly int blurIntensityLoc;
+    private readonly int sunPosLoc;
+    private readonly int sunColorLoc;
+    private readonly int shaftIntensityLoc;
+    private readonly int screenLoc;
+    private RenderTexture2D scene;
+    private RenderTexture2D bright;
+    private int width;
+    private int height;
+
+    public PostEffects()
+    {
+        thresholdLoc = RL.GetShaderLocation(threshold, "threshold");
+        texelLoc = RL.GetShaderLocation(blur, "texel");
+        blurIntensityLoc = RL.GetShaderLocation(blur, "intensity");
+        sunPosLoc = RL.GetShaderLocation(shafts, "sunPos");
+        sunColorLoc = RL.GetShaderLocation(shafts, "sunColor");
+        shaftIntensityLoc = RL.GetShaderLocation(shafts, "intensity");
+        screenLoc = RL.GetShaderLocation(shafts, "screen");
+    }
+
+    /// <summary>The texture the view is drawn into while an effect is on; made at the window's size.</summary>
+    public RenderTexture2D Target(int w, int h)
+    {
+        if (w != width || h != height)
+        {
+            if (width > 0)
+            {
+                RL.UnloadRenderTexture(scene);
+                RL.UnloadRenderTexture(bright);
+            }
+            width = w;
+            height = h;
+            scene = RL.LoadRenderTexture(w, h);
+            bright = RL.LoadRenderTexture(Math.Max(1, w / 4), Math.Max(1, h / 4));
+            RL.SetTextureFilter(scene.Texture, TextureFilter.Bilinear);
+            RL.SetTextureFilter(bright.Texture, TextureFilter.Bilinear);
+            RL.SetTextureWrap(bright.Texture, TextureWrap.Clamp);
+        }
+        return scene;
+    }
+
+    /// <summary>Puts the drawn view on the screen with the effects that are on.</summary>
+    public void Composite(Bloom? bloom, SunShafts? sunShafts, Vector2? sunOnScreen, Color sunColor)
+    {
+        var full = new Rectangle(0, 0, width, -height);
+        RL.DrawTextureRec(scene.Texture, full, Vector2.Zero, Raylib_cs.Color.White);
+        var bw = bright.Texture.Width;
+        var bh = bright.Texture.Height;
+        RL.BeginTextureMode(bright);
+        RL.BeginShaderMode(threshold);
+        RL.SetShaderValue(threshold, thresholdLoc, Math.Max(0.7f, bloom?.threshold ?? 0.85f), ShaderUniformDataType.Float);
+        RL.DrawTexturePro(scene.Texture, full, new Rectangle(0, 0, bw, bh), Vector2.Zero, 0, Raylib_cs.Color.White);
+        RL.EndShaderMode();
+        RL.EndTextureMode();
+
+        var small = new Rectangle(0, 0, bw, -bh);
+        var screen = new Rectangle(0, 0, width, height);
+        RL.BeginBlendMode(BlendMode.Additive);
+        if (bloom != null)
+        {
+            RL.BeginShaderMode(blur);
+            RL.SetShaderValue(blur, texelLoc, new Vector2(1f / bw, 1f / bh), ShaderUniformDataType.Vec2);
+            RL.SetShaderValue(blur, blurIntensityLoc, bloom.intensity * 0.9f, ShaderUniformDataType.Float);
+            RL.DrawTexturePro(bright.Texture, small, screen, Vector2.Zero, 0, Raylib_cs.Color.White);
+            RL.EndShaderMode();
+        }
+        if (sunShafts != null && sunOnScreen is { } sun)
+        {
+            RL.BeginShaderMode(shafts);
+            RL.SetShaderValue(shafts, sunPosLoc, new Vector2(sun.X, height - sun.Y), ShaderUniformDataType.Vec2);
+            RL.SetShaderValue(shafts, sunColorLoc, new Vector3(sunColor.r, sunColor.g, sunColor.b), ShaderUniformDataType.Vec3);
+            RL.SetShaderValue(shafts, shaftIntensityLoc, sunShafts.intensity, ShaderUniformDataType.Float);
+            RL.SetShaderValue(shafts, screenLoc, new Vector2(width, height), ShaderUniformDataType.Vec2);
+            RL.DrawTexturePro(bright.Texture, small, screen, Vector2.Zero, 0, Raylib_cs.Color.White);
+            RL.EndShaderMode();
+        }
+        RL.EndBlendMode();
+    }
+
+    public void Dispose()
+    {
+        if (width > 0)
+        {
+            RL.UnloadRenderTexture(scene);
+            RL.UnloadRenderTexture(bright);
+        }
+        RL.UnloadShader(threshold);
+        RL.UnloadShader(blur);
+        RL.UnloadShader(shafts);
+    }
+}

@@ -1,0 +1,116 @@
+using System.Numerics;
+using Raylib_cs;
+using RL = Raylib_cs.Raylib;
+
+namespace LaneRush.Platform.Raylib;
+
+/// <summary>
+/// Plays the audio sources on the sound device: each source's state (clip, play, stop, pause, loop, pitch,
+/// volume, mute, distance roll-off from the listener) is mirrored to a voice every frame, and one-shots play on
+/// aliases of their clip. Without a device it logs one warning and keeps every source's state going silently.
+/// </summary>
+public sealed class RaylibAudio : IAudioBackend, IDisposable
+{
+    private readonly List<Voice> voices = new();
+    private int frame;
+
+    public RaylibAudio()
+    {
+        RL.SetAudioStreamBufferSizeDefault(Voice.StreamFrames);
+        RL.InitAudioDevice();
+        DeviceReady = RL.IsAudioDeviceReady();
+        if (!DeviceReady)
+            Log.Warning("No audio device; the game runs without sound");
+    }
+
+    public bool DeviceReady { get; }
+
+    public void Update(Engine engine)
+    {
+        AudioSources.Advance(engine);
+        if (!DeviceReady)
+            return;
+        frame++;
+        var (ear, right) = Listener(engine);
+        var all = engine.LiveBehaviours;
+        var master = Math.Clamp(AudioListener.volume, 0, 1);
+        for (var i = 0; i < all.Count; i++)
+        {
+            if (all[i] is not AudioSource s || s.clip == null)
+                continue;
+            var v = s.BackendData as Voice;
+            if (v == null || v.Clip != s.clip || v.Loop != s.loop)
+            {
+                v?.Unload();
+                if (v != null)
+                    voices.Remove(v);
+                if (!s.isPlaying)
+                {
+                    s.BackendData = null;
+                    continue;
+                }
+                v = new Voice(s.clip, s.loop);
+                voices.Add(v);
+                s.BackendData = v;
+            }
+            v.SeenFrame = frame;
+            v.Sync(s, s.GainAt(ear) * master, Pan(s, ear, right));
+        }
+        // Sources that were destroyed stop with their object.
+        for (var i = voices.Count - 1; i >= 0; i--)
+            if (voices[i].SeenFrame != frame)
+            {
+                voices[i].Unload();
+                voices.RemoveAt(i);
+            }
+    }
+
+    public void PlayOneShot(AudioClip clip, Vector3 position, float volume, float pitch, bool mute, float spatialBlend)
+    {
+        if (!DeviceReady || mute || clip.Samples.Length == 0)
+            return;
+        var s = ClipSound.Of(clip).NextOneShot();
+        var gain = volume * Math.Clamp(AudioListener.volume, 0, 1);
+        if (spatialBlend > 0 && Engine.HasCurrent)
+        {
+            var (ear, _) = Listener(Engine.Current);
+            var d = Vector3.Distance(ear, position);
+            gain *= Mathf.LerpUnclamped(1f, Math.Clamp(1f - (d - 1f) / 499f, 0f, 1f), Math.Clamp(spatialBlend, 0, 1));
+        }
+        RL.SetSoundVolume(s, gain);
+        RL.SetSoundPitch(s, Math.Clamp(MathF.Abs(pitch), 0.05f, 4f));
+        RL.PlaySound(s);
+    }
+
+    public void Shutdown() => Dispose();
+
+    public void Dispose()
+    {
+        foreach (var v in voices)
+            v.Unload();
+        voices.Clear();
+        if (DeviceReady)
+            RL.CloseAudioDevice();
+    }
+
+    private static (Vector3 Ear, Vector3 Right) Listener(Engine engine)
+    {
+        var all = engine.LiveBehaviours;
+        for (var i = 0; i < all.Count; i++)
+            if (all[i] is AudioListener l && l.isActiveAndEnabled)
+                return (l.transform.position, l.transform.right);
+        var cam = Camera.main;
+        return cam != null ? (cam.transform.position, cam.transform.right) : (Vector3.Zero, Vector3.UnitX);
+    }
+
+    private static float Pan(AudioSource s, Vector3 ear, Vector3 right)
+    {
+        if (s.spatialBlend <= 0)
+            return 0.5f;
+        var d = s.transform.position - ear;
+        if (d.LengthSquared() < 1e-4f)
+            return 0.5f;
+        var side = Vector3.Dot(Vector3.Normalize(d), right);
+        return Math.Clamp(0.5f - side * 0.35f * s.spatialBlend, 0f, 1f);
+    }
+}

@@ -1,0 +1,22 @@
+using LaneRush.Platform.Raylib;
+
+namespace LaneRush.App;
+
+/// <summary>Opens the game's window for the options, or says in one line why it cannot.</summary>
+public static class DesktopLauncher
+{
+    /// <summary>The window with its backends, or null (after a message on standard error) when there is no display.</summary>
+    public static DesktopWindow? Open(GameOptions options, IPreferenceStore prefs)
+    {
+        var settings = new DesktopSettings
+        {
+            Fullscreen = options.Fullscreen,
+            ScreenshotPath = options.Desktop.Screenshot,
+            FontPath = options.Desktop.Font,
+        };
+        var window = DesktopWindow.Open(settings, prefs, out var problem);
+        if (window == null)
+            Console.Error.WriteLine($"No display to open a window on ({problem}); run with --headless to play without one");
+        return window;
+    }
+}

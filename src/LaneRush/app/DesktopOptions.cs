@@ -1,0 +1,11 @@
+namespace LaneRush.App;
+
+/// <summary>The window's own options.</summary>
+public sealed record DesktopOptions
+{
+    /// <summary>Save the last frame drawn to this PNG file when the program stops.</summary>
+    public string? Screenshot { get; init; }
+
+    /// <summary>A TrueType font file for the UI instead of the system's.</summary>
+    public string? Font { get; init; }
+}
