@@ -22,7 +22,7 @@ public static partial class DisplayProbe
         var wayland = Environment.GetEnvironmentVariable("WAYLAND_DISPLAY");
         var x = Environment.GetEnvironmentVariable("DISPLAY");
         if (string.IsNullOrEmpty(x) && string.IsNullOrEmpty(wayland))
-            return "no display (DISPLAY is not set)";
+            return "DISPLAY is not set";
         try
         {
             var d = XOpenDisplay(IntPtr.Zero);
