@@ -17,9 +17,9 @@ public sealed class Autopilot : Behaviour
     public static bool Enabled;
 
     private const float NextRaceDelay = 2f;
-    private const float BrakeTime = 1.3f;
-    private const float BrakeGap = 10f;
-    private const float BoostTime = 7f;
+    /// <summary>Plans with this share of the car's braking, to keep some in hand.</summary>
+    private const float BrakeMargin = 0.6f;
+    private const float BoostMargin = 25f;
     private const float BoostGap = 120f;
 
     private readonly AutopilotLanes lanes = new();
@@ -42,7 +42,7 @@ public sealed class Autopilot : Behaviour
         races++;
         var map = MapManager.Instance.currentMap;
         Log.Info("autopilot: race " + races + " on map " + map.id + " ended: " + outcome + ", distance " + (int)record.dis
-            + " m, memory " + GC.GetTotalMemory(false) / (1024 * 1024) + " MB");
+            + " m, memory " + GC.GetTotalMemory(false) / (1024 * 1024) + " MB, " + (int)Time.timeSinceLevelLoad + " s");
         nextRaceIn = NextRaceDelay;
     }
 
@@ -69,12 +69,13 @@ public sealed class Autopilot : Behaviour
     private void Drive(InputSystem input, LineCarControl car, float[] roadWay, PoolW pool)
     {
         var pos = car.transform.position;
+        lanes.Braking = MathF.Max(car.Brake, 2f) * BrakeMargin;
         lanes.Scan(pos, car.speed, roadWay, pool.caraiActive, police);
         var current = Nearest(roadWay, pos.X);
         var best = lanes.Choose(target < 0 ? current : target, RoadType.IsTwoWay);
-        // One lane at a time, and only into a lane with nothing alongside
+        // One lane at a time, and only into a lane with nothing alongside and room to stop ahead
         var next = current + Math.Sign(best - current);
-        if (next != current && lanes.Beside[next])
+        if (next != current && (lanes.Beside[next] || lanes.SafeSpeed[next] < car.speed))
             next = current;
         target = next;
 
@@ -85,12 +86,12 @@ public sealed class Autopilot : Behaviour
         input.right = dx > lead;
 
         input.Accel(true);
-        var ahead = MathF.Min(lanes.TimeToReach[current], lanes.TimeToReach[target]);
-        var gap = MathF.Min(lanes.Gap[current], lanes.Gap[target]);
-        var brake = ahead < BrakeTime || gap < BrakeGap && lanes.TimeToReach[target] < 4f;
+        // Between two lanes the car answers for both of them
+        var safe = MathF.Min(lanes.SafeSpeed[current], lanes.SafeSpeed[target]);
+        var brake = car.speed > safe;
         if (brake != (input.handBrake == 1))
             input.Brake(brake);
-        var boost = !brake && lanes.TimeToReach[target] > BoostTime && lanes.Gap[target] > BoostGap;
+        var boost = !brake && safe > car.speed + BoostMargin && lanes.Gap[target] > BoostGap;
         if (boost != boosting)
         {
             boosting = boost;

@@ -21,6 +21,15 @@ public sealed class AutopilotLanes
     public readonly float[] TimeToReach = new float[4];
     public readonly bool[] Beside = new bool[4];
 
+    /// <summary>Per lane, the highest speed from which the car still stops behind every obstacle ahead, keeping a headway.</summary>
+    public readonly float[] SafeSpeed = new float[4];
+
+    /// <summary>Braking the plans count on, in units per second squared.</summary>
+    public float Braking = 10f;
+
+    /// <summary>Seconds of road kept free ahead of the car, on top of a few metres.</summary>
+    private const float Headway = 0.4f;
+
     public void Scan(Vector3 car, float carSpeed, float[] lanes, IReadOnlyList<CarAI> traffic, PoliceCar? police)
     {
         for (var i = 0; i < 4; i++)
@@ -28,6 +37,7 @@ public sealed class AutopilotLanes
             Gap[i] = Horizon;
             TimeToReach[i] = float.PositiveInfinity;
             Beside[i] = false;
+            SafeSpeed[i] = float.PositiveInfinity;
         }
         for (var k = 0; k < traffic.Count; k++)
         {
@@ -55,6 +65,10 @@ public sealed class AutopilotLanes
                 continue;
             if (gap < Gap[i])
                 Gap[i] = gap;
+            var room = MathF.Max(gap - 3f - Headway * carSpeed, 0f);
+            var safe = otherSpeed + MathF.Sqrt(2f * Braking * room);
+            if (safe < SafeSpeed[i])
+                SafeSpeed[i] = safe;
             var closing = carSpeed - otherSpeed;
             var t = closing > 0.1f ? gap / closing : float.PositiveInfinity;
             if (t < TimeToReach[i])
