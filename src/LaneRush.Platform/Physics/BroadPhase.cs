@@ -1,14 +1,18 @@
+using System.Numerics;
+
 namespace LaneRush.Platform;
 
 /// <summary>
-/// Sweep and prune along x: the colliders stay sorted by the left edge of their box, re-sorted each step by
-/// insertion (almost nothing changes order between steps), and only pairs whose boxes overlap on all three
-/// axes go on to the exact test. Allocates nothing once its lists have grown.
+/// Sweep and prune: the colliders stay sorted by the low edge of their box along the axis where the boxes
+/// spread most (z on a road), re-sorted each step by insertion, since almost nothing changes order between
+/// steps; only pairs whose boxes overlap on all three axes go on to the exact test. Allocates nothing once
+/// its lists have grown.
 /// </summary>
 internal sealed class BroadPhase
 {
     private readonly List<Collider> order = new();
     private Bounds[] boxes = new Bounds[64];
+    private int axis = 2;
 
     public void Add(Collider c) => order.Add(c);
 
@@ -21,33 +25,49 @@ internal sealed class BroadPhase
         var n = order.Count;
         if (boxes.Length < n)
             boxes = new Bounds[Math.Max(n, boxes.Length * 2)];
-        var grow = new System.Numerics.Vector3(margin);
+        var grow = new Vector3(margin);
+        var sum = Vector3.Zero;
+        var sumSq = Vector3.Zero;
         for (var i = 0; i < n; i++)
         {
             var b = order[i].bounds;
             boxes[i] = new Bounds(b.min - grow, b.max + grow);
+            var c = b.center;
+            sum += c;
+            sumSq += c * c;
         }
-        SortByMinX(n);
+        axis = WidestAxis(sum, sumSq, n);
+        SortByLowEdge(n);
         for (var i = 0; i < n; i++)
         {
             var a = boxes[i];
-            for (var j = i + 1; j < n && boxes[j].min.X <= a.max.X; j++)
-            {
-                var b = boxes[j];
-                if (a.min.Y <= b.max.Y && a.max.Y >= b.min.Y && a.min.Z <= b.max.Z && a.max.Z >= b.min.Z)
+            var high = Along(a.max);
+            for (var j = i + 1; j < n && Along(boxes[j].min) <= high; j++)
+                if (a.Intersects(boxes[j]))
                     pairs.Add((order[i], order[j]));
-            }
         }
     }
 
-    private void SortByMinX(int n)
+    private static int WidestAxis(Vector3 sum, Vector3 sumSq, int n)
+    {
+        if (n == 0)
+            return 2;
+        var mean = sum / n;
+        var spread = sumSq / n - mean * mean;
+        return spread.X > spread.Y && spread.X > spread.Z ? 0 : spread.Y > spread.Z ? 1 : 2;
+    }
+
+    private float Along(Vector3 v) => axis == 0 ? v.X : axis == 1 ? v.Y : v.Z;
+
+    private void SortByLowEdge(int n)
     {
         for (var i = 1; i < n; i++)
         {
             var box = boxes[i];
             var c = order[i];
+            var key = Along(box.min);
             var j = i - 1;
-            while (j >= 0 && boxes[j].min.X > box.min.X)
+            while (j >= 0 && Along(boxes[j].min) > key)
             {
                 boxes[j + 1] = boxes[j];
                 order[j + 1] = order[j];
