@@ -14,8 +14,8 @@ internal static class VehicleCar
         var root = VehicleRig.Root(name, paint, tune, new Vector3(0, (height + 0.1f) * 0.5f, 0), new Vector3(s.Width, height - 0.1f, s.Length),
             out var car, out var bodyMaterial);
         var body = car.Body;
-        var (paintMesh, trimMesh) = VehicleBody.Build(s);
-        VehicleRig.Paint(body, paintMesh, trimMesh, bodyMaterial);
+        var (paintMesh, trimMesh, glassMesh) = VehicleBody.Build(s);
+        VehicleRig.Paint(body, paintMesh, trimMesh, bodyMaterial, glassMesh);
 
         var wheel = VehicleParts.Wheel(s.WheelRadius, s.WheelWidth, s.RimColor);
         car.wheelMesh = VehicleRig.Wheels(body, wheel,
@@ -29,7 +29,7 @@ internal static class VehicleCar
         car.rearLight = VehicleRig.BrakeLights(body, new Vector2(s.Width * 0.22f, 0.12f),
             new Vector3(-s.Width * 0.36f, tailTop - 0.1f, s.Rear - 0.03f), new Vector3(s.Width * 0.36f, tailTop - 0.1f, s.Rear - 0.03f),
             new Vector3(0, s.RoofTop - 0.06f, s.CabinZ + s.RoofSlide - s.CabinTopLength * 0.5f - 0.02f));
-        car.flame = VehicleRig.Flame(body, new Vector3(-s.Width * 0.3f, s.Clearance + 0.02f, s.Rear - 0.13f), 0.06f, true);
+        car.flame = VehicleRig.Flame(body, new Vector3(-s.Width * 0.3f, s.Clearance + 0.02f, s.Rear - 0.1f), 0.045f, true);
         car.star = VehicleRig.Stars(body, tune.Underglow, s.Width * 0.5f - 0.12f, s.Clearance * 0.5f, s.Length * 0.55f);
         Cockpit(s, car);
         VehicleRig.Node("FollowPos", body, new Vector3(0, s.RoofTop, 0));
@@ -41,7 +41,7 @@ internal static class VehicleCar
             Far = new Vector3(0, s.RoofTop + 2.2f, s.Rear - 6.5f),
             Cockpit = new Vector3(DriverX, s.Belt + 0.4f, s.CabinZ - 0.1f),
             Mirror = new Vector3(0, s.RoofTop - 0.08f, s.CabinZ + s.RoofSlide),
-            ShadowSize = new Vector2(s.Width + 0.35f, s.Length + 0.35f),
+            ShadowSize = new Vector2(s.Width + 0.2f, s.Length + 0.2f),
             FrontVolumeCenter = new Vector3(0, 0.6f, s.Front + 1.3f),
             FrontVolumeSize = new Vector3(s.Width * 0.9f, 1.2f, 2.6f),
         });

@@ -57,7 +57,7 @@ internal static class VehicleLineup
     public static readonly Color[] Paints =
     {
         new(0.95f, 0.72f, 0.12f), new(0.55f, 0.78f, 0.85f), new(0.45f, 0.5f, 0.3f), new(0.75f, 0.08f, 0.08f), new(0.1f, 0.55f, 0.2f),
-        new(0.12f, 0.3f, 0.8f), new(0.2f, 0.2f, 0.22f), new(0.95f, 0.45f, 0.05f), new(0.08f, 0.08f, 0.12f), new(0.92f, 0.92f, 0.94f),
+        new(0.12f, 0.3f, 0.8f), new(0.32f, 0.42f, 0.52f), new(0.95f, 0.45f, 0.05f), new(0.1f, 0.12f, 0.3f), new(0.92f, 0.92f, 0.94f),
         new(0.35f, 0.1f, 0.6f),
     };
 

@@ -30,5 +30,8 @@ internal static class VehiclePalette
         return m;
     }
 
+    /// <summary>Tinted see-through glass: the seats and the driver show through it.</summary>
+    public static Material Window() => new("Glass", new Color(0.16f, 0.22f, 0.3f, 0.72f)) { transparent = true };
+
     public static Material Shadow() => new("Shadow", new Color(0, 0, 0, 0.45f)) { unlit = true, transparent = true };
 }

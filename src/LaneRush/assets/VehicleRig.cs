@@ -61,11 +61,13 @@ internal static class VehicleRig
     }
 
     /// <summary>The body panels drawn with the shared paint, so the garage's colour shows on every copy.</summary>
-    public static void Paint(Transform body, Mesh paint, Mesh trim, Material bodyMaterial)
+    public static void Paint(Transform body, Mesh paint, Mesh trim, Material bodyMaterial, Mesh? glass = null)
     {
         var r = Draw("Paint", body, Vector3.Zero, paint, bodyMaterial).GetComponent<MeshRenderer>()!;
         r.shareMaterial = true;
         Draw("Trim", body, Vector3.Zero, trim, VehiclePalette.Plain("Trim"));
+        if (glass != null)
+            Draw("Glass", body, Vector3.Zero, glass, VehiclePalette.Window(), false);
     }
 
     public static Transform[] Wheels(Transform body, Mesh wheel, params Vector3[] positions)
