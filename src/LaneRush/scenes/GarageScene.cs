@@ -15,8 +15,10 @@ public static class GarageScene
         boot.AddComponent<SoundManager>().ResDir = "Audio/";
 
         var cam = new GameObject("Main Camera") { tag = "MainCamera" };
-        cam.AddComponent<Camera>();
+        var camera = cam.AddComponent<Camera>();
         cam.transform.position = new Vector3(0, 2, -6);
+        // On the camera, not the kept-alive bootstrap, so every visit to the menu applies the options anew.
+        cam.AddComponent<SettingsLoader>().mainCamera = camera;
 
         new GameObject("GarageLauncher").AddComponent<GarageLauncher>();
     }

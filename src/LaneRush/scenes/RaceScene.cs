@@ -35,6 +35,7 @@ public static class RaceScene
         var root = new GameObject("GamePlay");
         root.transform.position = RoadScenery.StartPosition;
         var play = root.AddComponent<GamePlay>();
+        root.AddComponent<SettingsLoader>();
         play.spawnParent = RoadScenery.Build(root.transform, sceneId, weather);
         play.CameraFollow3 = SceneMount(root.transform);
 
