@@ -32,7 +32,8 @@ public sealed class Clock
 
     internal void BeginFrame(float rawDelta)
     {
-        var capped = Math.Clamp(rawDelta, 0f, MaximumDelta);
+        // A broken timer (negative, NaN) must not poison the clock for the rest of the run.
+        var capped = rawDelta > 0f ? MathF.Min(rawDelta, MaximumDelta) : 0f;
         UnscaledDeltaTime = capped;
         UnscaledTime += capped;
         DeltaTime = capped * Math.Max(0f, TimeScale);

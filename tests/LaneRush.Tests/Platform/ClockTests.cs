@@ -21,6 +21,8 @@ public class ClockTests
     [InlineData("speed 0 freezes the physics", 60, 1f / 60f, 0f, 0)]
     [InlineData("a 5 s stall counts as a third of a second", 1, 5f, 1f, 16)]
     [InlineData("slow frames catch up with several steps each", 10, 0.1f, 1f, 50)]
+    [InlineData("a broken timer's NaN counts as nothing", 5, float.NaN, 1f, 0)]
+    [InlineData("a negative frame counts as nothing", 5, -1f, 1f, 0)]
     public void Physics_steps_come_from_the_scaled_frame_time(string what, int frames, float frameTime, float timeScale, int steps)
     {
         var w = new TestWorld();

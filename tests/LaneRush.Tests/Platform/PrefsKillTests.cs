@@ -39,7 +39,9 @@ public sealed class PrefsKillTests
     private static int RunAndKill(string folder, int millis)
     {
         var writer = Path.Combine(AppContext.BaseDirectory, "LaneRush.PrefsWriter.dll");
-        var info = new ProcessStartInfo("dotnet") { RedirectStandardOutput = true, UseShellExecute = false };
+        // The host that runs these tests runs the writer too.
+        var host = Path.GetFileNameWithoutExtension(Environment.ProcessPath) == "dotnet" ? Environment.ProcessPath! : "dotnet";
+        var info = new ProcessStartInfo(host) { RedirectStandardOutput = true, UseShellExecute = false };
         info.ArgumentList.Add(writer);
         info.ArgumentList.Add(folder);
         using var p = Process.Start(info)!;
