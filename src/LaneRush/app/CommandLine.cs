@@ -26,6 +26,7 @@ public static class CommandLine
         var race = RaceCommandLine.Add(root);
         var autopilot = AutopilotCommandLine.Add(root);
         var desktop = DesktopCommandLine.Add(root);
+        var screens = ScreensCommandLine.Add(root);
         root.Validators.Add(r =>
         {
             if (r.GetValue(frames) is { } f && WholeNumber(f) is not >= 0)
@@ -51,6 +52,7 @@ public static class CommandLine
             return (null, result.Invoke());
 
         autopilot(result);
+        screens(result);
         return (new GameOptions
         {
             Headless = result.GetValue(headless),

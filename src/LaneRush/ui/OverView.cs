@@ -76,8 +76,8 @@ public sealed partial class OverView : PanelBase<OverView>
         txtAwardc.text = oa.awardCoins.ToString();
         txtMiss.text = oa.miss.ToString();
         txtmissc.text = oa.missCoins.ToString();
-        // Levels are numbered from 1 on screen, as on the selection and start screens.
-        txtCurrentLevel.text = (oa.currentMapID + 1).ToString();
+        // Levels are numbered from 1 on screen, as on the selection and start screens; the free-choice map has none.
+        txtCurrentLevel.text = oa.currentMapID >= 0 ? (oa.currentMapID + 1).ToString() : "-";
         txtLevel.text = oa.currentLevel.ToString();
         coinsTemp = oa.coins;
         lastLevel = oa.lastLevel;

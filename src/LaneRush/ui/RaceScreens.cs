@@ -12,5 +12,7 @@ public static class RaceScreens
         StartSequenceBuilder.Build(canvas, hud);
         PauseBuilder.Build(canvas);
         ResultsBuilder.Build(canvas);
+        if (ScreenShowcase.Requested != null)
+            new GameObject("ScreenShowcase").AddComponent<ScreenShowcase>();
     }
 }

@@ -1,0 +1,61 @@
+using LaneRush.Race;
+
+namespace LaneRush.Ui;
+
+/// <summary>
+/// Opens one race screen by itself a moment after the start sequence, so a run can show it (and a
+/// screenshot can catch it) without a player: the pause screen, its settings, or the results of an ending.
+/// </summary>
+public sealed class ScreenShowcase : Behaviour
+{
+    public static readonly string[] Screens = { "pause", "settings", "complete", "timeout", "failed", "crash" };
+
+    /// <summary>Seconds of racing before the screen opens.</summary>
+    public const float Delay = 1.5f;
+
+    /// <summary>The screen the command line asked for; none builds no showcase.</summary>
+    public static string? Requested;
+
+    private float raced;
+    private bool done;
+
+    protected override void Update()
+    {
+        var mgr = GameMgr.Instance;
+        if (done || !mgr.start)
+            return;
+        raced += Time.deltaTime;
+        if (raced < Delay)
+            return;
+        done = true;
+        Open(Requested, mgr);
+    }
+
+    private static void Open(string? screen, GameMgr mgr)
+    {
+        switch (screen)
+        {
+            case "pause":
+            case "settings":
+                GameView.Instance.Hide();
+                GameManager.GamePause(PauseView.Instance.ShowPanel);
+                if (screen == "settings")
+                    PauseView.Instance.btnShowSet.Click();
+                break;
+            case "complete":
+                mgr.GameComplete();
+                break;
+            case "timeout":
+            case "failed":
+                mgr.CarTimeOver();
+                mgr.over = true;
+                if (screen == "failed")
+                    OverView.Instance.btnClose.Click();
+                break;
+            case "crash":
+                mgr.over = true;
+                mgr.CarCollisionOver(null);
+                break;
+        }
+    }
+}
