@@ -74,6 +74,8 @@ public sealed class RaceRig
         SetManager.Instance.CameraType = cameraType;
         GameContext.gameContext = null;
         SoundManager.Instance = null;
+        // A cache left by an earlier race would hold the clips of another world, or none.
+        LaneRush.Util.ResManager.Instance = null;
         if (sound)
         {
             foreach (var clip in new[] { MusicName.ClockTicking, MusicName.MoneyCounter, MusicName.BGMName0, MusicName.Failed })

@@ -29,6 +29,7 @@ public sealed class RaceFlowTests : IDisposable
     {
         ScreenShowcase.Requested = null;
         GameR.Reset();
+        DataFixture.ResetStatics();
     }
 
     private void Load(Map map)
