@@ -6,6 +6,7 @@ namespace LaneRush.Benchmarks;
 /// <summary>
 /// A road with 200 active objects carrying behaviours and 60 colliders: 20 static road blocks and walls,
 /// 20 traffic cars (dynamic bodies, solid boxes, one scraping the wall) and 20 trigger sensors riding on them.
+/// A recycler on the road switches one car off, moves it and switches it on every half second, as pools do.
 /// </summary>
 public static class BenchWorld
 {
@@ -32,9 +33,11 @@ public static class BenchWorld
         Solid(road, "RightWall", new Vector3(7, 0, 120), new Vector3(1, 2, 260));
         for (var i = 0; i < Blocks - 2; i++)
             Solid(road, "Block" + i, new Vector3(i % 2 == 0 ? -9 : 9, 0, i * 14), new Vector3(2, 3, 2));
+        var cars = new GameObject[Cars];
         for (var i = 0; i < Cars; i++)
         {
             var car = new GameObject("Car" + i) { layer = 10 };
+            cars[i] = car;
             var lane = i % 4;
             car.transform.position = new Vector3(-4.5f + lane * 3f, 0, i * 11f);
             car.AddComponent<BoxCollider>().size = new Vector3(2, 1.4f, 4);
@@ -50,7 +53,8 @@ public static class BenchWorld
             box.isTrigger = true;
             sensor.AddComponent<Sensor>();
         }
-        for (var i = 0; i < Decor; i++)
+        road.AddComponent<Recycler>().cars = cars;
+        for (var i = 0; i < Decor - 1; i++)
         {
             var obj = new GameObject("Decor" + i, road.transform);
             obj.transform.localPosition = new Vector3(i % 2 == 0 ? -12 : 12, 3, i * 1.5f);
