@@ -53,6 +53,7 @@ public sealed class DemoController : Behaviour
         trigger.AddListener(EventTriggerType.PointerDown, e => Show($"Wheel down at {((PointerEventData)e).position}"));
         trigger.AddListener(EventTriggerType.Drag, e => p.Wheel.transform.localEulerAngles += new Vector3(0, 0, -((PointerEventData)e).delta.X));
         SetSky(0);
+        Log.Info("Demo ready");
     }
 
     protected override void Update()

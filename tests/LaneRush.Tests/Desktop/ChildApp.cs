@@ -1,0 +1,78 @@
+using System.Diagnostics;
+
+namespace LaneRush.Tests.Desktop;
+
+/// <summary>Runs the built game as a child process, so a test can open the real window without loading its libraries itself.</summary>
+internal static class ChildApp
+{
+    /// <summary>The game's build output next to this test build (same configuration), or null when it is not built.</summary>
+    public static string? Dll
+    {
+        get
+        {
+            var dir = new DirectoryInfo(AppContext.BaseDirectory);
+            var config = dir.Parent?.Name ?? "Debug";
+            for (var d = dir; d != null; d = d.Parent)
+                if (File.Exists(Path.Combine(d.FullName, "LaneRush.sln")))
+                {
+                    var path = Path.Combine(d.FullName, "src", "LaneRush", "bin", config, "net10.0", "LaneRush.dll");
+                    return File.Exists(path) ? path : null;
+                }
+            return null;
+        }
+    }
+
+    /// <summary>Finds a program on the PATH.</summary>
+    public static string? Which(string program)
+    {
+        foreach (var dir in (Environment.GetEnvironmentVariable("PATH") ?? "").Split(Path.PathSeparator))
+        {
+            var p = Path.Combine(dir, program);
+            if (File.Exists(p))
+                return p;
+        }
+        return null;
+    }
+
+    public static Process Start(IEnumerable<string> args, IDictionary<string, string?> env)
+    {
+        var info = new ProcessStartInfo("dotnet")
+        {
+            RedirectStandardOutput = true,
+            RedirectStandardError = true,
+            UseShellExecute = false,
+        };
+        info.ArgumentList.Add(Dll!);
+        foreach (var a in args)
+            info.ArgumentList.Add(a);
+        foreach (var (k, v) in env)
+            info.Environment[k] = v;
+        return Process.Start(info)!;
+    }
+
+    /// <summary>Runs to the end (killing it after <paramref name="timeout"/>) and returns its exit code and both outputs.</summary>
+    public static (int Exit, string Output) Run(IEnumerable<string> args, IDictionary<string, string?> env, TimeSpan timeout)
+    {
+        using var p = Start(args, env);
+        var stdout = p.StandardOutput.ReadToEndAsync();
+        var stderr = p.StandardError.ReadToEndAsync();
+        if (!p.WaitForExit(timeout))
+        {
+            p.Kill(true);
+            p.WaitForExit();
+        }
+        return (p.ExitCode, stdout.Result + stderr.Result);
+    }
+
+    /// <summary>Runs a helper program and returns its standard output.</summary>
+    public static string Tool(string program, params string[] args)
+    {
+        var info = new ProcessStartInfo(program) { RedirectStandardOutput = true, RedirectStandardError = true, UseShellExecute = false };
+        foreach (var a in args)
+            info.ArgumentList.Add(a);
+        using var p = Process.Start(info)!;
+        var output = p.StandardOutput.ReadToEnd();
+        p.WaitForExit(10000);
+        return output;
+    }
+}

@@ -1,0 +1,41 @@
+namespace LaneRush.Tests.Desktop;
+
+public sealed class WindowTests : IDisposable
+{
+    private readonly string dir = Directory.CreateTempSubdirectory("lanerush-window-").FullName;
+
+    public void Dispose() => Directory.Delete(dir, true);
+
+    [NeedsDisplayFact("identify")]
+    public void The_demo_window_draws_a_lit_scene_and_its_ui_into_the_screenshot()
+    {
+        using var display = new VirtualDisplay();
+        var shot = Path.Combine(dir, "shots", "demo.png");
+
+        var (exit, output) = ChildApp.Run(
+            new[] { "--scene", "Demo", "--frames", "45", "--data-dir", dir, "--screenshot", shot },
+            display.Environment(dir), TimeSpan.FromSeconds(90));
+
+        Assert.True(exit == 0, output);
+        Assert.True(File.Exists(shot), output);
+        var facts = ChildApp.Tool("identify", "-format", "%w %h %k %[fx:mean]", shot).Split(' ');
+        Assert.Equal(("1280", "720"), (facts[0], facts[1]));
+        // A blank or single-colour frame has a handful of colours; sky gradient, fog, lighting and text give thousands.
+        Assert.True(int.Parse(facts[2]) > 2000, $"only {facts[2]} colours");
+        var mean = double.Parse(facts[3], System.Globalization.CultureInfo.InvariantCulture);
+        Assert.InRange(mean, 0.1, 0.9);
+    }
+
+    [Fact]
+    public void Without_a_display_the_game_says_so_in_one_line_and_exits_with_code_2()
+    {
+        Assert.NotNull(ChildApp.Dll);
+        var env = new Dictionary<string, string?> { ["DISPLAY"] = null, ["WAYLAND_DISPLAY"] = null };
+
+        var (exit, output) = ChildApp.Run(new[] { "--frames", "1", "--data-dir", dir }, env, TimeSpan.FromSeconds(60));
+
+        Assert.Equal(2, exit);
+        var line = Assert.Single(output.Split('\n', StringSplitOptions.RemoveEmptyEntries));
+        Assert.Contains("--headless", line);
+    }
+}
