@@ -1,4 +1,3 @@
-using LaneRush.Data;
 using LaneRush.Scenes;
 using LaneRush.Traffic;
 using LaneRush.Util;
@@ -69,11 +68,7 @@ public static class TrafficPolice
         siren.maxDistance = 120f;
         siren.volume = 0.5f;
         police.audio = siren;
-        if (SetManager.Instance != null)
-        {
-            siren.mute = SetManager.Instance.SoundMute;
-            SetManager.Instance.audioList.Add(siren);
-        }
+        MutedSources.Add(siren);
         return police;
     }
 

@@ -21,6 +21,7 @@ public sealed class Autopilot : Behaviour
     private const float BrakeMargin = 0.6f;
     private const float BoostMargin = 25f;
     private const float BoostGap = 120f;
+    private const float BoostReserve = 0.5f;
 
     private readonly AutopilotLanes lanes = new();
     private PoliceCar? police;
@@ -42,7 +43,7 @@ public sealed class Autopilot : Behaviour
         races++;
         var map = MapManager.Instance.currentMap;
         Log.Info("autopilot: race " + races + " on map " + map.id + " ended: " + outcome + ", distance " + (int)record.dis
-            + " m, memory " + GC.GetTotalMemory(false) / (1024 * 1024) + " MB, " + (int)Time.timeSinceLevelLoad + " s");
+            + " m, memory " + GC.GetTotalMemory(true) / (1024 * 1024) + " MB live, " + (int)Time.timeSinceLevelLoad + " s");
         nextRaceIn = NextRaceDelay;
     }
 
@@ -91,10 +92,12 @@ public sealed class Autopilot : Behaviour
         var brake = car.speed > safe;
         if (brake != (input.handBrake == 1))
             input.Brake(brake);
-        var boost = !brake && safe > car.speed + BoostMargin && lanes.Gap[target] > BoostGap;
+        // Let go before the tank runs dry: a release after a dry tank has refilled would cost top speed twice
+        var boost = !brake && safe > car.speed + BoostMargin && lanes.Gap[target] > BoostGap && car.Fuel > BoostReserve;
         if (boost != boosting)
         {
             boosting = boost;
+            GameMgr.Instance.useFull = boost;
             GameMgr.Instance.CarFull(boost);
         }
     }

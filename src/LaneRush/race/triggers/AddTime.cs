@@ -15,4 +15,7 @@ public sealed class AddTime : Behaviour
     protected override void OnTriggerEnter(Collider other) => GameMgr.Instance.addTime = true;
 
     protected override void OnTriggerExit(Collider other) => GameMgr.Instance.addTime = false;
+
+    // A zone switched off with something still inside hears no exit; the bonus must end with the zone
+    protected override void OnDisable() => GameMgr.Instance.addTime = false;
 }

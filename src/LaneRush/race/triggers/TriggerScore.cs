@@ -1,4 +1,4 @@
-using LaneRush.Data;
+using LaneRush.Traffic;
 using LaneRush.Util;
 
 namespace LaneRush.Race;
@@ -19,12 +19,7 @@ public sealed class TriggerScore : Behaviour
         if (clip == null)
             Log.Error(ClipPath + " path!");
         audioSource.clip = clip;
-        // The mute switch reaches this source as it reaches the engine sound
-        if (SetManager.Instance != null)
-        {
-            audioSource.mute = SetManager.Instance.SoundMute;
-            SetManager.Instance.audioList.Add(audioSource);
-        }
+        MutedSources.Add(audioSource);
         GameMgr.Instance.triggerScoreCar = gameObject;
     }
 
