@@ -15,20 +15,6 @@ public static class DesktopRunner
         if (window == null)
             return NoDisplay;
         var engine = new Engine(window.Backends);
-        using var stop = new QuitSignals(engine, prefs);
-        try
-        {
-            GameSetup.Configure(engine, options);
-        }
-        catch (ArgumentException e)
-        {
-            // An option that names something the game does not have, such as an unknown scene.
-            Console.Error.WriteLine(e.Message);
-            return 2;
-        }
-        using var report = ReportWriter.Open(options.Race.Report, engine);
-        Action step = () => window.Frame(engine);
-        GameRunner.RunLoop(engine, options, report?.Wrap(step) ?? step);
-        return 0;
+        return GameRunner.Play(engine, prefs, options, () => window.Frame(engine));
     }
 }

@@ -38,6 +38,16 @@ public static class GameRunner
     {
         using var prefs = new JsonPreferenceStore(options.DataDir);
         var engine = new Engine(EngineBackends.Headless(prefs));
+        var host = new HeadlessHost(engine);
+        return Play(engine, prefs, options, () => host.Step());
+    }
+
+    /// <summary>
+    /// Wires the game into <paramref name="engine"/> and runs <paramref name="frame"/> until the game quits or a
+    /// limit of the options is reached; shared by the headless and the window paths. Returns the exit code.
+    /// </summary>
+    public static int Play(Engine engine, IPreferenceStore prefs, GameOptions options, Action frame)
+    {
         using var stop = new QuitSignals(engine, prefs);
         try
         {
@@ -49,10 +59,8 @@ public static class GameRunner
             Console.Error.WriteLine(e.Message);
             return 2;
         }
-        var host = new HeadlessHost(engine);
         using var report = ReportWriter.Open(options.Race.Report, engine);
-        Action step = () => host.Step();
-        RunLoop(engine, options, report?.Wrap(step) ?? step);
+        RunLoop(engine, options, report?.Wrap(frame) ?? frame);
         return 0;
     }
 
