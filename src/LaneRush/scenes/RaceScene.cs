@@ -16,6 +16,9 @@ public static class RaceScene
     /// <summary>Height of the scene-side camera mount over the race root.</summary>
     public const float MountHeight = 7f;
 
+    /// <summary>How far ahead of the car the scene-side mount looks: the car sits just below the middle, clear of the speedometer.</summary>
+    public const float MountLookAhead = 2f;
+
     public static string Name(int sceneId, int weather) => "Play" + sceneId + weather;
 
     public static void RegisterAll(Engine engine)
@@ -52,7 +55,7 @@ public static class RaceScene
     {
         var mount = new GameObject("CameraFollow3").transform;
         mount.position = root.position + new Vector3(0f, MountHeight, -GamePlay.FollowDistance);
-        mount.rotation = Rotation.LookRotation(new Vector3(0f, -MountHeight, GamePlay.FollowDistance + 12f));
+        mount.rotation = Rotation.LookRotation(new Vector3(0f, -MountHeight, GamePlay.FollowDistance + MountLookAhead));
         return mount;
     }
 }

@@ -42,9 +42,9 @@ public static class RaceSceneButtons
         view.btnThrottleG = Pedal(tilt, "btnThrottleG", true);
         view.btnBrakeG = Pedal(tilt, "btnBrakeG", false);
 
-        view.btnFull = Round(root, "btnFull", "BOOST", BottomRight, new Vector2(-96f, 250f), 140f, UiTheme.Accent);
+        view.btnFull = Round(root, "btnFull", "BOOST", BottomRight, new Vector2(-96f, 274f), 140f, UiTheme.Accent);
         view.imgFull = Gauge(root);
-        view.btnHorn = Round(root, "btnHorn", "HORN", BottomRight, new Vector2(-260f, 230f), 110f, Glass);
+        view.btnHorn = Round(root, "btnHorn", "HORN", BottomRight, new Vector2(-260f, 250f), 110f, Glass);
         view.btnCamera = UiKit.Button(root, "btnCamera", "CAMERA", TopRight, new Vector2(-130f, -24f), new Vector2(150f, 56f), Glass, 22);
         view.btnPause = UiKit.Button(root, "btnPause", "II", TopRight, new Vector2(-24f, -24f), new Vector2(90f, 56f), Glass, 28);
 
@@ -69,7 +69,7 @@ public static class RaceSceneButtons
 
     private static Image Gauge(Transform root)
     {
-        var back = UiKit.Plate(root, "FullGauge", BottomRight, new Vector2(-96f, 210f), new Vector2(140f, 22f), UiKit.PlateColor);
+        var back = UiKit.Plate(root, "FullGauge", BottomRight, new Vector2(-96f, 244f), new Vector2(140f, 22f), UiKit.PlateColor);
         var fill = UiFactory.Image(back.transform, "imgFull", Vector2.Zero, Vector2.Zero, UiTheme.Gold, UiTheme.RoundedSmall);
         fill.rectTransform.Stretch(3f);
         fill.type = ImageType.Filled;
