@@ -15,6 +15,10 @@ if (args.Length > 0 && args[0] == "probe")
         var bytes = GC.GetAllocatedBytesForCurrentThread() - before;
         Console.WriteLine($"round {round}: {frames} frames, {clock.Elapsed.TotalMilliseconds * 1000 / frames:F1} us and {(double)bytes / frames:F2} bytes per frame, {engine.Physics.ContactCount} contacts now");
     }
+    var physics = System.Diagnostics.Stopwatch.StartNew();
+    for (var i = 0; i < frames; i++)
+        engine.Physics.Step(0.02f);
+    Console.WriteLine($"physics step alone: {physics.Elapsed.TotalMilliseconds * 1000 / frames:F1} us, {engine.Physics.Colliders.Count} colliders");
     return;
 }
 BenchmarkSwitcher.FromAssembly(typeof(FrameBenchmark).Assembly).Run(args);

@@ -30,7 +30,7 @@ internal sealed class BodyMover
         var motion = end - start;
         if (body.solids.Count == 0)
         {
-            t.position = end;
+            MoveTo(t, end);
             return;
         }
         var piece = ThinnestHalf(body);
@@ -38,7 +38,7 @@ internal sealed class BodyMover
         GatherNearby(body, start, end, blockers);
         if (pieces == 1)
         {
-            t.position = end;
+            MoveTo(t, end);
             Resolve(body, ref motion);
             return;
         }
@@ -49,6 +49,13 @@ internal sealed class BodyMover
             t.position += step;
             Resolve(body, ref step);
         }
+    }
+
+    /// <summary>Leaves a body that did not move untouched, so the cached boxes below it stay valid.</summary>
+    private static void MoveTo(Transform t, Vector3 p)
+    {
+        if (t.position != p)
+            t.position = p;
     }
 
     /// <summary>The blockers whose boxes touch the box swept by the body's colliders between the two positions.</summary>

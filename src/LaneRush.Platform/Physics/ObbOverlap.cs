@@ -17,8 +17,12 @@ internal static class ObbOverlap
         var d = b.Center - a.Center;
         if (!TryAxis(a, b, d, a.AxisX, margin, ref normal, ref depth) ||
             !TryAxis(a, b, d, a.AxisY, margin, ref normal, ref depth) ||
-            !TryAxis(a, b, d, a.AxisZ, margin, ref normal, ref depth) ||
-            !TryAxis(a, b, d, b.AxisX, margin, ref normal, ref depth) ||
+            !TryAxis(a, b, d, a.AxisZ, margin, ref normal, ref depth))
+            return false;
+        // Boxes turned alike (most of a road) share their axes: the three tested are all there are.
+        if (a.Rotation == b.Rotation)
+            return true;
+        if (!TryAxis(a, b, d, b.AxisX, margin, ref normal, ref depth) ||
             !TryAxis(a, b, d, b.AxisY, margin, ref normal, ref depth) ||
             !TryAxis(a, b, d, b.AxisZ, margin, ref normal, ref depth))
             return false;
