@@ -10,7 +10,12 @@ namespace LaneRush.Platform;
 /// </summary>
 public static class PrefsJson
 {
-    private static readonly JsonWriterOptions WriterOptions = new() { Indented = true };
+    // Names and texts are written as they are ("Élan", not "\u00C9lan"): the file is meant to be read by people.
+    private static readonly JsonWriterOptions WriterOptions = new()
+    {
+        Indented = true,
+        Encoder = System.Text.Encodings.Web.JavaScriptEncoder.UnsafeRelaxedJsonEscaping,
+    };
 
     /// <summary>The file bytes for <paramref name="values"/>.</summary>
     public static byte[] Write(IReadOnlyDictionary<string, PrefValue> values)

@@ -104,7 +104,23 @@ internal static class Instantiator
         if (type.IsGenericType)
         {
             var def = type.GetGenericTypeDefinition();
-            if (def == typeof(List<>) || def == typeof(HashSet<>))
+            var element = type.GetGenericArguments()[0];
+            if (def == typeof(List<>) || (def == typeof(HashSet<>) && element.IsValueType))
+            {
+                // The copy constructor takes the items in one go; only references need looking at after.
+                var fresh = Activator.CreateInstance(type, value)!;
+                map[value] = fresh;
+                if (!element.IsValueType && fresh is IList list)
+                    for (var i = 0; i < list.Count; i++)
+                    {
+                        var item = list[i];
+                        var mapped = RemapValue(item, map);
+                        if (!ReferenceEquals(item, mapped))
+                            list[i] = mapped;
+                    }
+                return fresh;
+            }
+            if (def == typeof(HashSet<>))
             {
                 var fresh = Activator.CreateInstance(type)!;
                 map[value] = fresh;

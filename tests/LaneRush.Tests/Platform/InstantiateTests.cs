@@ -19,6 +19,8 @@ public class InstantiateTests
         public Transform[] lights = Array.Empty<Transform>();
         public List<GameObject> parts = new();
         public int[] gears = Array.Empty<int>();
+        public List<float> speeds = new();
+        public HashSet<Transform> lit = new();
         public Dictionary<string, Transform> named = new();
         public Wheel wheel = new();
         public Material? material;
@@ -50,6 +52,8 @@ public class InstantiateTests
         car.lights = new[] { light.transform, outside.transform };
         car.parts = new List<GameObject> { body, spare };
         car.gears = new[] { 1, 2, 3 };
+        car.speeds = new List<float> { 10f, 20f };
+        car.lit = new HashSet<Transform> { light.transform };
         car.named = new Dictionary<string, Transform> { ["light"] = light.transform };
         car.wheel = new Wheel { grip = 0.7f, hub = body.transform };
         car.material = new Material("Paint", Color.white);
@@ -75,6 +79,9 @@ public class InstantiateTests
         Assert.NotSame(source.gears, car.gears);
         Assert.Equal(source.gears, car.gears);
         Assert.Same(copy.transform.Find("Body/CarLight"), car.named["light"]);
+        Assert.NotSame(source.speeds, car.speeds);
+        Assert.Equal(source.speeds, car.speeds);
+        Assert.Same(copy.transform.Find("Body/CarLight"), Assert.Single(car.lit));
         Assert.NotSame(source.wheel, car.wheel);
         Assert.Equal(0.7f, car.wheel.grip);
         Assert.Same(car.body, car.wheel.hub);

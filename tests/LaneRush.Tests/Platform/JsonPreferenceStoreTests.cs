@@ -160,9 +160,10 @@ public sealed class JsonPreferenceStoreTests : IDisposable
         s.SetInt("B", 1);
         s.SetInt("A", 2);
         s.SetFloat("F", float.PositiveInfinity);
+        s.SetString("S", "Élan");
         s.Save();
         var text = File.ReadAllText(dir.File("prefs.json"));
-        Assert.Equal("{\n  \"int\": {\n    \"A\": 2,\n    \"B\": 1\n  },\n  \"float\": {\n    \"F\": \"Infinity\"\n  },\n  \"string\": {}\n}\n",
+        Assert.Equal("{\n  \"int\": {\n    \"A\": 2,\n    \"B\": 1\n  },\n  \"float\": {\n    \"F\": \"Infinity\"\n  },\n  \"string\": {\n    \"S\": \"Élan\"\n  }\n}\n",
             text.Replace("\r\n", "\n"));
     }
 }
