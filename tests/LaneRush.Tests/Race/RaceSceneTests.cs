@@ -90,6 +90,24 @@ public sealed class RaceSceneTests
     }
 
     [Fact]
+    public void The_race_root_steps_the_traffic_and_stops_stepping_it_when_disabled()
+    {
+        var host = Race(0, 0);
+        var pool = LaneRush.Traffic.PoolW.Instance!;
+        var frames = 0;
+        while (pool.caraiActive.Count == 0 && frames++ < 600)
+            host.Step();
+        var car = pool.caraiActive[0].transform;
+        var z = car.position.Z;
+        host.Step(10);
+        Assert.NotEqual(z, car.position.Z);
+        GamePlay.Instance.enabled = false;
+        z = car.position.Z;
+        host.Step(10);
+        Assert.Equal(z, car.position.Z);
+    }
+
+    [Fact]
     public void A_distance_level_driven_flat_out_ends_once_in_success_and_opens_the_results()
     {
         DataFixture.ResetStatics();
