@@ -14,6 +14,8 @@ public static class DesktopLauncher
             ScreenshotPath = options.Desktop.Screenshot,
             FontPath = options.Desktop.Font,
         };
+        if (options.Desktop.Size is { } size)
+            settings = settings with { Width = size.Width, Height = size.Height };
         var window = DesktopWindow.Open(settings, prefs, out var problem);
         if (window == null)
             Console.Error.WriteLine($"No display to open a window on ({problem}); run with --headless to play without one");

@@ -8,4 +8,7 @@ public sealed record DesktopOptions
 
     /// <summary>A TrueType font file for the UI instead of the system's.</summary>
     public string? Font { get; init; }
+
+    /// <summary>The window's size in pixels; the default size when null.</summary>
+    public (int Width, int Height)? Size { get; init; }
 }

@@ -11,15 +11,27 @@ public static class ScreensCommandLine
     {
         var show = new Option<string?>("--show")
         {
-            Description = "Open a race screen 1.5 s after the start: " + string.Join(", ", ScreenShowcase.Screens),
+            Description = "Open a race screen by itself once the race has run a moment: " + string.Join(", ", ScreenShowcase.Screens),
             HelpName = "SCREEN",
         };
+        var after = new Option<string?>("--show-after") { Description = "Seconds of racing before --show opens its screen (default 1.5)", HelpName = "S" };
         root.Options.Add(show);
+        root.Options.Add(after);
         root.Validators.Add(r =>
         {
             if (r.GetValue(show) is { } s && Array.IndexOf(ScreenShowcase.Screens, s) < 0)
                 r.AddError("--show must be one of " + string.Join(", ", ScreenShowcase.Screens) + ", not " + s);
+            if (r.GetValue(after) is { } a && Seconds(a) == null)
+                r.AddError("--show-after must be a number of seconds, 0 or more, not " + a);
         });
-        return r => ScreenShowcase.Requested = r.GetValue(show);
+        return r =>
+        {
+            ScreenShowcase.Requested = r.GetValue(show);
+            ScreenShowcase.Delay = Seconds(r.GetValue(after)) ?? ScreenShowcase.DefaultDelay;
+        };
     }
+
+    private static float? Seconds(string? text) =>
+        float.TryParse(text, System.Globalization.NumberStyles.Float, System.Globalization.CultureInfo.InvariantCulture, out var s)
+            && float.IsFinite(s) && s >= 0f ? s : null;
 }

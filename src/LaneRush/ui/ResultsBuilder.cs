@@ -42,7 +42,8 @@ public static class ResultsBuilder
         over.imgDis = Row(c, "imgDis", "DISTANCE", 0, "m", out over.txtDistance, out over.txtdisc);
         over.imgMiss = Row(c, "imgMiss", "OVERTAKES", 1, "", out over.txtMiss, out over.txtmissc);
         over.imgHighSpeed = Row(c, "imgHighSpeed", "HIGH SPEED", 2, "s", out over.txtHighSpeed, out over.txthightspeedc);
-        over.imgAward = Row(c, "imgAward", "MISSION AWARD", 3, "", out _, out over.txtAwardc);
+        over.imgAward = Row(c, "imgAward", "MISSION AWARD", 3, "", out var noFigure, out over.txtAwardc);
+        noFigure.text = "";
         var total = UiKit.Plate(c, "imgTotalCoins", UiKit.TopLeft, new Vector2(40f, -140f - 4 * 66f), new Vector2(RowWidth, 66f), UiTheme.AccentDark);
         over.imgTotalCoins = total;
         UiKit.Figure(total.transform, "Label", "TOTAL COINS", UiKit.TopLeft, new Vector2(22f, -10f), new Vector2(260f, 46f), 28, TextAnchor.MiddleLeft);

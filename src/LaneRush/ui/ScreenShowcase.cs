@@ -10,11 +10,13 @@ public sealed class ScreenShowcase : Behaviour
 {
     public static readonly string[] Screens = { "pause", "settings", "complete", "timeout", "failed", "crash" };
 
-    /// <summary>Seconds of racing before the screen opens.</summary>
-    public const float Delay = 1.5f;
+    public const float DefaultDelay = 1.5f;
 
     /// <summary>The screen the command line asked for; none builds no showcase.</summary>
     public static string? Requested;
+
+    /// <summary>Seconds of racing after the start sequence before the screen opens.</summary>
+    public static float Delay = DefaultDelay;
 
     private float raced;
     private bool done;

@@ -6,13 +6,14 @@ namespace LaneRush.Ui;
 /// </summary>
 public static class SpeedometerBuilder
 {
-    public const float Radius = 118f;
+    public const float Radius = 110f;
 
     private static Sprite? ring;
 
     public static void Build(GameInfoView hud, Transform root)
     {
-        var dial = UiKit.Node(root, "Speedometer", UiKit.BottomCenter, new Vector2(0f, 14f), new Vector2(2 * Radius, 2 * Radius)).transform;
+        // Top right under the camera and pause buttons, so the car and the pedals stay clear.
+        var dial = UiKit.Node(root, "Speedometer", UiKit.TopRight, new Vector2(-24f, -96f), new Vector2(2 * Radius, 2 * Radius)).transform;
         hud.imgSpeed = UiKit.Pin(UiFactory.Image(dial, "imgSpeed", Vector2.Zero, Vector2.Zero, UiKit.PlateColor, UiTheme.Circle),
             UiKit.Center, Vector2.Zero, new Vector2(2 * Radius, 2 * Radius));
         UiKit.Pin(UiFactory.Image(dial, "Ring", Vector2.Zero, Vector2.Zero, new Color(1f, 1f, 1f, 0.18f), Ring),
@@ -29,7 +30,7 @@ public static class SpeedometerBuilder
         UiKit.Pin(UiFactory.Image(dial, "Hub", Vector2.Zero, Vector2.Zero, UiTheme.SurfaceLight, UiTheme.Circle),
             UiKit.Center, Vector2.Zero, new Vector2(26f, 26f));
 
-        var gear = UiKit.Plate(root, "Gear", UiKit.BottomCenter, new Vector2(Radius + 52f, 24f), new Vector2(76f, 84f)).transform;
+        var gear = UiKit.Plate(root, "Gear", UiKit.TopRight, new Vector2(-36f - 2 * Radius, -96f - 2 * Radius + 84f), new Vector2(76f, 84f)).transform;
         UiKit.Caption(gear, "GEAR", UiKit.TopCenter, new Vector2(0f, -6f), new Vector2(70f, 22f), TextAnchor.MiddleCenter, 16);
         hud.txtCurrentGear = UiKit.Figure(gear, "txtCurrentGear", "0", UiKit.TopCenter, new Vector2(0f, -26f), new Vector2(70f, 50f), 40);
     }

@@ -17,8 +17,8 @@ public static class StartSequenceBuilder
         var o = overlay.transform;
 
         var mission = UiKit.Plate(o, "Mission", UiKit.Center, new Vector2(0f, 190f), new Vector2(420f, 96f), UiTheme.Accent).transform;
-        UiKit.Figure(mission, "Label", "MISSION", UiKit.Center, new Vector2(-60f, 0f), new Vector2(220f, 60f), 40, TextAnchor.MiddleRight);
-        start.txtMission = UiKit.Figure(mission, "txtMission", "1", UiKit.Center, new Vector2(100f, 0f), new Vector2(120f, 70f), 58,
+        UiKit.Figure(mission, "Label", "MISSION", UiKit.Center, new Vector2(-50f, 0f), new Vector2(240f, 60f), 40, TextAnchor.MiddleRight);
+        start.txtMission = UiKit.Figure(mission, "txtMission", "1", UiKit.Center, new Vector2(140f, 0f), new Vector2(120f, 70f), 58,
             TextAnchor.MiddleLeft);
         start.mission = mission;
         start.missiontemp = UiKit.Node(o, "MissionStart", UiKit.Center, new Vector2(-1100f, 190f), Vector2.Zero).transform;
@@ -26,7 +26,7 @@ public static class StartSequenceBuilder
         var brief = UiKit.Plate(o, "Objective", UiKit.Center, new Vector2(0f, 30f), new Vector2(760f, 190f)).transform;
         start.missionScale = brief;
         UiKit.Caption(brief, "OBJECTIVE", UiKit.TopCenter, new Vector2(0f, -12f), new Vector2(200f, 24f), TextAnchor.MiddleCenter);
-        start.Txtovertake = UiKit.Figure(brief, "Txtovertake", "", UiKit.Center, new Vector2(0f, -8f), new Vector2(720f, 60f), 42);
+        start.Txtovertake = UiKit.Figure(brief, "Txtovertake", "", UiKit.Center, new Vector2(0f, 4f), new Vector2(720f, 60f), 42);
         start.keepYourEyes = UiKit.Figure(brief, "keepYourEyes", "KEEP YOUR EYES ON THE ROAD", UiKit.Center, new Vector2(0f, -8f),
             new Vector2(720f, 110f), 36, TextAnchor.MiddleCenter, UiTheme.Gold);
         start.keepYourEyes.horizontalOverflow = HorizontalWrapMode.Wrap;
@@ -35,7 +35,7 @@ public static class StartSequenceBuilder
         start.imgs = new[] { hud.txtYellow.transform.parent!, hud.txtGreen.transform.parent!, hud.txtBlue.transform.parent! };
         start.imgPos = new Transform[3];
         for (var i = 0; i < 3; i++)
-            start.imgPos[i] = UiKit.Node(brief, "CardStart" + i, UiKit.Center, new Vector2(-150f + 150f * i, -10f), Vector2.Zero).transform;
+            start.imgPos[i] = UiKit.Node(brief, "CardStart" + i, UiKit.Center, new Vector2(-150f + 150f * i, -52f), Vector2.Zero).transform;
         start.txtovertakes = hud.txtMiss.transform.parent!;
         start.imgDisbg = hud.imgDis.transform.parent!.parent!;
         start.time = hud.imgTime.transform;

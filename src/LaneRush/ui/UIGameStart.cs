@@ -11,6 +11,7 @@ public sealed class UIGameStart : Behaviour
 {
     public const string Green = "<color=#28ff00ff>";
     public const string EndColor = "</color>";
+    public const string CollectCards = "COLLECT THE CARDS";
 
     /// <summary>The overtake sentence before and after each coloured number, one piece every 0.1 s.</summary>
     public static readonly string[] OvertakeHead = { "O", "V", "E", "R", "T", "A", "K", "E " };
@@ -88,6 +89,7 @@ public sealed class UIGameStart : Behaviour
 
     private IEnumerator Cards()
     {
+        Txtovertake.text = CollectCards;
         foreach (var icon in imgs)
             icon.gameObject.SetActive(true);
         for (var i = 0; i < imgs.Length; i++)

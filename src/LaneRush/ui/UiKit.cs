@@ -10,7 +10,6 @@ public static class UiKit
     public static readonly Vector2 TopCenter = new(0.5f, 1f);
     public static readonly Vector2 TopRight = new(1f, 1f);
     public static readonly Vector2 Center = new(0.5f, 0.5f);
-    public static readonly Vector2 BottomCenter = new(0.5f, 0f);
 
     /// <summary>The HUD's plate: dark enough for white figures on a sunny road, light enough to see the road.</summary>
     public static readonly Color PlateColor = Color.FromBytes(0x0E, 0x13, 0x24, 0xB8);

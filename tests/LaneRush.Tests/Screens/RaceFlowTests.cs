@@ -28,6 +28,7 @@ public sealed class RaceFlowTests : IDisposable
     public void Dispose()
     {
         ScreenShowcase.Requested = null;
+        ScreenShowcase.Delay = ScreenShowcase.DefaultDelay;
         GameR.Reset();
         DataFixture.ResetStatics();
     }
