@@ -124,6 +124,6 @@ internal static class VehicleBody
         foreach (var side in new[] { -1f, 1f })
             trim.Box(new Vector3(side * w * 0.36f, tailTop - 0.1f, s.Rear - 0.005f), new Vector3(w * 0.22f, 0.12f, 0.03f), VehiclePalette.TailLens);
         trim.Box(new Vector3(0, tailTop - 0.2f, s.Rear - 0.005f), new Vector3(0.36f, 0.12f, 0.02f), new Color(0.85f, 0.85f, 0.8f));
-        trim.Cylinder(new Vector3(-w * 0.3f, s.Clearance + 0.02f, s.Rear - 0.05f), 0.05f, 0.16f, MeshBuilder.Axis.Z, 8, VehiclePalette.Chrome);
+        trim.Cylinder(new Vector3(-w * 0.3f, s.Clearance + 0.07f, s.Rear - 0.05f), 0.05f, 0.16f, MeshBuilder.Axis.Z, 8, VehiclePalette.Chrome);
     }
 }

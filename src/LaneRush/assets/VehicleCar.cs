@@ -29,7 +29,7 @@ internal static class VehicleCar
         car.rearLight = VehicleRig.BrakeLights(body, new Vector2(s.Width * 0.22f, 0.12f),
             new Vector3(-s.Width * 0.36f, tailTop - 0.1f, s.Rear - 0.03f), new Vector3(s.Width * 0.36f, tailTop - 0.1f, s.Rear - 0.03f),
             new Vector3(0, s.RoofTop - 0.06f, s.CabinZ + s.RoofSlide - s.CabinTopLength * 0.5f - 0.02f));
-        car.flame = VehicleRig.Flame(body, new Vector3(-s.Width * 0.3f, s.Clearance + 0.02f, s.Rear - 0.1f), 0.045f, true);
+        car.flame = VehicleRig.Flame(body, new Vector3(-s.Width * 0.3f, s.Clearance + 0.07f, s.Rear - 0.1f), 0.045f, true);
         car.star = VehicleRig.Stars(body, tune.Underglow, s.Width * 0.5f - 0.12f, s.Clearance * 0.5f, s.Length * 0.55f);
         Cockpit(s, car);
         VehicleRig.Node("FollowPos", body, new Vector3(0, s.RoofTop, 0));
@@ -37,9 +37,13 @@ internal static class VehicleCar
         VehicleRig.Surroundings(root, car, new VehicleMounts
         {
             FollowTarget = new Vector3(0, s.Belt, 0),
-            Near = new Vector3(0, s.RoofTop + 0.75f, s.Rear - 3.4f),
-            Far = new Vector3(0, s.RoofTop + 2.2f, s.Rear - 6.5f),
-            Cockpit = new Vector3(DriverX, s.Belt + 0.4f, s.CabinZ - 0.1f),
+            Near = new Vector3(0, s.RoofTop + 1.05f, s.Rear - 5.5f),
+            NearAngles = new Vector3(15, 0, 0),
+            Far = new Vector3(0, s.RoofTop + 2.6f, s.Rear - 8f),
+            FarAngles = new Vector3(18, 0, 0),
+            // Over the middle of the cabin, so the dials in front of the driver show beside the HUD's own gauge.
+            Cockpit = new Vector3(0, s.Belt + MathF.Min(0.4f, s.CabinHeight - 0.08f), s.CabinZ - 0.3f),
+            CockpitAngles = new Vector3(4, 0, 0),
             Mirror = new Vector3(0, s.RoofTop - 0.08f, s.CabinZ + s.RoofSlide),
             ShadowSize = new Vector2(s.Width + 0.2f, s.Length + 0.2f),
             FrontVolumeCenter = new Vector3(0, 0.6f, s.Front + 1.3f),
@@ -56,8 +60,8 @@ internal static class VehicleCar
         var plain = VehiclePalette.Plain("Cockpit");
         var dash = new MeshBuilder()
             .Box(new Vector3(0, s.Belt - 0.02f, dashZ + 0.08f), new Vector3(s.Width * 0.86f, 0.14f, 0.34f), VehiclePalette.Dash)
-            .Box(new Vector3(DriverX, s.Belt + 0.12f, dashZ + 0.06f), new Vector3(0.46f, 0.2f, 0.1f), VehiclePalette.Dash)
-            .Box(new Vector3(DriverX, s.Belt + 0.23f, dashZ), new Vector3(0.5f, 0.03f, 0.2f), VehiclePalette.Dash)
+            .Box(new Vector3(DriverX, s.Belt + 0.13f, dashZ + 0.06f), new Vector3(0.46f, 0.26f, 0.1f), VehiclePalette.Dash)
+            .Box(new Vector3(DriverX, s.Belt + 0.27f, dashZ), new Vector3(0.5f, 0.03f, 0.2f), VehiclePalette.Dash)
             .Build("Dashboard");
         var board = VehicleRig.Draw("Dashboard", body, Vector3.Zero, dash, plain, false).transform;
 
@@ -65,13 +69,13 @@ internal static class VehicleCar
         var needle = VehicleParts.Needle(0.08f);
         var needleMaterial = VehiclePalette.Plain("Needle");
         // The speedometer's frame is turned to face the driver, so its needle sweeps clockwise as the angle grows.
-        var speedo = VehicleRig.Node("Speedometer", board, new Vector3(DriverX - 0.11f, s.Belt + 0.13f, dashZ), new Vector3(0, 180, 0));
+        var speedo = VehicleRig.Node("Speedometer", board, new Vector3(DriverX - 0.11f, s.Belt + 0.17f, dashZ), new Vector3(0, 180, 0));
         VehicleRig.Draw("Face", speedo.transform, Vector3.Zero, dial, plain, false).transform.localEulerAngles = new Vector3(0, 180, 0);
         var speedNeedle = VehicleRig.Draw("SpeedNeedle", speedo.transform, new Vector3(0, 0, 0.06f), needle, needleMaterial, false);
         speedNeedle.transform.localEulerAngles = new Vector3(0, 0, 270);
         car.speedPointer = speedNeedle.transform;
 
-        var revs = VehicleRig.Node("RevCounter", board, new Vector3(DriverX + 0.11f, s.Belt + 0.13f, dashZ));
+        var revs = VehicleRig.Node("RevCounter", board, new Vector3(DriverX + 0.11f, s.Belt + 0.17f, dashZ));
         VehicleRig.Draw("Face", revs.transform, Vector3.Zero, dial, plain, false);
         var revNeedle = VehicleRig.Draw("RevNeedle", revs.transform, Vector3.Zero, needle, needleMaterial, false);
         revNeedle.transform.localEulerAngles = new Vector3(0, 0, 131);
