@@ -7,7 +7,8 @@ namespace LaneRush.Platform.Raylib;
 /// <summary>
 /// The shader of every mesh: vertex colour times material colour, a sun with a soft highlight, sky-to-ground
 /// ambient light, up to <see cref="MaxLights"/> point and spot lights (headlights, street lamps) that fall off over
-/// their range, emission, and distance fog toward the fog colour.
+/// their range, emission (times the vertex colour, so one light mesh glows white in front and red behind), and
+/// distance fog toward the fog colour.
 /// </summary>
 internal sealed class LitShader : IDisposable
 {
@@ -88,7 +89,7 @@ internal sealed class LitShader : IDisposable
                 }
                 color = base.rgb * light + extra;
             }
-            color += emission;
+            color += emission * fragColor.rgb;
             float dist = length(viewPos - fragPos);
             float fog = clamp((dist - fogRange.x) / max(fogRange.y - fogRange.x, 0.001), 0.0, 1.0);
             color = mix(color, fogColor, fog * fog * (3.0 - 2.0 * fog));

@@ -21,7 +21,7 @@ internal sealed class PostEffects : IDisposable
         void main()
         {
             vec3 c = texture(texture0, fragTexCoord).rgb;
-            float l = dot(c, vec3(0.3, 0.59, 0.11));
+            float l = max(c.r, max(c.g, c.b));
             float k = clamp((l - threshold) / max(1.0 - threshold, 0.05), 0.0, 1.0);
             finalColor = vec4(c * k * k, 1.0);
         }
@@ -129,7 +129,7 @@ internal sealed class PostEffects : IDisposable
         var bh = bright.Texture.Height;
         RL.BeginTextureMode(bright);
         RL.BeginShaderMode(threshold);
-        RL.SetShaderValue(threshold, thresholdLoc, Math.Max(0.7f, bloom?.threshold ?? 0.85f), ShaderUniformDataType.Float);
+        RL.SetShaderValue(threshold, thresholdLoc, Math.Max(0.88f, bloom?.threshold ?? 0.88f), ShaderUniformDataType.Float);
         RL.DrawTexturePro(scene.Texture, full, new Rectangle(0, 0, bw, bh), Vector2.Zero, 0, Raylib_cs.Color.White);
         RL.EndShaderMode();
         RL.EndTextureMode();

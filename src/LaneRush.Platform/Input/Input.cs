@@ -24,6 +24,12 @@ public static class Input
 
     public static Vector2 mouseDelta => S.MouseDelta;
     public static float mouseScrollDelta => S.ScrollDelta;
+    /// <summary>
+    /// The phone's accelerometer, in g: (0, -1, 0) held level. On the desktop it is a stand-in: holding Left, A or Q
+    /// tilts it left and Right, D or E right, easing to a sideways x of 0.2 g (past the race's full lock of 0.1 g) in
+    /// about 0.15 s and back to level on release; a gamepad's left stick tilts it in proportion (x = stick x 0.2).
+    /// Headless runs take it from <see cref="ScriptedInput.Acceleration"/>.
+    /// </summary>
     public static Vector3 acceleration => S.Acceleration;
 
     /// <summary>The Escape key, which stands for the phone's back key.</summary>

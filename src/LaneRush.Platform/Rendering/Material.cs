@@ -2,7 +2,7 @@ namespace LaneRush.Platform;
 
 /// <summary>
 /// How a mesh is shaded: a main colour (named "_DiffuseColor", as the paint shop sets it) multiplied with
-/// the vertex colours, an emission colour that glows at night, and flags for unlit and transparent drawing.
+/// the vertex colours, an emission colour (also times the vertex colours) that glows at night, and flags for unlit and transparent drawing.
 /// </summary>
 public sealed class Material
 {

@@ -19,7 +19,11 @@ public static class ImageGeometry
         switch (image.type)
         {
             case ImageType.Sliced when image.sprite is { } sp && sp.border != Vector4.Zero:
-                Sliced(buffer, r, sp, uvMin, uvMax, image.pixelsPerUnitMultiplier);
+                Sliced(buffer, r, sp, uvMin, uvMax, image.pixelsPerUnitMultiplier, r);
+                break;
+            case ImageType.Filled when image.fillMethod != FillMethod.Radial360 && image.sprite is { } fs && fs.border != Vector4.Zero:
+                // A bar with rounded ends: the sliced shape, cut at the fill line, so the ends keep their corners.
+                Sliced(buffer, r, fs, uvMin, uvMax, image.pixelsPerUnitMultiplier, FillClip(r, image));
                 break;
             case ImageType.Filled:
                 Filled(buffer, r, uvMin, uvMax, image);
@@ -63,7 +67,15 @@ public static class ImageGeometry
         return new Rect(r.x, r.center.Y - h * 0.5f, r.width, h);
     }
 
-    private static void Sliced(UiVertexBuffer buffer, Rect r, Sprite s, Vector2 uvMin, Vector2 uvMax, float ppu)
+    private static Rect FillClip(Rect r, Image image)
+    {
+        var f = image.fillAmount;
+        if (image.fillMethod == FillMethod.Horizontal)
+            return image.fillOrigin == 1 ? Rect.MinMaxRect(r.xMax - r.width * f, r.yMin, r.xMax, r.yMax) : Rect.MinMaxRect(r.xMin, r.yMin, r.xMin + r.width * f, r.yMax);
+        return image.fillOrigin == 1 ? Rect.MinMaxRect(r.xMin, r.yMax - r.height * f, r.xMax, r.yMax) : Rect.MinMaxRect(r.xMin, r.yMin, r.xMax, r.yMin + r.height * f);
+    }
+
+    private static void Sliced(UiVertexBuffer buffer, Rect r, Sprite s, Vector2 uvMin, Vector2 uvMax, float ppu, Rect clip)
     {
         var b = s.border / Math.Max(0.01f, ppu);
         // Corners shrink together when the rectangle is smaller than the border.
@@ -76,7 +88,20 @@ public static class ImageGeometry
         Span<float> vs = stackalloc float[] { uvMin.Y, uvMin.Y + s.border.Y / texSize.Y, uvMax.Y - s.border.W / texSize.Y, uvMax.Y };
         for (var j = 0; j < 3; j++)
             for (var i = 0; i < 3; i++)
-                buffer.AddQuad(new Vector2(xs[i], ys[j]), new Vector2(xs[i + 1], ys[j + 1]), new Vector2(us[i], vs[j]), new Vector2(us[i + 1], vs[j + 1]));
+                ClippedQuad(buffer, new Vector2(xs[i], ys[j]), new Vector2(xs[i + 1], ys[j + 1]), new Vector2(us[i], vs[j]), new Vector2(us[i + 1], vs[j + 1]), clip);
+    }
+
+    /// <summary>The part of a quad inside <paramref name="clip"/>, its texture cut to match.</summary>
+    private static void ClippedQuad(UiVertexBuffer buffer, Vector2 min, Vector2 max, Vector2 uvMin, Vector2 uvMax, Rect clip)
+    {
+        var cmin = Vector2.Max(min, clip.min);
+        var cmax = Vector2.Min(max, clip.max);
+        if (cmax.X <= cmin.X || cmax.Y <= cmin.Y)
+            return;
+        var size = max - min;
+        var t0 = (cmin - min) / size;
+        var t1 = (cmax - min) / size;
+        buffer.AddQuad(cmin, cmax, uvMin + (uvMax - uvMin) * t0, uvMin + (uvMax - uvMin) * t1);
     }
 
     private static void Filled(UiVertexBuffer buffer, Rect r, Vector2 uvMin, Vector2 uvMax, Image image)

@@ -16,8 +16,7 @@ public static class GameSetup
         LaneRush.Assets.AudioClips.Register();
         engine.Scenes.Register(GarageScene.Name, GarageScene.Build);
         engine.Scenes.Register(TestScene.Name, TestScene.Build);
-        engine.Scenes.Register(DemoScene.Name, DemoScene.Build);
-        engine.Scenes.Register(DemoTone.Name, DemoTone.Build);
+        DemoScene.RegisterAll(engine);
         RaceScene.RegisterAll(engine);
         RaceStart.Configure(options.Race);
         var first = options.Scene ?? DefaultScene;

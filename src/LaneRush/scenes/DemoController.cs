@@ -28,6 +28,7 @@ public sealed class DemoController : Behaviour
     public List<Material> glow = new();
     public AudioSource? engine;
     public AudioSource? music;
+    public int startSky;
 
     private float speed = 12f;
     private float lane;
@@ -52,7 +53,7 @@ public sealed class DemoController : Behaviour
         var trigger = p.Wheel.gameObject.AddComponent<EventTrigger>();
         trigger.AddListener(EventTriggerType.PointerDown, e => Show($"Wheel down at {((PointerEventData)e).position}"));
         trigger.AddListener(EventTriggerType.Drag, e => p.Wheel.transform.localEulerAngles += new Vector3(0, 0, -((PointerEventData)e).delta.X));
-        SetSky(0);
+        SetSky(startSky);
         Log.Info("Demo ready");
     }
 
@@ -122,7 +123,7 @@ public sealed class DemoController : Behaviour
         foreach (var l in lamps)
             l.enabled = s.LampsOn;
         foreach (var m in glow)
-            m.emission = s.LampsOn ? m.color * 0.9f : Color.black;
+            m.emission = s.LampsOn ? Color.white : Color.black;
         Show($"Sky: <color=#ff7a1aff>{s.Name}</color>");
     }
 

@@ -11,7 +11,17 @@ public static class DemoScene
 {
     public const string Name = "Demo";
 
-    public static void Build()
+    /// <summary>The demo scenes: "Demo" (day), "DemoDusk", "DemoNight", the sound check and the render benchmark.</summary>
+    public static void RegisterAll(Engine engine)
+    {
+        engine.Scenes.Register(Name, () => Build(0));
+        engine.Scenes.Register(Name + "Dusk", () => Build(1));
+        engine.Scenes.Register(Name + "Night", () => Build(2));
+        engine.Scenes.Register(DemoTone.Name, DemoTone.Build);
+        engine.Scenes.Register(DemoBench.Name, DemoBench.Build);
+    }
+
+    public static void Build(int sky)
     {
         var root = new GameObject("Demo").transform;
         var (car, lamps, glow) = DemoWorld.Build(root);
@@ -56,5 +66,6 @@ public static class DemoScene
         controller.glow = glow;
         controller.engine = engine;
         controller.music = music;
+        controller.startSky = sky;
     }
 }

@@ -5,7 +5,7 @@ public sealed record DemoSky(string Name, Color SkyTop, Color Horizon, Color Fog
 {
     public static readonly DemoSky[] All =
     {
-        new("Day", new Color(0.24f, 0.47f, 0.88f), new Color(0.74f, 0.85f, 0.96f), new Color(0.74f, 0.85f, 0.96f),
+        new("Day", new Color(0.24f, 0.47f, 0.88f), new Color(0.72f, 0.83f, 0.93f), new Color(0.72f, 0.83f, 0.93f),
             new Color(0.5f, 0.53f, 0.6f), new Color(1f, 0.96f, 0.88f), 0.9f, new Vector3(38, 35, 0), false),
         new("Dusk", new Color(0.2f, 0.17f, 0.42f), new Color(1f, 0.56f, 0.32f), new Color(0.86f, 0.5f, 0.36f),
             new Color(0.4f, 0.32f, 0.38f), new Color(1f, 0.6f, 0.34f), 0.95f, new Vector3(7, 192, 0), true),

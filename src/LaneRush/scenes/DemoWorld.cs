@@ -42,8 +42,8 @@ public static class DemoWorld
                 var light = new GameObject("Light", head.transform).AddComponent<Light>();
                 light.type = LightType.Point;
                 light.color = new Color(1f, 0.82f, 0.55f);
-                light.intensity = 1.6f;
-                light.range = 16;
+                light.intensity = 2.2f;
+                light.range = 18;
                 light.transform.localPosition = new Vector3(0, -0.5f, 0);
                 lamps.Add(light);
             }

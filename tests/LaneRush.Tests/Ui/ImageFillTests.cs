@@ -56,6 +56,23 @@ public class ImageFillTests
     }
 
     [Fact]
+    public void A_filled_bar_with_rounded_ends_is_cut_at_the_fill_line_and_keeps_its_left_corners()
+    {
+        var ui = new UiFixture();
+        var bar = UiFactory.Image(ui.Root, "imgDis", Vector2.Zero, new Vector2(300, 20), Color.white, UiTheme.RoundedSmall);
+        bar.type = ImageType.Filled;
+        bar.fillAmount = 0.5f;
+        var buffer = new UiVertexBuffer();
+
+        ImageGeometry.Build(bar, buffer);
+
+        var xs = buffer.Positions.ToArray().Select(p => p.X).ToArray();
+        Assert.Equal((-150f, 0f), (xs.Min(), xs.Max()));
+        Assert.Equal(150 * 20, buffer.Area(), 1f);
+        Assert.Contains(buffer.Uvs.ToArray(), uv => uv.X == 0f);
+    }
+
+    [Fact]
     public void A_sliced_image_keeps_its_corners_at_the_border_size()
     {
         var ui = new UiFixture();
