@@ -42,7 +42,7 @@ public static class RaceSceneButtons
         view.btnThrottleG = Pedal(tilt, "btnThrottleG", true);
         view.btnBrakeG = Pedal(tilt, "btnBrakeG", false);
 
-        view.btnFull = Round(root, "btnFull", "BOOST", BottomRight, new Vector2(-96f, 274f), 140f, UiTheme.Accent);
+        view.btnFull = Round(root, "btnFull", "BOOST", BottomRight, new Vector2(-106f, 272f), 120f, UiTheme.Accent);
         view.imgFull = Gauge(root);
         view.btnHorn = Round(root, "btnHorn", "HORN", BottomRight, new Vector2(-260f, 250f), 110f, Glass);
         view.btnCamera = UiKit.Button(root, "btnCamera", "CAMERA", TopRight, new Vector2(-130f, -24f), new Vector2(150f, 56f), Glass, 22);
