@@ -141,7 +141,7 @@ internal sealed class PostEffects : IDisposable
         {
             RL.BeginShaderMode(blur);
             RL.SetShaderValue(blur, texelLoc, new Vector2(1f / bw, 1f / bh), ShaderUniformDataType.Vec2);
-            RL.SetShaderValue(blur, blurIntensityLoc, bloom.intensity * 0.9f, ShaderUniformDataType.Float);
+            RL.SetShaderValue(blur, blurIntensityLoc, bloom.intensity * 0.6f, ShaderUniformDataType.Float);
             RL.DrawTexturePro(bright.Texture, small, screen, Vector2.Zero, 0, Raylib_cs.Color.White);
             RL.EndShaderMode();
         }

@@ -5,7 +5,8 @@ namespace LaneRush.Platform.Raylib;
 /// <summary>
 /// The game's world is left-handed (+x right, +y up, +z forward); the GPU library's is right-handed. Drawing
 /// happens in a copy of the world with z negated, which keeps +x on the right of the picture instead of
-/// mirroring it, and turns clockwise faces into the counter-clockwise front faces the library culls by.
+/// mirroring it. Faces that wind clockwise in the world still wind clockwise on the screen, so meshes are
+/// uploaded with their triangles reversed (see <see cref="GpuMesh"/>).
 /// </summary>
 internal static class RenderSpace
 {

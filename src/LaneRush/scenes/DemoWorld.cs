@@ -98,7 +98,7 @@ public static class DemoWorld
             .Wedge(new Vector3(0, 1.0f, 1.5f), new Vector3(1.8f, 0.2f, 1.2f), Color.white)
             .Build("car body");
         var parts = new MeshBuilder()
-            .TaperedBox(new Vector3(0, 1.16f, -0.25f), new Vector2(1.78f, 2.2f), new Vector2(1.48f, 1.36f), 0.42f, new Color(0.12f, 0.16f, 0.24f), -0.1f);
+            .TaperedBox(new Vector3(0, 1.13f, -0.25f), new Vector2(1.74f, 2.22f), new Vector2(1.55f, 1.68f), 0.32f, new Color(0.12f, 0.16f, 0.24f), -0.07f);
         for (var x = -1; x <= 1; x += 2)
             for (var z = -1; z <= 1; z += 2)
                 parts.Cylinder(new Vector3(x * 0.88f, 0.36f, z * 1.35f), 0.36f, 0.3f, MeshBuilder.Axis.X, 14, new Color(0.08f, 0.08f, 0.09f));
