@@ -179,7 +179,7 @@ public sealed class JsonPreferenceStore : IPreferenceStore, IDisposable
                 Directory.CreateDirectory(System.IO.Path.GetDirectoryName(Path)!);
                 AtomicFile.Write(Path, bytes, BackupPath);
             }
-            catch (Exception e) when (e is IOException or UnauthorizedAccessException)
+            catch (Exception e) when (e is IOException or UnauthorizedAccessException or ArgumentException or NotSupportedException)
             {
                 // One line per run of failures; the values stay in memory and the next write tries again.
                 if (!failing)

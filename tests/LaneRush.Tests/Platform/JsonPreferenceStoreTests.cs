@@ -154,6 +154,21 @@ public sealed class JsonPreferenceStoreTests : IDisposable
     }
 
     [Fact]
+    public void Broken_text_is_saved_with_a_replacement_character_instead_of_failing()
+    {
+        using (var s = Open())
+        {
+            s.SetString("NAME", "ab\ud800c");
+            s.SetString("\udc00KEY", "x");
+            s.Save();
+            Assert.False(s.HasUnsavedChanges);
+        }
+        using var back = Open();
+        Assert.Equal("ab\ufffdc", back.GetString("NAME"));
+        Assert.Equal("x", back.GetString("\ufffdKEY"));
+    }
+
+    [Fact]
     public void The_file_is_readable_json_with_one_section_per_kind()
     {
         using var s = Open();
