@@ -47,33 +47,22 @@ public sealed class RaceLoopTests
             Assert.Equal(new Vector3(0, 0, 0.7f), rig.Car.flame!.transform.localPosition);
     }
 
-    [Fact]
-    public void The_hud_refreshes_only_once_more_than_a_tenth_of_a_second_has_passed()
+    [Theory]
+    [InlineData("two frames of 0.05 make exactly 0.1: no refresh until the third", 0.05f, 2)]
+    [InlineData("one frame of exactly 0.1: no refresh until the second", 0.1f, 1)]
+    public void The_hud_refreshes_only_once_more_than_a_tenth_of_a_second_has_passed(string name, float frame, int quietFrames)
     {
-        var rig = new RaceRig(RaceRig.Free(Map.GameMode.FREE), frame: 0.05f);
+        _ = name;
+        var rig = new RaceRig(RaceRig.Free(Map.GameMode.FREE), frame: frame);
         rig.Speed(0);
         rig.Mgr.t1 = 0;
         rig.Mgr.score = 42.9f;
         rig.Hud.txtScore.text = "";
-        rig.World.Step(2);
+        rig.World.Step(quietFrames);
         Assert.Equal("", rig.Hud.txtScore.text);
         rig.World.Step();
         Assert.Equal("42", rig.Hud.txtScore.text);
         Assert.Equal(0f, rig.Mgr.t1);
-    }
-
-    [Fact]
-    public void A_frame_of_exactly_a_tenth_does_not_refresh_but_the_next_does()
-    {
-        var rig = new RaceRig(RaceRig.Free(Map.GameMode.FREE), frame: 0.1f);
-        rig.Speed(0);
-        rig.Mgr.t1 = 0;
-        rig.Mgr.score = 7.5f;
-        rig.Hud.txtScore.text = "";
-        rig.World.Step();
-        Assert.Equal("", rig.Hud.txtScore.text);
-        rig.World.Step();
-        Assert.Equal("7", rig.Hud.txtScore.text);
     }
 
     [Fact]
