@@ -16,6 +16,7 @@ public sealed class GameInfoView : PanelBase<GameInfoView>
     public static readonly Color TimeWarning = new(1f, 0f, 0f, 1f);
     public static readonly Color TimeNormal = new(0f, 1f, 0f, 1f);
 
+    /// <summary>Start places of the overtake labels and the flying card, in their parent's space (a resized window keeps them right).</summary>
     public Vector3 txtPassScoreRightPos, txtPassScoreLeftPos, propPos, propScale;
 
     public Text txtPassScoreRight = null!, txtPassScoreLeft = null!;
@@ -30,9 +31,9 @@ public sealed class GameInfoView : PanelBase<GameInfoView>
 
     protected override void Start()
     {
-        txtPassScoreRightPos = txtPassScoreRight.transform.position;
-        txtPassScoreLeftPos = txtPassScoreLeft.transform.position;
-        propPos = imgGetProp.transform.position;
+        txtPassScoreRightPos = txtPassScoreRight.transform.localPosition;
+        txtPassScoreLeftPos = txtPassScoreLeft.transform.localPosition;
+        propPos = imgGetProp.transform.localPosition;
         propScale = imgGetProp.transform.localScale;
     }
 
@@ -78,7 +79,8 @@ public sealed class GameInfoView : PanelBase<GameInfoView>
         }
         imgProp.gameObject.SetActive(true);
         var target = counter.transform.parent!;
-        UIAnimation.Instance.TransfromPosition(imgGetProp.transform, propPos, target.position, 0.3f, 0f);
+        var from = imgGetProp.transform.parent!.TransformPoint(propPos);
+        UIAnimation.Instance.TransfromPosition(imgGetProp.transform, from, target.position, 0.3f, 0f);
         UIAnimation.Instance.TransfromScale(imgGetProp.transform, propScale, target.localScale, 0.3f, 0f);
     }
 
@@ -87,7 +89,7 @@ public sealed class GameInfoView : PanelBase<GameInfoView>
     private void PassAni(bool isRight)
     {
         var label = isRight ? txtPassScoreRight : txtPassScoreLeft;
-        var from = isRight ? txtPassScoreRightPos : txtPassScoreLeftPos;
+        var from = label.transform.parent!.TransformPoint(isRight ? txtPassScoreRightPos : txtPassScoreLeftPos);
         label.gameObject.SetActive(true);
         label.transform.position = from;
         UIAnimation.Instance.TransfromPosition(label.transform, from, from + new Vector3(0f, 200f, 0f), 1f, 0f);

@@ -1,8 +1,9 @@
 namespace LaneRush.Ui;
 
 /// <summary>
-/// Builds the head-up display: score, distance and high-speed badge top left, the clock and the objective
-/// counters top centre, the speedometer bottom centre, the overtake labels beside the car.
+/// Builds the head-up display: the speedometer with score, distance and high-speed badge beside it top left,
+/// the clock and the objective counters top centre, the overtake labels beside the car. The top of the screen
+/// is free of race buttons at every window shape, so the readouts never cover them.
 /// </summary>
 public static class HudBuilder
 {
@@ -34,21 +35,22 @@ public static class HudBuilder
 
     private static void BuildReadouts(GameInfoView hud, Transform root)
     {
-        var score = UiKit.Plate(root, "Score", UiKit.TopLeft, new Vector2(24f, -20f), new Vector2(280f, 92f)).transform;
-        UiKit.Caption(score, "SCORE", UiKit.TopLeft, new Vector2(18f, -8f), new Vector2(200f, 24f));
-        hud.txtScore = UiKit.Figure(score, "txtScore", "0", UiKit.TopLeft, new Vector2(18f, -30f), new Vector2(250f, 54f), 46, TextAnchor.MiddleLeft);
+        var x = SpeedometerBuilder.Size + 28f;
+        var score = UiKit.Plate(root, "Score", UiKit.TopLeft, new Vector2(x, -16f), new Vector2(250f, 84f)).transform;
+        UiKit.Caption(score, "SCORE", UiKit.TopLeft, new Vector2(18f, -6f), new Vector2(200f, 24f));
+        hud.txtScore = UiKit.Figure(score, "txtScore", "0", UiKit.TopLeft, new Vector2(18f, -28f), new Vector2(220f, 50f), 42, TextAnchor.MiddleLeft);
 
-        var dis = UiKit.Plate(root, "Distance", UiKit.TopLeft, new Vector2(24f, -120f), new Vector2(280f, 56f)).transform;
-        UiKit.Caption(dis, "DISTANCE", UiKit.TopLeft, new Vector2(18f, -14f), new Vector2(120f, 28f));
-        hud.txtDis = UiKit.Figure(dis, "txtDis", "0", UiKit.TopRight, new Vector2(-46f, -8f), new Vector2(140f, 40f), 32, TextAnchor.MiddleRight);
-        UiKit.Caption(dis, "M", UiKit.TopRight, new Vector2(-14f, -14f), new Vector2(28f, 28f), TextAnchor.MiddleRight);
+        var dis = UiKit.Plate(root, "Distance", UiKit.TopLeft, new Vector2(x, -108f), new Vector2(250f, 52f)).transform;
+        UiKit.Caption(dis, "DISTANCE", UiKit.TopLeft, new Vector2(18f, -12f), new Vector2(110f, 28f));
+        hud.txtDis = UiKit.Figure(dis, "txtDis", "0", UiKit.TopRight, new Vector2(-42f, -6f), new Vector2(120f, 40f), 30, TextAnchor.MiddleRight);
+        UiKit.Caption(dis, "M", UiKit.TopRight, new Vector2(-14f, -12f), new Vector2(24f, 28f), TextAnchor.MiddleRight);
 
-        var badge = UiKit.Plate(root, "HighSpeed", UiKit.TopLeft, new Vector2(24f, -186f), new Vector2(280f, 56f), UiTheme.Accent);
+        var badge = UiKit.Plate(root, "HighSpeed", UiKit.TopLeft, new Vector2(x, -168f), new Vector2(250f, 52f), UiTheme.Accent);
         hud.imgHighSpeed = UiKit.Hidden(badge);
         var b = badge.transform;
-        UiKit.Figure(b, "Label", "HIGH SPEED", UiKit.TopLeft, new Vector2(18f, -10f), new Vector2(160f, 36f), 24, TextAnchor.MiddleLeft);
-        hud.txtHighSpeed = UiKit.Figure(b, "txtHighSpeed", "0", UiKit.TopRight, new Vector2(-40f, -8f), new Vector2(90f, 40f), 32, TextAnchor.MiddleRight);
-        UiKit.Figure(b, "Unit", "s", UiKit.TopRight, new Vector2(-16f, -12f), new Vector2(22f, 32f), 22, TextAnchor.MiddleRight);
+        UiKit.Figure(b, "Label", "HIGH SPEED", UiKit.TopLeft, new Vector2(16f, -8f), new Vector2(150f, 36f), 22, TextAnchor.MiddleLeft);
+        hud.txtHighSpeed = UiKit.Figure(b, "txtHighSpeed", "0", UiKit.TopRight, new Vector2(-36f, -6f), new Vector2(80f, 40f), 30, TextAnchor.MiddleRight);
+        UiKit.Figure(b, "Unit", "s", UiKit.TopRight, new Vector2(-14f, -10f), new Vector2(20f, 32f), 20, TextAnchor.MiddleRight);
     }
 
     private static void BuildClock(GameInfoView hud, Transform root)

@@ -9,27 +9,34 @@ public sealed partial class OverView
     {
         btnNext.gameObject.SetActive(false);
         SetButtonsInteractable(false);
-        var width = (float)Screen.width;
-        imgDis.transform.position = imgDisPos + new Vector3(width, 0f, 0f);
-        imgMiss.transform.position = imgMissPos - new Vector3(width, 0f, 0f);
-        imgHighSpeed.transform.position = imgHighSpeedPos + new Vector3(width, 0f, 0f);
-        imgAward.transform.position = imgAwardPos - new Vector3(width, 0f, 0f);
-        imgTotalCoins.transform.position = imgTotalCoinsPos + new Vector3(width, 0f, 0f);
+        var shift = new Vector3(Screen.width, 0f, 0f);
+        var dis = Rest(imgDis, imgDisPos);
+        var miss = Rest(imgMiss, imgMissPos);
+        var highSpeed = Rest(imgHighSpeed, imgHighSpeedPos);
+        var award = Rest(imgAward, imgAwardPos);
+        var total = Rest(imgTotalCoins, imgTotalCoinsPos);
+        imgDis.transform.position = dis + shift;
+        imgMiss.transform.position = miss - shift;
+        imgHighSpeed.transform.position = highSpeed + shift;
+        imgAward.transform.position = award - shift;
+        imgTotalCoins.transform.position = total + shift;
         StartCoroutine(LevelChange(imgLevel.gameObject, currentLevel - lastLevel,
             Fraction(lastExp, lastNeedExp), Fraction(currentExp, currentNeedExp)));
         var anim = UIAnimation.Instance;
         anim.TransFontSize(txtTitle, 100f, txtTitleSize, 0.5f, 0f);
         yield return new WaitForSeconds(0.2f);
-        yield return SlideIn(imgDis, imgDisPos);
-        yield return SlideIn(imgMiss, imgMissPos);
-        yield return SlideIn(imgHighSpeed, imgHighSpeedPos);
-        yield return SlideIn(imgAward, imgAwardPos);
-        yield return SlideIn(imgTotalCoins, imgTotalCoinsPos);
+        yield return SlideIn(imgDis, dis);
+        yield return SlideIn(imgMiss, miss);
+        yield return SlideIn(imgHighSpeed, highSpeed);
+        yield return SlideIn(imgAward, award);
+        yield return SlideIn(imgTotalCoins, total);
         anim.TransFontNum(txtCoins, 0f, coinsTemp, 0.5f, 0f);
         yield return new WaitForSeconds(0.5f);
         SetButtonsInteractable(true);
         btnNext.gameObject.SetActive(win);
     }
+
+    private static Vector3 Rest(Image row, Vector3 local) => row.transform.parent!.TransformPoint(local);
 
     private IEnumerator SlideIn(Image row, Vector3 rest)
     {

@@ -52,13 +52,15 @@ public sealed partial class OverView : PanelBase<OverView>
         RegisterBtn(btnGarageUpCar, () => ToGarage(BackPanel.CarUP));
     }
 
+    // The rest places are kept in the card's own space, so a window resized during the race still
+    // brings the rows home; the sequence turns them into screen positions when it starts.
     protected override void Start()
     {
-        imgDisPos = imgDis.transform.position;
-        imgMissPos = imgMiss.transform.position;
-        imgHighSpeedPos = imgHighSpeed.transform.position;
-        imgTotalCoinsPos = imgTotalCoins.transform.position;
-        imgAwardPos = imgAward.transform.position;
+        imgDisPos = imgDis.transform.localPosition;
+        imgMissPos = imgMiss.transform.localPosition;
+        imgHighSpeedPos = imgHighSpeed.transform.localPosition;
+        imgTotalCoinsPos = imgTotalCoins.transform.localPosition;
+        imgAwardPos = imgAward.transform.localPosition;
         txtTitleSize = txtTitle.fontSize;
     }
 

@@ -10,19 +10,23 @@ public static class PauseBuilder
 {
     public static readonly string[] CameraOptions = { "CLOSE CHASE", "FAR CHASE", "HIGH VIEW", "ROOF VIEW" };
     public static readonly string[] ControlOptions = { "TILT", "BUTTONS", "STEERING WHEEL" };
+    public static readonly Vector2 CardSize = new(980f, 540f);
 
     public static PauseView Build(Transform canvas)
     {
         var holder = UiKit.Fill(canvas, "PauseView").gameObject;
         holder.SetActive(false);
+        var fit = holder.AddComponent<FitInCanvas>();
         var pause = holder.AddComponent<PauseView>();
         var root = UiKit.Dimmer(holder.transform, "PauseRoot").transform;
         pause.UIRoot = root.gameObject;
         pause.On = UiKit.PillOn;
         pause.Off = UiKit.PillOff;
+        var cards = UiKit.Fill(root, "Cards").transform;
+        (fit.content, fit.size) = (cards, CardSize);
 
-        BuildMain(pause, root);
-        BuildSettings(pause, root);
+        BuildMain(pause, cards);
+        BuildSettings(pause, cards);
         pause.load = LoadingOverlay(root);
 
         root.gameObject.SetActive(false);
@@ -32,7 +36,7 @@ public static class PauseBuilder
 
     private static void BuildMain(PauseView pause, Transform root)
     {
-        var card = UiFactory.Panel(root, "imgContainer", Vector2.Zero, new Vector2(980f, 540f));
+        var card = UiFactory.Panel(root, "imgContainer", Vector2.Zero, CardSize);
         pause.imgContainer = card;
         var c = card.transform;
         UiKit.Figure(c, "Title", "PAUSED", UiKit.TopLeft, new Vector2(48f, -30f), new Vector2(400f, 70f), 56, TextAnchor.MiddleLeft);
@@ -49,7 +53,7 @@ public static class PauseBuilder
 
     private static void BuildSettings(PauseView pause, Transform root)
     {
-        var card = UiFactory.Panel(root, "imgSet", Vector2.Zero, new Vector2(980f, 540f));
+        var card = UiFactory.Panel(root, "imgSet", Vector2.Zero, CardSize);
         pause.imgSet = UiKit.Hidden(card);
         var c = card.transform;
         UiKit.Figure(c, "Title", "SETTINGS", UiKit.TopLeft, new Vector2(48f, -30f), new Vector2(400f, 70f), 52, TextAnchor.MiddleLeft);

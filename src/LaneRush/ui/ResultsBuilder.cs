@@ -7,18 +7,22 @@ namespace LaneRush.Ui;
 public static class ResultsBuilder
 {
     public const float RowWidth = 560f;
+    public static readonly Vector2 ResultsSize = new(1000f, 640f);
 
     public static OverView Build(Transform canvas)
     {
         var holder = UiKit.Fill(canvas, "OverView").gameObject;
         holder.SetActive(false);
+        var fit = holder.AddComponent<FitInCanvas>();
         var over = holder.AddComponent<OverView>();
         var root = UiKit.Dimmer(holder.transform, "OverRoot").transform;
         over.UIRoot = root.gameObject;
+        var cards = UiKit.Fill(root, "Cards").transform;
+        (fit.content, fit.size) = (cards, ResultsSize);
 
-        BuildResults(over, root);
-        BuildCarUp(over, root);
-        BuildCrashed(over, root);
+        BuildResults(over, cards);
+        BuildCarUp(over, cards);
+        BuildCrashed(over, cards);
         over.load = PauseBuilder.LoadingOverlay(root);
 
         root.gameObject.SetActive(false);
@@ -28,7 +32,7 @@ public static class ResultsBuilder
 
     private static void BuildResults(OverView over, Transform root)
     {
-        var card = UiKit.Hidden(UiFactory.Panel(root, "imgOver", Vector2.Zero, new Vector2(1000f, 640f)));
+        var card = UiKit.Hidden(UiFactory.Panel(root, "imgOver", Vector2.Zero, ResultsSize));
         over.imgOver = card;
         var c = card.transform;
         over.txtTitle = UiKit.Figure(c, "txtTitle", OverView.Complete, UiKit.TopCenter, new Vector2(0f, -16f), new Vector2(700f, 96f), 64,

@@ -2,18 +2,18 @@ namespace LaneRush.Ui;
 
 /// <summary>
 /// Builds the speedometer: a dial from 0 to 200 km/h whose ticks sit where the needle points at their speed,
-/// the needle, the speed in figures and the gear beside it.
+/// the needle, the speed in figures and the gear on a badge at the dial's free lower right.
 /// </summary>
 public static class SpeedometerBuilder
 {
-    public const float Radius = 110f;
+    public const float Radius = 98f;
+    public const float Size = 2 * Radius + 16f;
 
     private static Sprite? ring;
 
     public static void Build(GameInfoView hud, Transform root)
     {
-        // Top right under the camera and pause buttons, so the car and the pedals stay clear.
-        var dial = UiKit.Node(root, "Speedometer", UiKit.TopRight, new Vector2(-24f, -96f), new Vector2(2 * Radius, 2 * Radius)).transform;
+        var dial = UiKit.Node(root, "Speedometer", UiKit.TopLeft, new Vector2(16f, -16f), new Vector2(2 * Radius, 2 * Radius)).transform;
         hud.imgSpeed = UiKit.Pin(UiFactory.Image(dial, "imgSpeed", Vector2.Zero, Vector2.Zero, UiKit.PlateColor, UiTheme.Circle),
             UiKit.Center, Vector2.Zero, new Vector2(2 * Radius, 2 * Radius));
         UiKit.Pin(UiFactory.Image(dial, "Ring", Vector2.Zero, Vector2.Zero, new Color(1f, 1f, 1f, 0.18f), Ring),
@@ -21,8 +21,8 @@ public static class SpeedometerBuilder
         for (var speed = 0; speed <= 200; speed += 10)
             Tick(dial, speed);
 
-        hud.txtCurrentSpeed = UiKit.Figure(dial, "txtCurrentSpeed", "0", UiKit.Center, new Vector2(0f, -44f), new Vector2(150f, 52f), 46);
-        UiKit.Caption(dial, "KM/H", UiKit.Center, new Vector2(0f, -80f), new Vector2(80f, 22f), TextAnchor.MiddleCenter, 16);
+        hud.txtCurrentSpeed = UiKit.Figure(dial, "txtCurrentSpeed", "0", UiKit.Center, new Vector2(-8f, -34f), new Vector2(110f, 44f), 40);
+        UiKit.Caption(dial, "KM/H", UiKit.Center, new Vector2(-8f, -64f), new Vector2(70f, 20f), TextAnchor.MiddleCenter, 14);
 
         var needle = UiFactory.Image(dial, "imgIndic", Vector2.Zero, Vector2.Zero, UiTheme.Accent, UiKit.Needle);
         hud.imgIndic = UiKit.Pin(needle, UiKit.Center, Vector2.Zero, new Vector2(14f, 104f), new Vector2(0.5f, 0.08f));
@@ -30,12 +30,16 @@ public static class SpeedometerBuilder
         UiKit.Pin(UiFactory.Image(dial, "Hub", Vector2.Zero, Vector2.Zero, UiTheme.SurfaceLight, UiTheme.Circle),
             UiKit.Center, Vector2.Zero, new Vector2(26f, 26f));
 
-        var gear = UiKit.Plate(root, "Gear", UiKit.TopRight, new Vector2(-36f - 2 * Radius, -96f - 2 * Radius + 84f), new Vector2(76f, 84f)).transform;
-        UiKit.Caption(gear, "GEAR", UiKit.TopCenter, new Vector2(0f, -6f), new Vector2(70f, 22f), TextAnchor.MiddleCenter, 16);
-        hud.txtCurrentGear = UiKit.Figure(gear, "txtCurrentGear", "0", UiKit.TopCenter, new Vector2(0f, -26f), new Vector2(70f, 50f), 40);
+        // No tick lies between 200 km/h at three o'clock and 0 at half past seven, so the gear sits there.
+        var gear = UiKit.Plate(dial, "Gear", UiKit.Center, new Vector2(Radius * 0.78f, -Radius * 0.78f), new Vector2(54f, 58f), UiTheme.SurfaceLight).transform;
+        UiKit.Caption(gear, "GEAR", UiKit.TopCenter, new Vector2(0f, -3f), new Vector2(54f, 16f), TextAnchor.MiddleCenter, 12);
+        hud.txtCurrentGear = UiKit.Figure(gear, "txtCurrentGear", "0", UiKit.TopCenter, new Vector2(0f, -16f), new Vector2(54f, 40f), 32);
     }
 
-    /// <summary>A tick at the angle the needle takes at <paramref name="speed"/>; every 40 km/h a longer one with its figure.</summary>
+    /// <summary>
+    /// A tick at the angle the needle takes at <paramref name="speed"/>; every 40 km/h a longer one with its figure
+    /// (none for 0, whose place the speed in figures takes).
+    /// </summary>
     private static void Tick(Transform dial, int speed)
     {
         var major = speed % 40 == 0;
@@ -46,7 +50,7 @@ public static class SpeedometerBuilder
         var length = major ? 18f : 9f;
         UiKit.Pin(UiFactory.Image(holder, "Mark", Vector2.Zero, Vector2.Zero, color), UiKit.Center,
             new Vector2(0f, Radius - 12f - length * 0.5f), new Vector2(major ? 4f : 2f, length));
-        if (!major)
+        if (!major || speed == 0)
             return;
         var rad = angle * MathF.PI / 180f;
         var at = new Vector2(-MathF.Sin(rad), MathF.Cos(rad)) * (Radius - 46f);

@@ -64,7 +64,7 @@ public sealed class HudTests
         var hud = rig.Hud;
         var label = right ? hud.txtPassScoreRight : hud.txtPassScoreLeft;
         var other = right ? hud.txtPassScoreLeft : hud.txtPassScoreRight;
-        var from = right ? hud.txtPassScoreRightPos : hud.txtPassScoreLeftPos;
+        var from = label.transform.parent!.TransformPoint(right ? hud.txtPassScoreRightPos : hud.txtPassScoreLeftPos);
         Assert.True(hud.txtPassScoreRightPos.X > hud.txtPassScoreLeftPos.X);
 
         hud.ShowPass(right);

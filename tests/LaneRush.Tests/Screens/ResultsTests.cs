@@ -101,6 +101,24 @@ public sealed class ResultsTests
         Assert.Equal(64, Over.txtTitle.fontSize);
     }
 
+    [Fact]
+    public void A_window_resized_during_the_race_still_brings_the_rows_home_and_keeps_the_card_on_screen()
+    {
+        var rig = new RaceRig(() => ScreenRig.Career(Map.GameType.Nothing));
+        var rows = new[] { Over.imgDis, Over.imgMiss, Over.imgHighSpeed, Over.imgAward, Over.imgTotalCoins };
+        var homes = rows.Select(r => ScreenRig.Px(r.transform.localPosition)).ToArray();
+        var screen = rig.World.Engine.Input;
+        (screen.ScreenWidth, screen.ScreenHeight) = (1920, 640);
+        rig.World.Step();
+        rig.Mgr.GameComplete();
+        rig.Run(2f);
+        Assert.Equal(homes, rows.Select(r => ScreenRig.Px(r.transform.localPosition)));
+        var corners = new Vector3[4];
+        Over.imgOver.rectTransform.GetWorldCorners(corners);
+        Assert.True(corners[0].Y >= 0f && corners[2].Y <= 640f, "the card fits the short window");
+        (screen.ScreenWidth, screen.ScreenHeight) = (1280, 720);
+    }
+
     [Theory]
     [InlineData("no coins", 0, "-")]
     [InlineData("some coins", 123, "123")]
