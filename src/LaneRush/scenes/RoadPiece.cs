@@ -106,15 +106,14 @@ public static class RoadPiece
         }
     }
 
-    /// <summary>The warm patch a street light throws on the asphalt, as rings that fade outwards.</summary>
+    /// <summary>The warm patch a street light throws on the asphalt: stacked discs, brightest in the middle.</summary>
     private static void LightPool(SceneryPiece p, float x, float z)
     {
-        var centre = Math.Clamp(x, -HalfWidth + 3.5f, HalfWidth - 3.5f);
+        var centre = new Vector3(Math.Clamp(x, -HalfWidth + 3.2f, HalfWidth - 3.2f), 0.006f, z);
         for (var ring = 0; ring < 3; ring++)
         {
-            var r = 3.5f - ring * 1.1f;
-            var c = SceneryMesh.Shade(new Color(0.2f, 0.17f, 0.11f), 0.75f + ring * 0.35f);
-            p.Glow.Ground(centre - r, centre + r, z - r * 1.4f, z + r * 1.4f, 0.006f + ring * 0.001f, c);
+            var c = SceneryMesh.Shade(new Color(0.2f, 0.17f, 0.12f), 0.5f + ring * 0.22f);
+            p.Glow.Disc(centre + new Vector3(0, ring * 0.001f, 0), 3.2f - ring * 0.95f, 1.3f, 12, c);
         }
     }
 }

@@ -77,6 +77,19 @@ public sealed class SceneryMesh
         }
     }
 
+    /// <summary>A flat disc facing up, stretched along z by <paramref name="stretch"/>.</summary>
+    public void Disc(Vector3 center, float radius, float stretch, int sides, Color color)
+    {
+        for (var i = 0; i < sides; i++)
+        {
+            var a0 = MathF.Tau * i / sides;
+            var a1 = MathF.Tau * (i + 1) / sides;
+            var p0 = new Vector3(MathF.Cos(a0) * radius, 0, MathF.Sin(a0) * radius * stretch);
+            var p1 = new Vector3(MathF.Cos(a1) * radius, 0, MathF.Sin(a1) * radius * stretch);
+            Triangle(center, center + p1, center + p0, color);
+        }
+    }
+
     /// <summary>A wheel: a prism lying along x, centred on <paramref name="center"/>.</summary>
     public void Wheel(Vector3 center, float radius, float width, int sides, Color tyre, Color hub)
     {

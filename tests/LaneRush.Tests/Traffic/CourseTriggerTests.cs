@@ -83,6 +83,14 @@ public class CourseTriggerTests
         Assert.True(f.Mgr.addTime);
         f.Pool.HideAICar(car.gameObject);
         Assert.False(f.Mgr.addTime);
+
+        // Switched off with a car still inside, the zone hears no exit; its bonus ends all the same
+        var second = f.Place(Way.Foure, 0);
+        second.speed = 0;
+        f.Run(0.1f);
+        Assert.True(f.Mgr.addTime);
+        zone.SetActive(false);
+        Assert.False(f.Mgr.addTime);
     }
 
     [Fact]
