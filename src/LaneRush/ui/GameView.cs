@@ -27,6 +27,7 @@ public sealed class GameView : PanelBase<GameView>
 
     private Action<string, bool> hold = null!;
     private Action<string> press = null!;
+    private bool wasUp;
 
     /// <summary>The dispatcher keys and their numbers, built on first use and shared by every panel.</summary>
     public static IReadOnlyDictionary<string, int> Dispatch => dispatch ??= new Dictionary<string, int>
@@ -75,9 +76,12 @@ public sealed class GameView : PanelBase<GameView>
 
     protected override void Update()
     {
-        // Keys drive the car only while the race buttons are up: not on the pause or results screens.
-        if (UIRoot != null && UIRoot.activeInHierarchy)
+        // Keys drive the car only while the race buttons are up: not on the pause or results screens, and not
+        // in the frame the buttons came back, whose resume key must not pause the race again.
+        var up = UIRoot != null && UIRoot.activeInHierarchy;
+        if (up && wasUp)
             DesktopControls.Poll(hold, press);
+        wasUp = up;
     }
 
     /// <summary>Fills the boost gauge; full at a fuel of 20.</summary>

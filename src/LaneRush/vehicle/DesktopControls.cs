@@ -20,7 +20,7 @@ public static class DesktopControls
         "H: horn and headlights",
         "C: camera",
         "Esc / P: pause",
-        "Gamepad: left stick steers, right trigger throttle, left trigger brake, A boost, Y camera, X horn, Start pause",
+        "Gamepad: left stick or D-pad steers, right trigger throttle, left trigger brake, A boost, X horn, Y camera, Start pause",
     };
 
     /// <summary>The race buttons that keys and pad hold down, in the order they are polled.</summary>

@@ -105,4 +105,24 @@ public class RealRaceTests
         race.Tap(Key.H);
         Assert.Equal(!lit, lights.activeSelf);
     }
+
+    [Theory]
+    [InlineData(Key.Escape)]
+    [InlineData(Key.P)]
+    public void The_pause_key_pauses_and_the_same_key_resumes_for_good(Key key)
+    {
+        var race = new RealRace();
+        Assert.True(race.RunToStart());
+        race.Tap(key);
+        race.Run(0.5f);
+        Assert.False(LaneRush.Ui.GameView.Instance.UIRoot.activeSelf);
+        Assert.True(LaneRush.Ui.PauseView.Instance.UIRoot.activeSelf);
+        Assert.False(InputSystem.Instance!.enabled);
+
+        race.Tap(key);
+        race.Run(0.5f);
+        Assert.True(LaneRush.Ui.GameView.Instance.UIRoot.activeSelf);
+        Assert.False(LaneRush.Ui.PauseView.Instance.UIRoot.activeSelf);
+        Assert.True(InputSystem.Instance!.enabled);
+    }
 }
