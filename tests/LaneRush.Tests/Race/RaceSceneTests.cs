@@ -77,6 +77,37 @@ public sealed class RaceSceneTests
         return null;
     }
 
+    [Theory]
+    [InlineData("btnSteerLeft", "left")]
+    [InlineData("btnSteerRight", "right")]
+    [InlineData("btnBrakeW", "brake")]
+    [InlineData("btnBrakeG", "brake")]
+    [InlineData("btnBrakeA1", "brake")]
+    [InlineData("btnBrakeA2", "brake")]
+    [InlineData("btnThrottleG", "throttle")]
+    [InlineData("btnThrottleW", "throttle")]
+    [InlineData("btnThrottleA", "throttle")]
+    [InlineData("btnFull", "boost")]
+    public void Every_held_button_of_the_scene_reaches_its_control_by_its_name(string button, string control)
+    {
+        _ = Race(0, 0);
+        var go = Named(GameView.Instance.transform, button)!;
+        var listener = go.GetComponent<EventTriggerListener>()!;
+        var input = InputSystem.Instance!;
+        bool Value() => control switch
+        {
+            "left" => input.left,
+            "right" => input.right,
+            "brake" => input.handBrake == 1,
+            "throttle" => input.motorInput == 1f,
+            _ => GameMgr.Instance.useFull,
+        };
+        listener.OnPointerDown(new PointerEventData());
+        Assert.True(Value());
+        listener.OnPointerUp(new PointerEventData());
+        Assert.False(Value());
+    }
+
     [Fact]
     public void During_the_start_sequence_the_car_rolls_at_its_floor_and_the_loop_runs()
     {
