@@ -24,12 +24,14 @@ internal static class VehicleCar
 
         var noseTop = s.Belt - s.NoseDrop;
         var tailTop = s.Belt - s.TailDrop;
-        VehicleRig.Headlights(body, 50f,
+        var lights = VehicleRig.Headlights(body, 50f,
             new Vector3(-s.Width * 0.34f, noseTop - 0.09f, s.Front + 0.03f), new Vector3(s.Width * 0.34f, noseTop - 0.09f, s.Front + 0.03f));
+        VehicleRig.TailLights(lights.transform, new Vector2(s.Width * 0.22f, 0.12f),
+            new Vector3(-s.Width * 0.36f, tailTop - 0.1f, s.Rear - 0.02f), new Vector3(s.Width * 0.36f, tailTop - 0.1f, s.Rear - 0.02f));
         car.rearLight = VehicleRig.BrakeLights(body, new Vector2(s.Width * 0.22f, 0.12f),
             new Vector3(-s.Width * 0.36f, tailTop - 0.1f, s.Rear - 0.03f), new Vector3(s.Width * 0.36f, tailTop - 0.1f, s.Rear - 0.03f),
             new Vector3(0, s.RoofTop - 0.06f, s.CabinZ + s.RoofSlide - s.CabinTopLength * 0.5f - 0.02f));
-        car.flame = VehicleRig.Flame(body, new Vector3(-s.Width * 0.3f, s.Clearance + 0.07f, s.Rear - 0.1f), 0.045f, true);
+        car.flame = VehicleRig.Flame(body, new Vector3(-s.Width * 0.3f, s.Clearance + 0.07f, s.Rear - 0.13f), 0.045f, true);
         car.star = VehicleRig.Stars(body, tune.Underglow, s.Width * 0.5f - 0.12f, s.Clearance * 0.5f, s.Length * 0.55f);
         Cockpit(s, car);
         VehicleRig.Node("FollowPos", body, new Vector3(0, s.RoofTop, 0));

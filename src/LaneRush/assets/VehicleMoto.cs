@@ -27,7 +27,8 @@ internal static class VehicleMoto
         car.steeringWheel = bar.transform;
         Dials(car, body);
 
-        VehicleRig.Headlights(body, 45f, new Vector3(0, 0.98f, 0.86f));
+        var lights = VehicleRig.Headlights(body, 45f, new Vector3(0, 0.98f, 0.86f));
+        VehicleRig.TailLights(lights.transform, new Vector2(0.16f, 0.07f), new Vector3(0, 0.86f, -0.85f));
         car.rearLight = VehicleRig.BrakeLights(body, new Vector2(0.16f, 0.07f), new Vector3(0, 0.86f, -0.86f));
         car.flame = VehicleRig.Flame(body, new Vector3(0.2f, 0.42f, -0.82f), 0.045f, false);
         car.flame.transform.localPosition = Vector3.Zero;

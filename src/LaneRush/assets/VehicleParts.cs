@@ -56,14 +56,14 @@ internal static class VehicleParts
     }
 
     /// <summary>
-    /// A flame from 0.1 behind its origin back to 0.6 along -z: white-hot core inside an orange plume. Pushed in
-    /// by 0.7 it hides wholly inside the body; at 0.4 its tip flickers out of the pipe.
+    /// A flame from 0.05 behind its origin back to 0.65 along -z: white-hot core inside an orange plume. Pushed in
+    /// by 0.7 it hides inside the pipe and bumper; at 0.4 its tip flickers out of the pipe.
     /// </summary>
     public static Mesh Flame(float radius) =>
         new MeshBuilder()
-            .Cylinder(new Vector3(0, 0, -0.25f), radius, 0.3f, MeshBuilder.Axis.Z, 8, new Color(1f, 0.55f, 0.1f))
-            .Cylinder(new Vector3(0, 0, -0.48f), radius * 0.6f, 0.24f, MeshBuilder.Axis.Z, 8, new Color(1f, 0.3f, 0.05f))
-            .Cylinder(new Vector3(0, 0, -0.22f), radius * 0.45f, 0.22f, MeshBuilder.Axis.Z, 6, new Color(1f, 0.95f, 0.7f))
+            .Cylinder(new Vector3(0, 0, -0.25f), radius, 0.4f, MeshBuilder.Axis.Z, 8, new Color(1f, 0.55f, 0.1f))
+            .Cylinder(new Vector3(0, 0, -0.52f), radius * 0.6f, 0.26f, MeshBuilder.Axis.Z, 8, new Color(1f, 0.3f, 0.05f))
+            .Cylinder(new Vector3(0, 0, -0.2f), radius * 0.45f, 0.26f, MeshBuilder.Axis.Z, 6, new Color(1f, 0.95f, 0.7f))
             .Build("Flame");
 
     /// <summary>A soft dark patch on the road under the vehicle.</summary>

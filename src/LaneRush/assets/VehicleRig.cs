@@ -101,6 +101,15 @@ internal static class VehicleRig
         return lights;
     }
 
+    /// <summary>Dim tail lamps that come on with the headlights.</summary>
+    public static void TailLights(Transform headlights, Vector2 size, params Vector3[] lamps)
+    {
+        var glow = VehiclePalette.Glow("TailLight", new Color(0.55f, 0.03f, 0.02f));
+        var mesh = VehicleParts.Lamp(size, Color.white);
+        for (var i = 0; i < lamps.Length; i++)
+            Draw("Tail" + i, headlights, lamps[i], mesh, glow, castShadows: false);
+    }
+
     /// <summary>Bright brake lamps over the tail lenses; the brake pedal shows them.</summary>
     public static GameObject BrakeLights(Transform body, Vector2 size, params Vector3[] lamps)
     {
