@@ -10,6 +10,10 @@ public static class HudBuilder
     /// <summary>Where the player's car sits on screen, as seen from the chase cameras.</summary>
     public static readonly Vector2 CarOnScreen = new(0f, -110f);
 
+    /// <summary>Narrow enough that the readouts end before the objective counters under the clock begin.</summary>
+    public const float PlateWidth = 216f;
+    public const float CardSpacing = 124f;
+
     public static GameInfoView Build(Transform canvas)
     {
         var holder = new GameObject("GameInfoView", canvas);
@@ -36,20 +40,20 @@ public static class HudBuilder
     private static void BuildReadouts(GameInfoView hud, Transform root)
     {
         var x = SpeedometerBuilder.Size + 28f;
-        var score = UiKit.Plate(root, "Score", UiKit.TopLeft, new Vector2(x, -16f), new Vector2(250f, 84f)).transform;
+        var score = UiKit.Plate(root, "Score", UiKit.TopLeft, new Vector2(x, -16f), new Vector2(PlateWidth, 84f)).transform;
         UiKit.Caption(score, "SCORE", UiKit.TopLeft, new Vector2(18f, -6f), new Vector2(200f, 24f));
-        hud.txtScore = UiKit.Figure(score, "txtScore", "0", UiKit.TopLeft, new Vector2(18f, -28f), new Vector2(220f, 50f), 42, TextAnchor.MiddleLeft);
+        hud.txtScore = UiKit.Figure(score, "txtScore", "0", UiKit.TopLeft, new Vector2(18f, -28f), new Vector2(190f, 50f), 42, TextAnchor.MiddleLeft);
 
-        var dis = UiKit.Plate(root, "Distance", UiKit.TopLeft, new Vector2(x, -108f), new Vector2(250f, 52f)).transform;
-        UiKit.Caption(dis, "DISTANCE", UiKit.TopLeft, new Vector2(18f, -12f), new Vector2(110f, 28f));
-        hud.txtDis = UiKit.Figure(dis, "txtDis", "0", UiKit.TopRight, new Vector2(-42f, -6f), new Vector2(120f, 40f), 30, TextAnchor.MiddleRight);
+        var dis = UiKit.Plate(root, "Distance", UiKit.TopLeft, new Vector2(x, -108f), new Vector2(PlateWidth, 52f)).transform;
+        UiKit.Caption(dis, "DIST", UiKit.TopLeft, new Vector2(16f, -12f), new Vector2(60f, 28f));
+        hud.txtDis = UiKit.Figure(dis, "txtDis", "0", UiKit.TopRight, new Vector2(-40f, -6f), new Vector2(120f, 40f), 30, TextAnchor.MiddleRight);
         UiKit.Caption(dis, "M", UiKit.TopRight, new Vector2(-14f, -12f), new Vector2(24f, 28f), TextAnchor.MiddleRight);
 
-        var badge = UiKit.Plate(root, "HighSpeed", UiKit.TopLeft, new Vector2(x, -168f), new Vector2(250f, 52f), UiTheme.Accent);
+        var badge = UiKit.Plate(root, "HighSpeed", UiKit.TopLeft, new Vector2(x, -168f), new Vector2(PlateWidth, 52f), UiTheme.Accent);
         hud.imgHighSpeed = UiKit.Hidden(badge);
         var b = badge.transform;
-        UiKit.Figure(b, "Label", "HIGH SPEED", UiKit.TopLeft, new Vector2(16f, -8f), new Vector2(150f, 36f), 22, TextAnchor.MiddleLeft);
-        hud.txtHighSpeed = UiKit.Figure(b, "txtHighSpeed", "0", UiKit.TopRight, new Vector2(-36f, -6f), new Vector2(80f, 40f), 30, TextAnchor.MiddleRight);
+        UiKit.Figure(b, "Label", "HIGH SPEED", UiKit.TopLeft, new Vector2(14f, -8f), new Vector2(130f, 36f), 20, TextAnchor.MiddleLeft);
+        hud.txtHighSpeed = UiKit.Figure(b, "txtHighSpeed", "0", UiKit.TopRight, new Vector2(-34f, -6f), new Vector2(70f, 40f), 28, TextAnchor.MiddleRight);
         UiKit.Figure(b, "Unit", "s", UiKit.TopRight, new Vector2(-14f, -10f), new Vector2(20f, 32f), 20, TextAnchor.MiddleRight);
     }
 
@@ -70,20 +74,20 @@ public static class HudBuilder
 
     private static void BuildObjectives(GameInfoView hud, Transform root)
     {
-        hud.imgProp = UiKit.Hidden(UiKit.Plate(root, "Cards", UiKit.TopCenter, new Vector2(0f, -124f), new Vector2(420f, 70f)));
-        hud.txtYellow = CardCounter(root, "Yellow", -136f, GameInfoView.YellowCard);
+        hud.imgProp = UiKit.Hidden(UiKit.Plate(root, "Cards", UiKit.TopCenter, new Vector2(0f, -124f), new Vector2(376f, 70f)));
+        hud.txtYellow = CardCounter(root, "Yellow", -CardSpacing, GameInfoView.YellowCard);
         hud.txtGreen = CardCounter(root, "Green", 0f, GameInfoView.GreenCard);
-        hud.txtBlue = CardCounter(root, "Blue", 136f, GameInfoView.BlueCard);
+        hud.txtBlue = CardCounter(root, "Blue", CardSpacing, GameInfoView.BlueCard);
 
         var overtakes = UiKit.Plate(root, "Overtakes", UiKit.TopCenter, new Vector2(0f, -124f), new Vector2(300f, 62f)).transform;
         hud.txtovertakes = UiKit.Caption(overtakes, "OVERTAKES LEFT", UiKit.TopLeft, new Vector2(18f, -17f), new Vector2(190f, 28f));
         hud.txtMiss = UiKit.Figure(overtakes, "txtMiss", "0", UiKit.TopRight, new Vector2(-18f, -8f), new Vector2(80f, 46f), 36,
             TextAnchor.MiddleRight, UiTheme.Success);
 
-        var bar = UiKit.Plate(root, "DistanceBar", UiKit.TopCenter, new Vector2(0f, -124f), new Vector2(440f, 52f)).transform;
+        var bar = UiKit.Plate(root, "DistanceBar", UiKit.TopCenter, new Vector2(0f, -124f), new Vector2(370f, 52f)).transform;
         UiKit.Caption(bar, "GOAL", UiKit.TopLeft, new Vector2(16f, -12f), new Vector2(60f, 28f));
         var track = UiKit.Pin(UiFactory.Image(bar, "Track", Vector2.Zero, Vector2.Zero, UiTheme.Surface, UiTheme.RoundedSmall),
-            UiKit.TopLeft, new Vector2(84f, -16f), new Vector2(336f, 20f));
+            UiKit.TopLeft, new Vector2(72f, -16f), new Vector2(282f, 20f));
         var fill = UiFactory.Image(track.transform, "imgDis", Vector2.Zero, Vector2.Zero, UiTheme.Secondary);
         fill.rectTransform.Stretch(2f);
         fill.type = ImageType.Filled;
@@ -95,9 +99,9 @@ public static class HudBuilder
     private static Text CardCounter(Transform root, string name, float x, Color color)
     {
         // The counter text's parent is where the flying card lands.
-        var slot = UiKit.Node(root, name, UiKit.TopCenter, new Vector2(x, -124f), new Vector2(120f, 62f)).transform;
+        var slot = UiKit.Node(root, name, UiKit.TopCenter, new Vector2(x, -124f), new Vector2(112f, 62f)).transform;
         UiKit.Pin(UiFactory.Image(slot, "Card", Vector2.Zero, Vector2.Zero, color, UiKit.Card), UiKit.Center, new Vector2(-30f, 0f), new Vector2(36f, 50f));
-        return UiKit.Figure(slot, "txt" + name, "0", UiKit.Center, new Vector2(26f, 0f), new Vector2(72f, 46f), 34, TextAnchor.MiddleLeft);
+        return UiKit.Figure(slot, "txt" + name, "0", UiKit.Center, new Vector2(22f, 0f), new Vector2(72f, 46f), 28, TextAnchor.MiddleLeft);
     }
 
     private static Text PassLabel(Transform root, string name, float x) =>
