@@ -14,14 +14,13 @@ public sealed class DesktopWindow : IDisposable
     private readonly DesktopSettings settings;
     private readonly RaylibRenderer renderer;
     private readonly RaylibAudio audio;
+    private readonly IntPtr display;
     private bool fullscreen;
 
-    private DesktopWindow(DesktopSettings settings, IPreferenceStore prefs)
+    private DesktopWindow(DesktopSettings settings, IPreferenceStore prefs, IntPtr display)
     {
         this.settings = settings;
-        RL.SetTraceLogLevel(TraceLogLevel.Warning);
-        RL.SetConfigFlags(ConfigFlags.ResizableWindow | ConfigFlags.VSyncHint | ConfigFlags.Msaa4xHint);
-        RL.InitWindow(settings.Width, settings.Height, settings.Title);
+        this.display = display;
         RL.SetExitKey(KeyboardKey.Null);
         RL.SetWindowMinSize(480, 270);
         if (settings.TargetFps > 0)
@@ -41,8 +40,18 @@ public sealed class DesktopWindow : IDisposable
     /// <summary>Opens the window, or returns null with the reason when there is no display to open it on.</summary>
     public static DesktopWindow? Open(DesktopSettings settings, IPreferenceStore prefs, out string? problem)
     {
-        problem = DisplayProbe.Problem();
-        return problem == null ? new DesktopWindow(settings, prefs) : null;
+        problem = DisplayProbe.Problem(out var display);
+        if (problem != null)
+            return null;
+        RL.SetTraceLogLevel(TraceLogLevel.Warning);
+        RL.SetConfigFlags(ConfigFlags.ResizableWindow | ConfigFlags.VSyncHint | ConfigFlags.Msaa4xHint);
+        RL.InitWindow(settings.Width, settings.Height, settings.Title);
+        if (RL.IsWindowReady())
+            return new DesktopWindow(settings, prefs, display);
+        // Nothing else may touch the library after a failed start: its calls would reach a window that is not there.
+        DisplayProbe.Release(display);
+        problem = "the window could not be opened on this display";
+        return null;
     }
 
     /// <summary>Runs one engine frame of the time the last one took, unless the window was closed.</summary>
@@ -68,6 +77,7 @@ public sealed class DesktopWindow : IDisposable
         Texture2D.Decoder = null;
         TextMetrics.Current = new ApproximateTextMetrics();
         RL.CloseWindow();
+        DisplayProbe.Release(display);
     }
 
     private void ApplyFullscreen()

@@ -5,6 +5,8 @@ namespace LaneRush.Platform.Raylib;
 /// <summary>
 /// Tells whether a window can be opened. Opening one without a display crashes the process inside the
 /// windowing library, so the program asks the X server first (on Linux) and stops with a message instead.
+/// The connection stays open while the window lives: an X server that resets when its last client leaves
+/// (Xvfb does) would otherwise refuse the window in the middle of its reset.
 /// </summary>
 public static partial class DisplayProbe
 {
@@ -14,9 +16,10 @@ public static partial class DisplayProbe
     [LibraryImport("libX11.so.6")]
     private static partial int XCloseDisplay(IntPtr display);
 
-    /// <summary>Null when a window can be opened, else the reason.</summary>
-    public static string? Problem()
+    /// <summary>Null when a window can be opened, else the reason; <paramref name="connection"/> is then kept open for <see cref="Release"/>.</summary>
+    public static string? Problem(out IntPtr connection)
     {
+        connection = IntPtr.Zero;
         if (!OperatingSystem.IsLinux())
             return null;
         var wayland = Environment.GetEnvironmentVariable("WAYLAND_DISPLAY");
@@ -25,15 +28,18 @@ public static partial class DisplayProbe
             return "DISPLAY is not set";
         try
         {
-            var d = XOpenDisplay(IntPtr.Zero);
-            if (d == IntPtr.Zero)
-                return $"the display {x} cannot be opened";
-            XCloseDisplay(d);
-            return null;
+            connection = XOpenDisplay(IntPtr.Zero);
+            return connection == IntPtr.Zero ? $"the display {x} cannot be opened" : null;
         }
         catch (DllNotFoundException)
         {
             return "libX11 is not installed";
         }
+    }
+
+    public static void Release(IntPtr connection)
+    {
+        if (connection != IntPtr.Zero)
+            XCloseDisplay(connection);
     }
 }

@@ -78,8 +78,7 @@ internal sealed class NullSink : IDisposable
     {
         if (recorder == null || recording == null)
             return Array.Empty<float>();
-        recorder.Kill();
-        recorder.WaitForExit(5000);
+        Signals.Stop(recorder);
         var bytes = recording.Result;
         var samples = new float[bytes.Length / 2];
         for (var i = 0; i < samples.Length; i++)
@@ -89,14 +88,12 @@ internal sealed class NullSink : IDisposable
 
     public void Dispose()
     {
-        if (recorder is { HasExited: false })
-            recorder.Kill();
-        recorder?.Dispose();
-        if (!server.HasExited)
+        if (recorder != null)
         {
-            server.Kill();
-            server.WaitForExit(5000);
+            Signals.Stop(recorder);
+            recorder.Dispose();
         }
+        Signals.Stop(server);
         server.Dispose();
         Directory.Delete(dir, true);
     }

@@ -9,21 +9,61 @@ internal sealed class VirtualDisplay : IDisposable
 
     public VirtualDisplay()
     {
-        var n = 91;
-        while (File.Exists($"/tmp/.X11-unix/X{n}") || File.Exists($"/tmp/.X{n}-lock"))
-            n++;
-        Name = ":" + n;
-        server = Process.Start(new ProcessStartInfo("Xvfb", $"{Name} -screen 0 1280x720x24 -nolisten tcp")
+        // Other test runs on the machine start servers too: pick numbers at random and retry when one is taken.
+        for (var attempt = 0; ; attempt++)
         {
-            UseShellExecute = false,
-            RedirectStandardError = true,
-            RedirectStandardOutput = true,
-        })!;
-        server.ErrorDataReceived += (_, _) => { };
-        server.BeginErrorReadLine();
-        var until = DateTime.UtcNow.AddSeconds(10);
-        while (!File.Exists($"/tmp/.X11-unix/X{n}") && DateTime.UtcNow < until && !server.HasExited)
-            Thread.Sleep(50);
+            var n = Random.Shared.Next(300, 30000);
+            if (File.Exists($"/tmp/.X{n}-lock") || File.Exists($"/tmp/.X11-unix/X{n}"))
+                continue;
+            var p = Process.Start(new ProcessStartInfo("Xvfb", $":{n} -screen 0 1280x720x24 -nolisten tcp -noreset")
+            {
+                UseShellExecute = false,
+                RedirectStandardError = true,
+                RedirectStandardOutput = true,
+            })!;
+            p.ErrorDataReceived += (_, _) => { };
+            p.OutputDataReceived += (_, _) => { };
+            p.BeginErrorReadLine();
+            p.BeginOutputReadLine();
+            var until = DateTime.UtcNow.AddSeconds(15);
+            while (!File.Exists($"/tmp/.X11-unix/X{n}") && DateTime.UtcNow < until && !p.HasExited)
+                Thread.Sleep(50);
+            if ((!p.HasExited && Answers(n, until)) || attempt >= 10)
+            {
+                server = p;
+                Name = ":" + n;
+                return;
+            }
+            Signals.Stop(p);
+            p.Dispose();
+        }
+    }
+
+    /// <summary>Waits until the server takes clients (its socket appears before it does), where xdpyinfo is there to ask.</summary>
+    private static bool Answers(int n, DateTime until)
+    {
+        if (!File.Exists($"/tmp/.X11-unix/X{n}"))
+            return false;
+        if (ChildApp.Which("xdpyinfo") == null)
+        {
+            Thread.Sleep(500);
+            return true;
+        }
+        while (DateTime.UtcNow < until)
+        {
+            using var probe = Process.Start(new ProcessStartInfo("xdpyinfo", $"-display :{n}")
+            {
+                UseShellExecute = false,
+                RedirectStandardOutput = true,
+                RedirectStandardError = true,
+            })!;
+            probe.StandardOutput.ReadToEnd();
+            probe.WaitForExit();
+            if (probe.ExitCode == 0)
+                return true;
+            Thread.Sleep(100);
+        }
+        return false;
     }
 
     /// <summary>Why no virtual display can be had here, or null.</summary>
@@ -44,11 +84,7 @@ internal sealed class VirtualDisplay : IDisposable
 
     public void Dispose()
     {
-        if (!server.HasExited)
-        {
-            server.Kill();
-            server.WaitForExit(5000);
-        }
+        Signals.Stop(server);
         server.Dispose();
     }
 }
