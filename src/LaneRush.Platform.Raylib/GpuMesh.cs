@@ -40,11 +40,8 @@ internal sealed unsafe class GpuMesh
                 verts.Clear();
                 tris.Clear();
             }
-            // Drawing space keeps the picture unmirrored, so a face clockwise on screen stays clockwise:
-            // the library's counter-clockwise front faces need each triangle the other way round.
-            for (var j = 0; j < 3; j++)
+            for (var k = 0; k < 3; k++)
             {
-                var k = j == 0 ? 0 : 3 - j;
                 if (!remap.TryGetValue(t[i + k], out var local))
                 {
                     local = verts.Count;

@@ -100,7 +100,8 @@ public static class RoadScenery
             point.transform.localPosition = new Vector3(Lanes[lane] - origin.X, TrafficTemplates.RideHeight, z);
             point.AddComponent<SpawnProp>();
         }
-        if (map?.gameMode is Map.GameMode.TIME or Map.GameMode.CAREER)
+        // Time-bonus zones belong to the time trial, whose clock they extend
+        if (map?.gameMode == Map.GameMode.TIME)
         {
             var timer = new GameObject("SpawnTime", go.transform);
             timer.transform.localPosition = new Vector3(0, 0, 30f);

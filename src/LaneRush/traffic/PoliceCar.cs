@@ -159,8 +159,4 @@ public sealed class PoliceCar : Behaviour
         if (node != null)
             node.localRotation *= Rotation.AngleAxis(degrees, axis);
     }
-
-    protected override void OnCollisionEnter(Collision collision)
-    {
-    }
 }
