@@ -1,7 +1,7 @@
 namespace LaneRush.Vehicle;
 
 /// <summary>A press-and-hold button: after a short hold it fires every frame (or once) until let go.</summary>
-public sealed class EventButtonOnPress : Behaviour
+public sealed class EventButtonOnPress : Behaviour, IPointerDownHandler, IPointerUpHandler, IPointerExitHandler
 {
     public bool invokeOnce;
     public bool hadInvoke;
@@ -11,15 +11,15 @@ public sealed class EventButtonOnPress : Behaviour
     public UiEvent onPress = new();
     public UiEvent onRelease = new();
 
-    public void OnPointerDown()
+    public void OnPointerDown(PointerEventData eventData)
     {
         isPointerDown = true;
         recordTime = Time.time;
     }
 
-    public void OnPointerUp() => Let();
+    public void OnPointerUp(PointerEventData eventData) => Let();
 
-    public void OnPointerExit() => Let();
+    public void OnPointerExit(PointerEventData eventData) => Let();
 
     protected override void Update()
     {

@@ -1,7 +1,7 @@
 namespace LaneRush.Vehicle;
 
 /// <summary>Drag-to-pan of an image, with inertia, kept inside a box of local positions.</summary>
-public sealed class InputMapTran : Behaviour
+public sealed class InputMapTran : Behaviour, IPointerDownHandler, IDragHandler
 {
     public float speed = 1f;
     public Vector3 dir;
@@ -12,13 +12,13 @@ public sealed class InputMapTran : Behaviour
     public float imgY;
     public float imgy;
 
-    public void OnPointerDown(Vector2 pointer) => lastPos = pointer;
+    public void OnPointerDown(PointerEventData eventData) => lastPos = eventData.position;
 
-    public void OnDrag(Vector2 pointer)
+    public void OnDrag(PointerEventData eventData)
     {
-        var d = pointer - lastPos;
+        var d = eventData.position - lastPos;
         dir = new Vector3(d.X, d.Y, 0);
-        lastPos = pointer;
+        lastPos = eventData.position;
     }
 
     protected override void Update()

@@ -73,12 +73,12 @@ public class TouchControlTests
         button.onPress.AddListener(() => presses++);
         button.onRelease.AddListener(() => releases++);
         world.Step();
-        button.OnPointerDown();
+        button.OnPointerDown(new PointerEventData());
         world.Step(2);
         Assert.Equal(0, presses);
         world.Step(4);
         Assert.Equal(expected, presses);
-        button.OnPointerExit();
+        button.OnPointerExit(new PointerEventData());
         world.Step(3);
         Assert.Equal(expected, presses);
         Assert.Equal(1, releases);
@@ -92,10 +92,31 @@ public class TouchControlTests
         map.speed = 1f;
         (map.imgx, map.imgX, map.imgy, map.imgY) = (-50f, 50f, -20f, 20f);
         world.Step();
-        map.OnPointerDown(new Vector2(0, 0));
-        map.OnDrag(new Vector2(600, 30));
+        map.OnPointerDown(new PointerEventData { position = new Vector2(0, 0) });
+        map.OnDrag(new PointerEventData { position = new Vector2(600, 30) });
         world.Step(600);
         Assert.Equal(new Vector3(50, 20, 0), map.transform.localPosition);
         Assert.True(map.dir.Length() < 1f);
+    }
+
+    [Fact]
+    public void The_wheel_takes_its_centre_from_its_rectangle_and_turns_on_pointer_events()
+    {
+        var world = new TestWorld();
+        var canvas = new GameObject("Canvas").AddComponent<Canvas>();
+        var rim = UiFactory.Image(canvas.transform, "Rim", Vector2.Zero, new Vector2(200, 200), Color.white);
+        rim.rectTransform.Place(Vector2.Zero, Vector2.Zero, Vector2.Zero, new Vector2(100, 100), new Vector2(200, 200));
+        var wheel = new GameObject("Wheel").AddComponent<SteeringWheel>();
+        wheel.UI_Element = rim.transform;
+        world.Step();
+        var c = wheel.centerPoint;
+        var trigger = rim.gameObject.GetComponent<EventTrigger>()!;
+        trigger.OnPointerDown(new PointerEventData { position = c + new Vector2(0, 80) });
+        trigger.OnDrag(new PointerEventData { position = c + new Vector2(80, 0) });
+        Assert.Equal(90f, wheel.wheelAngle, 2);
+        trigger.OnPointerUp(new PointerEventData { position = c + new Vector2(80, 0) });
+        Assert.False(wheel.wheelBeingHeld);
+        world.Step();
+        Assert.Equal(Euler.Wrap(-wheel.wheelAngle), rim.transform.localEulerAngles.Z, 1);
     }
 }
