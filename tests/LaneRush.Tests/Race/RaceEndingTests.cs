@@ -218,4 +218,20 @@ public sealed class RaceEndingTests
         Assert.False(hit.gameObject.activeSelf);
         Assert.Equal(new[] { other }, pool.caraiActive);
     }
+
+    [Theory]
+    [InlineData(0, true)]
+    [InlineData(1, true)]
+    [InlineData(2, false)]
+    [InlineData(3, false)]
+    public void A_crash_shakes_the_camera_only_from_the_two_close_mounts(int mount, bool shaken)
+    {
+        var rig = new RaceRig(RaceRig.Free(Map.GameMode.FREE), cameraType: mount);
+        var camera = rig.Car.cameraTransform!;
+        var rest = new Vector3(0, 5, 0);
+        camera.localPosition = rest;
+        Crash(rig);
+        rig.Run(1.5f);
+        Assert.Equal(shaken, camera.localPosition != rest);
+    }
 }
