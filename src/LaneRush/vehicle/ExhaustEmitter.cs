@@ -15,6 +15,7 @@ public sealed class ExhaustEmitter : Behaviour
     public Material? puffMaterial;
 
     private Transform[] puffs = Array.Empty<Transform>();
+    private MeshRenderer[] looks = Array.Empty<MeshRenderer>();
     private float[] ages = Array.Empty<float>();
     private int next;
     private float owed;
@@ -22,6 +23,7 @@ public sealed class ExhaustEmitter : Behaviour
     protected override void Awake()
     {
         puffs = new Transform[PoolSize];
+        looks = new MeshRenderer[PoolSize];
         ages = new float[PoolSize];
         for (var i = 0; i < PoolSize; i++)
         {
@@ -30,7 +32,9 @@ public sealed class ExhaustEmitter : Behaviour
             r.mesh = puffMesh;
             r.material = puffMaterial;
             r.castShadows = false;
-            puff.SetActive(false);
+            // Hidden by its renderer, not by switching the object: that costs nothing per puff.
+            r.enabled = false;
+            looks[i] = r;
             puffs[i] = puff.transform;
             ages[i] = lifetime;
         }
@@ -53,7 +57,7 @@ public sealed class ExhaustEmitter : Behaviour
             var puff = puffs[i];
             if (ages[i] >= lifetime)
             {
-                puff.gameObject.SetActive(false);
+                looks[i].enabled = false;
                 continue;
             }
             var k = ages[i] / lifetime;
@@ -70,6 +74,6 @@ public sealed class ExhaustEmitter : Behaviour
         var puff = puffs[i];
         puff.localPosition = Vector3.Zero;
         puff.localScale = Vector3.One * 0.3f;
-        puff.gameObject.SetActive(true);
+        looks[i].enabled = true;
     }
 }
