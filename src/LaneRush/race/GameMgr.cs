@@ -245,14 +245,16 @@ public sealed partial class GameMgr
             }
             return;
         }
+        // Only a boost still burning gives the 20 back: when the tank ran dry in the car's own step the car has
+        // already taken them, but the race's frame drain may empty the tank first, and then they are still owed.
+        var burning = car.useFull;
         car.useFull = false;
         car.fullAudioSource!.Stop();
         if (car.isMoto)
             car.flame!.SetActive(false);
         else
             car.flame!.transform.localPosition = new Vector3(0f, 0f, 0.7f);
-        // When the tank ran dry while boosting the car has already taken the 20 back.
-        if (car.Fuel > 0f)
+        if (burning)
             car.MaxSpeed -= 20f;
     }
 

@@ -76,6 +76,20 @@ public class RealRaceTests
         Assert.Equal(top, race.Car.MaxSpeed);
     }
 
+    [Fact]
+    public void Releasing_a_boost_whose_tank_the_frame_drain_emptied_still_gives_the_top_speed_back()
+    {
+        var race = new RealRace();
+        Assert.True(race.RunToStart());
+        var top = race.Car.MaxSpeed;
+        LaneRush.Ui.GameView.Instance.OnHold("btnFull", true);
+        Assert.Equal(top + 20f, race.Car.MaxSpeed);
+        // The race's per-frame drain took the last fuel before the car's next physics step saw it.
+        race.Car.Fuel = 0f;
+        LaneRush.Ui.GameView.Instance.OnHold("btnFull", false);
+        Assert.Equal(top, race.Car.MaxSpeed);
+    }
+
     [Theory]
     [InlineData(0, new[] { 1, 2, 3, 0 })]
     [InlineData(2, new[] { 3, 0, 1, 2 })]
