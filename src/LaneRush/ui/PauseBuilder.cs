@@ -14,23 +14,13 @@ public static class PauseBuilder
 
     public static PauseView Build(Transform canvas)
     {
-        var holder = UiKit.Fill(canvas, "PauseView").gameObject;
-        holder.SetActive(false);
-        var fit = holder.AddComponent<FitInCanvas>();
-        var pause = holder.AddComponent<PauseView>();
-        var root = UiKit.Dimmer(holder.transform, "PauseRoot").transform;
-        pause.UIRoot = root.gameObject;
+        var (pause, cards) = CoverPanel.Begin<PauseView>(canvas, "PauseView", CardSize);
         pause.On = UiKit.PillOn;
         pause.Off = UiKit.PillOff;
-        var cards = UiKit.Fill(root, "Cards").transform;
-        (fit.content, fit.size) = (cards, CardSize);
-
         BuildMain(pause, cards);
         BuildSettings(pause, cards);
-        pause.load = LoadingOverlay(root);
-
-        root.gameObject.SetActive(false);
-        holder.SetActive(true);
+        pause.load = CoverPanel.Loading(pause);
+        CoverPanel.Finish(pause);
         return pause;
     }
 
@@ -100,14 +90,4 @@ public static class PauseBuilder
     private static Dropdown Choice(Transform card, string name, float y, string[] options) =>
         UiKit.Pin(UiFactory.Dropdown(card, name, Vector2.Zero, new Vector2(240f, 52f), options), UiKit.TopLeft,
             new Vector2(208f, y - 2f), new Vector2(240f, 52f));
-
-    /// <summary>The loading cover shown while the next scene loads.</summary>
-    public static GameObject LoadingOverlay(Transform root)
-    {
-        var cover = UiFactory.Image(root, "load", Vector2.Zero, Vector2.Zero, UiTheme.Background);
-        cover.rectTransform.Stretch();
-        cover.raycastTarget = true;
-        UiKit.Figure(cover.transform, "Label", "LOADING...", UiKit.Center, Vector2.Zero, new Vector2(500f, 80f), 48, TextAnchor.MiddleCenter, UiTheme.TextMuted);
-        return UiKit.Hidden(cover).gameObject;
-    }
 }

@@ -11,22 +11,12 @@ public static class ResultsBuilder
 
     public static OverView Build(Transform canvas)
     {
-        var holder = UiKit.Fill(canvas, "OverView").gameObject;
-        holder.SetActive(false);
-        var fit = holder.AddComponent<FitInCanvas>();
-        var over = holder.AddComponent<OverView>();
-        var root = UiKit.Dimmer(holder.transform, "OverRoot").transform;
-        over.UIRoot = root.gameObject;
-        var cards = UiKit.Fill(root, "Cards").transform;
-        (fit.content, fit.size) = (cards, ResultsSize);
-
+        var (over, cards) = CoverPanel.Begin<OverView>(canvas, "OverView", ResultsSize);
         BuildResults(over, cards);
         BuildCarUp(over, cards);
         BuildCrashed(over, cards);
-        over.load = PauseBuilder.LoadingOverlay(root);
-
-        root.gameObject.SetActive(false);
-        holder.SetActive(true);
+        over.load = CoverPanel.Loading(over);
+        CoverPanel.Finish(over);
         return over;
     }
 
