@@ -113,6 +113,23 @@ public class VehicleTemplateTests
         Assert.Same(copy.GetComponent<PlayShare>()!.bodyMaterial, paint.material);
     }
 
+    [Theory]
+    [InlineData(0)]
+    [InlineData(VehicleTemplates.MotoId)]
+    public void In_the_garage_a_copy_is_a_quiet_model_under_its_lamp(int id)
+    {
+        var world = new TestWorld("Garage");
+        var copy = GameObject.Instantiate(Templates[id], Vector3.Zero, Quaternion.Identity);
+        world.Step(3);
+        var car = copy.GetComponent<LineCarControl>()!;
+        Assert.False(car.cameraContnier!.gameObject.activeSelf);
+        Assert.False(car.shadow!.gameObject.activeSelf);
+        Assert.False(car.zqAudioSource!.enabled);
+        Assert.False(car.lineCarAudio!.source!.isPlaying);
+        Assert.True(copy.transform.Find("Light")!.gameObject.activeSelf);
+        Assert.Equal(car.isMoto, !car.ps?.gameObject.activeSelf ?? false);
+    }
+
     private static GameObject? FrontVolume(GameObject t)
     {
         var found = new List<TriggerStarFont>();
