@@ -18,7 +18,7 @@ public static class UiKit
 
     private static Sprite? pillOn, pillOff, needle, card;
 
-    /// <summary>Pins <paramref name="rt"/> to a point of its parent; <paramref name="pivot"/> defaults to that point.</summary>
+    /// <summary>Pins the graphic's rectangle to a point of its parent; <paramref name="pivot"/> defaults to that point.</summary>
     public static T Pin<T>(T graphic, Vector2 anchor, Vector2 position, Vector2 size, Vector2? pivot = null) where T : Component
     {
         var rt = graphic.gameObject.GetComponent<RectTransform>()!;
