@@ -74,14 +74,8 @@ internal sealed unsafe class GpuMesh
             nor[i] = v < mesh.normals.Length ? mesh.normals[v] : System.Numerics.Vector3.UnitY;
             col[i] = v < mesh.colors.Length ? Colors.ToRaylib(mesh.colors[v]) : Raylib_cs.Color.White;
         }
-        // Front faces wind clockwise on screen (the picture is not mirrored), and the library keeps
-        // counter-clockwise ones: each triangle goes up reversed.
-        for (var i = 0; i + 2 < tris.Count; i += 3)
-        {
+        for (var i = 0; i < tris.Count; i++)
             ind[i] = tris[i];
-            ind[i + 1] = tris[i + 2];
-            ind[i + 2] = tris[i + 1];
-        }
         RL.UploadMesh(ref m, false);
         return m;
     }

@@ -41,13 +41,19 @@ internal sealed unsafe class SdfFont : IDisposable
         catch (IOException) { return null; }
         catch (UnauthorizedAccessException) { return null; }
         GlyphInfo* glyphs;
+        // Tall glyphs (j, |) outgrow the base size by their padding; the library warns about each, harmlessly.
+        RL.SetTraceLogLevel(TraceLogLevel.Error);
         fixed (byte* p = data)
         fixed (int* cps = Codepoints)
             glyphs = RL.LoadFontData(p, data.Length, BaseSize, cps, Codepoints.Length, FontType.Sdf);
         if (glyphs == null)
+        {
+            RL.SetTraceLogLevel(TraceLogLevel.Warning);
             return null;
+        }
         Rectangle* recs;
         var atlas = RL.GenImageFontAtlas(glyphs, &recs, Codepoints.Length, BaseSize, 0, 1);
+        RL.SetTraceLogLevel(TraceLogLevel.Warning);
         var font = new Font
         {
             BaseSize = BaseSize,

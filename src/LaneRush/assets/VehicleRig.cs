@@ -170,6 +170,7 @@ internal static class VehicleRig
         rear.fieldOfView = 45f;
         rear.depth = -1f;
         rear.targetTexture = new RenderTexture(320, 120);
+        rear.mirrorRect = new Rect(0.37f, 0.26f, 0.26f, 0.1f);
         mirror.SetActive(false);
         car.backCamera = mirror;
 

@@ -15,7 +15,8 @@ public static class DemoWorld
         var lamps = new List<Light>();
         var glow = new List<Material>();
         Add(root, "Ground", new MeshBuilder().Box(new Vector3(0, -0.6f, 200), new Vector3(600, 1, 700), Grass).Build("ground"), Color.white);
-        var road = new MeshBuilder().Box(new Vector3(0, -0.05f, 200), new Vector3(14, 0.1f, 700), Asphalt);
+        // The asphalt is one flat quad, as the race's road pieces are, so a face-culling mistake shows at once.
+        var road = new MeshBuilder().Quad(new Vector3(-7, 0, -150), new Vector3(-7, 0, 550), new Vector3(7, 0, 550), new Vector3(7, 0, -150), Asphalt);
         for (var z = -140; z < 540; z += 12)
             for (var lane = -1; lane <= 1; lane++)
                 road.Box(new Vector3(lane * 3.5f, 0.01f, z), new Vector3(0.18f, 0.02f, 5), new Color(0.92f, 0.92f, 0.86f));

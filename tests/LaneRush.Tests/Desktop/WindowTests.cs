@@ -24,6 +24,19 @@ public sealed class WindowTests : IDisposable
         Assert.True(int.Parse(facts[2]) > 2000, $"only {facts[2]} colours");
         var mean = double.Parse(facts[3], System.Globalization.CultureInfo.InvariantCulture);
         Assert.InRange(mean, 0.1, 0.9);
+        // The sky at the top is blue; the road in the right lane is asphalt, not the fog colour behind it
+        // (a flat road quad culled as a back face would leave the fog showing).
+        var sky = Pixel(shot, 640, 8);
+        Assert.True(sky.B > sky.R + 40, $"sky is {sky}");
+        var road = Pixel(shot, 900, 650);
+        Assert.True(road.R is > 30 and < 120 && Math.Abs(road.R - road.G) < 12 && road.B >= road.G, $"road is {road}");
+    }
+
+    private static (int R, int G, int B) Pixel(string png, int x, int y)
+    {
+        var text = ChildApp.Tool("identify", "-format", $"%[pixel:p{{{x},{y}}}]", png);
+        var parts = text[(text.IndexOf('(') + 1)..text.IndexOf(')')].Split(',');
+        return (int.Parse(parts[0]), int.Parse(parts[1]), int.Parse(parts[2]));
     }
 
     [Fact]
