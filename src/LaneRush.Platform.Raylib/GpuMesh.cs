@@ -74,8 +74,15 @@ internal sealed unsafe class GpuMesh
             nor[i] = v < mesh.normals.Length ? mesh.normals[v] : System.Numerics.Vector3.UnitY;
             col[i] = v < mesh.colors.Length ? Colors.ToRaylib(mesh.colors[v]) : Raylib_cs.Color.White;
         }
-        for (var i = 0; i < tris.Count; i++)
+        // The one place the winding turns: the drawing space keeps the picture unmirrored, so a face that is
+        // clockwise in the world is clockwise on screen, and the library keeps counter-clockwise fronts.
+        // The window test's road check fails if this is lost or done twice.
+        for (var i = 0; i + 2 < tris.Count; i += 3)
+        {
             ind[i] = tris[i];
+            ind[i + 1] = tris[i + 2];
+            ind[i + 2] = tris[i + 1];
+        }
         RL.UploadMesh(ref m, false);
         return m;
     }
