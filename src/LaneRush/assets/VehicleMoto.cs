@@ -35,7 +35,9 @@ internal static class VehicleMoto
         var exhaust = VehicleRig.Node("ExhaustPuffs", body, new Vector3(0.2f, 0.42f, -0.84f));
         var ps = exhaust.AddComponent<ExhaustEmitter>();
         ps.puffMesh = VehicleParts.Puff();
-        ps.puffMaterial = new Material("Puff", new Color(0.8f, 0.8f, 0.82f, 0.6f)) { transparent = true };
+        ps.puffMaterial = new Material("Puff", new Color(0.8f, 0.8f, 0.82f, 0.3f)) { transparent = true };
+        ps.lifetime = 0.35f;
+        ps.drift = new Vector3(0, 0.2f, -1.6f);
         car.ps = ps;
         car.star = VehicleRig.Stars(body, tune.Underglow, 0.12f, 0.32f, 0.7f);
         VehicleRig.Node("FollowPos", body, new Vector3(0, 1.3f, 0));
@@ -43,8 +45,8 @@ internal static class VehicleMoto
         VehicleRig.Surroundings(root, car, new VehicleMounts
         {
             FollowTarget = new Vector3(0, 1f, 0),
-            Near = new Vector3(0, 1.85f, -3.9f),
-            NearAngles = new Vector3(10, 0, 0),
+            Near = new Vector3(0, 2.3f, -5.4f),
+            NearAngles = new Vector3(13, 0, 0),
             Far = new Vector3(0, 3f, -7f),
             Cockpit = new Vector3(0, 1.45f, -0.25f),
             CockpitAngles = new Vector3(10, 0, 0),

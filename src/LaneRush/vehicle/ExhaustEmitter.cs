@@ -62,7 +62,7 @@ public sealed class ExhaustEmitter : Behaviour
             }
             var k = ages[i] / lifetime;
             puff.localPosition += drift * dt;
-            puff.localScale = Vector3.One * (0.3f + k);
+            puff.localScale = Vector3.One * (0.2f + 0.5f * k);
         }
     }
 
@@ -73,7 +73,7 @@ public sealed class ExhaustEmitter : Behaviour
         ages[i] = 0f;
         var puff = puffs[i];
         puff.localPosition = Vector3.Zero;
-        puff.localScale = Vector3.One * 0.3f;
+        puff.localScale = Vector3.One * 0.2f;
         looks[i].enabled = true;
     }
 }
