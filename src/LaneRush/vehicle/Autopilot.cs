@@ -74,9 +74,11 @@ public sealed class Autopilot : Behaviour
         lanes.Scan(pos, car.speed, roadWay, pool.caraiActive, police);
         var current = Nearest(roadWay, pos.X);
         var best = lanes.Choose(target < 0 ? current : target, RoadType.IsTwoWay);
-        // One lane at a time, and only into a lane with nothing alongside and room to stop ahead
+        // One lane at a time, into a lane with nothing alongside and room to stop ahead; when the own lane
+        // is worse than the next, a scrape beside is better than what lies ahead
         var next = current + Math.Sign(best - current);
-        if (next != current && (lanes.Beside[next] || lanes.SafeSpeed[next] < car.speed))
+        var trapped = lanes.SafeSpeed[current] < car.speed && lanes.SafeSpeed[next] > lanes.SafeSpeed[current];
+        if (next != current && !trapped && (lanes.Beside[next] || lanes.SafeSpeed[next] < car.speed))
             next = current;
         target = next;
 

@@ -42,7 +42,10 @@ public sealed class AutopilotLanes
         for (var k = 0; k < traffic.Count; k++)
         {
             var ai = traffic[k];
-            var along = ai.transform.forward.Z * ai.speed + (ai.rig?.velocity.Z ?? 0f);
+            // A shove from the player leaves a car drifting faster than its own speed, but a crash is judged
+            // on its own speed: plan with the slower of the two
+            var own = ai.transform.forward.Z * ai.speed;
+            var along = MathF.Min(own, own + (ai.rig?.velocity.Z ?? 0f));
             Add(car, carSpeed, lanes, ai.transform.position, along);
         }
         if (police != null && police.isActiveAndEnabled)
