@@ -7,9 +7,7 @@ public static class SceneryDesert
     {
         var sand = new Color(0.86f, 0.64f, 0.4f);
         SceneryThemes.Ground(p, sand, SceneryMesh.Shade(sand, 0.95f));
-        var inner = RoadPiece.HalfWidth + 0.4f;
-        p.Lit.Ground(-11f, -inner, 0, p.Length, -0.01f, new Color(0.7f, 0.55f, 0.38f));
-        p.Lit.Ground(inner, 11f, 0, p.Length, -0.01f, new Color(0.7f, 0.55f, 0.38f));
+        SceneryThemes.Verge(p, 11f, new Color(0.7f, 0.55f, 0.38f));
         foreach (var side in new[] { -1f, 1f })
         {
             for (var z = p.Range(0f, 10f); z < p.Length; z += p.Range(8f, 18f))

@@ -9,9 +9,7 @@ public static class SceneryForest
     {
         var grass = new Color(0.3f, 0.48f, 0.22f);
         SceneryThemes.Ground(p, grass, SceneryMesh.Shade(grass, 0.95f));
-        var inner = RoadPiece.HalfWidth + 0.4f;
-        p.Lit.Ground(-10.5f, -inner, 0, p.Length, -0.01f, new Color(0.42f, 0.38f, 0.3f));
-        p.Lit.Ground(inner, 10.5f, 0, p.Length, -0.01f, new Color(0.42f, 0.38f, 0.3f));
+        SceneryThemes.Verge(p, 10.5f, new Color(0.42f, 0.38f, 0.3f));
         foreach (var side in new[] { -1f, 1f })
         {
             var cabin = p.Chance(0.3f) ? p.Range(8f, p.Length - 8f) : -100f;

@@ -16,6 +16,14 @@ public static class SceneryThemes
         }
     }
 
+    /// <summary>A verge of <paramref name="color"/> on both sides, from the barriers out to <paramref name="reach"/>.</summary>
+    public static void Verge(SceneryPiece p, float reach, Color color)
+    {
+        var inner = RoadPiece.HalfWidth + 0.4f;
+        p.Lit.Ground(-reach, -inner, 0, p.Length, -0.01f, color);
+        p.Lit.Ground(inner, reach, 0, p.Length, -0.01f, color);
+    }
+
     /// <summary>Ground on both sides from the barriers outwards.</summary>
     public static void Ground(SceneryPiece p, Color left, Color right, float reach = 260f)
     {
