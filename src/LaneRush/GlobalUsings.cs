@@ -6,3 +6,5 @@ global using LaneRush.Ui;
 global using LaneRush.Services;
 global using LaneRush.Data;
 global using LaneRush.Audio;
+global using LaneRush.Vehicle;
+global using LaneRush.Cameras;
