@@ -1,16 +1,5 @@
 namespace LaneRush.Platform;
 
-/// <summary>How serious a log line is.</summary>
-public enum LogLevel
-{
-    /// <summary>A trace.</summary>
-    Info,
-    /// <summary>Something skipped or degraded; the game goes on.</summary>
-    Warning,
-    /// <summary>Something failed; the game goes on without it.</summary>
-    Error,
-}
-
 /// <summary>The engine log: plain, warning and error lines, each the bare text.</summary>
 public static class Log
 {

@@ -1,13 +1,5 @@
 namespace LaneRush.Platform;
 
-/// <summary>What a contact call says.</summary>
-internal enum ContactPhase
-{
-    Enter,
-    Stay,
-    Exit,
-}
-
 /// <summary>A queued contact call: which pair, which phase, and which parties hear it.</summary>
 internal readonly struct ContactEvent
 {

@@ -1,18 +1,5 @@
 namespace LaneRush.Platform;
 
-/// <summary>The kind of value a preference key holds.</summary>
-public enum PrefKind
-{
-    /// <summary>A 32-bit integer.</summary>
-    Int,
-
-    /// <summary>A single-precision number.</summary>
-    Float,
-
-    /// <summary>A text.</summary>
-    String,
-}
-
 /// <summary>One stored preference value: its kind and the value of that kind.</summary>
 public readonly record struct PrefValue(PrefKind Kind, int Int, float Float, string? Text)
 {

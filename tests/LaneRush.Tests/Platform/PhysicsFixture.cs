@@ -1,13 +1,5 @@
 namespace LaneRush.Tests.Platform;
 
-/// <summary>What moves a test box: nothing, the game only, or the physics.</summary>
-public enum BodyKind
-{
-    Static,
-    Kinematic,
-    Dynamic,
-}
-
 /// <summary>Boxes for physics tests, in a world whose frames are one physics step (0.02 s) long.</summary>
 public static class PhysicsFixture
 {

@@ -1,0 +1,9 @@
+namespace LaneRush.Platform;
+
+/// <summary>What a contact call says.</summary>
+internal enum ContactPhase
+{
+    Enter,
+    Stay,
+    Exit,
+}
