@@ -6,8 +6,9 @@ namespace LaneRush.Platform.Raylib;
 
 /// <summary>
 /// The two camera image effects, done cheaply: the view is drawn into a texture, its bright parts are kept
-/// in a quarter-size copy, and that copy is blurred back over the picture (bloom) or smeared toward the sun
-/// (sun shafts), both added on top.
+/// in a quarter-size copy, which is blurred (bloom) and smeared toward the sun (sun shafts) into a second
+/// quarter-size texture; that glow is stretched over the picture and added on top. All the many-sample work
+/// happens at a sixteenth of the pixels.
 /// </summary>
 internal sealed class PostEffects : IDisposable
 {
@@ -85,6 +86,7 @@ internal sealed class PostEffects : IDisposable
     private readonly int screenLoc;
     private RenderTexture2D scene;
     private RenderTexture2D bright;
+    private RenderTexture2D glow;
     private int width;
     private int height;
 
@@ -105,17 +107,18 @@ internal sealed class PostEffects : IDisposable
         if (w != width || h != height)
         {
             if (width > 0)
-            {
-                RL.UnloadRenderTexture(scene);
-                RL.UnloadRenderTexture(bright);
-            }
+                Unload();
             width = w;
             height = h;
             scene = RL.LoadRenderTexture(w, h);
             bright = RL.LoadRenderTexture(Math.Max(1, w / 4), Math.Max(1, h / 4));
+            glow = RL.LoadRenderTexture(Math.Max(1, w / 4), Math.Max(1, h / 4));
             RL.SetTextureFilter(scene.Texture, TextureFilter.Bilinear);
-            RL.SetTextureFilter(bright.Texture, TextureFilter.Bilinear);
-            RL.SetTextureWrap(bright.Texture, TextureWrap.Clamp);
+            foreach (var t in new[] { bright.Texture, glow.Texture })
+            {
+                RL.SetTextureFilter(t, TextureFilter.Bilinear);
+                RL.SetTextureWrap(t, TextureWrap.Clamp);
+            }
         }
         return scene;
     }
@@ -135,38 +138,49 @@ internal sealed class PostEffects : IDisposable
         RL.EndTextureMode();
 
         var small = new Rectangle(0, 0, bw, -bh);
-        var screen = new Rectangle(0, 0, width, height);
+        var quarter = new Rectangle(0, 0, bw, bh);
+        RL.BeginTextureMode(glow);
+        RL.ClearBackground(Raylib_cs.Color.Black);
         RL.BeginBlendMode(BlendMode.Additive);
         if (bloom != null)
         {
             RL.BeginShaderMode(blur);
             RL.SetShaderValue(blur, texelLoc, new Vector2(1f / bw, 1f / bh), ShaderUniformDataType.Vec2);
             RL.SetShaderValue(blur, blurIntensityLoc, bloom.intensity * 0.6f, ShaderUniformDataType.Float);
-            RL.DrawTexturePro(bright.Texture, small, screen, Vector2.Zero, 0, Raylib_cs.Color.White);
+            RL.DrawTexturePro(bright.Texture, small, quarter, Vector2.Zero, 0, Raylib_cs.Color.White);
             RL.EndShaderMode();
         }
         if (sunShafts != null && sunOnScreen is { } sun)
         {
             RL.BeginShaderMode(shafts);
-            RL.SetShaderValue(shafts, sunPosLoc, new Vector2(sun.X, height - sun.Y), ShaderUniformDataType.Vec2);
+            RL.SetShaderValue(shafts, sunPosLoc, new Vector2(sun.X * bw / width, bh - sun.Y * bh / height), ShaderUniformDataType.Vec2);
             RL.SetShaderValue(shafts, sunColorLoc, new Vector3(sunColor.r, sunColor.g, sunColor.b), ShaderUniformDataType.Vec3);
             RL.SetShaderValue(shafts, shaftIntensityLoc, sunShafts.intensity, ShaderUniformDataType.Float);
-            RL.SetShaderValue(shafts, screenLoc, new Vector2(width, height), ShaderUniformDataType.Vec2);
-            RL.DrawTexturePro(bright.Texture, small, screen, Vector2.Zero, 0, Raylib_cs.Color.White);
+            RL.SetShaderValue(shafts, screenLoc, new Vector2(bw, bh), ShaderUniformDataType.Vec2);
+            RL.DrawTexturePro(bright.Texture, small, quarter, Vector2.Zero, 0, Raylib_cs.Color.White);
             RL.EndShaderMode();
         }
+        RL.EndBlendMode();
+        RL.EndTextureMode();
+
+        RL.BeginBlendMode(BlendMode.Additive);
+        RL.DrawTexturePro(glow.Texture, new Rectangle(0, 0, bw, -bh), new Rectangle(0, 0, width, height), Vector2.Zero, 0, Raylib_cs.Color.White);
         RL.EndBlendMode();
     }
 
     public void Dispose()
     {
         if (width > 0)
-        {
-            RL.UnloadRenderTexture(scene);
-            RL.UnloadRenderTexture(bright);
-        }
+            Unload();
         RL.UnloadShader(threshold);
         RL.UnloadShader(blur);
         RL.UnloadShader(shafts);
+    }
+
+    private void Unload()
+    {
+        RL.UnloadRenderTexture(scene);
+        RL.UnloadRenderTexture(bright);
+        RL.UnloadRenderTexture(glow);
     }
 }

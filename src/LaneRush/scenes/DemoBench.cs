@@ -5,7 +5,7 @@ namespace LaneRush.Scenes;
 /// <summary>
 /// The render benchmark (<c>--scene DemoBench</c>, run under Xvfb at 1280 x 720): 300 lit, fogged meshes that
 /// turn every frame, 16 lamps, the demo's full UI canvas and a grid of HUD tiles. After a warm-up it logs the
-/// frames per second and the bytes allocated per frame, every 240 frames.
+/// frames per second and the bytes allocated per frame every 240 frames, with the bloom effect on and off by turns.
 /// </summary>
 public sealed class DemoBench : Behaviour
 {
@@ -15,6 +15,7 @@ public sealed class DemoBench : Behaviour
 
     private readonly Stopwatch clock = new();
     private readonly List<Transform> spinning = new();
+    private Bloom? bloom;
     private long allocatedAt;
     private int gcAt;
     private int frame;
@@ -47,7 +48,7 @@ public sealed class DemoBench : Behaviour
         DemoSky.All[1].Apply(sun);
         var cam = new GameObject("Main Camera") { tag = "MainCamera" };
         cam.AddComponent<Camera>();
-        cam.AddComponent<Bloom>();
+        bench.bloom = cam.AddComponent<Bloom>();
         cam.transform.position = new Vector3(0, 9, -12);
         cam.transform.eulerAngles = new Vector3(22, 0, 0);
 
@@ -73,7 +74,9 @@ public sealed class DemoBench : Behaviour
             var seconds = clock.Elapsed.TotalSeconds;
             var bytes = GC.GetAllocatedBytesForCurrentThread() - allocatedAt;
             var gcs = GC.CollectionCount(0) - gcAt;
-            Log.Info($"DemoBench: {Window / seconds:F0} fps, {bytes / (double)Window:F0} bytes allocated per frame, {gcs} collections, {spinning.Count} meshes, dt {dt * 1000:F1} ms");
+            var effects = bloom!.enabled ? "bloom on" : "bloom off";
+            Log.Info($"DemoBench: {Window / seconds:F0} fps, {bytes / (double)Window:F0} bytes allocated per frame, {gcs} collections, {spinning.Count} meshes, {effects}, last dt {dt * 1000:F1} ms");
+            bloom.enabled = !bloom.enabled;
             Restart();
         }
     }
