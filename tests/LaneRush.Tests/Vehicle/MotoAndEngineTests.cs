@@ -65,4 +65,16 @@ public class MotoAndEngineTests
         Assert.InRange(drops, 1, 200);
         Assert.Equal(4, race.Car.m_GearNum);
     }
+
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void The_engine_loops_rolls_off_without_doppler_and_obeys_the_stored_mute(bool mute)
+    {
+        var race = new RealRace(mute: mute);
+        var source = race.Car.lineCarAudio!.source!;
+        Assert.True(source.isPlaying && source.loop);
+        Assert.Equal(mute, source.mute);
+        Assert.Equal((5f, 500f, 0f), (source.minDistance, source.maxDistance, source.dopplerLevel));
+    }
 }

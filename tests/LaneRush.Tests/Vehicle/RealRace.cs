@@ -13,7 +13,7 @@ namespace LaneRush.Tests.Vehicle;
 /// </summary>
 public sealed class RealRace
 {
-    public RealRace(int carId = 0, int sceneId = 0, int weather = 0, int cameraType = 0)
+    public RealRace(int carId = 0, int sceneId = 0, int weather = 0, int cameraType = 0, bool mute = false)
     {
         DataFixture.ResetStatics();
         Log.SetConsole(false);
@@ -22,6 +22,7 @@ public sealed class RealRace
         CarManager.Instance.currentCar = CarManager.Instance.cars[carId];
         SetManager.Instance.CameraType = cameraType;
         SetManager.Instance.ControlType = 1;
+        SetManager.Instance.SoundMute = mute;
         var map = MapManager.Instance.Temp;
         (map.gameMode, map.sceneId, map.weather, map.passTime) = (Map.GameMode.FREE, sceneId, weather, 600);
         MapManager.Instance.currentMap = map;
