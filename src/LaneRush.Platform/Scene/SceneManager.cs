@@ -139,22 +139,7 @@ public sealed class SceneManager
     {
         for (var i = 0; i < RootCount; i++)
         {
-            var hit = FindTag(RootAt(i), tag);
-            if (hit != null)
-                return hit;
-        }
-        return null;
-    }
-
-    private static GameObject? FindTag(GameObject obj, string tag)
-    {
-        if (!obj.activeInHierarchy)
-            return null;
-        if (obj.tag == tag)
-            return obj;
-        foreach (var c in obj.transform.ChildList)
-        {
-            var hit = FindTag(c.gameObject, tag);
+            var hit = FindActive(RootAt(i), tag, byTag: true);
             if (hit != null)
                 return hit;
         }
@@ -172,7 +157,7 @@ public sealed class SceneManager
                 continue;
             if (slash < 0)
             {
-                var hit = FindName(root, first);
+                var hit = FindActive(root, first, byTag: false);
                 if (hit != null)
                     return hit;
             }
@@ -186,15 +171,16 @@ public sealed class SceneManager
         return null;
     }
 
-    private static GameObject? FindName(GameObject obj, string name)
+    /// <summary>The first active object, depth first from <paramref name="obj"/>, whose tag or name is <paramref name="text"/>.</summary>
+    private static GameObject? FindActive(GameObject obj, string text, bool byTag)
     {
         if (!obj.activeInHierarchy)
             return null;
-        if (obj.name == name)
+        if ((byTag ? obj.tag : obj.name) == text)
             return obj;
         foreach (var c in obj.transform.ChildList)
         {
-            var hit = FindName(c.gameObject, name);
+            var hit = FindActive(c.gameObject, text, byTag);
             if (hit != null)
                 return hit;
         }
