@@ -4,13 +4,8 @@ public class LifecycleTests
 {
     private readonly List<string> journal = new();
 
-    /// <summary>A world whose frames are one physics step long, so every frame has exactly one step.</summary>
-    private static TestWorld World()
-    {
-        var w = new TestWorld();
-        w.Host.FrameTime = 0.02f;
-        return w;
-    }
+    // Every frame has exactly one physics step, so the journals are the same on every machine.
+    private static TestWorld World() => PhysicsFixture.World();
 
     [Fact]
     public void An_object_wakes_when_made_and_starts_before_its_first_step_and_update()
