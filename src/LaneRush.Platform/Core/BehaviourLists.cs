@@ -44,47 +44,23 @@ internal sealed class BehaviourLists
         pendingStarts.Clear();
     }
 
-    public void Update()
-    {
-        for (var i = 0; i < updates.Count; i++)
-        {
-            var b = updates[i];
-            if (!b.started || !b.isActiveAndEnabled) continue;
-            try { b.Update(); }
-            catch (Exception e) { Engine.Report(b, "Update", e); }
-        }
-    }
+    public void Update() => Run(updates, static b => b.Update(), "Update");
 
-    public void FixedUpdate()
-    {
-        for (var i = 0; i < fixedUpdates.Count; i++)
-        {
-            var b = fixedUpdates[i];
-            if (!b.started || !b.isActiveAndEnabled) continue;
-            try { b.FixedUpdate(); }
-            catch (Exception e) { Engine.Report(b, "FixedUpdate", e); }
-        }
-    }
+    public void FixedUpdate() => Run(fixedUpdates, static b => b.FixedUpdate(), "FixedUpdate");
 
-    public void LateUpdate()
-    {
-        for (var i = 0; i < lateUpdates.Count; i++)
-        {
-            var b = lateUpdates[i];
-            if (!b.started || !b.isActiveAndEnabled) continue;
-            try { b.LateUpdate(); }
-            catch (Exception e) { Engine.Report(b, "LateUpdate", e); }
-        }
-    }
+    public void LateUpdate() => Run(lateUpdates, static b => b.LateUpdate(), "LateUpdate");
 
-    public void OnGui()
+    public void OnGui() => Run(guis, static b => b.OnGUI(), "OnGUI");
+
+    // The hooks are static lambdas, made once, so a frame's walk allocates nothing.
+    private static void Run(List<Behaviour> list, Action<Behaviour> hook, string name)
     {
-        for (var i = 0; i < guis.Count; i++)
+        for (var i = 0; i < list.Count; i++)
         {
-            var b = guis[i];
+            var b = list[i];
             if (!b.started || !b.isActiveAndEnabled) continue;
-            try { b.OnGUI(); }
-            catch (Exception e) { Engine.Report(b, "OnGUI", e); }
+            try { hook(b); }
+            catch (Exception e) { Engine.Report(b, name, e); }
         }
     }
 
