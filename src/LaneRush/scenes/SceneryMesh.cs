@@ -1,41 +1,15 @@
 namespace LaneRush.Scenes;
 
 /// <summary>
-/// Collects coloured boxes, quads, prisms and cones into one mesh, so that a road piece or a car is
-/// drawn with one or two calls instead of one per part.
+/// The scenery's shapes on top of <see cref="MeshBuilder"/>: open boxes, ground strips, prisms, cones,
+/// discs and wheels, collected into one mesh so that a road piece or a car is drawn with one or two calls.
 /// </summary>
 public sealed class SceneryMesh
 {
-    private readonly List<Vector3> vertices = new();
-    private readonly List<Vector3> normals = new();
-    private readonly List<Color> colors = new();
-    private readonly List<int> triangles = new();
+    private readonly MeshBuilder builder = new();
 
-    public int VertexCount => vertices.Count;
-
-    /// <summary>A quad a-b-c-d; its front faces along cross(b - a, c - a), the normal every triangle is wound to.</summary>
-    public void Quad(Vector3 a, Vector3 b, Vector3 c, Vector3 d, Color color)
-    {
-        var n = Vector3.Normalize(Vector3.Cross(b - a, c - a));
-        if (float.IsNaN(n.X))
-            n = Vector3.UnitY;
-        var i = vertices.Count;
-        vertices.Add(a);
-        vertices.Add(b);
-        vertices.Add(c);
-        vertices.Add(d);
-        for (var k = 0; k < 4; k++)
-        {
-            normals.Add(n);
-            colors.Add(color);
-        }
-        triangles.Add(i);
-        triangles.Add(i + 1);
-        triangles.Add(i + 2);
-        triangles.Add(i);
-        triangles.Add(i + 2);
-        triangles.Add(i + 3);
-    }
+    /// <summary>A quad a-b-c-d, clockwise seen from its front.</summary>
+    public void Quad(Vector3 a, Vector3 b, Vector3 c, Vector3 d, Color color) => builder.Quad(a, b, c, d, color);
 
     /// <summary>A flat rectangle on the ground plane at height <paramref name="y"/>, facing up.</summary>
     public void Ground(float x0, float x1, float z0, float z1, float y, Color color) =>
@@ -108,24 +82,9 @@ public sealed class SceneryMesh
         }
     }
 
-    public void Triangle(Vector3 a, Vector3 b, Vector3 c, Color color)
-    {
-        var n = Vector3.Normalize(Vector3.Cross(b - a, c - a));
-        var i = vertices.Count;
-        vertices.Add(a);
-        vertices.Add(b);
-        vertices.Add(c);
-        for (var k = 0; k < 3; k++)
-        {
-            normals.Add(n);
-            colors.Add(color);
-        }
-        triangles.Add(i);
-        triangles.Add(i + 1);
-        triangles.Add(i + 2);
-    }
+    public void Triangle(Vector3 a, Vector3 b, Vector3 c, Color color) => builder.Quad(a, b, c, c, color);
 
-    public Mesh Build(string name) => new(name, vertices.ToArray(), normals.ToArray(), colors.ToArray(), triangles.ToArray());
+    public Mesh Build(string name) => builder.Build(name);
 
     /// <summary>Puts the mesh on a new child of <paramref name="parent"/>; unlit meshes glow at night.</summary>
     public GameObject Attach(string name, Transform parent, bool unlit = false)
