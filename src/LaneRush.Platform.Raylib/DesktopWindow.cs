@@ -74,7 +74,7 @@ public sealed class DesktopWindow : IDisposable
             SaveScreenshot(path);
         renderer.Dispose();
         audio.Dispose();
-        Texture2D.Decoder = null;
+        Texture2D.Decoder = PngDecoder.Decode;
         TextMetrics.Current = new ApproximateTextMetrics();
         RL.CloseWindow();
         DisplayProbe.Release(display);

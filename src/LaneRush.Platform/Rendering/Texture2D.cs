@@ -19,8 +19,11 @@ public sealed class Texture2D : Texture
         rgba = new byte[w * h * 4];
     }
 
-    /// <summary>Turns PNG or JPEG bytes into (width, height, RGBA top row first); the desktop backend installs one.</summary>
-    public static Func<byte[], (int Width, int Height, byte[] Rgba)?>? Decoder { get; set; }
+    /// <summary>
+    /// Turns picture bytes into (width, height, RGBA top row first): PNG everywhere (<see cref="PngDecoder"/>);
+    /// the desktop backend puts in one that reads JPEG and BMP as well.
+    /// </summary>
+    public static Func<byte[], (int Width, int Height, byte[] Rgba)?> Decoder { get; set; } = PngDecoder.Decode;
 
     public override int width => w;
     public override int height => h;
@@ -77,7 +80,7 @@ public sealed class Texture2D : Texture
     /// <summary>Replaces size and pixels with the decoded picture; false (and no change) for bytes that are no picture.</summary>
     public bool LoadImage(byte[] data)
     {
-        var decoded = Decoder?.Invoke(data);
+        var decoded = Decoder(data);
         if (decoded is not { } d || d.Width <= 0 || d.Height <= 0 || d.Rgba.Length != d.Width * d.Height * 4)
             return false;
         w = d.Width;
