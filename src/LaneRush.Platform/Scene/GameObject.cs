@@ -43,7 +43,6 @@ public sealed class GameObject
     public bool IsTemplate { get; }
     /// <summary>True once destroyed; a destroyed object never comes back.</summary>
     public bool IsDestroyed { get; internal set; }
-    internal bool AwakeDone { get; set; }
     internal bool DestroyQueued { get; set; }
 
     /// <summary>The scene that owns this object; null for templates.</summary>
@@ -103,8 +102,6 @@ public sealed class GameObject
         if (!IsTemplate)
             Engine.Current.Lifecycle.OnComponentAdded(c);
     }
-
-    internal void Detach(Component c) => components.Remove(c);
 
     /// <summary>The first component of that type, or null.</summary>
     public T? GetComponent<T>() where T : class

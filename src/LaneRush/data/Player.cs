@@ -146,9 +146,6 @@ public sealed class Player
     /// <summary>The key of scene <paramref name="scene"/> at time of day <paramref name="weather"/>: "STR_SCENE2_DUSK".</summary>
     public static string SceneKey(int scene, int weather) => "STR_SCENE" + scene + "_" + TimeOfDayKeys[weather];
 
-    /// <summary>Whether scene 0 to 3 at time of day 0 to 2 is locked; the selection screen reads them by index.</summary>
-    public bool SceneLocked(int scene, int weather) => sceneLocked[scene, weather];
-
     private void SetSceneLocked(int scene, int weather, bool value)
     {
         sceneLocked[scene, weather] = value;

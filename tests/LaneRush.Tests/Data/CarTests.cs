@@ -88,7 +88,7 @@ public class CarTests
     [Fact]
     public void Changing_the_car_takes_its_colour_into_the_preview()
     {
-        var f = new DataFixture();
+        _ = new DataFixture();
         Prefs.SetColor("STR_COLOR1", Color.red);
         var m = new CarManager(11);
         Assert.Equal(Color.white, m.currentColor);
