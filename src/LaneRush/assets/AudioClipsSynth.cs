@@ -34,22 +34,47 @@ public sealed class AudioClipsSynth
     {
         var s0 = (int)(start * Rate);
         var n = (int)((length + release) * Rate);
-        var w = MathF.Tau * freq / Rate;
-        var wd = MathF.Tau * freq * (1 + detune) / Rate;
+        var voices = detune != 0 ? 2 : 1;
+        // Each partial is a phasor turned by a fixed step per sample: far cheaper than a sine per sample.
+        Span<double> re = stackalloc double[harmonics.Length * 2];
+        Span<double> im = stackalloc double[harmonics.Length * 2];
+        Span<double> stepRe = stackalloc double[harmonics.Length * 2];
+        Span<double> stepIm = stackalloc double[harmonics.Length * 2];
+        for (var v = 0; v < voices; v++)
+            for (var h = 0; h < harmonics.Length; h++)
+            {
+                var k = v * harmonics.Length + h;
+                var w = Math.Tau * freq * (1 + (v == 1 ? detune : 0)) * (h + 1) / Rate;
+                re[k] = 1;
+                im[k] = 0;
+                stepRe[k] = Math.Cos(w);
+                stepIm[k] = Math.Sin(w);
+            }
+        var count = voices * harmonics.Length;
+        var fall = Math.Exp(-1.0 / (Math.Max(decay, 1e-4f) * Rate));
+        var decayed = 1.0;
         for (var i = 0; i < n; i++)
         {
             var t = i / (float)Rate;
-            var env = t < attack ? t / attack : MathF.Exp(-(t - attack) / Math.Max(decay, 1e-4f));
+            var env = 1f;
+            if (t < attack)
+                env = t / attack;
+            else
+            {
+                env = (float)decayed;
+                decayed *= fall;
+            }
             if (t > length)
                 env *= Math.Max(0f, 1f - (t - length) / release);
-            var v = 0f;
-            for (var h = 0; h < harmonics.Length; h++)
+            var sum = 0.0;
+            for (var k = 0; k < count; k++)
             {
-                v += harmonics[h] * MathF.Sin(w * (h + 1) * i);
-                if (detune != 0)
-                    v += harmonics[h] * MathF.Sin(wd * (h + 1) * i);
+                sum += harmonics[k % harmonics.Length] * im[k];
+                var r = re[k] * stepRe[k] - im[k] * stepIm[k];
+                im[k] = im[k] * stepRe[k] + re[k] * stepIm[k];
+                re[k] = r;
             }
-            Buffer[(s0 + i) % Buffer.Length] += v * env * gain;
+            Buffer[(s0 + i) % Buffer.Length] += (float)sum * env * gain;
         }
     }
 

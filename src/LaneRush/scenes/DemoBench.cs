@@ -5,7 +5,8 @@ namespace LaneRush.Scenes;
 /// <summary>
 /// The render benchmark (<c>--scene DemoBench</c>, run under Xvfb at 1280 x 720): 300 lit, fogged meshes that
 /// turn every frame, 16 lamps, the demo's full UI canvas and a grid of HUD tiles. After a warm-up it logs the
-/// frames per second and the bytes allocated per frame every 240 frames, with the bloom effect on and off by turns.
+/// frames per second and the bytes allocated per frame every 240 frames, with the bloom effect on and off by turns;
+/// first it times the synthesis of every sound clip.
 /// </summary>
 public sealed class DemoBench : Behaviour
 {
@@ -22,6 +23,14 @@ public sealed class DemoBench : Behaviour
 
     public static void Build()
     {
+        var made = Stopwatch.StartNew();
+        var count = 0;
+        foreach (var name in LaneRush.Assets.AudioClips.Names)
+        {
+            LaneRush.Assets.AudioClips.Get(name);
+            count++;
+        }
+        Log.Info($"DemoBench: {count} clips synthesised in {made.Elapsed.TotalMilliseconds:F0} ms");
         var root = new GameObject("Bench");
         var bench = root.AddComponent<DemoBench>();
         var box = new MeshBuilder().Box(Vector3.Zero, new Vector3(1.6f, 1.2f, 3.6f), Color.white).Build("bench box");
