@@ -12,7 +12,9 @@ namespace LaneRush.Platform;
 /// </summary>
 public sealed class Routine : IYieldInstruction
 {
-    private readonly Stack<IEnumerator> stack = new();
+    // The innermost running body; the bodies it is nested in wait in a stack made at the first nesting.
+    private IEnumerator? top;
+    private Stack<IEnumerator>? outer;
     private object? waiting;
     private int yieldFrame;
     private int yieldPass;
@@ -20,7 +22,7 @@ public sealed class Routine : IYieldInstruction
     internal Routine(Behaviour owner, IEnumerator body)
     {
         Owner = owner;
-        stack.Push(body);
+        top = body;
     }
 
     /// <summary>The behaviour that started it.</summary>
@@ -41,7 +43,8 @@ public sealed class Routine : IYieldInstruction
     internal void Stop()
     {
         IsDone = true;
-        stack.Clear();
+        top = null;
+        outer?.Clear();
         waiting = null;
     }
 
@@ -59,9 +62,8 @@ public sealed class Routine : IYieldInstruction
         if (!first && !Ready(endOfFrame, runner))
             return true;
         waiting = null;
-        while (stack.Count > 0)
+        while (top != null)
         {
-            var top = stack.Peek();
             bool moved;
             try
             {
@@ -78,13 +80,14 @@ public sealed class Routine : IYieldInstruction
                 return false;
             if (!moved)
             {
-                stack.Pop();
+                top = outer is { Count: > 0 } ? outer.Pop() : null;
                 continue;
             }
             var current = top.Current;
             if (current is IEnumerator nested)
             {
-                stack.Push(nested);
+                (outer ??= new Stack<IEnumerator>()).Push(top);
+                top = nested;
                 continue;
             }
             if (current is ITimedWait timed)
