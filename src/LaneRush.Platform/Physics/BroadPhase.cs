@@ -11,7 +11,7 @@ namespace LaneRush.Platform;
 internal sealed class BroadPhase
 {
     private readonly List<Collider> order = new();
-    private Bounds[] boxes = new Bounds[64];
+    private Bounds[] boxes = new Bounds[256];
     private int axis = 2;
 
     public void Add(Collider c) => order.Add(c);

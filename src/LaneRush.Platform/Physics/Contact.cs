@@ -19,8 +19,10 @@ internal sealed class Contact
 
     public bool Ended;
     public bool EnterSent;
-    public Collision? ForA;
-    public Collision? ForB;
+
+    // Both views are made with the contact, so a pooled contact that served triggers so far needs none in a step.
+    private readonly Collision forA = new(null!, Vector3.Zero, Vector3.Zero);
+    private readonly Collision forB = new(null!, Vector3.Zero, Vector3.Zero);
 
     public void Begin(Collider a, Collider b, long key, bool trigger, int step, Vector3 normal)
     {
@@ -37,21 +39,19 @@ internal sealed class Contact
     /// <summary>The contact as A sees it: the other party is B, the normal points from B to A.</summary>
     public Collision ForFirst()
     {
-        ForA ??= new Collision(B, -Normal, Vector3.Zero);
-        ForA.collider = B;
-        ForA.normal = -Normal;
-        ForA.relativeVelocity = Velocity(A) - Velocity(B);
-        return ForA;
+        forA.collider = B;
+        forA.normal = -Normal;
+        forA.relativeVelocity = Velocity(A) - Velocity(B);
+        return forA;
     }
 
     /// <summary>The contact as B sees it.</summary>
     public Collision ForSecond()
     {
-        ForB ??= new Collision(A, Normal, Vector3.Zero);
-        ForB.collider = A;
-        ForB.normal = Normal;
-        ForB.relativeVelocity = Velocity(B) - Velocity(A);
-        return ForB;
+        forB.collider = A;
+        forB.normal = Normal;
+        forB.relativeVelocity = Velocity(B) - Velocity(A);
+        return forB;
     }
 
     private static Vector3 Velocity(Collider c) => c.attachedRigidbody?.velocity ?? Vector3.Zero;

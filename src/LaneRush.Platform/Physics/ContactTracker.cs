@@ -8,10 +8,11 @@ namespace LaneRush.Platform;
 /// </summary>
 internal sealed class ContactTracker
 {
-    private readonly Dictionary<long, Contact> byPair = new();
-    private readonly List<Contact> live = new();
-    private readonly Stack<Contact> pool = new();
-    private readonly List<ContactEvent> events = new();
+    // Room for a race's worth of contacts from the start, so the first race does not grow these in its steps.
+    private readonly Dictionary<long, Contact> byPair = new(256);
+    private readonly List<Contact> live = new(256);
+    private readonly Stack<Contact> pool = new(256);
+    private readonly List<ContactEvent> events = new(256);
     private bool sending;
     private int step;
 

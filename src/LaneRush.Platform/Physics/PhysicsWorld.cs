@@ -25,7 +25,8 @@ public sealed class PhysicsWorld
     private readonly List<Collider> colliders = new();
     private readonly List<Rigidbody> bodies = new();
     private readonly List<Collider> blockers = new();
-    private readonly List<(Collider, Collider)> pairs = new();
+    // Room for a race's worth of pairs from the start, so the first race does not grow it in its steps.
+    private readonly List<(Collider, Collider)> pairs = new(256);
     private readonly BroadPhase broad = new();
     private readonly BodyMover mover = new();
     private readonly ContactTracker contacts = new();

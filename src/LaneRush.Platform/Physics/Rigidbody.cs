@@ -48,8 +48,8 @@ public sealed class Rigidbody : Component
 
     internal bool HasLastPosition { get; set; }
 
-    /// <summary>The body's own solid colliders, gathered each step.</summary>
-    internal List<Collider> solids = new();
+    /// <summary>The body's own solid colliders, gathered each step; room for a few is made with the body, not in its first step.</summary>
+    internal List<Collider> solids = new(4);
 
     /// <summary>Moves the body; for a dynamic one the move is swept against walls in the next step.</summary>
     public void MovePosition(Vector3 p) => transform.position = p;
@@ -70,6 +70,6 @@ public sealed class Rigidbody : Component
     internal override void ResetCopiedState()
     {
         HasLastPosition = false;
-        solids = new List<Collider>();
+        solids = new List<Collider>(4);
     }
 }
