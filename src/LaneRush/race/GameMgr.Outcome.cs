@@ -1,8 +1,8 @@
-using System.Globalization;
 using LaneRush.Audio;
 using LaneRush.Data;
 using LaneRush.Services;
 using LaneRush.Traffic;
+using LaneRush.Util;
 
 namespace LaneRush.Race;
 
@@ -54,7 +54,7 @@ public sealed partial class GameMgr
         if (shown != shownHighSpeed)
         {
             shownHighSpeed = shown;
-            hud.txtHighSpeed.text = shown.ToString(CultureInfo.InvariantCulture);
+            hud.txtHighSpeed.text = NumberText.Tenths(shown);
         }
         var badge = hud.imgHighSpeed.gameObject;
         if (!badge.activeSelf)

@@ -1,6 +1,8 @@
+using LaneRush.Util;
+
 namespace LaneRush.Race;
 
-/// <summary>The decimal text of a whole number on the HUD, rebuilt only when the number changes.</summary>
+/// <summary>The decimal text of a whole number on the HUD, looked up again only when the number changes.</summary>
 public sealed class HudNumber
 {
     private int value;
@@ -11,7 +13,7 @@ public sealed class HudNumber
         if (number != value)
         {
             value = number;
-            text = number.ToString(System.Globalization.CultureInfo.InvariantCulture);
+            text = NumberText.Of(number);
         }
         return text;
     }

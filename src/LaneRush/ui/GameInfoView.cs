@@ -1,4 +1,5 @@
 using LaneRush.Race;
+using LaneRush.Util;
 
 namespace LaneRush.Ui;
 
@@ -48,16 +49,16 @@ public sealed class GameInfoView : PanelBase<GameInfoView>
         txtDis.text = disText.Format((int)dis);
     }
 
-    public void UpdateTime(int t) => txtTime.text = t.ToString();
+    public void UpdateTime(int t) => txtTime.text = NumberText.Of(t);
 
-    public void UpdateMiss(int num) => txtMiss.text = num.ToString();
+    public void UpdateMiss(int num) => txtMiss.text = NumberText.Of(num);
 
     public void InitTargetYGB(int yellow, int green, int blue, int miss)
     {
-        txtYellow.text = yellow.ToString();
-        txtGreen.text = green.ToString();
-        txtBlue.text = blue.ToString();
-        txtMiss.text = miss.ToString();
+        txtYellow.text = NumberText.Of(yellow);
+        txtGreen.text = NumberText.Of(green);
+        txtBlue.text = NumberText.Of(blue);
+        txtMiss.text = NumberText.Of(miss);
     }
 
     public void UpdateYellow(int n) => UpdateCard(0, txtYellow, n);
@@ -110,6 +111,6 @@ public sealed class GameInfoView : PanelBase<GameInfoView>
     private void UpdateCard(int i, Text counter, int n)
     {
         GetProp(i);
-        counter.text = n <= 0 ? Done : n.ToString();
+        counter.text = n <= 0 ? Done : NumberText.Of(n);
     }
 }
