@@ -1,4 +1,5 @@
 using LaneRush.Race;
+using LaneRush.Util;
 
 namespace LaneRush.Ui;
 
@@ -6,7 +7,7 @@ namespace LaneRush.Ui;
 /// The race scene's shared UI routines: counting, font size, sliding, scaling, fading, popping and shaking.
 /// Every routine runs on this object, so deactivating it or leaving the scene ends them all.
 /// </summary>
-public sealed class UIAnimation : Behaviour
+public sealed partial class UIAnimation : Behaviour
 {
     public static UIAnimation Instance { get; internal set; } = null!;
 
@@ -56,7 +57,7 @@ public sealed class UIAnimation : Behaviour
         {
             yield return null;
             timer += Time.deltaTime;
-            txt.text = ((int)Mathf.Lerp(from, to, timer / t)).ToString();
+            txt.text = NumberText.Of((int)Mathf.Lerp(from, to, timer / t));
         }
         counter?.Stop();
     }
@@ -74,25 +75,15 @@ public sealed class UIAnimation : Behaviour
     }
 
     /// <summary>Slides the element's world position; the HUD's overtake labels hide again when they arrive.</summary>
-    public IEnumerator TransPos(Transform rct, Vector3 from, Vector3 to, float t, float waitTime)
-    {
-        yield return Blend(rct.gameObject, t, waitTime, k => rct.position = Vector3.Lerp(from, to, k));
-        var hud = GameInfoView.Instance;
-        if (hud != null && (rct == hud.txtPassScoreLeft.transform || rct == hud.txtPassScoreRight.transform))
-            rct.gameObject.SetActive(false);
-    }
+    public IEnumerator TransPos(Transform rct, Vector3 from, Vector3 to, float t, float waitTime) =>
+        Blend(rct.gameObject, t, waitTime, new PositionStep(rct, from, to));
 
     /// <summary>Scales the element; the HUD's flying card icon hides again when it arrives.</summary>
-    public IEnumerator TransScale(Transform rct, Vector3 from, Vector3 to, float t, float waitTime)
-    {
-        yield return Blend(rct.gameObject, t, waitTime, k => rct.localScale = Vector3.Lerp(from, to, k));
-        var hud = GameInfoView.Instance;
-        if (hud != null && rct == hud.imgGetProp.transform)
-            rct.gameObject.SetActive(false);
-    }
+    public IEnumerator TransScale(Transform rct, Vector3 from, Vector3 to, float t, float waitTime) =>
+        Blend(rct.gameObject, t, waitTime, new ScaleStep(rct, from, to));
 
     public IEnumerator TransColor(Image img, Color from, Color to, float t, float waitTime) =>
-        Blend(img.gameObject, t, waitTime, k => img.color = Color.Lerp(from, to, k));
+        Blend(img.gameObject, t, waitTime, new ColorStep(img, from, to));
 
     public IEnumerator Ani(Transform rct)
     {
@@ -135,7 +126,8 @@ public sealed class UIAnimation : Behaviour
     }
 
     // After the wait, one step per frame with the clamped fraction; a hidden element shows with its first value.
-    private static IEnumerator Blend(GameObject target, float t, float waitTime, Action<float> apply)
+    // The step is a struct so that a blend, started at every overtake, makes no closure.
+    private static IEnumerator Blend<T>(GameObject target, float t, float waitTime, T step) where T : struct, IBlendStep
     {
         yield return new WaitForSeconds(waitTime);
         var timer = 0f;
@@ -143,10 +135,11 @@ public sealed class UIAnimation : Behaviour
         {
             yield return null;
             timer += Time.deltaTime;
-            apply(Mathf.Clamp01(timer / t));
+            step.Apply(Mathf.Clamp01(timer / t));
             if (!target.activeSelf)
                 target.SetActive(true);
         }
+        step.Arrived();
     }
 
     private static Vector3 InsideUnitSphere()
