@@ -13,6 +13,10 @@ public sealed class SoundManager : Behaviour
     private bool mute;
     private AudioSource btnAudioSource = null!;
 
+    // Resource paths by clip name, so a sound played again builds no path.
+    private readonly Dictionary<string, string> paths = new();
+    private string pathsDir = "";
+
     public static SoundManager? Instance { get; set; }
 
     public AudioSource musicAudioCSource { get; private set; } = null!;
@@ -108,10 +112,22 @@ public sealed class SoundManager : Behaviour
 
     private AudioClip? Load(string name)
     {
-        var clip = ResManager.Instance?.LoadAsset(ResDir + name) as AudioClip;
+        var clip = ResManager.Instance?.LoadAsset(PathOf(name)) as AudioClip;
         if (clip == null)
             Log.Error("path!");
         return clip;
+    }
+
+    private string PathOf(string name)
+    {
+        if (pathsDir != ResDir)
+        {
+            paths.Clear();
+            pathsDir = ResDir;
+        }
+        if (!paths.TryGetValue(name, out var path))
+            paths[name] = path = ResDir + name;
+        return path;
     }
 
     protected override void OnDestroy()
