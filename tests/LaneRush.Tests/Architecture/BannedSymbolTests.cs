@@ -23,13 +23,13 @@ public class BannedSymbolTests
     [MemberData(nameof(Rules))]
     public void No_source_file_uses(string rule, string pattern, string under, string[] allowed)
     {
-        var root = RepoRoot();
         var regex = new Regex(pattern);
         var faults = new List<string>();
-        foreach (var file in SourceFiles(root))
+        foreach (var (rel, file) in SourceTree.Files())
         {
-            var rel = Path.GetRelativePath(root, file).Replace('\\', '/');
-            if (!rel.StartsWith(under, StringComparison.Ordinal) || allowed.Any(a => rel.StartsWith(a, StringComparison.Ordinal)))
+            // The rules' own patterns live in this folder.
+            if (rel.StartsWith("tests/LaneRush.Tests/Architecture/", StringComparison.Ordinal)
+                || !rel.StartsWith(under, StringComparison.Ordinal) || allowed.Any(a => rel.StartsWith(a, StringComparison.Ordinal)))
                 continue;
             var lines = File.ReadAllLines(file);
             for (var i = 0; i < lines.Length; i++)
@@ -40,31 +40,5 @@ public class BannedSymbolTests
             }
         }
         Assert.True(faults.Count == 0, $"{rule}:\n{string.Join("\n", faults)}");
-    }
-
-    private static IEnumerable<string> SourceFiles(string root)
-    {
-        foreach (var top in new[] { "src", "tests", "bench" })
-        {
-            var dir = Path.Combine(root, top);
-            if (!Directory.Exists(dir))
-                continue;
-            foreach (var file in Directory.EnumerateFiles(dir, "*.cs", SearchOption.AllDirectories))
-            {
-                var rel = Path.GetRelativePath(root, file).Replace('\\', '/');
-                // The rules' own patterns live in this folder.
-                if (!rel.Contains("/obj/", StringComparison.Ordinal) && !rel.Contains("/bin/", StringComparison.Ordinal)
-                    && !rel.StartsWith("tests/LaneRush.Tests/Architecture/", StringComparison.Ordinal))
-                    yield return file;
-            }
-        }
-    }
-
-    private static string RepoRoot()
-    {
-        for (var d = new DirectoryInfo(AppContext.BaseDirectory); d != null; d = d.Parent)
-            if (File.Exists(Path.Combine(d.FullName, "LaneRush.sln")))
-                return d.FullName;
-        throw new InvalidOperationException("LaneRush.sln not found above " + AppContext.BaseDirectory);
     }
 }
