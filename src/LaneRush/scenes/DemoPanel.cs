@@ -56,6 +56,17 @@ public sealed class DemoPanel
         Wheel = UiFactory.Image(root, "SteeringWheel", Vector2.Zero, new Vector2(120, 120), Color.white, Sprites.SteeringWheel);
         Wheel.rectTransform.Place(new Vector2(0.5f, 0), new Vector2(0.5f, 0), new Vector2(0.5f, 0), new Vector2(250, 24), new Vector2(120, 120));
         Wheel.raycastTarget = true;
+
+        // A raw image: the palette as a strip of swatches, a texture made in code.
+        var swatches = new[] { UiTheme.Accent, UiTheme.Secondary, UiTheme.Gold, UiTheme.Diamond, UiTheme.Success, UiTheme.Danger, UiTheme.SurfaceLight };
+        var strip = new Texture2D(swatches.Length, 1) { pointFilter = true };
+        for (var i = 0; i < swatches.Length; i++)
+            strip.SetPixel(i, 0, swatches[i]);
+        strip.Apply();
+        var palette = new GameObject("Palette", root).AddComponent<RawImage>();
+        palette.texture = strip;
+        palette.raycastTarget = false;
+        palette.rectTransform.Place(Vector2.One, Vector2.One, Vector2.One, new Vector2(-16, -68), new Vector2(116, 14));
     }
 
     public Text Title { get; }
