@@ -6,7 +6,7 @@ namespace LaneRush.Platform;
 /// A body moved by the physics step. A dynamic body is integrated (its velocity, and any move the game made
 /// since the last step, are swept so it cannot pass through a thin wall) and kept out of solid colliders.
 /// A kinematic body is moved only by the game; nothing pushes it, and it pushes dynamic bodies aside.
-/// Gravity is off unless asked for: the road has no ground collider to stand on.
+/// Gravity is off unless asked for: the road has no ground collider to stand on. Rotation is never simulated.
 /// </summary>
 public sealed class Rigidbody : Component
 {
@@ -21,9 +21,6 @@ public sealed class Rigidbody : Component
 
     /// <summary>Shares the push when two dynamic bodies overlap.</summary>
     public float mass { get; set; } = 1f;
-
-    /// <summary>Rotation is never simulated; kept for the game's settings.</summary>
-    public bool freezeRotation { get; set; } = true;
 
     /// <summary>World position; setting it is a teleport, never swept.</summary>
     public Vector3 position
@@ -50,15 +47,6 @@ public sealed class Rigidbody : Component
 
     /// <summary>The body's own solid colliders, gathered each step; room for a few is made with the body, not in its first step.</summary>
     internal List<Collider> solids = new(4);
-
-    /// <summary>Moves the body; for a dynamic one the move is swept against walls in the next step.</summary>
-    public void MovePosition(Vector3 p) => transform.position = p;
-
-    /// <summary>Turns the body; rotation is never simulated, so this is immediate.</summary>
-    public void MoveRotation(Quaternion r) => transform.rotation = r;
-
-    /// <summary>A velocity change, as an impulse of unit mass.</summary>
-    public void AddForce(Vector3 impulse) => velocity += impulse / MathF.Max(mass, 0.0001f);
 
     internal override void OnLiveChanged(bool live)
     {
