@@ -49,7 +49,7 @@ public sealed partial class UIAnimation : Behaviour
     /// <summary>Counts the text up from <paramref name="from"/> to <paramref name="to"/> with the coin-counter sound.</summary>
     public IEnumerator TransNum(Text txt, float from, float to, float t, float waitTime)
     {
-        yield return new WaitForSeconds(waitTime);
+        yield return Wait(waitTime);
         var timer = 0f;
         var counter = GamePlay.Instance.moneyCounter;
         counter?.Play();
@@ -64,7 +64,7 @@ public sealed partial class UIAnimation : Behaviour
 
     public IEnumerator TransSize(Text txt, float from, float to, float t, float waitTime)
     {
-        yield return new WaitForSeconds(waitTime);
+        yield return Wait(waitTime);
         var timer = 0f;
         while (timer < t)
         {
@@ -106,7 +106,7 @@ public sealed partial class UIAnimation : Behaviour
     /// </summary>
     public IEnumerator Shake(Transform tran, float time, float waitTime)
     {
-        yield return new WaitForSeconds(waitTime);
+        yield return Wait(waitTime);
         var c = 0f;
         var target = InsideUnitSphere() * 0.3f;
         var start = tran.localPosition;
@@ -129,7 +129,7 @@ public sealed partial class UIAnimation : Behaviour
     // The step is a struct so that a blend, started at every overtake, makes no closure.
     private static IEnumerator Blend<T>(GameObject target, float t, float waitTime, T step) where T : struct, IBlendStep
     {
-        yield return new WaitForSeconds(waitTime);
+        yield return Wait(waitTime);
         var timer = 0f;
         while (t > timer)
         {
@@ -141,6 +141,9 @@ public sealed partial class UIAnimation : Behaviour
         }
         step.Arrived();
     }
+
+    // A wait of no time resumes in the next frame's pass, as a plain yield does, so none is made for it.
+    private static WaitForSeconds? Wait(float seconds) => seconds > 0f ? new WaitForSeconds(seconds) : null;
 
     private static Vector3 InsideUnitSphere()
     {
