@@ -110,6 +110,12 @@ public sealed class SoundManager : Behaviour
 
     public bool isBGMPlaying() => musicAudioCSource.isPlaying;
 
+    /// <summary>
+    /// Makes the clip ready without playing it, so its first play in a race neither builds it nor allocates;
+    /// a missing clip is reported when it is played, as before.
+    /// </summary>
+    public void Preload(string name) => ResManager.Instance?.LoadAsset(PathOf(name));
+
     private AudioClip? Load(string name)
     {
         var clip = ResManager.Instance?.LoadAsset(PathOf(name)) as AudioClip;

@@ -17,6 +17,13 @@ public sealed class GamePlay : Behaviour
 
     public static GamePlay Instance { get; internal set; } = null!;
 
+    // The sounds of the race's events, made ready with the scene rather than at the first bump or crash.
+    private static readonly string[] RaceClips =
+    {
+        MusicName.medium_horn_0, MusicName.medium_horn_1, MusicName.ZQ, MusicName.Collsion,
+        MusicName.Car_Horn2, MusicName.coins, MusicName.Failed, MusicName.Success,
+    };
+
     public SpawnParent spawnParent = null!;
 
     /// <summary>The scene-side camera mount.</summary>
@@ -52,6 +59,8 @@ public sealed class GamePlay : Behaviour
             sound.StopBGM();
             countDown = LoopingSource(MusicName.ClockTicking);
             moneyCounter = LoopingSource(MusicName.MoneyCounter);
+            foreach (var clip in RaceClips)
+                sound.Preload(clip);
         }
 
         mgr.InitPlayer();
