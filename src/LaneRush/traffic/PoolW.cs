@@ -14,7 +14,8 @@ public sealed class PoolW : Behaviour
 
     public void Init(GameObject[] ais)
     {
-        caraiActive = new List<CarAI>();
+        // Room for the whole pool on both sides, so activating cars during the race never grows a list.
+        caraiActive = new List<CarAI>(ais.Length * CopiesPerTemplate);
         caraiNoActive = new List<CarAI>(ais.Length * CopiesPerTemplate);
         foreach (var template in ais)
         {
