@@ -1,5 +1,4 @@
 using System.CommandLine;
-using LaneRush.Vehicle;
 
 namespace LaneRush.App;
 

@@ -1,5 +1,4 @@
 using System.CommandLine;
-using LaneRush.Ui;
 
 namespace LaneRush.App;
 

@@ -1,4 +1,3 @@
-using LaneRush.Audio;
 using LaneRush.Data;
 using LaneRush.Services;
 using LaneRush.Traffic;

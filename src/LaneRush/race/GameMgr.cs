@@ -1,6 +1,4 @@
-using LaneRush.Data;
 using LaneRush.Traffic;
-using LaneRush.Vehicle;
 
 namespace LaneRush.Race;
 

@@ -1,8 +1,6 @@
-using LaneRush.Audio;
 using LaneRush.Data;
 using LaneRush.Traffic;
 using LaneRush.Util;
-using LaneRush.Vehicle;
 
 namespace LaneRush.Race;
 

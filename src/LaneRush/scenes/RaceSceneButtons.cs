@@ -1,5 +1,3 @@
-using LaneRush.Vehicle;
-
 namespace LaneRush.Scenes;
 
 /// <summary>

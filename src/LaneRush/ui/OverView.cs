@@ -1,5 +1,4 @@
 using System.Globalization;
-using LaneRush.Audio;
 using LaneRush.Data;
 using LaneRush.Race;
 

@@ -1,7 +1,5 @@
-using LaneRush.Audio;
 using LaneRush.Data;
 using LaneRush.Race;
-using LaneRush.Vehicle;
 
 namespace LaneRush.Ui;
 

@@ -1,4 +1,3 @@
-using LaneRush.Data;
 using LaneRush.Race;
 
 namespace LaneRush.Ui;
