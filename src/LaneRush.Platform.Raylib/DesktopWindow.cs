@@ -44,7 +44,10 @@ public sealed class DesktopWindow : IDisposable
         if (problem != null)
             return null;
         RL.SetTraceLogLevel(TraceLogLevel.Warning);
-        RL.SetConfigFlags(ConfigFlags.ResizableWindow | ConfigFlags.VSyncHint | ConfigFlags.Msaa4xHint);
+        var flags = ConfigFlags.ResizableWindow | ConfigFlags.VSyncHint;
+        if (DisplayProbe.HasGpu(display))
+            flags |= ConfigFlags.Msaa4xHint;
+        RL.SetConfigFlags(flags);
         RL.InitWindow(settings.Width, settings.Height, settings.Title);
         if (RL.IsWindowReady())
             return new DesktopWindow(settings, prefs, display);

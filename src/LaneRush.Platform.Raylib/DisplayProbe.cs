@@ -16,6 +16,18 @@ public static partial class DisplayProbe
     [LibraryImport("libX11.so.6")]
     private static partial int XCloseDisplay(IntPtr display);
 
+    [LibraryImport("libX11.so.6", StringMarshalling = StringMarshalling.Utf8)]
+    private static partial int XQueryExtension(IntPtr display, string name, out int opcode, out int firstEvent, out int firstError);
+
+    /// <summary>
+    /// False when the X server offers no direct rendering (DRI2 or DRI3), as a virtual or remote display does:
+    /// drawing then runs on the processor, where multisampling costs about a third of the frame rate and smooths nothing.
+    /// </summary>
+    public static bool HasGpu(IntPtr connection) =>
+        connection == IntPtr.Zero
+        || XQueryExtension(connection, "DRI3", out _, out _, out _) != 0
+        || XQueryExtension(connection, "DRI2", out _, out _, out _) != 0;
+
     /// <summary>Null when a window can be opened, else the reason; <paramref name="connection"/> is then kept open for <see cref="Release"/>.</summary>
     public static string? Problem(out IntPtr connection)
     {
