@@ -35,6 +35,16 @@ public sealed class MeshBuilder
 
     public int VertexCount => vertices.Count;
 
+    /// <summary>Empties the builder, keeping its room, so the next mesh built with it grows no lists.</summary>
+    public void Clear()
+    {
+        vertices.Clear();
+        normals.Clear();
+        colors.Clear();
+        triangles.Clear();
+        transform = Matrix4x4.Identity;
+    }
+
     /// <summary>An axis-aligned box, optionally turned about its centre.</summary>
     public MeshBuilder Box(Vector3 center, Vector3 size, Color color, Quaternion? rotation = null)
     {

@@ -6,7 +6,19 @@ namespace LaneRush.Scenes;
 /// </summary>
 public sealed class SceneryMesh
 {
-    private readonly MeshBuilder builder = new();
+    private readonly MeshBuilder builder;
+
+    public SceneryMesh()
+        : this(new MeshBuilder())
+    {
+    }
+
+    /// <summary>Draws into <paramref name="builder"/>, emptied first, so one builder can serve mesh after mesh.</summary>
+    public SceneryMesh(MeshBuilder builder)
+    {
+        builder.Clear();
+        this.builder = builder;
+    }
 
     /// <summary>A quad a-b-c-d, clockwise seen from its front.</summary>
     public void Quad(Vector3 a, Vector3 b, Vector3 c, Vector3 d, Color color) => builder.Quad(a, b, c, d, color);
