@@ -9,6 +9,8 @@ public class BannedSymbolTests
     {
         // Only the desktop backend may talk to the graphics library; the game and the tests run without it.
         { "Raylib outside its backend", @"\bRaylib_cs\b", "", new[] { "src/LaneRush.Platform.Raylib/" } },
+        // Only the shell picks the desktop backend; the game and its tests see the engine's interfaces.
+        { "desktop backend outside the shell", @"\bLaneRush\.Platform\.Raylib\b", "", new[] { "src/LaneRush.Platform.Raylib/", "src/LaneRush/app/" } },
         // Local time differs per machine; a saved stamp or a replay must read the same everywhere.
         { "local wall time", @"\bDateTime\.Now\b", "src/", Array.Empty<string>() },
         // A race replays from its seed only when every random draw goes through Rng or a seeded Random.
