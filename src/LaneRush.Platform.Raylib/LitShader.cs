@@ -67,9 +67,9 @@ internal sealed class LitShader : IDisposable
                 vec3 l = -sunDir;
                 float d = max(dot(n, l), 0.0);
                 vec3 h = normalize(l + v);
-                float spec = pow(max(dot(n, h), 0.0), 40.0) * 0.35 * d;
+                float shine = pow(max(dot(n, h), 0.0), 40.0) * 0.35 * d;
                 vec3 light = mix(ambientGround, ambientSky, n.y * 0.5 + 0.5) + sunColor * d;
-                vec3 extra = sunColor * spec;
+                vec3 extra = sunColor * shine;
                 for (int i = 0; i < lightCount; i++) {
                     vec3 toLight = lightPos[i].xyz - fragPos;
                     float dist = length(toLight);
