@@ -19,6 +19,8 @@ public class BannedSymbolTests
         { "wall clock in game logic", @"\bDateTime\.UtcNow\b|\bEnvironment\.TickCount", "src/LaneRush/", new[] { "src/LaneRush/app/" } },
         // Game code reports through Log so tests can silence it and the player sees one line.
         { "console in game code", @"\bConsole\.", "src/LaneRush/", new[] { "src/LaneRush/app/" } },
+        // A fault outside the code is a log line and the race goes on; the shell alone turns a bad option into an exit code.
+        { "exception thrown by game code", @"\bthrow\b", "src/LaneRush/", new[] { "src/LaneRush/app/" } },
     };
 
     [Theory]
