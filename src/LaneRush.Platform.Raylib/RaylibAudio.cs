@@ -6,13 +6,16 @@ namespace LaneRush.Platform.Raylib;
 
 /// <summary>
 /// Plays the audio sources on the sound device: each source's state (clip, play, stop, pause, loop, pitch,
-/// volume, mute, distance roll-off from the listener) is mirrored to a voice every frame, and one-shots play on
+/// volume, mute, distance roll-off from the listener, Doppler shift) is mirrored to a voice every frame, and one-shots play on
 /// aliases of their clip. Without a device it logs one warning and keeps every source's state going silently.
 /// </summary>
 public sealed class RaylibAudio : IAudioBackend, IDisposable
 {
+    private const float SpeedOfSound = 343f;
+
     private readonly List<Voice> voices = new();
     private int frame;
+    private Vector3? lastEar;
 
     public RaylibAudio()
     {
@@ -32,6 +35,9 @@ public sealed class RaylibAudio : IAudioBackend, IDisposable
             return;
         frame++;
         var (ear, right) = Listener(engine);
+        var dt = engine.Clock.UnscaledDeltaTime;
+        var earVelocity = Speed(lastEar, ear, dt);
+        lastEar = ear;
         var all = engine.LiveBehaviours;
         var master = Math.Clamp(AudioListener.volume, 0, 1);
         for (var i = 0; i < all.Count; i++)
@@ -54,7 +60,10 @@ public sealed class RaylibAudio : IAudioBackend, IDisposable
                 s.BackendData = v;
             }
             v.SeenFrame = frame;
-            v.Sync(s, s.GainAt(ear) * master, Pan(s, ear, right));
+            var position = s.transform.position;
+            var velocity = Speed(v.LastPosition, position, dt);
+            v.LastPosition = position;
+            v.Sync(s, s.GainAt(ear) * master, Pan(s, ear, right), Doppler(s, position, velocity, ear, earVelocity));
         }
         // Sources that were destroyed stop with their object.
         for (var i = voices.Count - 1; i >= 0; i--)
@@ -101,6 +110,33 @@ public sealed class RaylibAudio : IAudioBackend, IDisposable
                 return (l.transform.position, l.transform.right);
         var cam = Camera.main;
         return cam != null ? (cam.transform.position, cam.transform.right) : (Vector3.Zero, Vector3.UnitX);
+    }
+
+    /// <summary>The speed between two frames; a jump faster than any car (a pooled car put back ahead) counts as standing still.</summary>
+    private static Vector3 Speed(Vector3? last, Vector3 now, float dt)
+    {
+        if (last is not { } l || dt <= 0)
+            return Vector3.Zero;
+        var v = (now - l) / dt;
+        return v.LengthSquared() > 120f * 120f ? Vector3.Zero : v;
+    }
+
+    /// <summary>
+    /// The pitch factor of a source moving relative to the listener, scaled by its Doppler level: above 1 while
+    /// they close in, below while they part. Flat (2D) sources and sources without Doppler keep their pitch.
+    /// </summary>
+    private static float Doppler(AudioSource s, Vector3 position, Vector3 velocity, Vector3 ear, Vector3 earVelocity)
+    {
+        if (s.dopplerLevel <= 0 || s.spatialBlend <= 0)
+            return 1f;
+        var d = ear - position;
+        if (d.LengthSquared() < 1e-4f)
+            return 1f;
+        var dir = Vector3.Normalize(d);
+        var sourceToward = Math.Clamp(Vector3.Dot(velocity, dir), -SpeedOfSound * 0.5f, SpeedOfSound * 0.5f);
+        var earToward = Math.Clamp(-Vector3.Dot(earVelocity, dir), -SpeedOfSound * 0.5f, SpeedOfSound * 0.5f);
+        var factor = (SpeedOfSound + earToward) / (SpeedOfSound - sourceToward);
+        return 1f + (factor - 1f) * Math.Clamp(s.dopplerLevel * s.spatialBlend, 0f, 5f);
     }
 
     private static float Pan(AudioSource s, Vector3 ear, Vector3 right)

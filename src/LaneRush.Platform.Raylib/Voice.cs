@@ -33,7 +33,10 @@ internal sealed unsafe class Voice
     public bool Loop { get; }
     public int SeenFrame { get; set; }
 
-    public void Sync(AudioSource s, float gain, float pan)
+    /// <summary>Where the source was last frame, for its speed toward the listener; null before the first frame.</summary>
+    public System.Numerics.Vector3? LastPosition { get; set; }
+
+    public void Sync(AudioSource s, float gain, float pan, float doppler = 1f)
     {
         var wantPlay = s.isPlaying && s.isActiveAndEnabled;
         if (wantPlay && (!playing || s.PlayCount != playCount))
@@ -52,7 +55,7 @@ internal sealed unsafe class Voice
             }
             else if (paused) RL.PauseSound(sound); else RL.ResumeSound(sound);
         }
-        var pitch = Math.Clamp(MathF.Abs(s.pitch), 0.05f, 4f);
+        var pitch = Math.Clamp(MathF.Abs(s.pitch) * doppler, 0.05f, 4f);
         if (Loop)
         {
             Feed();
