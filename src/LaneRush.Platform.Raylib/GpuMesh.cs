@@ -11,6 +11,13 @@ internal sealed unsafe class GpuMesh
 {
     private const int MaxVertices = 65535;
 
+    // Uploads run one at a time on the drawing thread, so they share their working lists: a road piece
+    // coming into view for the first time then leaves no garbage behind.
+    private static readonly List<RMesh> PartList = new();
+    private static readonly Dictionary<int, int> Remap = new();
+    private static readonly List<int> Verts = new();
+    private static readonly List<ushort> Tris = new();
+
     private GpuMesh(RMesh[] parts) => Parts = parts;
 
     public RMesh[] Parts { get; }
@@ -26,10 +33,11 @@ internal sealed unsafe class GpuMesh
 
     private static RMesh[] Split(Mesh mesh)
     {
-        var parts = new List<RMesh>();
-        var remap = new Dictionary<int, int>();
-        var verts = new List<int>();
-        var tris = new List<ushort>();
+        var (parts, remap, verts, tris) = (PartList, Remap, Verts, Tris);
+        parts.Clear();
+        remap.Clear();
+        verts.Clear();
+        tris.Clear();
         var t = mesh.triangles;
         for (var i = 0; i + 2 < t.Length; i += 3)
         {
