@@ -49,14 +49,10 @@ public static class GameRunner
     public static int Play(Engine engine, IPreferenceStore prefs, GameOptions options, Action frame)
     {
         using var stop = new QuitSignals(engine, prefs);
-        try
+        var problem = GameSetup.Configure(engine, options);
+        if (problem != null)
         {
-            GameSetup.Configure(engine, options);
-        }
-        catch (ArgumentException e)
-        {
-            // An option that names something the game does not have, such as an unknown scene.
-            Console.Error.WriteLine(e.Message);
+            Console.Error.WriteLine(problem);
             return 2;
         }
         using var report = ReportWriter.Open(options.Race.Report, engine);

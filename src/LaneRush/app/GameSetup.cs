@@ -7,7 +7,8 @@ public static class GameSetup
 {
     public const string DefaultScene = GarageScene.Name;
 
-    public static void Configure(Engine engine, GameOptions options)
+    /// <summary>Wires the game in and loads the first scene. Returns null, or one line saying which option names nothing the game has.</summary>
+    public static string? Configure(Engine engine, GameOptions options)
     {
         Rng.Seed(options.Seed);
         Resources.Reset();
@@ -21,10 +22,11 @@ public static class GameSetup
         RaceStart.Configure(options.Race);
         var first = options.Scene ?? DefaultScene;
         if (!engine.Scenes.Has(first))
-            throw new ArgumentException($"There is no scene named {first}");
+            return $"--scene: there is no scene named {first}";
         // Every run wakes the menu's bootstrap first, so the managers exist whatever scene is asked for.
         engine.Scenes.LoadNow(GarageScene.Name);
         if (first != GarageScene.Name)
             engine.Scenes.LoadNow(first);
+        return null;
     }
 }
