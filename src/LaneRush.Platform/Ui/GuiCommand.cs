@@ -2,11 +2,3 @@ namespace LaneRush.Platform;
 
 /// <summary>One thing the immediate-mode GUI asked to draw this frame, in window pixels (origin top left).</summary>
 public readonly record struct GuiCommand(GuiCommandKind kind, Rect rect, Texture? texture, string? text, Color color, bool hot);
-
-public enum GuiCommandKind
-{
-    Button,
-    Texture,
-    Label,
-    Box,
-}

@@ -2,19 +2,6 @@ using System.Numerics;
 
 namespace LaneRush.Platform;
 
-/// <summary>What a UI event handler is told; the base of <see cref="PointerEventData"/>.</summary>
-public class BaseEventData
-{
-    public bool used { get; private set; }
-
-    /// <summary>The object that got the event.</summary>
-    public GameObject? selectedObject { get; set; }
-
-    public void Use() => used = true;
-
-    internal void Reset() => used = false;
-}
-
 /// <summary>
 /// The pointer (the mouse, or the one touch) as UI handlers see it. Positions are screen pixels with the
 /// origin at the bottom left, like the canvas's world space; <see cref="delta"/> is this frame's movement.

@@ -7,16 +7,3 @@ public enum TextAnchor
     MiddleLeft, MiddleCenter, MiddleRight,
     LowerLeft, LowerCenter, LowerRight,
 }
-
-public enum FontStyle
-{
-    Normal,
-    Bold,
-}
-
-/// <summary>Whether long lines wrap at the rectangle's width or run past it.</summary>
-public enum HorizontalWrapMode
-{
-    Wrap,
-    Overflow,
-}

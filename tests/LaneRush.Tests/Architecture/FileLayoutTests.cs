@@ -18,11 +18,6 @@ public class FileLayoutTests
     // Still to be split by their owners; remove a line once its file holds one type.
     private static readonly string[] ToSplit =
     {
-        "src/LaneRush.Platform/Ui/GuiCommand.cs",
-        "src/LaneRush.Platform/Ui/ITextMetrics.cs",
-        "src/LaneRush.Platform/Ui/ImageType.cs",
-        "src/LaneRush.Platform/Ui/PointerEventData.cs",
-        "src/LaneRush.Platform/Ui/TextAnchor.cs",
         "src/LaneRush/assets/TrafficKind.cs",
         "src/LaneRush/assets/VehicleShape.cs",
         "tests/LaneRush.Tests/Traffic/TrafficFixture.cs",

@@ -1,0 +1,7 @@
+namespace LaneRush.Platform;
+
+public enum FontStyle
+{
+    Normal,
+    Bold,
+}
