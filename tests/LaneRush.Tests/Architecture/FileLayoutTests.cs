@@ -15,22 +15,13 @@ public class FileLayoutTests
         "src/LaneRush/ui/framework/PanelDelegates.cs",
     };
 
-    // Still to be split by their owners; remove a line once its file holds one type.
-    private static readonly string[] ToSplit =
-    {
-        "src/LaneRush/assets/TrafficKind.cs",
-        "src/LaneRush/assets/VehicleShape.cs",
-        "tests/LaneRush.Tests/Traffic/TrafficFixture.cs",
-        "tests/LaneRush.Tests/Vehicle/CarRig.cs",
-    };
-
     [Fact]
     public void Every_source_file_holds_one_top_level_type_named_after_it()
     {
         var faults = new List<string>();
         foreach (var (rel, path) in SourceTree.Files())
         {
-            if (Families.Contains(rel) || ToSplit.Contains(rel))
+            if (Families.Contains(rel))
                 continue;
             var names = File.ReadLines(path)
                 .Select(line => TopLevelType.Match(line))

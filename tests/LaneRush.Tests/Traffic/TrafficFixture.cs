@@ -107,14 +107,3 @@ public sealed class TrafficFixture : IDisposable
     /// <summary>Seconds of game time at 60 frames a second.</summary>
     public void Run(float seconds) => World.Step((int)MathF.Round(seconds * 60f));
 }
-
-/// <summary>Moves the active traffic every physics step, as the race loop does.</summary>
-public sealed class TrafficStepper : Behaviour
-{
-    protected internal override void FixedUpdate()
-    {
-        var cars = PoolW.Instance!.caraiActive;
-        for (var i = 0; i < cars.Count; i++)
-            cars[i].AIUpdate();
-    }
-}

@@ -6,17 +6,6 @@ using LaneRush.Vehicle;
 
 namespace LaneRush.Tests.Vehicle;
 
-/// <summary>Feeds fixed pedal values to the car in every physics step, as the driving input does.</summary>
-public sealed class Pedals : Behaviour
-{
-    public LineCarControl? car;
-    public float steer;
-    public float accel;
-    public int brake;
-
-    protected internal override void FixedUpdate() => car?.Move(steer, accel, brake);
-}
-
 /// <summary>A bare player car on an empty road, stepped one physics step per frame.</summary>
 public sealed class CarRig
 {
