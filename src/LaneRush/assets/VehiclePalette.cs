@@ -4,7 +4,6 @@ namespace LaneRush.Assets;
 internal static class VehiclePalette
 {
     public static readonly Color Glass = new(0.10f, 0.14f, 0.20f);
-    public static readonly Color GlassTint = new(0.18f, 0.26f, 0.34f);
     public static readonly Color Tyre = new(0.07f, 0.07f, 0.08f);
     public static readonly Color Rim = new(0.78f, 0.80f, 0.84f);
     public static readonly Color DarkRim = new(0.20f, 0.21f, 0.23f);

@@ -40,9 +40,6 @@ public sealed class PoliceCar : Behaviour
     private float dis;
     private readonly int lm = Layers.RayMask;
 
-    /// <summary>Free road ahead in each lane, from the latest scan.</summary>
-    public float HitDistance(int lane) => hit[lane];
-
     /// <summary>Free road of the chosen lane.</summary>
     public float ChosenDistance => dis;
 
