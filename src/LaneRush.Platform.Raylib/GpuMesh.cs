@@ -4,8 +4,8 @@ using RMesh = Raylib_cs.Mesh;
 namespace LaneRush.Platform.Raylib;
 
 /// <summary>
-/// A mesh uploaded to the GPU, in pieces of at most 65,535 vertices (indices are 16-bit). Uploaded once, on
-/// the first draw, and kept on the mesh.
+/// A mesh uploaded to the GPU, in pieces of at most 65,535 vertices (indices are 16-bit). Uploaded on the
+/// first draw and kept on the mesh until <see cref="ReleaseAll"/>.
 /// </summary>
 internal sealed unsafe class GpuMesh
 {
@@ -18,6 +18,9 @@ internal sealed unsafe class GpuMesh
     private static readonly List<int> Verts = new();
     private static readonly List<ushort> Tris = new();
 
+    // Every race builds its road anew, so what the last scene uploaded is freed when the next one shows.
+    private static readonly List<Mesh> Uploaded = new();
+
     private GpuMesh(RMesh[] parts) => Parts = parts;
 
     public RMesh[] Parts { get; }
@@ -28,7 +31,22 @@ internal sealed unsafe class GpuMesh
             return g;
         g = new GpuMesh(Split(mesh));
         mesh.BackendData = g;
+        Uploaded.Add(mesh);
         return g;
+    }
+
+    /// <summary>Frees every uploaded mesh; a mesh drawn again afterwards is uploaded again.</summary>
+    public static void ReleaseAll()
+    {
+        foreach (var mesh in Uploaded)
+        {
+            if (mesh.BackendData is not GpuMesh g)
+                continue;
+            foreach (var part in g.Parts)
+                RL.UnloadMesh(part);
+            mesh.BackendData = null;
+        }
+        Uploaded.Clear();
     }
 
     private static RMesh[] Split(Mesh mesh)

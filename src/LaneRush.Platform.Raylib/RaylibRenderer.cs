@@ -16,6 +16,7 @@ public sealed class RaylibRenderer : IRenderer, IDisposable
     private readonly UiFonts fonts;
     private readonly UiRenderer ui;
     private readonly List<Camera> cameras = new();
+    private Scene? drawnScene;
 
     public RaylibRenderer(string? fontPath)
     {
@@ -31,6 +32,11 @@ public sealed class RaylibRenderer : IRenderer, IDisposable
     {
         var w = RL.GetRenderWidth();
         var h = RL.GetRenderHeight();
+        if (engine.Scenes.Active != drawnScene)
+        {
+            drawnScene = engine.Scenes.Active;
+            GpuMesh.ReleaseAll();
+        }
         scene.Collect(engine);
         GatherCameras(engine);
         RL.BeginDrawing();
@@ -81,6 +87,7 @@ public sealed class RaylibRenderer : IRenderer, IDisposable
 
     public void Dispose()
     {
+        GpuMesh.ReleaseAll();
         scene.Dispose();
         post.Dispose();
         fonts.Dispose();
