@@ -4,6 +4,15 @@ namespace LaneRush.Tests.Traffic;
 
 public class SpawnTests
 {
+    /// <summary>A race road with two pooled cars per template and room for <paramref name="aiNum"/> of them at once.</summary>
+    private static TrafficFixture Road(int templates, int aiNum)
+    {
+        var f = new TrafficFixture();
+        f.FillPool(templates);
+        f.Mgr.aiNum = aiNum;
+        return f;
+    }
+
     private static SpawnCar SpawnPoint(Way way, float z)
     {
         var go = new GameObject("Spawn" + way);
@@ -19,9 +28,7 @@ public class SpawnTests
     [Fact]
     public void At_the_traffic_limit_nothing_spawns_but_the_interval_restarts()
     {
-        using var f = new TrafficFixture();
-        f.FillPool(2);
-        f.Mgr.aiNum = 1;
+        using var f = Road(templates: 2, aiNum: 1);
         f.Place(Way.One, 500);
         var spawn = SpawnPoint(Way.Three, 100);
         f.World.Step();
@@ -35,9 +42,7 @@ public class SpawnTests
     [Fact]
     public void A_spawned_car_takes_the_point_s_place_and_lane()
     {
-        using var f = new TrafficFixture();
-        f.FillPool(2);
-        f.Mgr.aiNum = 4;
+        using var f = Road(templates: 2, aiNum: 4);
         var spawn = SpawnPoint(Way.Foure, 100);
         spawn.timer = 10;
         spawn.Spawn();
@@ -50,9 +55,7 @@ public class SpawnTests
     [Fact]
     public void A_blocked_point_waits_until_one_to_two_seconds_after_its_volume_clears()
     {
-        using var f = new TrafficFixture();
-        f.FillPool(3);
-        f.Mgr.aiNum = 6;
+        using var f = Road(templates: 3, aiNum: 6);
         var spawn = SpawnPoint(Way.Two, 100);
         var blocker = f.Place(Way.Two, 100);
         blocker.speed = 0;
