@@ -42,30 +42,15 @@ public sealed class InputSystem : Behaviour
 
     public void SwitchController(int i)
     {
-        sWheelControl = false;
-        arrowInput = false;
-        accelInput = false;
-        switch (i)
-        {
-            case 2:
-                wControll?.SetActive(true);
-                aControll?.SetActive(false);
-                gControll?.SetActive(false);
-                sWheelControl = true;
-                break;
-            case 1:
-                wControll?.SetActive(false);
-                aControll?.SetActive(true);
-                gControll?.SetActive(false);
-                arrowInput = true;
-                break;
-            case 0:
-                wControll?.SetActive(false);
-                aControll?.SetActive(false);
-                gControll?.SetActive(true);
-                accelInput = true;
-                break;
-        }
+        sWheelControl = i == 2;
+        arrowInput = i == 1;
+        accelInput = i == 0;
+        // An unknown scheme clears the flags but leaves the button groups as they were.
+        if (i is < 0 or > 2)
+            return;
+        wControll?.SetActive(sWheelControl);
+        aControll?.SetActive(arrowInput);
+        gControll?.SetActive(accelInput);
     }
 
     public void Throttle() => motorInput = reversing ? -1f : 1f;
