@@ -45,7 +45,6 @@ public sealed class RaylibInput : IInputSource
         s.MousePosition = RL.GetMousePosition();
         s.ScrollDelta = RL.GetMouseWheelMove();
         var pad = RL.IsGamepadAvailable(0);
-        s.GamepadConnected = pad;
         foreach (var (ours, rb) in Buttons)
             s.SetGamepadButton(ours, pad && RL.IsGamepadButtonDown(0, rb));
         s.SetGamepadAxis(GamepadAxis.LeftX, pad ? RL.GetGamepadAxisMovement(0, Raylib_cs.GamepadAxis.LeftX) : 0);

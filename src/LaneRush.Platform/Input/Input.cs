@@ -17,7 +17,6 @@ public static class Input
     public static bool GetGamepadButtonDown(GamepadButton b) => S.GetGamepadButtonDown(b);
     public static bool GetGamepadButtonUp(GamepadButton b) => S.GetGamepadButtonUp(b);
     public static float GetGamepadAxis(GamepadAxis a) => S.GetGamepadAxis(a);
-    public static bool gamepadConnected => S.GamepadConnected;
 
     /// <summary>Window pixels, origin top left.</summary>
     public static Vector2 mousePosition => S.MousePosition;

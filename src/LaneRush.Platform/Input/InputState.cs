@@ -19,7 +19,6 @@ public sealed class InputState
     public Vector2 MousePosition { get; set; }
     public Vector2 MouseDelta { get; private set; }
     public float ScrollDelta { get; set; }
-    public bool GamepadConnected { get; set; }
 
     /// <summary>Gravity as a phone would feel it, in g: (0, -1, 0) held flat and upright.</summary>
     public Vector3 Acceleration { get; set; } = new(0, -1, 0);
@@ -57,12 +56,4 @@ public sealed class InputState
     public bool GetGamepadButtonDown(GamepadButton b) => pad[(int)b] && !padBefore[(int)b];
     public bool GetGamepadButtonUp(GamepadButton b) => !pad[(int)b] && padBefore[(int)b];
     public float GetGamepadAxis(GamepadAxis a) => axes[(int)a];
-
-    public bool AnyKeyDown()
-    {
-        for (var i = 1; i < keys.Length; i++)
-            if (keys[i] && !keysBefore[i])
-                return true;
-        return false;
-    }
 }

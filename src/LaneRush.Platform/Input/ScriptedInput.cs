@@ -8,7 +8,6 @@ public sealed class ScriptedInput : IInputSource
 {
     private readonly HashSet<Key> held = new();
     private readonly HashSet<int> heldMouse = new();
-    private readonly HashSet<GamepadButton> heldPad = new();
     private readonly float[] axes = new float[(int)GamepadAxis.Count];
 
     public InputState State { get; } = new();
@@ -21,8 +20,6 @@ public sealed class ScriptedInput : IInputSource
     public void Release(Key k) => held.Remove(k);
     public void HoldMouse(int button = 0) => heldMouse.Add(button);
     public void ReleaseMouse(int button = 0) => heldMouse.Remove(button);
-    public void HoldPad(GamepadButton b) => heldPad.Add(b);
-    public void ReleasePad(GamepadButton b) => heldPad.Remove(b);
     public void SetAxis(GamepadAxis a, float v) => axes[(int)a] = v;
 
     public void Poll(float unscaledDelta)
@@ -33,8 +30,6 @@ public sealed class ScriptedInput : IInputSource
             s.SetKey(k, held.Contains(k));
         for (var b = 0; b < 3; b++)
             s.SetMouseButton(b, heldMouse.Contains(b));
-        for (var b = (GamepadButton)0; b < GamepadButton.Count; b++)
-            s.SetGamepadButton(b, heldPad.Contains(b));
         for (var a = 0; a < axes.Length; a++)
             s.SetGamepadAxis((GamepadAxis)a, axes[a]);
         s.MousePosition = MousePosition;

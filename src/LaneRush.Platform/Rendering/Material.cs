@@ -25,8 +25,6 @@ public sealed class Material
 
     public Color GetColor(string property) => GetColor(property, Color.white);
 
-    public bool HasProperty(string property) => colors.ContainsKey(property);
-
     public void SetColor(string property, Color value) => colors[property] = value;
 
     public Material Clone()

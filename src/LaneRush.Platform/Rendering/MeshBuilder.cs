@@ -33,8 +33,6 @@ public sealed class MeshBuilder
     /// <summary>Applied to every part added after it is set; identity to start with.</summary>
     public Matrix4x4 transform { get; set; } = Matrix4x4.Identity;
 
-    public int VertexCount => vertices.Count;
-
     /// <summary>Empties the builder, keeping its room, so the next mesh built with it grows no lists.</summary>
     public void Clear()
     {

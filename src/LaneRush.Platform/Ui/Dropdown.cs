@@ -64,13 +64,6 @@ public class Dropdown : Selectable, IPointerClickHandler
         RefreshShownValue();
     }
 
-    public void ClearOptions()
-    {
-        options.Clear();
-        current = 0;
-        RefreshShownValue();
-    }
-
     public void RefreshShownValue()
     {
         if (captionText != null)

@@ -35,8 +35,6 @@ public sealed class EventSystem
     /// <summary>Pixels the pressed pointer must move before a drag begins (a press that moves less still clicks).</summary>
     public int pixelDragThreshold { get; set; } = 6;
 
-    public GameObject? currentSelectedGameObject => selected;
-
     /// <summary>The last pointer state, for code that wants the position in UI space.</summary>
     public PointerEventData Pointer => pointer;
 

@@ -7,9 +7,4 @@ public static class RectTransformUtility
 {
     /// <summary>A canvas's world space is the screen, so a world point's screen point is its x and y.</summary>
     public static Vector2 WorldToScreenPoint(Camera? camera, Vector3 world) => new(world.X, world.Y);
-
-    public static bool RectangleContainsScreenPoint(RectTransform rect, Vector2 screenPoint) => rect.ContainsScreenPoint(screenPoint);
-
-    public static bool ScreenPointToLocalPointInRectangle(RectTransform rect, Vector2 screenPoint, Camera? camera, out Vector2 local) =>
-        UiMath.TryWorldToLocal(rect.transform.LocalToWorld, screenPoint, out local);
 }

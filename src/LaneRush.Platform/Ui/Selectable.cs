@@ -32,8 +32,6 @@ public abstract class Selectable : Behaviour, IPointerDownHandler, IPointerUpHan
         : hovered ? colors.highlightedColor
         : colors.normalColor;
 
-    public bool IsPressed() => pressed && IsInteractable();
-
     public virtual void OnPointerDown(PointerEventData eventData)
     {
         pressed = true;

@@ -64,20 +64,6 @@ public sealed class Text : Graphic
         }
     }
 
-    public float preferredWidth
-    {
-        get
-        {
-            Layout();
-            var w = 0f;
-            foreach (var l in lines)
-                w = MathF.Max(w, l.width);
-            return w;
-        }
-    }
-
-    public float preferredHeight => Lines.Count * TextMetrics.Current.LineHeight(fontSize) * lineSpacing;
-
     private void Parse()
     {
         if (parsed && ReferenceEquals(laidOutFor, value) && parsedStyle == fontStyle && parsedRich == supportRichText)

@@ -11,8 +11,6 @@ public sealed class UiEvent<T>
 
     public void RemoveAllListeners() => listeners.Clear();
 
-    public int ListenerCount => listeners.Count;
-
     public void Invoke(T value)
     {
         // A listener may add or remove listeners; those changes count from the next call on.
