@@ -36,10 +36,7 @@ public static class PropTemplates
     {
         var root = GameObject.CreateTemplate("Card" + type);
         root.tag = Tag.Prop;
-        var box = root.AddComponent<BoxCollider>();
-        box.isTrigger = true;
-        box.center = new Vector3(0, 0.5f, 0);
-        box.size = new Vector3(2.2f, 2.5f, 2.2f);
+        SceneryVolume.Trigger(root, new Vector3(0, 0.5f, 0), new Vector3(2.2f, 2.5f, 2.2f));
         root.AddComponent<Rigidbody>().isKinematic = true;
         root.AddComponent<TriggerProp>().type = type;
 
@@ -62,10 +59,7 @@ public static class PropTemplates
     {
         var root = GameObject.CreateTemplate("AddTimeZone");
         root.tag = Tag.AddTime;
-        var box = root.AddComponent<BoxCollider>();
-        box.isTrigger = true;
-        box.center = new Vector3(0, 1f, 0);
-        box.size = new Vector3(3.2f, 2f, 8f);
+        SceneryVolume.Trigger(root, new Vector3(0, 1f, 0), new Vector3(3.2f, 2f, 8f));
         root.AddComponent<Rigidbody>().isKinematic = true;
         root.AddComponent<AddTime>();
 

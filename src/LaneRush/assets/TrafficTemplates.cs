@@ -1,3 +1,4 @@
+using LaneRush.Scenes;
 using LaneRush.Traffic;
 using LaneRush.Util;
 
@@ -67,9 +68,7 @@ public static class TrafficTemplates
     {
         var go = new GameObject(name, parent);
         go.transform.localPosition = position;
-        var box = go.AddComponent<BoxCollider>();
-        box.isTrigger = true;
-        box.size = size;
+        SceneryVolume.Trigger(go, Vector3.Zero, size);
         return go;
     }
 }

@@ -1,4 +1,5 @@
 using LaneRush.Race;
+using LaneRush.Scenes;
 using LaneRush.Traffic;
 using LaneRush.Util;
 using LaneRush.Vehicle;
@@ -183,18 +184,12 @@ internal static class VehicleRig
 
         var sensors = Node("Sensors", t, Vector3.Zero).transform;
         var front = Node("StarFont", Node("Front", sensors, Vector3.Zero).transform, Vector3.Zero);
-        var volume = front.AddComponent<BoxCollider>();
-        volume.isTrigger = true;
-        volume.center = m.FrontVolumeCenter;
-        volume.size = m.FrontVolumeSize;
+        SceneryVolume.Trigger(front, m.FrontVolumeCenter, m.FrontVolumeSize);
         front.AddComponent<TriggerStarFont>();
 
         // Sparks fly while traffic, a wall or the police rub along the sides.
         var side = Node("Sparks", sensors, Vector3.Zero);
-        var rub = side.AddComponent<BoxCollider>();
-        rub.isTrigger = true;
-        rub.center = new Vector3(0, 0.6f, 0);
-        rub.size = new Vector3(m.ShadowSize.X + 0.1f, 1.2f, m.ShadowSize.Y * 0.7f);
+        SceneryVolume.Trigger(side, new Vector3(0, 0.6f, 0), new Vector3(m.ShadowSize.X + 0.1f, 1.2f, m.ShadowSize.Y * 0.7f));
         side.AddComponent<TriggerStar>().effectTemplate = Sparks;
     }
 

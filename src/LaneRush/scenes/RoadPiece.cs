@@ -32,10 +32,7 @@ public static class RoadPiece
         dress.Glow.Attach("Lights", piece.transform, unlit: true);
 
         var next = new GameObject("NextRoad", piece.transform);
-        var box = next.AddComponent<BoxCollider>();
-        box.isTrigger = true;
-        box.center = new Vector3(0, 1.5f, length * 0.5f);
-        box.size = new Vector3(HalfWidth * 2f, 3f, 2f);
+        SceneryVolume.Trigger(next, new Vector3(0, 1.5f, length * 0.5f), new Vector3(HalfWidth * 2f, 3f, 2f));
         next.AddComponent<TriggerNextRoad>();
         return piece;
     }

@@ -62,19 +62,13 @@ public static class RoadScenery
     {
         var score = new GameObject("TriggerScore");
         score.transform.position = origin;
-        var box = score.AddComponent<BoxCollider>();
-        box.isTrigger = true;
-        box.center = new Vector3(0, 1f, 0);
-        box.size = new Vector3(12f, 3f, 6f);
+        SceneryVolume.Trigger(score, new Vector3(0, 1f, 0), new Vector3(12f, 3f, 6f));
         score.AddComponent<AudioSource>().playOnAwake = false;
         score.AddComponent<TriggerScore>();
 
         var hide = new GameObject("TriggerHideCar", score.transform);
         hide.transform.localPosition = new Vector3(0, 0, -RecycleBehind);
-        var volume = hide.AddComponent<BoxCollider>();
-        volume.isTrigger = true;
-        volume.center = new Vector3(0, 1.5f, 0);
-        volume.size = new Vector3(40f, 6f, 8f);
+        SceneryVolume.Trigger(hide, new Vector3(0, 1.5f, 0), new Vector3(40f, 6f, 8f));
         // Its own body keeps its contacts from reaching the overtaking volume
         hide.AddComponent<Rigidbody>().isKinematic = true;
         hide.AddComponent<TriggerHideCar>();
@@ -88,9 +82,7 @@ public static class RoadScenery
         {
             var point = new GameObject("SpawnCar" + i, go.transform);
             point.transform.localPosition = new Vector3(Lanes[i] - origin.X, TrafficTemplates.RideHeight, 0);
-            var box = point.AddComponent<BoxCollider>();
-            box.isTrigger = true;
-            box.size = new Vector3(2.6f, 2f, 14f);
+            SceneryVolume.Trigger(point, Vector3.Zero, new Vector3(2.6f, 2f, 14f));
             point.AddComponent<SpawnCar>().way = (Way)i;
         }
         var props = new[] { (1, 8f), (2, 20f), (0, 32f), (3, 44f) };
