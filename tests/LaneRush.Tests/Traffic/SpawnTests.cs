@@ -1,3 +1,4 @@
+using LaneRush.Scenes;
 using LaneRush.Traffic;
 
 namespace LaneRush.Tests.Traffic;
@@ -17,9 +18,7 @@ public class SpawnTests
     {
         var go = new GameObject("Spawn" + way);
         go.transform.position = new Vector3(TrafficFixture.Lanes[(int)way], 0.5f, z);
-        var box = go.AddComponent<BoxCollider>();
-        box.isTrigger = true;
-        box.size = new Vector3(3f, 2f, 8f);
+        SceneryVolume.Trigger(go, Vector3.Zero, new Vector3(3f, 2f, 8f));
         var spawn = go.AddComponent<SpawnCar>();
         spawn.way = way;
         return spawn;

@@ -1,5 +1,6 @@
 using LaneRush.Data;
 using LaneRush.Race;
+using LaneRush.Scenes;
 using LaneRush.Traffic;
 using LaneRush.Util;
 using LaneRush.Vehicle;
@@ -50,17 +51,17 @@ public sealed class TrafficFixture : IDisposable
         root.AddComponent<BoxCollider>().size = new Vector3(1.8f, 1.5f, 4f);
         root.AddComponent<CarAI>();
         var body = new GameObject("Body", root.transform);
-        var front = new GameObject("Front", body.transform);
-        front.transform.localPosition = new Vector3(0, 0, 4f);
-        front.AddComponent<BoxCollider>().isTrigger = true;
-        front.GetComponent<BoxCollider>()!.size = new Vector3(1.5f, 1f, 3f);
-        front.AddComponent<AIFrontTrigger>();
-        var back = new GameObject("Back", root.transform);
-        back.transform.localPosition = new Vector3(0, 0, -4f);
-        back.AddComponent<BoxCollider>().isTrigger = true;
-        back.GetComponent<BoxCollider>()!.size = new Vector3(1.5f, 1f, 3f);
-        back.AddComponent<AISpeedTtigger>();
+        Sensor("Front", body.transform, 4f).AddComponent<AIFrontTrigger>();
+        Sensor("Back", root.transform, -4f).AddComponent<AISpeedTtigger>();
         return root;
+    }
+
+    private static GameObject Sensor(string name, Transform parent, float z)
+    {
+        var go = new GameObject(name, parent);
+        go.transform.localPosition = new Vector3(0, 0, z);
+        SceneryVolume.Trigger(go, Vector3.Zero, new Vector3(1.5f, 1f, 3f));
+        return go;
     }
 
     /// <summary>Fills the pool with two cars of each of <paramref name="templates"/> templates.</summary>

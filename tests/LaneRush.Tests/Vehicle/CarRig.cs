@@ -1,5 +1,6 @@
 using LaneRush.Tests.Race;
 using LaneRush.Race;
+using LaneRush.Scenes;
 using LaneRush.Traffic;
 using LaneRush.Util;
 using LaneRush.Vehicle;
@@ -21,10 +22,7 @@ public sealed class CarRig
         var sensors = new GameObject("Sensors", root.transform);
         var front = new GameObject("Front", sensors.transform);
         var volume = new GameObject("FrontVolume", front.transform);
-        var trigger = volume.AddComponent<BoxCollider>();
-        trigger.isTrigger = true;
-        trigger.center = new Vector3(0, 0.5f, 2.5f);
-        trigger.size = new Vector3(1.6f, 1f, 3f);
+        SceneryVolume.Trigger(volume, new Vector3(0, 0.5f, 2.5f), new Vector3(1.6f, 1f, 3f));
         volume.AddComponent<TriggerStarFont>();
         var rb = root.AddComponent<Rigidbody>();
         rb.useGravity = false;
