@@ -7,21 +7,43 @@ public static class Input
 {
     private static InputState S => Engine.Current.Input;
 
+    /// <summary>Whether the key is held this frame.</summary>
     public static bool GetKey(Key k) => S.GetKey(k);
+
+    /// <summary>True only in the frame the key went down.</summary>
     public static bool GetKeyDown(Key k) => S.GetKeyDown(k);
+
+    /// <summary>True only in the frame the key was let go.</summary>
     public static bool GetKeyUp(Key k) => S.GetKeyUp(k);
+
+    /// <summary>Whether mouse button <paramref name="b"/> (0 left, 1 right, 2 middle) is held this frame.</summary>
     public static bool GetMouseButton(int b) => S.GetMouseButton(b);
+
+    /// <summary>True only in the frame mouse button <paramref name="b"/> (0 left, 1 right, 2 middle) went down.</summary>
     public static bool GetMouseButtonDown(int b) => S.GetMouseButtonDown(b);
+
+    /// <summary>True only in the frame mouse button <paramref name="b"/> (0 left, 1 right, 2 middle) was let go.</summary>
     public static bool GetMouseButtonUp(int b) => S.GetMouseButtonUp(b);
+
+    /// <summary>Whether the first gamepad's button is held this frame; false with no gamepad.</summary>
     public static bool GetGamepadButton(GamepadButton b) => S.GetGamepadButton(b);
+
+    /// <summary>True only in the frame the first gamepad's button went down.</summary>
     public static bool GetGamepadButtonDown(GamepadButton b) => S.GetGamepadButtonDown(b);
+
+    /// <summary>True only in the frame the first gamepad's button was let go.</summary>
     public static bool GetGamepadButtonUp(GamepadButton b) => S.GetGamepadButtonUp(b);
+
+    /// <summary>The first gamepad's axis: sticks from -1 to 1, triggers from 0 to 1; 0 with no gamepad.</summary>
     public static float GetGamepadAxis(GamepadAxis a) => S.GetGamepadAxis(a);
 
     /// <summary>Window pixels, origin top left.</summary>
     public static Vector2 mousePosition => S.MousePosition;
 
+    /// <summary>The pointer's movement since the last frame in window pixels (y grows downwards).</summary>
     public static Vector2 mouseDelta => S.MouseDelta;
+
+    /// <summary>Scroll-wheel turn this frame, in notches: positive away from the user.</summary>
     public static float mouseScrollDelta => S.ScrollDelta;
     /// <summary>
     /// The phone's accelerometer, in g: (0, -1, 0) held level. On the desktop it is a stand-in: holding Left, A or Q
@@ -37,6 +59,7 @@ public static class Input
     /// <summary>The mouse's left button as the single touch of a phone.</summary>
     public static int touchCount => S.GetMouseButton(0) || S.GetMouseButtonUp(0) ? 1 : 0;
 
+    /// <summary>The touch at <paramref name="index"/>, built from the mouse: position and delta in pixels from the bottom left; ask only below <see cref="touchCount"/>.</summary>
     public static Touch GetTouch(int index)
     {
         var phase = S.GetMouseButtonDown(0) ? TouchPhase.Began

@@ -16,14 +16,22 @@ public sealed class InputState
     private readonly bool[] padBefore = new bool[(int)GamepadButton.Count];
     private readonly float[] axes = new float[(int)GamepadAxis.Count];
 
+    /// <summary>The pointer in window pixels, origin top left.</summary>
     public Vector2 MousePosition { get; set; }
+
+    /// <summary>The pointer's movement since the last frame, in window pixels; worked out by <see cref="EndFrame"/>.</summary>
     public Vector2 MouseDelta { get; private set; }
+
+    /// <summary>Scroll-wheel turn this frame in notches, positive away from the user; cleared by <see cref="BeginFrame"/>.</summary>
     public float ScrollDelta { get; set; }
 
     /// <summary>Gravity as a phone would feel it, in g: (0, -1, 0) held flat and upright.</summary>
     public Vector3 Acceleration { get; set; } = new(0, -1, 0);
 
+    /// <summary>Window width in pixels.</summary>
     public int ScreenWidth { get; set; } = 1280;
+
+    /// <summary>Window height in pixels; touches flip the pointer's y with it so their origin is the bottom left.</summary>
     public int ScreenHeight { get; set; } = 720;
 
     private Vector2 lastMouse;
@@ -41,19 +49,45 @@ public sealed class InputState
     /// <summary>Ends the source's writes: works out the pointer's movement.</summary>
     public void EndFrame() => MouseDelta = MousePosition - lastMouse;
 
+    /// <summary>Sets whether the key is held this frame.</summary>
     public void SetKey(Key k, bool down) => keys[(int)k] = down;
+
+    /// <summary>Sets whether mouse button <paramref name="button"/> (0 left, 1 right, 2 middle) is held this frame.</summary>
     public void SetMouseButton(int button, bool down) => mouse[button] = down;
+
+    /// <summary>Sets whether the gamepad button is held this frame.</summary>
     public void SetGamepadButton(GamepadButton b, bool down) => pad[(int)b] = down;
+
+    /// <summary>Sets an axis: sticks from -1 to 1, triggers from 0 to 1.</summary>
     public void SetGamepadAxis(GamepadAxis a, float value) => axes[(int)a] = value;
 
+    /// <summary>Whether the key is held this frame.</summary>
     public bool GetKey(Key k) => keys[(int)k];
+
+    /// <summary>True only in the frame the key went down.</summary>
     public bool GetKeyDown(Key k) => keys[(int)k] && !keysBefore[(int)k];
+
+    /// <summary>True only in the frame the key was let go.</summary>
     public bool GetKeyUp(Key k) => !keys[(int)k] && keysBefore[(int)k];
+
+    /// <summary>Whether mouse button <paramref name="b"/> (0 left, 1 right, 2 middle) is held this frame.</summary>
     public bool GetMouseButton(int b) => mouse[b];
+
+    /// <summary>True only in the frame mouse button <paramref name="b"/> went down.</summary>
     public bool GetMouseButtonDown(int b) => mouse[b] && !mouseBefore[b];
+
+    /// <summary>True only in the frame mouse button <paramref name="b"/> was let go.</summary>
     public bool GetMouseButtonUp(int b) => !mouse[b] && mouseBefore[b];
+
+    /// <summary>Whether the gamepad button is held this frame.</summary>
     public bool GetGamepadButton(GamepadButton b) => pad[(int)b];
+
+    /// <summary>True only in the frame the gamepad button went down.</summary>
     public bool GetGamepadButtonDown(GamepadButton b) => pad[(int)b] && !padBefore[(int)b];
+
+    /// <summary>True only in the frame the gamepad button was let go.</summary>
     public bool GetGamepadButtonUp(GamepadButton b) => !pad[(int)b] && padBefore[(int)b];
+
+    /// <summary>The axis's value: sticks from -1 to 1, triggers from 0 to 1.</summary>
     public float GetGamepadAxis(GamepadAxis a) => axes[(int)a];
 }

@@ -10,18 +10,34 @@ public sealed class ScriptedInput : IInputSource
     private readonly HashSet<int> heldMouse = new();
     private readonly float[] axes = new float[(int)GamepadAxis.Count];
 
+    /// <inheritdoc/>
     public InputState State { get; } = new();
 
+    /// <summary>Where the pointer is from the next frame on, in window pixels, origin top left.</summary>
     public System.Numerics.Vector2 MousePosition { get; set; }
+
+    /// <summary>The accelerometer from the next frame on, in g: (0, -1, 0) held level.</summary>
     public System.Numerics.Vector3 Acceleration { get; set; } = new(0, -1, 0);
+
+    /// <summary>Scroll-wheel notches for the next frame only; reset to 0 once that frame has read it.</summary>
     public float Scroll { get; set; }
 
+    /// <summary>Holds the key from the next frame on, until <see cref="Release"/>.</summary>
     public void Hold(Key k) => held.Add(k);
+
+    /// <summary>Lets the key go from the next frame on.</summary>
     public void Release(Key k) => held.Remove(k);
+
+    /// <summary>Holds mouse button <paramref name="button"/> (0 left, 1 right, 2 middle) from the next frame on.</summary>
     public void HoldMouse(int button = 0) => heldMouse.Add(button);
+
+    /// <summary>Lets mouse button <paramref name="button"/> go from the next frame on.</summary>
     public void ReleaseMouse(int button = 0) => heldMouse.Remove(button);
+
+    /// <summary>Sets a gamepad axis from the next frame on: sticks from -1 to 1, triggers from 0 to 1.</summary>
     public void SetAxis(GamepadAxis a, float v) => axes[(int)a] = v;
 
+    /// <inheritdoc/>
     public void Poll(float unscaledDelta)
     {
         var s = State;
