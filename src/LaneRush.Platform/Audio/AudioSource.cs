@@ -8,20 +8,40 @@ namespace LaneRush.Platform;
 /// </summary>
 public sealed class AudioSource : Behaviour
 {
+    /// <summary>What <see cref="Play"/> plays; with none set, play calls do nothing.</summary>
     public AudioClip? clip { get; set; }
+
+    /// <summary>Whether playback wraps to the start at the clip's end instead of stopping.</summary>
     public bool loop { get; set; }
+
+    /// <summary>Whether the source starts playing when it is enabled (so also when its object wakes).</summary>
     public bool playOnAwake { get; set; } = true;
+
+    /// <summary>Gain from 0 (silent) to 1 (as recorded).</summary>
     public float volume { get; set; } = 1f;
+
+    /// <summary>Playback speed and pitch together: 1 as recorded, 2 an octave up and twice as fast.</summary>
     public float pitch { get; set; } = 1f;
+
+    /// <summary>Silences the source while it keeps playing and moving on in time.</summary>
     public bool mute { get; set; }
 
     /// <summary>0 plays flat (2D), 1 fully positional with roll-off between the distances.</summary>
     public float spatialBlend { get; set; }
 
+    /// <summary>Distance in world units up to which a positional source plays at full volume.</summary>
     public float minDistance { get; set; } = 1f;
+
+    /// <summary>Distance in world units from which a positional source is no longer heard.</summary>
     public float maxDistance { get; set; } = 500f;
+
+    /// <summary>How strongly movement against the listener shifts the pitch: 0 never, 1 as in the real world.</summary>
     public float dopplerLevel { get; set; } = 1f;
+
+    /// <summary>True from <see cref="Play"/> until <see cref="Stop"/> or the end of a clip that does not loop; a pause keeps it true.</summary>
     public bool isPlaying { get; private set; }
+
+    /// <summary>True while a playing source is held by <see cref="Pause"/>; its time does not move on.</summary>
     public bool isPaused { get; private set; }
 
     /// <summary>Playback position in seconds.</summary>
@@ -32,6 +52,7 @@ public sealed class AudioSource : Behaviour
 
     internal object? BackendData { get; set; }
 
+    /// <summary>Starts the clip from the beginning, restarting it if it already plays; does nothing without a clip.</summary>
     public void Play()
     {
         if (clip == null)
@@ -42,6 +63,7 @@ public sealed class AudioSource : Behaviour
         PlayCount++;
     }
 
+    /// <summary>Stops playback and rewinds to the start.</summary>
     public void Stop()
     {
         isPlaying = false;
@@ -49,14 +71,17 @@ public sealed class AudioSource : Behaviour
         time = 0;
     }
 
+    /// <summary>Holds a playing source where it is until <see cref="UnPause"/> or <see cref="Play"/>.</summary>
     public void Pause()
     {
         if (isPlaying)
             isPaused = true;
     }
 
+    /// <summary>Lets a paused source go on from where it was held.</summary>
     public void UnPause() => isPaused = false;
 
+    /// <summary>Plays <paramref name="oneShot"/> once from this source's place, on top of what it plays, at its volume times <paramref name="volumeScale"/>; a null clip is ignored.</summary>
     public void PlayOneShot(AudioClip? oneShot, float volumeScale = 1f)
     {
         if (oneShot == null)
@@ -97,11 +122,13 @@ public sealed class AudioSource : Behaviour
             Stop();
     }
 
+    /// <inheritdoc/>
     protected internal override void OnEnable()
     {
         if (playOnAwake && !isPlaying)
             Play();
     }
 
+    /// <inheritdoc/>
     protected internal override void OnDisable() => Stop();
 }

@@ -8,9 +8,12 @@ public interface IAudioBackend
     /// <summary>False when no device could be opened; play then goes on silently.</summary>
     bool DeviceReady { get; }
 
+    /// <summary>Brings the device in line with every source's state for this frame and moves their playback on.</summary>
     void Update(Engine engine);
 
+    /// <summary>Plays a clip once at a world position; <paramref name="spatialBlend"/> 0 plays it flat, 1 fully positional.</summary>
     void PlayOneShot(AudioClip clip, Vector3 position, float volume, float pitch, bool mute, float spatialBlend);
 
+    /// <summary>Closes the device and frees every loaded sound; the engine calls it once, when it stops.</summary>
     void Shutdown();
 }
