@@ -3,10 +3,19 @@ namespace LaneRush.Platform;
 /// <summary>A view of the world. Cameras draw in ascending <see cref="depth"/>; one with a target texture draws into it.</summary>
 public sealed class Camera : Behaviour
 {
+    /// <summary>Vertical field of view in degrees.</summary>
     public float fieldOfView { get; set; } = 60f;
+
+    /// <summary>Distance in world units in front of the camera from which things are drawn.</summary>
     public float nearClipPlane { get; set; } = 0.3f;
+
+    /// <summary>Distance in world units beyond which nothing is drawn.</summary>
     public float farClipPlane { get; set; } = 1000f;
+
+    /// <summary>Draw order among cameras: lower first, so a higher one draws over it.</summary>
     public float depth { get; set; }
+
+    /// <summary>Where the camera draws instead of the screen; null draws to the screen.</summary>
     public RenderTexture? targetTexture { get; set; }
 
     /// <summary>

@@ -3,15 +3,31 @@ namespace LaneRush.Platform;
 /// <summary>An RGBA colour with components in [0, 1].</summary>
 public readonly record struct Color(float r, float g, float b, float a = 1f)
 {
+    /// <summary>Opaque white (1, 1, 1).</summary>
     public static readonly Color white = new(1, 1, 1);
+
+    /// <summary>Opaque black (0, 0, 0).</summary>
     public static readonly Color black = new(0, 0, 0);
+
+    /// <summary>Opaque pure red.</summary>
     public static readonly Color red = new(1, 0, 0);
+
+    /// <summary>Opaque pure green.</summary>
     public static readonly Color green = new(0, 1, 0);
+
+    /// <summary>Opaque pure blue.</summary>
     public static readonly Color blue = new(0, 0, 1);
+
+    /// <summary>Opaque warm yellow (1, 0.92, 0.016).</summary>
     public static readonly Color yellow = new(1, 0.92f, 0.016f);
+
+    /// <summary>Opaque mid grey (0.5, 0.5, 0.5).</summary>
     public static readonly Color gray = new(0.5f, 0.5f, 0.5f);
+
+    /// <summary>Fully transparent black.</summary>
     public static readonly Color clear = new(0, 0, 0, 0);
 
+    /// <summary>Blends from <paramref name="x"/> (t = 0) to <paramref name="y"/> (t = 1), alpha included; t is clamped to [0, 1].</summary>
     public static Color Lerp(Color x, Color y, float t)
     {
         t = Mathf.Clamp01(t);
@@ -34,8 +50,12 @@ public readonly record struct Color(float r, float g, float b, float a = 1f)
         return true;
     }
 
+    /// <summary>This colour with its alpha replaced.</summary>
     public Color WithAlpha(float alpha) => this with { a = alpha };
 
+    /// <summary>Scales all four components, alpha included; results are not clamped.</summary>
     public static Color operator *(Color c, float k) => new(c.r * k, c.g * k, c.b * k, c.a * k);
+
+    /// <summary>Multiplies component by component (a tint), alpha included.</summary>
     public static Color operator *(Color x, Color y) => new(x.r * y.r, x.g * y.g, x.b * y.b, x.a * y.a);
 }

@@ -6,27 +6,43 @@ namespace LaneRush.Platform;
 /// </summary>
 public sealed class Material
 {
+    /// <summary>Property name of the main colour, the one <see cref="color"/> reads and writes.</summary>
     public const string DiffuseColor = "_DiffuseColor";
+
+    /// <summary>Property name of the glow colour, the one <see cref="emission"/> reads and writes.</summary>
     public const string EmissionColor = "_EmissionColor";
 
     private readonly Dictionary<string, Color> colors = new();
 
+    /// <summary>A lit, opaque material of the given main colour and no emission.</summary>
     public Material(string name, Color color)
     {
         this.name = name;
         this.color = color;
     }
 
+    /// <summary>The material's name, for logs and lookups by scene code.</summary>
     public string name { get; set; }
+
+    /// <summary>The main colour, multiplied with the vertex colours; white when never set.</summary>
     public Color color { get => GetColor(DiffuseColor); set => colors[DiffuseColor] = value; }
+
+    /// <summary>The glow colour, added unlit on top of the shading; black (none) when never set.</summary>
     public Color emission { get => GetColor(EmissionColor, Color.black); set => colors[EmissionColor] = value; }
+
+    /// <summary>Draws the colours as they are, without lights, shading or fog.</summary>
     public bool unlit { get; set; }
+
+    /// <summary>Draws after the opaque meshes with alpha blending, for glass and lenses.</summary>
     public bool transparent { get; set; }
 
+    /// <summary>The colour stored under <paramref name="property"/>, or white when none is.</summary>
     public Color GetColor(string property) => GetColor(property, Color.white);
 
+    /// <summary>Stores a colour under <paramref name="property"/>; <see cref="DiffuseColor"/> and <see cref="EmissionColor"/> are the ones the renderer reads.</summary>
     public void SetColor(string property, Color value) => colors[property] = value;
 
+    /// <summary>A new material with the same name, flags and colours, changed independently of this one.</summary>
     public Material Clone()
     {
         var m = new Material(name, color) { unlit = unlit, transparent = transparent };

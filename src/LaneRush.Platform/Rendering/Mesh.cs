@@ -5,6 +5,7 @@ namespace LaneRush.Platform;
 /// <summary>Triangles with per-vertex normals and colours; built in code with <see cref="MeshBuilder"/>.</summary>
 public sealed class Mesh
 {
+    /// <summary>Takes the arrays as they are (no copy); all three per-vertex arrays must be as long as <paramref name="vertices"/>, and each three entries of <paramref name="triangles"/> make one triangle.</summary>
     public Mesh(string name, Vector3[] vertices, Vector3[] normals, Color[] colors, int[] triangles)
     {
         this.name = name;
@@ -22,11 +23,22 @@ public sealed class Mesh
         bounds = vertices.Length == 0 ? default : new Bounds(min, max);
     }
 
+    /// <summary>The mesh's name, for logs.</summary>
     public string name { get; }
+
+    /// <summary>Vertex positions in the object's local space.</summary>
     public Vector3[] vertices { get; }
+
+    /// <summary>Unit normals, one per vertex.</summary>
     public Vector3[] normals { get; }
+
+    /// <summary>Vertex colours, one per vertex; multiplied by the material's colour when drawn.</summary>
     public Color[] colors { get; }
+
+    /// <summary>Vertex indices, three per triangle, wound clockwise seen from outside.</summary>
     public int[] triangles { get; }
+
+    /// <summary>The box around every vertex in local space; empty for a mesh without vertices.</summary>
     public Bounds bounds { get; }
 
     /// <summary>Backend handle (an uploaded mesh), set by the renderer on first draw.</summary>

@@ -20,8 +20,13 @@ public sealed class MeshBuilder
     /// <summary>The axis a cylinder runs along.</summary>
     public enum Axis
     {
+        /// <summary>Along the x (right) axis, as a wheel's axle.</summary>
         X,
+
+        /// <summary>Along the y (up) axis, as a post.</summary>
         Y,
+
+        /// <summary>Along the z (forward) axis.</summary>
         Z,
     }
 
@@ -160,6 +165,7 @@ public sealed class MeshBuilder
         return this;
     }
 
+    /// <summary>A mesh of everything added so far; the builder keeps its parts, so call <see cref="Clear"/> before building the next one.</summary>
     public Mesh Build(string name) =>
         new(name, vertices.ToArray(), normals.ToArray(), colors.ToArray(), triangles.ToArray());
 

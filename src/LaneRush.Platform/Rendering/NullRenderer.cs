@@ -3,8 +3,10 @@ namespace LaneRush.Platform;
 /// <summary>Draws nothing; still runs the immediate-mode GUI pass so its logic works headless.</summary>
 public sealed class NullRenderer : IRenderer
 {
+    /// <summary>The number of frames rendered so far.</summary>
     public int Frames { get; private set; }
 
+    /// <inheritdoc/>
     public void Render(Engine engine)
     {
         Frames++;
@@ -12,6 +14,7 @@ public sealed class NullRenderer : IRenderer
         engine.RunGuiPass();
     }
 
+    /// <inheritdoc/>
     public void Shutdown()
     {
     }

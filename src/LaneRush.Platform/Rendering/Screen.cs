@@ -3,7 +3,10 @@ namespace LaneRush.Platform;
 /// <summary>The window as the game sees it: its size in pixels and whether it fills the monitor.</summary>
 public static class Screen
 {
+    /// <summary>The window's width in pixels.</summary>
     public static int width => Engine.Current.Input.ScreenWidth;
+
+    /// <summary>The window's height in pixels.</summary>
     public static int height => Engine.Current.Input.ScreenHeight;
 
     /// <summary>Asks the window to go full screen or back; the desktop host applies it at the next frame.</summary>

@@ -17,14 +17,19 @@ public sealed class Sprite
         this.border = border;
     }
 
+    /// <summary>The sprite's name, for logs.</summary>
     public string name { get; }
+
+    /// <summary>The texture the sprite is cut from.</summary>
     public Texture2D texture { get; }
 
     /// <summary>Pixel rectangle in the texture, origin bottom left.</summary>
     public Rect rect { get; }
 
+    /// <summary>Pixels kept unstretched on each side by a sliced image: x left, y bottom, z right, w top.</summary>
     public Vector4 border { get; }
 
+    /// <summary>A sprite cut from <paramref name="rect"/> (texture pixels, origin bottom left) of <paramref name="texture"/>.</summary>
     public static Sprite Create(Texture2D texture, Rect rect, Vector4 border = default, string name = "") =>
         new(name, texture, rect, border);
 

@@ -3,7 +3,10 @@ namespace LaneRush.Platform;
 /// <summary>An image the renderer can draw: a picture made in code or a camera's render texture.</summary>
 public abstract class Texture
 {
+    /// <summary>Width in pixels.</summary>
     public abstract int width { get; }
+
+    /// <summary>Height in pixels.</summary>
     public abstract int height { get; }
 
     /// <summary>Smooth (bilinear) sampling unless set to point sampling.</summary>

@@ -12,6 +12,7 @@ public sealed class Texture2D : Texture
     /// <summary>RGBA bytes, top row first (the order images are uploaded in).</summary>
     private byte[] rgba;
 
+    /// <summary>A transparent black texture; sizes below 1 become 1.</summary>
     public Texture2D(int width, int height)
     {
         w = Math.Max(1, width);
@@ -25,7 +26,10 @@ public sealed class Texture2D : Texture
     /// </summary>
     public static Func<byte[], (int Width, int Height, byte[] Rgba)?> Decoder { get; set; } = PngDecoder.Decode;
 
+    /// <inheritdoc/>
     public override int width => w;
+
+    /// <inheritdoc/>
     public override int height => h;
 
     /// <summary>Bumped by <see cref="Apply"/> and by loads; the renderer uploads again when it changes.</summary>
@@ -33,6 +37,7 @@ public sealed class Texture2D : Texture
 
     internal byte[] RawRgba => rgba;
 
+    /// <summary>The pixel at (x, y), origin bottom left; coordinates outside the texture are clamped to its edge.</summary>
     public Color GetPixel(int x, int y)
     {
         x = Math.Clamp(x, 0, w - 1);
@@ -41,6 +46,7 @@ public sealed class Texture2D : Texture
         return Color.FromBytes(rgba[i], rgba[i + 1], rgba[i + 2], rgba[i + 3]);
     }
 
+    /// <summary>Sets the pixel at (x, y), origin bottom left; outside the texture it does nothing. Shown after <see cref="Apply"/>.</summary>
     public void SetPixel(int x, int y, Color c)
     {
         if (x < 0 || y < 0 || x >= w || y >= h)
@@ -90,6 +96,7 @@ public sealed class Texture2D : Texture
         return true;
     }
 
+    /// <summary>Sends the pixel changes to the screen: the renderer uploads the texture again before its next draw.</summary>
     public void Apply() => Version++;
 
     private int Index(int x, int y) => ((h - 1 - y) * w + x) * 4;
