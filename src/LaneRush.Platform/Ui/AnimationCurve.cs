@@ -9,12 +9,14 @@ public sealed class AnimationCurve
 {
     private Keyframe[] keyframes;
 
+    /// <summary>A curve through <paramref name="keys"/>, sorted by time; the array is copied.</summary>
     public AnimationCurve(params Keyframe[] keys)
     {
         keyframes = (Keyframe[])keys.Clone();
         Array.Sort(keyframes, (a, b) => a.time.CompareTo(b.time));
     }
 
+    /// <summary>A sorted copy of the keys; setting it copies and sorts the new ones.</summary>
     public Keyframe[] keys
     {
         get => (Keyframe[])keyframes.Clone();
@@ -28,19 +30,26 @@ public sealed class AnimationCurve
     /// <summary>The keys in time order, without a copy.</summary>
     public IReadOnlyList<Keyframe> Keys => keyframes;
 
+    /// <summary>The number of keys.</summary>
     public int length => keyframes.Length;
 
+    /// <summary>The key at <paramref name="index"/> in time order.</summary>
     public Keyframe this[int index] => keyframes[index];
 
+    /// <summary>What the curve does before its first key: holds that key's value unless set to loop or ping-pong.</summary>
     public WrapMode preWrapMode { get; set; }
+
+    /// <summary>What the curve does after its last key: holds that key's value unless set to loop or ping-pong.</summary>
     public WrapMode postWrapMode { get; set; }
 
+    /// <summary>A straight line between two points, holding the end values outside them.</summary>
     public static AnimationCurve Linear(float timeStart, float valueStart, float timeEnd, float valueEnd)
     {
         var slope = timeEnd == timeStart ? 0 : (valueEnd - valueStart) / (timeEnd - timeStart);
         return new AnimationCurve(new Keyframe(timeStart, valueStart, 0, slope), new Keyframe(timeEnd, valueEnd, slope, 0));
     }
 
+    /// <summary>An S-shaped ease between two points: flat at both ends, holding the end values outside them.</summary>
     public static AnimationCurve EaseInOut(float timeStart, float valueStart, float timeEnd, float valueEnd) =>
         new(new Keyframe(timeStart, valueStart), new Keyframe(timeEnd, valueEnd));
 
@@ -53,6 +62,7 @@ public sealed class AnimationCurve
         return list.FindIndex(k => k.time == time && k.value == value);
     }
 
+    /// <summary>The value at <paramref name="time"/>: 0 for a curve without keys, the one key's value for a single key.</summary>
     public float Evaluate(float time)
     {
         var k = keyframes;

@@ -17,8 +17,10 @@ public class Button : Selectable, IPointerClickHandler
             onClick.Invoke();
     }
 
+    /// <inheritdoc/>
     public virtual void OnPointerClick(PointerEventData eventData) => Click();
 
     // Listeners added at run time belong to the original, not to its copies.
+    /// <inheritdoc/>
     protected internal override void OnCopied(Component original) => onClick = new UiEvent();
 }

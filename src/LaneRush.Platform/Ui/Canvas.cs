@@ -15,16 +15,19 @@ public sealed class Canvas : Behaviour
     private static Engine? liveEngine;
     private RectTransform? rt;
 
+    /// <summary>The canvas size in canvas units that the layout is designed for; the canvas scales it to fit the window.</summary>
     public Vector2 referenceResolution { get; set; } = new(1280, 720);
 
     /// <summary>0 scales by width only, 1 by height only, between them a blend in log space.</summary>
     public float matchWidthOrHeight { get; set; } = 0.5f;
 
+    /// <summary>Draw order among canvases: higher ones draw on top; equal ones keep the order they were enabled in.</summary>
     public int sortingOrder { get; set; }
 
     /// <summary>Window pixels per canvas unit, from the last layout.</summary>
     public float scaleFactor { get; private set; } = 1f;
 
+    /// <summary>The canvas's own rectangle, the size of the window in canvas units; added when missing.</summary>
     public RectTransform rectTransform => rt ??= GetComponent<RectTransform>() ?? gameObject.AddComponent<RectTransform>();
 
     /// <summary>Live canvases of the running engine, in ascending sorting order.</summary>
@@ -74,12 +77,14 @@ public sealed class Canvas : Behaviour
         Layout(input.ScreenWidth, input.ScreenHeight);
     }
 
+    /// <inheritdoc/>
     protected internal override void Awake()
     {
         _ = rectTransform;
         LayoutFromInput();
     }
 
+    /// <inheritdoc/>
     protected internal override void OnEnable()
     {
         Prune();
@@ -92,10 +97,13 @@ public sealed class Canvas : Behaviour
         }
     }
 
+    /// <inheritdoc/>
     protected internal override void OnDisable() => Live.Remove(this);
 
+    /// <inheritdoc/>
     protected internal override void OnDestroy() => Live.Remove(this);
 
+    /// <inheritdoc/>
     protected internal override void Update() => EventSystem.current.ProcessOncePerFrame();
 
     private static void Prune()

@@ -3,8 +3,13 @@ namespace LaneRush.Platform;
 /// <summary>Fades a whole UI subtree and can make it ignore the pointer.</summary>
 public sealed class CanvasGroup : Component
 {
+    /// <summary>Opacity from 0 (invisible) to 1, multiplied into every graphic below; groups nested in groups multiply.</summary>
     public float alpha { get; set; } = 1f;
+
+    /// <summary>False makes every selectable below ignore presses, as if not interactable.</summary>
     public bool interactable { get; set; } = true;
+
+    /// <summary>False lets the pointer pass through every graphic below.</summary>
     public bool blocksRaycasts { get; set; } = true;
 
     /// <summary>The product of the alphas of the groups on this node and above it.</summary>

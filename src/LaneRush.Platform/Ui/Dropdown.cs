@@ -12,13 +12,17 @@ public class Dropdown : Selectable, IPointerClickHandler
     /// <summary>One entry of the list.</summary>
     public sealed class OptionData
     {
+        /// <summary>An entry showing <paramref name="text"/>, with an optional picture.</summary>
         public OptionData(string text, Sprite? image = null)
         {
             this.text = text;
             this.image = image;
         }
 
+        /// <summary>The text shown for the entry, in the list and in the caption when chosen.</summary>
         public string text { get; set; }
+
+        /// <summary>A picture for the entry; null shows none.</summary>
         public Sprite? image { get; set; }
     }
 
@@ -26,9 +30,13 @@ public class Dropdown : Selectable, IPointerClickHandler
     private GameObject? blocker;
     private GameObject? list;
 
+    /// <summary>The entries in list order; call <see cref="RefreshShownValue"/> after changing them by hand.</summary>
     public List<OptionData> options = new();
+
+    /// <summary>Raised with the new index when a pick or <see cref="value"/> changes the choice; not by <see cref="SetValueWithoutNotify"/>.</summary>
     public UiEvent<int> onValueChanged = new();
 
+    /// <summary>The text that shows the chosen option; null shows it nowhere.</summary>
     public Text? captionText { get; set; }
 
     /// <summary>Height of one row of the open list, in canvas units.</summary>
@@ -49,14 +57,17 @@ public class Dropdown : Selectable, IPointerClickHandler
         }
     }
 
+    /// <summary>True while the option list is open.</summary>
     public bool IsExpanded => list != null;
 
+    /// <summary>Sets the chosen index (kept within the options) without raising <see cref="onValueChanged"/>.</summary>
     public void SetValueWithoutNotify(int v)
     {
         current = Clamp(v);
         RefreshShownValue();
     }
 
+    /// <summary>Adds an entry per text at the end of the list and refreshes the caption.</summary>
     public void AddOptions(IReadOnlyList<string> texts)
     {
         foreach (var t in texts)
@@ -64,12 +75,14 @@ public class Dropdown : Selectable, IPointerClickHandler
         RefreshShownValue();
     }
 
+    /// <summary>Shows the chosen option's text in <see cref="captionText"/>, or nothing when the index has no option.</summary>
     public void RefreshShownValue()
     {
         if (captionText != null)
             captionText.text = current < options.Count ? options[current].text : "";
     }
 
+    /// <inheritdoc/>
     public virtual void OnPointerClick(PointerEventData eventData)
     {
         if (IsInteractable())
@@ -131,12 +144,14 @@ public class Dropdown : Selectable, IPointerClickHandler
         list = null;
     }
 
+    /// <inheritdoc/>
     protected internal override void OnDisable()
     {
         base.OnDisable();
         Hide();
     }
 
+    /// <inheritdoc/>
     protected internal override void OnCopied(Component original)
     {
         onValueChanged = new UiEvent<int>();

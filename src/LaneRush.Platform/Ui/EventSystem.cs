@@ -41,6 +41,7 @@ public sealed class EventSystem
     /// <summary>True when the pointer is over a UI graphic that catches it (camera drags should then leave it alone).</summary>
     public bool IsPointerOverGameObject() => pointer.pointerCurrentRaycast != null;
 
+    /// <summary>Makes <paramref name="obj"/> the selected object (null for none), sending deselect to the old one and select to the new; the same object again sends nothing.</summary>
     public void SetSelectedGameObject(GameObject? obj)
     {
         if (obj == selected)

@@ -12,12 +12,17 @@ public class EventTrigger : Behaviour,
     /// <summary>One listener list for one kind of event.</summary>
     public sealed class Entry
     {
+        /// <summary>The kind of event this entry listens to.</summary>
         public EventTriggerType eventID;
+
+        /// <summary>The listeners run for each event of that kind.</summary>
         public UiEvent<BaseEventData> callback = new();
     }
 
+    /// <summary>The entries, one per kind of event normally; every entry of a kind runs, in list order.</summary>
     public List<Entry> triggers = new();
 
+    /// <summary>Adds <paramref name="listener"/> to the entry of <paramref name="type"/>, making the entry when there is none yet.</summary>
     public void AddListener(EventTriggerType type, Action<BaseEventData> listener)
     {
         foreach (var e in triggers)
@@ -31,17 +36,40 @@ public class EventTrigger : Behaviour,
         triggers.Add(entry);
     }
 
+    /// <inheritdoc/>
     public virtual void OnPointerEnter(PointerEventData eventData) => Run(EventTriggerType.PointerEnter, eventData);
+
+    /// <inheritdoc/>
     public virtual void OnPointerExit(PointerEventData eventData) => Run(EventTriggerType.PointerExit, eventData);
+
+    /// <inheritdoc/>
     public virtual void OnPointerDown(PointerEventData eventData) => Run(EventTriggerType.PointerDown, eventData);
+
+    /// <inheritdoc/>
     public virtual void OnPointerUp(PointerEventData eventData) => Run(EventTriggerType.PointerUp, eventData);
+
+    /// <inheritdoc/>
     public virtual void OnPointerClick(PointerEventData eventData) => Run(EventTriggerType.PointerClick, eventData);
+
+    /// <inheritdoc/>
     public virtual void OnBeginDrag(PointerEventData eventData) => Run(EventTriggerType.BeginDrag, eventData);
+
+    /// <inheritdoc/>
     public virtual void OnDrag(PointerEventData eventData) => Run(EventTriggerType.Drag, eventData);
+
+    /// <inheritdoc/>
     public virtual void OnEndDrag(PointerEventData eventData) => Run(EventTriggerType.EndDrag, eventData);
+
+    /// <inheritdoc/>
     public virtual void OnScroll(PointerEventData eventData) => Run(EventTriggerType.Scroll, eventData);
+
+    /// <inheritdoc/>
     public virtual void OnSelect(PointerEventData eventData) => Run(EventTriggerType.Select, eventData);
+
+    /// <inheritdoc/>
     public virtual void OnDeselect(PointerEventData eventData) => Run(EventTriggerType.Deselect, eventData);
+
+    /// <inheritdoc/>
     public virtual void OnUpdateSelected(PointerEventData eventData) => Run(EventTriggerType.UpdateSelected, eventData);
 
     private void Run(EventTriggerType type, BaseEventData data)

@@ -9,12 +9,16 @@ public abstract class Graphic : Behaviour
 {
     private RectTransform? rt;
 
+    /// <summary>The base colour; sprites and text are multiplied by it, alpha included.</summary>
     public Color color { get; set; } = Color.white;
+
+    /// <summary>Whether the graphic catches the pointer; off lets it through to what is behind.</summary>
     public bool raycastTarget { get; set; } = true;
 
     /// <summary>Multiplied onto <see cref="color"/> when drawn; buttons tint their graphic with it.</summary>
     public Color tint { get; internal set; } = Color.white;
 
+    /// <summary>The rectangle the graphic fills; added when missing.</summary>
     public RectTransform rectTransform => rt ??= GetComponent<RectTransform>() ?? gameObject.AddComponent<RectTransform>();
 
     /// <summary>The colour drawn: colour, tint and the alpha of enclosing <see cref="CanvasGroup"/>s.</summary>

@@ -18,6 +18,7 @@ public static class Gui
     /// <summary>What the current pass drew, in order.</summary>
     public static IReadOnlyList<GuiCommand> DrawList => Commands;
 
+    /// <summary>The colour later calls in this pass draw with; it stays set until changed.</summary>
     public static Color color { get; set; } = Color.white;
 
     /// <summary>Starts a GUI pass; the renderer calls it before the engine's <c>OnGUI</c> callbacks.</summary>
@@ -30,20 +31,24 @@ public static class Gui
             hotControl = -1;
     }
 
+    /// <summary>A labelled button at <paramref name="rect"/> (window pixels, origin top left); true in the frame the pointer is released over it after being pressed on it.</summary>
     public static bool Button(Rect rect, string text) => DoButton(rect, null, text);
 
     /// <summary>A button showing a picture instead of a label.</summary>
     public static bool Button(Rect rect, Texture? texture) => DoButton(rect, texture, null);
 
+    /// <summary>Draws <paramref name="texture"/> stretched over <paramref name="rect"/> (window pixels, origin top left); a null texture draws nothing.</summary>
     public static void DrawTexture(Rect rect, Texture? texture)
     {
         if (texture != null)
             Commands.Add(new GuiCommand(GuiCommandKind.Texture, rect, texture, null, color, false));
     }
 
+    /// <summary>Draws <paramref name="text"/> inside <paramref name="rect"/> (window pixels, origin top left).</summary>
     public static void Label(Rect rect, string text) =>
         Commands.Add(new GuiCommand(GuiCommandKind.Label, rect, null, text, color, false));
 
+    /// <summary>Draws a framed panel at <paramref name="rect"/> (window pixels, origin top left) with an optional caption.</summary>
     public static void Box(Rect rect, string text = "") =>
         Commands.Add(new GuiCommand(GuiCommandKind.Box, rect, null, text, color, false));
 

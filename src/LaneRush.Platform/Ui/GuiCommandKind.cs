@@ -3,8 +3,15 @@ namespace LaneRush.Platform;
 /// <summary>What a <see cref="GuiCommand"/> draws.</summary>
 public enum GuiCommandKind
 {
+    /// <summary>A clickable labelled or pictured button.</summary>
     Button,
+
+    /// <summary>A texture stretched over the rectangle.</summary>
     Texture,
+
+    /// <summary>Text inside the rectangle.</summary>
     Label,
+
+    /// <summary>A framed panel with an optional caption.</summary>
     Box,
 }

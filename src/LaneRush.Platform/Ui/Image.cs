@@ -10,10 +10,19 @@ public sealed class Image : Graphic
 {
     private float fill = 1f;
 
+    /// <summary>The picture drawn; null fills the rectangle with <see cref="Graphic.color"/>.</summary>
     public Sprite? sprite { get; set; }
+
+    /// <summary>Stretched, nine-sliced or partly filled.</summary>
     public ImageType type { get; set; } = ImageType.Simple;
+
+    /// <summary>The shape of the fill when <see cref="type"/> is <see cref="ImageType.Filled"/>.</summary>
     public FillMethod fillMethod { get; set; } = FillMethod.Horizontal;
+
+    /// <summary>The edge or side a fill starts from; what each number means depends on <see cref="fillMethod"/>.</summary>
     public int fillOrigin { get; set; }
+
+    /// <summary>Whether a radial fill sweeps clockwise from its origin.</summary>
     public bool fillClockwise { get; set; } = true;
 
     /// <summary>0..1; values outside are clamped.</summary>

@@ -7,6 +7,7 @@ public static class ImageGeometry
 {
     private static readonly Vector2[] Corners = new Vector2[4];
 
+    /// <summary>Fills <paramref name="buffer"/> (cleared first) with the image's triangles in its rectangle's local canvas units, after its type, fill, aspect and texture offset.</summary>
     public static void Build(Image image, UiVertexBuffer buffer)
     {
         buffer.Clear();
@@ -34,6 +35,7 @@ public static class ImageGeometry
         }
     }
 
+    /// <summary>Fills <paramref name="buffer"/> (cleared first) with one quad over the rectangle, textured by <see cref="RawImage.uvRect"/>.</summary>
     public static void Build(RawImage image, UiVertexBuffer buffer)
     {
         buffer.Clear();

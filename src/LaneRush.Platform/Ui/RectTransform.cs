@@ -25,9 +25,16 @@ public sealed class RectTransform : Component
     /// <summary>Set by a canvas on its own root rectangle: the canvas size in reference units.</summary>
     internal Vector2? canvasSize;
 
+    /// <summary>The lower-left anchor, as a fraction (0 to 1) of the parent's rectangle.</summary>
     public Vector2 anchorMin { get => anchorMinValue; set { anchorMinValue = value; Relayout(); } }
+
+    /// <summary>The upper-right anchor, as a fraction (0 to 1) of the parent's rectangle; equal to <see cref="anchorMin"/> for a fixed size.</summary>
     public Vector2 anchorMax { get => anchorMaxValue; set { anchorMaxValue = value; Relayout(); } }
+
+    /// <summary>The point of the rectangle, as a fraction (0 to 1) of its size, that sits at the anchored position and that it rotates and scales around.</summary>
     public Vector2 pivot { get => pivotValue; set { pivotValue = value; Relayout(); } }
+
+    /// <summary>Size in canvas units beyond the anchors' span: the whole size when both anchors are the same point.</summary>
     public Vector2 sizeDelta { get => sizeDeltaValue; set { sizeDeltaValue = value; Relayout(); } }
 
     /// <summary>The pivot's offset from the anchor reference point.</summary>

@@ -13,7 +13,10 @@ public abstract class Selectable : Behaviour, IPointerDownHandler, IPointerUpHan
     private Color fadeFrom = Color.white;
     private float fadeTime = 1f;
 
+    /// <summary>False greys the element out and makes it ignore presses and clicks.</summary>
     public bool interactable { get; set; } = true;
+
+    /// <summary>The tints put on the target graphic in each state, and how long a change takes to fade in.</summary>
     public ColorBlock colors { get; set; } = ColorBlock.defaultColorBlock;
 
     /// <summary>The graphic that is tinted; the first graphic on the same object unless set.</summary>
@@ -23,6 +26,7 @@ public abstract class Selectable : Behaviour, IPointerDownHandler, IPointerUpHan
         set => target = value;
     }
 
+    /// <summary>True when the element takes presses: it is interactable and no canvas group above it turns interaction off.</summary>
     public bool IsInteractable() => interactable && CanvasGroup.Allows(transform, false);
 
     /// <summary>The tint for the current state.</summary>
@@ -32,30 +36,35 @@ public abstract class Selectable : Behaviour, IPointerDownHandler, IPointerUpHan
         : hovered ? colors.highlightedColor
         : colors.normalColor;
 
+    /// <inheritdoc/>
     public virtual void OnPointerDown(PointerEventData eventData)
     {
         pressed = true;
         StartFade();
     }
 
+    /// <inheritdoc/>
     public virtual void OnPointerUp(PointerEventData eventData)
     {
         pressed = false;
         StartFade();
     }
 
+    /// <inheritdoc/>
     public virtual void OnPointerEnter(PointerEventData eventData)
     {
         hovered = true;
         StartFade();
     }
 
+    /// <inheritdoc/>
     public virtual void OnPointerExit(PointerEventData eventData)
     {
         hovered = false;
         StartFade();
     }
 
+    /// <inheritdoc/>
     protected internal override void OnEnable()
     {
         var g = targetGraphic;
@@ -63,12 +72,14 @@ public abstract class Selectable : Behaviour, IPointerDownHandler, IPointerUpHan
             g.tint = StateTint;
     }
 
+    /// <inheritdoc/>
     protected internal override void OnDisable()
     {
         hovered = false;
         pressed = false;
     }
 
+    /// <inheritdoc/>
     protected internal override void Update()
     {
         var g = targetGraphic;

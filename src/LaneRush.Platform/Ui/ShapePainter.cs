@@ -9,6 +9,7 @@ namespace LaneRush.Platform;
 /// </summary>
 public static class ShapePainter
 {
+    /// <summary>A rounded rectangle of one colour; the radius is capped at half the shorter side.</summary>
     public static void RoundedRect(Texture2D tex, Rect r, float radius, Color color) =>
         Fill(tex, r, p => RoundedRectDistance(p, r, radius), _ => color);
 
@@ -16,9 +17,11 @@ public static class ShapePainter
     public static void RoundedRect(Texture2D tex, Rect r, float radius, Color top, Color bottom) =>
         Fill(tex, r, p => RoundedRectDistance(p, r, radius), p => Color.Lerp(bottom, top, (p.Y - r.yMin) / Math.Max(1, r.height)));
 
+    /// <summary>A filled disc.</summary>
     public static void Circle(Texture2D tex, Vector2 center, float radius, Color color) =>
         Fill(tex, Around(center, radius), p => Vector2.Distance(p, center) - radius, _ => color);
 
+    /// <summary>A circle line of <paramref name="thickness"/> pixels centred on <paramref name="radius"/>.</summary>
     public static void Ring(Texture2D tex, Vector2 center, float radius, float thickness, Color color) =>
         Fill(tex, Around(center, radius + thickness), p => MathF.Abs(Vector2.Distance(p, center) - radius) - thickness * 0.5f, _ => color);
 
@@ -66,6 +69,7 @@ public static class ShapePainter
         return Sprite.Create(tex, default, name);
     }
 
+    /// <summary>Signed distance in pixels from <paramref name="p"/> to a rounded rectangle's edge: negative inside, positive outside.</summary>
     public static float RoundedRectDistance(Vector2 p, Rect r, float radius)
     {
         radius = MathF.Min(radius, MathF.Min(r.width, r.height) * 0.5f);
@@ -74,6 +78,7 @@ public static class ShapePainter
         return Vector2.Max(q, Vector2.Zero).Length() + MathF.Min(MathF.Max(q.X, q.Y), 0) - radius;
     }
 
+    /// <summary>Distance in pixels from <paramref name="p"/> to the segment from <paramref name="a"/> to <paramref name="b"/>.</summary>
     public static float SegmentDistance(Vector2 p, Vector2 a, Vector2 b)
     {
         var ab = b - a;
@@ -81,6 +86,7 @@ public static class ShapePainter
         return Vector2.Distance(p, a + ab * t);
     }
 
+    /// <summary>Signed distance in pixels from <paramref name="p"/> to the polygon's edge, negative inside; <paramref name="v"/> holds its corners in order.</summary>
     public static float PolygonDistance(Vector2 p, Vector2[] v)
     {
         var d = Vector2.DistanceSquared(p, v[0]);

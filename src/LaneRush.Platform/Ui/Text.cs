@@ -19,16 +19,26 @@ public sealed class Text : Graphic
     private FontStyle parsedStyle;
     private bool parsedRich;
 
+    /// <summary>The text to show, markup included when rich text is on; null becomes empty.</summary>
     public string text
     {
         get => value;
         set => this.value = value ?? "";
     }
 
+    /// <summary>Glyph size in canvas units.</summary>
     public int fontSize { get; set; } = 28;
+
+    /// <summary>Where the block of lines sits in the rectangle and how each line is aligned.</summary>
     public TextAnchor alignment { get; set; } = TextAnchor.MiddleCenter;
+
+    /// <summary>The weight of the whole text; rich-text bold tags can thicken parts of it.</summary>
     public FontStyle fontStyle { get; set; }
+
+    /// <summary>Whether colour and bold markup is read; off shows the tags as typed.</summary>
     public bool supportRichText { get; set; } = true;
+
+    /// <summary>Whether long lines wrap at the rectangle's width or run past it.</summary>
     public HorizontalWrapMode horizontalOverflow { get; set; } = HorizontalWrapMode.Wrap;
 
     /// <summary>Baseline distance as a multiple of the font's line height.</summary>

@@ -3,6 +3,7 @@ namespace LaneRush.Platform;
 /// <summary>Breaks plain text into lines: at new-line characters, and at spaces when a line would pass the width.</summary>
 public static class TextLayout
 {
+    /// <summary>Fills <paramref name="lines"/> (cleared first) with the lines of <paramref name="plain"/> at <paramref name="fontSize"/> canvas units; with <paramref name="wrap"/> lines break at spaces before <paramref name="maxWidth"/>, and a word longer than a line is broken between letters. <paramref name="runs"/> tells which characters are bold.</summary>
     public static void Build(string plain, List<TextRun> runs, float fontSize, float maxWidth, bool wrap, List<TextLine> lines)
     {
         lines.Clear();

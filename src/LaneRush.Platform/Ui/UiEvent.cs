@@ -5,12 +5,16 @@ public sealed class UiEvent
 {
     private readonly List<Action> listeners = new();
 
+    /// <summary>Adds a listener at the end; the same one added twice runs twice.</summary>
     public void AddListener(Action listener) => listeners.Add(listener);
 
+    /// <summary>Removes the first registration of <paramref name="listener"/>; one never added is ignored.</summary>
     public void RemoveListener(Action listener) => listeners.Remove(listener);
 
+    /// <summary>Removes every listener.</summary>
     public void RemoveAllListeners() => listeners.Clear();
 
+    /// <summary>Runs the listeners in the order they were added.</summary>
     public void Invoke()
     {
         // A listener may add or remove listeners; those changes count from the next call on.

@@ -4,11 +4,12 @@ namespace LaneRush.Platform;
 
 /// <summary>
 /// Builds styled UI objects in code, in the look of <see cref="UiTheme"/>: panels, images, labels, rounded
-/// buttons, toggles and dropdowns. Each returns its component; the object is a child of <paramref name="parent"/>,
+/// buttons, toggles and dropdowns. Each returns its component; the object is a child of the given parent,
 /// centred on it at <c>position</c> with <c>size</c> canvas units until you re-place its <see cref="RectTransform"/>.
 /// </summary>
 public static class UiFactory
 {
+    /// <summary>An empty UI node: a rectangle to place other elements in.</summary>
     public static RectTransform Node(Transform parent, string name, Vector2 position, Vector2 size)
     {
         var go = new GameObject(name, parent);
@@ -17,6 +18,7 @@ public static class UiFactory
         return rt;
     }
 
+    /// <summary>An image in <paramref name="color"/> that lets the pointer through; a sprite with a border makes it sliced.</summary>
     public static Image Image(Transform parent, string name, Vector2 position, Vector2 size, Color color, Sprite? sprite = null)
     {
         var rt = Node(parent, name, position, size);
@@ -37,6 +39,7 @@ public static class UiFactory
         return img;
     }
 
+    /// <summary>A text in the theme's text colour unless <paramref name="color"/> says otherwise; it lets the pointer through.</summary>
     public static Text Label(Transform parent, string name, string text, Vector2 position, Vector2 size, int fontSize = 28,
         TextAnchor alignment = TextAnchor.MiddleCenter, Color? color = null)
     {

@@ -21,5 +21,6 @@ public static class UiMath
         return true;
     }
 
+    /// <summary>Maps a point of the rectangle's local plane through <paramref name="m"/> to canvas world space (screen pixels, origin bottom left); depth and perspective are ignored.</summary>
     public static Vector2 LocalToWorld(Matrix4x4 m, Vector2 p) => new(p.X * m.M11 + p.Y * m.M21 + m.M41, p.X * m.M12 + p.Y * m.M22 + m.M42);
 }

@@ -8,18 +8,43 @@ namespace LaneRush.Platform;
 /// </summary>
 public static class UiTheme
 {
+    /// <summary>Behind every screen: the darkest navy.</summary>
     public static readonly Color Background = Color.FromBytes(0x0E, 0x13, 0x24);
+
+    /// <summary>Panels and dialogs: navy, slightly see-through.</summary>
     public static readonly Color Panel = Color.FromBytes(0x16, 0x1D, 0x33, 0xEE);
+
+    /// <summary>Buttons and fields on a panel.</summary>
     public static readonly Color Surface = Color.FromBytes(0x24, 0x2E, 0x4D);
+
+    /// <summary>Hovered or chosen items on a surface.</summary>
     public static readonly Color SurfaceLight = Color.FromBytes(0x33, 0x3F, 0x66);
+
+    /// <summary>The main action: orange.</summary>
     public static readonly Color Accent = Color.FromBytes(0xFF, 0x7A, 0x1A);
+
+    /// <summary>Pressed or shaded parts of the main action.</summary>
     public static readonly Color AccentDark = Color.FromBytes(0xD9, 0x5A, 0x00);
+
+    /// <summary>Secondary actions: teal.</summary>
     public static readonly Color Secondary = Color.FromBytes(0x22, 0xC7, 0xB8);
+
+    /// <summary>Coins and rewards.</summary>
     public static readonly Color Gold = Color.FromBytes(0xFF, 0xC8, 0x3D);
+
+    /// <summary>Diamonds, the rare currency.</summary>
     public static readonly Color Diamond = Color.FromBytes(0x5C, 0xE1, 0xFF);
+
+    /// <summary>Success and confirmation: green.</summary>
     public static readonly Color Success = Color.FromBytes(0x3D, 0xDC, 0x84);
+
+    /// <summary>Warnings, losses and destructive actions: red.</summary>
     public static readonly Color Danger = Color.FromBytes(0xFF, 0x4D, 0x5E);
+
+    /// <summary>Body text on dark surfaces: near white.</summary>
     public static readonly Color TextColor = Color.FromBytes(0xF5, 0xF7, 0xFA);
+
+    /// <summary>Hints and secondary text: grey blue.</summary>
     public static readonly Color TextMuted = Color.FromBytes(0x9A, 0xA4, 0xBF);
 
     private static Sprite? rounded;
@@ -34,8 +59,10 @@ public static class UiTheme
     /// <summary>A nine-sliced rounded rectangle with an 8-unit corner, for small controls and bars.</summary>
     public static Sprite RoundedSmall => roundedSmall ??= ShapePainter.RoundedRectSprite(8, "rounded-small");
 
+    /// <summary>A white disc 64 pixels across, for dots and round buttons.</summary>
     public static Sprite Circle => circle ??= ShapePainter.CircleSprite(32);
 
+    /// <summary>A white check mark, for toggles.</summary>
     public static Sprite Check => check ??= MakeCheck();
 
     /// <summary>A small downward arrow, for dropdowns.</summary>

@@ -14,11 +14,16 @@ public sealed class UiVertexBuffer
     /// <summary>Vertices, three per triangle.</summary>
     public int Count { get; private set; }
 
+    /// <summary>Vertex positions in canvas units, three per triangle; valid until the buffer is next changed.</summary>
     public ReadOnlySpan<Vector2> Positions => positions.AsSpan(0, Count);
+
+    /// <summary>Texture coordinates, one per position, 0 to 1 with v = 0 at the texture's bottom.</summary>
     public ReadOnlySpan<Vector2> Uvs => uvs.AsSpan(0, Count);
 
+    /// <summary>Empties the buffer and keeps its room.</summary>
     public void Clear() => Count = 0;
 
+    /// <summary>Adds one triangle from three positions and their texture coordinates; the buffer grows when full.</summary>
     public void AddTriangle(Vector2 a, Vector2 ua, Vector2 b, Vector2 ub, Vector2 c, Vector2 uc)
     {
         if (Count + 3 > positions.Length)
