@@ -1,4 +1,5 @@
 using LaneRush.Race;
+using LaneRush.Scenes;
 using LaneRush.Traffic;
 using LaneRush.Util;
 using LaneRush.Vehicle;
@@ -11,9 +12,7 @@ public class CourseTriggerTests
     {
         var go = new GameObject(name);
         go.transform.position = position;
-        var box = go.AddComponent<BoxCollider>();
-        box.isTrigger = true;
-        box.size = size;
+        SceneryVolume.Trigger(go, Vector3.Zero, size);
         return go;
     }
 
@@ -104,9 +103,7 @@ public class CourseTriggerTests
         var level2 = new GameObject("Body", new GameObject("Model", root.transform).transform);
         var front = new GameObject("Front", level2.transform);
         front.transform.localPosition = new Vector3(0, 0.5f, 4);
-        var box = front.AddComponent<BoxCollider>();
-        box.isTrigger = true;
-        box.size = new Vector3(2, 2, 4);
+        SceneryVolume.Trigger(front, Vector3.Zero, new Vector3(2, 2, 4));
         var tsf = front.AddComponent<TriggerStarFont>();
 
         var ahead = f.Place(Way.Two, 4, x: 0);

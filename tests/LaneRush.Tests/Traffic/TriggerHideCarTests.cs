@@ -1,3 +1,4 @@
+using LaneRush.Scenes;
 using LaneRush.Traffic;
 using LaneRush.Util;
 
@@ -17,9 +18,7 @@ public class TriggerHideCarTests
         PoolManager.Instance.InitAllPool();
 
         var hide = new GameObject("Hide");
-        var box = hide.AddComponent<BoxCollider>();
-        box.isTrigger = true;
-        box.size = new Vector3(30, 4, 4);
+        SceneryVolume.Trigger(hide, Vector3.Zero, new Vector3(30, 4, 4));
         hide.AddComponent<Rigidbody>().isKinematic = true;
         hide.AddComponent<TriggerHideCar>();
 
