@@ -1,4 +1,3 @@
-using LaneRush.Assets;
 using LaneRush.Data;
 using LaneRush.Vehicle;
 
@@ -6,16 +5,8 @@ namespace LaneRush.Tests.Vehicle;
 
 public class RealRaceTests
 {
-    public static TheoryData<int> Cars()
-    {
-        var data = new TheoryData<int>();
-        for (var i = 0; i < VehicleTemplates.Names.Length; i++)
-            data.Add(i);
-        return data;
-    }
-
     [Theory]
-    [MemberData(nameof(Cars))]
+    [MemberData(nameof(CarIds.All), MemberType = typeof(CarIds))]
     public void Every_car_rolls_at_28_during_the_start_then_drives_on_the_keys(int id)
     {
         var race = new RealRace(id);

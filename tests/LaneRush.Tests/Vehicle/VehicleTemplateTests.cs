@@ -16,14 +16,6 @@ public class VehicleTemplateTests
         return VehicleTemplates.Build();
     }
 
-    public static TheoryData<int> Ids()
-    {
-        var data = new TheoryData<int>();
-        for (var i = 0; i < VehicleTemplates.Names.Length; i++)
-            data.Add(i);
-        return data;
-    }
-
     [Fact]
     public void Eleven_named_templates_one_of_them_a_motorbike()
     {
@@ -35,7 +27,7 @@ public class VehicleTemplateTests
     }
 
     [Theory]
-    [MemberData(nameof(Ids))]
+    [MemberData(nameof(CarIds.All), MemberType = typeof(CarIds))]
     public void Every_template_carries_what_the_race_and_the_garage_use(int id)
     {
         var t = Templates[id];
@@ -68,7 +60,7 @@ public class VehicleTemplateTests
     }
 
     [Theory]
-    [MemberData(nameof(Ids))]
+    [MemberData(nameof(CarIds.All), MemberType = typeof(CarIds))]
     public void Every_mesh_fits_one_draw_and_the_car_stands_on_the_road(int id)
     {
         var renderers = new List<MeshRenderer>();
@@ -85,7 +77,7 @@ public class VehicleTemplateTests
     }
 
     [Theory]
-    [MemberData(nameof(Ids))]
+    [MemberData(nameof(CarIds.All), MemberType = typeof(CarIds))]
     public void A_race_copy_drives_knows_its_front_volume_and_keeps_the_garage_paint(int id)
     {
         var world = new TestWorld("Play00");
