@@ -136,8 +136,7 @@ public class CarAITests
     {
         using var f = new TrafficFixture();
         f.FillPool(2);
-        var car = f.Place(Way.Two, 0);
-        car.speed = 0;
+        var car = f.Park(Way.Two, 0);
         // The follower sits beyond the rear sensor: only the ray rule acts
         var x = TrafficFixture.Lanes[1];
         var behind = TrafficFixture.Block(Tag.Player, Layers.Player, new Vector3(x, 0.5f, -8f));
@@ -156,8 +155,7 @@ public class CarAITests
     {
         using var f = new TrafficFixture();
         f.FillPool(1);
-        var car = f.Place(Way.Two, 0);
-        car.speed = 0;
+        var car = f.Park(Way.Two, 0);
         TrafficFixture.Block(Tag.Wall, Layers.Default, new Vector3(TrafficFixture.Lanes[1], 0.5f, 8f));
         f.Run(1f);
         Assert.Equal(0f, car.speed);
@@ -169,8 +167,7 @@ public class CarAITests
     {
         using var f = new TrafficFixture(Map.GameWay.Two);
         f.FillPool(1);
-        var car = f.Place(Way.One, 0);
-        car.speed = 0;
+        var car = f.Park(Way.One, 0);
         var player = TrafficFixture.Block(Tag.Player, Layers.Player, new Vector3(TrafficFixture.Lanes[0], 0.5f, 0.5f), body: true);
         f.Run(0.05f);
         Assert.Equal(new Vector3(0, 0, 15f), car.rig!.velocity);

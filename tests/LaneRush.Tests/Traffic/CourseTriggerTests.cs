@@ -27,8 +27,7 @@ public class CourseTriggerTests
         using var f = new TrafficFixture();
         f.FillPool(1);
         var score = Volume("Score", new Vector3(0, 0.5f, 0), new Vector3(16, 3, 6)).AddComponent<TriggerScore>();
-        var car = f.Place(Way.Two, 0);
-        car.speed = 0;
+        var car = f.Park(Way.Two, 0);
         f.Run(0.1f);
         Assert.Same(score.gameObject, f.Mgr.triggerScoreCar);
         f.Mgr.currentSpeed = kmh;
@@ -76,16 +75,14 @@ public class CourseTriggerTests
         f.FillPool(1);
         var zone = Volume("Zone", new Vector3(TrafficFixture.Lanes[3], 0.5f, 0), new Vector3(3, 2, 6));
         zone.AddComponent<AddTime>();
-        var car = f.Place(Way.Foure, 0);
-        car.speed = 0;
+        var car = f.Park(Way.Foure, 0);
         f.Run(0.1f);
         Assert.True(f.Mgr.addTime);
         f.Pool.HideAICar(car.gameObject);
         Assert.False(f.Mgr.addTime);
 
         // Switched off with a car still inside, the zone hears no exit; its bonus ends all the same
-        var second = f.Place(Way.Foure, 0);
-        second.speed = 0;
+        var second = f.Park(Way.Foure, 0);
         f.Run(0.1f);
         Assert.True(f.Mgr.addTime);
         zone.SetActive(false);
@@ -106,10 +103,8 @@ public class CourseTriggerTests
         SceneryVolume.Trigger(front, Vector3.Zero, new Vector3(2, 2, 4));
         var tsf = front.AddComponent<TriggerStarFont>();
 
-        var ahead = f.Place(Way.Two, 4, x: 0);
-        ahead.speed = 0;
-        var beside = f.Place(Way.Three, 0, x: 2.5f);
-        beside.speed = 0;
+        var ahead = f.Park(Way.Two, 4, x: 0);
+        var beside = f.Park(Way.Three, 0, x: 2.5f);
         TrafficFixture.Block(Tag.Police, Layers.Police, new Vector3(0, 0.5f, 5));
         f.Run(0.1f);
         Assert.Same(tsf, control.tsf);

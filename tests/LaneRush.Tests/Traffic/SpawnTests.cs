@@ -56,8 +56,7 @@ public class SpawnTests
     {
         using var f = Road(templates: 3, aiNum: 6);
         var spawn = SpawnPoint(Way.Two, 100);
-        var blocker = f.Place(Way.Two, 100);
-        blocker.speed = 0;
+        var blocker = f.Park(Way.Two, 100);
         f.World.Step(2);
         Assert.False(spawn.can);
         Assert.Single(spawn.aiList, blocker.gameObject);

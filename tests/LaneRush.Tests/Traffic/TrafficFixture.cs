@@ -83,6 +83,14 @@ public sealed class TrafficFixture : IDisposable
         return car;
     }
 
+    /// <summary>Takes a car out of the pool and stops it there, so only what the test does moves it.</summary>
+    public CarAI Park(Way way, float z, float? x = null)
+    {
+        var car = Place(way, z, x);
+        car.speed = 0;
+        return car;
+    }
+
     /// <summary>A solid box on a layer, as a stand-in for another vehicle or a wall.</summary>
     public static GameObject Block(string tag, int layer, Vector3 position, bool body = false)
     {

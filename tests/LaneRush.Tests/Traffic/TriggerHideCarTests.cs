@@ -22,8 +22,7 @@ public class TriggerHideCarTests
         hide.AddComponent<Rigidbody>().isKinematic = true;
         hide.AddComponent<TriggerHideCar>();
 
-        var car = f.Place(Way.Two, 0);
-        car.speed = 0;
+        var car = f.Park(Way.Two, 0);
         var card = PoolManager.Instance.GetObject("Prop0")!;
         card.tag = Tag.Prop;
         var zone = TrafficFixture.Block(Tag.AddTime, Layers.Default, new Vector3(5, 0, 0));
