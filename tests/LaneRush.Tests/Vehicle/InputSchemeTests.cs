@@ -136,6 +136,8 @@ public class InputSchemeTests
         rig.World.Step(5);
         Assert.False(input.sWheelControl || input.arrowInput || input.accelInput);
         Assert.Equal(held, input.steerInput);
+        // The button groups stay as the last known scheme left them.
+        Assert.Equal((false, true, false), (input.wControll!.activeSelf, input.aControll!.activeSelf, input.gControll!.activeSelf));
     }
 
     [Fact]
