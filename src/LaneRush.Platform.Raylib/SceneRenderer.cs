@@ -9,7 +9,7 @@ namespace LaneRush.Platform.Raylib;
 /// sun is), then every enabled mesh renderer that can be in view, lit by the sun, the ambient light and the
 /// nearest lamps, and fogged with distance. Renderers and lights are gathered once per frame.
 /// </summary>
-internal sealed unsafe class SceneRenderer : IDisposable
+internal sealed unsafe class SceneRenderer : IDisposable, IComponentVisitor
 {
     private readonly LitShader lit = new();
     private readonly List<MeshRenderer> renderers = new();
@@ -35,10 +35,10 @@ internal sealed unsafe class SceneRenderer : IDisposable
         lights.Clear();
         var roots = engine.Scenes.Active.Roots;
         for (var i = 0; i < roots.Count; i++)
-            Walk(roots[i].transform);
+            ActiveTree.Walk(roots[i].transform, this);
         var kept = engine.Scenes.KeptAliveRoots;
         for (var i = 0; i < kept.Count; i++)
-            Walk(kept[i].transform);
+            ActiveTree.Walk(kept[i].transform, this);
         var sun = RenderSettings.sun;
         if (sun == null || !sun.isActiveAndEnabled)
         {
@@ -92,21 +92,12 @@ internal sealed unsafe class SceneRenderer : IDisposable
         lit.Dispose();
     }
 
-    private void Walk(Transform t)
+    void IComponentVisitor.Visit(Transform t, Component c)
     {
-        var go = t.gameObject;
-        if (!go.activeInHierarchy)
-            return;
-        var components = go.Components;
-        for (var i = 0; i < components.Count; i++)
-        {
-            if (components[i] is MeshRenderer mr && mr.enabled && mr.mesh != null && mr.material != null && mr.mesh.triangles.Length > 0)
-                renderers.Add(mr);
-            else if (components[i] is Light l && l.isActiveAndEnabled)
-                lights.Add(l);
-        }
-        for (var i = 0; i < t.childCount; i++)
-            Walk(t.GetChild(i));
+        if (c is MeshRenderer mr && mr.enabled && mr.mesh != null && mr.material != null && mr.mesh.triangles.Length > 0)
+            renderers.Add(mr);
+        else if (c is Light l && l.isActiveAndEnabled)
+            lights.Add(l);
     }
 
     private void Draw(MeshRenderer r, Material m)

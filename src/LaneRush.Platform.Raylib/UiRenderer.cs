@@ -9,7 +9,7 @@ namespace LaneRush.Platform.Raylib;
 /// immediate-mode GUI. Canvas world space is screen pixels from the bottom left; drawing flips it to the
 /// window's top-left origin.
 /// </summary>
-internal sealed class UiRenderer
+internal sealed class UiRenderer : IComponentVisitor
 {
     private readonly UiFonts fonts;
     private readonly UiVertexBuffer buffer = new();
@@ -29,7 +29,7 @@ internal sealed class UiRenderer
             if (!c.isActiveAndEnabled)
                 continue;
             c.Layout(width, screenHeight);
-            Walk(c.transform);
+            ActiveTree.Walk(c.transform, this);
         }
         TextMode(false);
         Gui.BeginPass(engine.Input);
@@ -39,31 +39,22 @@ internal sealed class UiRenderer
         Rlgl.EnableBackfaceCulling();
     }
 
-    private void Walk(Transform t)
+    void IComponentVisitor.Visit(Transform t, Component c)
     {
-        var go = t.gameObject;
-        if (!go.activeInHierarchy)
-            return;
-        var components = go.Components;
-        for (var i = 0; i < components.Count; i++)
+        switch (c)
         {
-            switch (components[i])
-            {
-                case Image img when img.enabled:
-                    ImageGeometry.Build(img, buffer);
-                    DrawBuffer(t.LocalToWorld, img.sprite?.texture, img.DrawColor);
-                    break;
-                case RawImage raw when raw.enabled && raw.texture != null:
-                    ImageGeometry.Build(raw, buffer);
-                    DrawBuffer(t.LocalToWorld, raw.texture, raw.DrawColor);
-                    break;
-                case Text text when text.enabled:
-                    DrawText(text);
-                    break;
-            }
+            case Image img when img.enabled:
+                ImageGeometry.Build(img, buffer);
+                DrawBuffer(t.LocalToWorld, img.sprite?.texture, img.DrawColor);
+                break;
+            case RawImage raw when raw.enabled && raw.texture != null:
+                ImageGeometry.Build(raw, buffer);
+                DrawBuffer(t.LocalToWorld, raw.texture, raw.DrawColor);
+                break;
+            case Text text when text.enabled:
+                DrawText(text);
+                break;
         }
-        for (var i = 0; i < t.childCount; i++)
-            Walk(t.GetChild(i));
     }
 
     private void DrawBuffer(Matrix4x4 m, Texture? texture, Color color)

@@ -1,0 +1,7 @@
+namespace LaneRush.Platform.Raylib;
+
+/// <summary>Takes the components <see cref="ActiveTree.Walk"/> finds, one call per component.</summary>
+internal interface IComponentVisitor
+{
+    void Visit(Transform t, Component c);
+}
