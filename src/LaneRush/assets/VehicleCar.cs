@@ -1,5 +1,3 @@
-using LaneRush.Vehicle;
-
 namespace LaneRush.Assets;
 
 /// <summary>Builds a four-wheeled player car template from its shape.</summary>

@@ -2,7 +2,6 @@ using LaneRush.Race;
 using LaneRush.Scenes;
 using LaneRush.Traffic;
 using LaneRush.Util;
-using LaneRush.Vehicle;
 
 namespace LaneRush.Assets;
 

@@ -1,8 +1,6 @@
 using LaneRush.Assets;
-using LaneRush.Data;
 using LaneRush.Race;
 using LaneRush.Traffic;
-using LaneRush.Vehicle;
 
 namespace LaneRush.Scenes;
 

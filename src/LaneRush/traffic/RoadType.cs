@@ -1,5 +1,3 @@
-using LaneRush.Data;
-
 namespace LaneRush.Traffic;
 
 /// <summary>Road type of the map being raced.</summary>

@@ -1,5 +1,4 @@
 using LaneRush.Race;
-using LaneRush.Vehicle;
 
 namespace LaneRush.Ui;
 

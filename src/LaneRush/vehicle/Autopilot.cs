@@ -1,4 +1,3 @@
-using LaneRush.Data;
 using LaneRush.Race;
 using LaneRush.Scenes;
 using LaneRush.Traffic;

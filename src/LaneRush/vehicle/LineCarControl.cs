@@ -1,4 +1,3 @@
-using LaneRush.Audio;
 using LaneRush.Race;
 using LaneRush.Traffic;
 using LaneRush.Util;

@@ -1,6 +1,4 @@
-using LaneRush.Audio;
 using LaneRush.Traffic;
-using LaneRush.Ui;
 using LaneRush.Util;
 
 namespace LaneRush.Race;

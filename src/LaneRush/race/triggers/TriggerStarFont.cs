@@ -1,5 +1,4 @@
 using LaneRush.Util;
-using LaneRush.Vehicle;
 
 namespace LaneRush.Race;
 
