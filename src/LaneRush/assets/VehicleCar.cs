@@ -68,18 +68,8 @@ internal static class VehicleCar
         var dial = VehicleParts.Dial(0.085f);
         var needle = VehicleParts.Needle(0.08f);
         var needleMaterial = VehiclePalette.Plain("Needle");
-        // The speedometer's frame is turned to face the driver, so its needle sweeps clockwise as the angle grows.
-        var speedo = VehicleRig.Node("Speedometer", board, new Vector3(DriverX - 0.11f, s.Belt + 0.17f, dashZ), new Vector3(0, 180, 0));
-        VehicleRig.Draw("Face", speedo.transform, Vector3.Zero, dial, plain, false).transform.localEulerAngles = new Vector3(0, 180, 0);
-        var speedNeedle = VehicleRig.Draw("SpeedNeedle", speedo.transform, new Vector3(0, 0, 0.06f), needle, needleMaterial, false);
-        speedNeedle.transform.localEulerAngles = new Vector3(0, 0, 270);
-        car.speedPointer = speedNeedle.transform;
-
-        var revs = VehicleRig.Node("RevCounter", board, new Vector3(DriverX + 0.11f, s.Belt + 0.17f, dashZ));
-        VehicleRig.Draw("Face", revs.transform, Vector3.Zero, dial, plain, false);
-        var revNeedle = VehicleRig.Draw("RevNeedle", revs.transform, Vector3.Zero, needle, needleMaterial, false);
-        revNeedle.transform.localEulerAngles = new Vector3(0, 0, 131);
-        car.gearPointer = revNeedle.transform;
+        VehicleRig.Gauges(car, board, new Vector3(DriverX - 0.11f, s.Belt + 0.17f, dashZ), new Vector3(DriverX + 0.11f, s.Belt + 0.17f, dashZ),
+            dial, needle, plain, needleMaterial);
 
         var wheel = VehicleRig.Draw("SteeringWheel", body, new Vector3(DriverX, s.Belt + 0.02f, dashZ - 0.26f), VehicleParts.SteeringWheel(0.17f), plain, false);
         wheel.transform.localEulerAngles = new Vector3(21, 0, 0);

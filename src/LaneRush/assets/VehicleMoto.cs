@@ -107,15 +107,6 @@ internal static class VehicleMoto
         var dial = VehicleParts.Dial(0.055f);
         var needle = VehicleParts.Needle(0.05f);
         var board = VehicleRig.Node("Dashboard", body, new Vector3(0, 1.08f, 0.62f), new Vector3(-30, 0, 0)).transform;
-        var speedo = VehicleRig.Node("Speedometer", board, new Vector3(-0.065f, 0, 0), new Vector3(0, 180, 0));
-        VehicleRig.Draw("Face", speedo.transform, Vector3.Zero, dial, plain, false).transform.localEulerAngles = new Vector3(0, 180, 0);
-        var speedNeedle = VehicleRig.Draw("SpeedNeedle", speedo.transform, new Vector3(0, 0, 0.06f), needle, plain, false);
-        speedNeedle.transform.localEulerAngles = new Vector3(0, 0, 270);
-        car.speedPointer = speedNeedle.transform;
-        var revs = VehicleRig.Node("RevCounter", board, new Vector3(0.065f, 0, 0));
-        VehicleRig.Draw("Face", revs.transform, Vector3.Zero, dial, plain, false);
-        var revNeedle = VehicleRig.Draw("RevNeedle", revs.transform, Vector3.Zero, needle, plain, false);
-        revNeedle.transform.localEulerAngles = new Vector3(0, 0, 131);
-        car.gearPointer = revNeedle.transform;
+        VehicleRig.Gauges(car, board, new Vector3(-0.065f, 0, 0), new Vector3(0.065f, 0, 0), dial, needle, plain, plain);
     }
 }

@@ -60,6 +60,23 @@ internal static class VehicleRig
         return go;
     }
 
+    /// <summary>Speedometer and rev counter on <paramref name="board"/>, their needles at rest and handed to the car.</summary>
+    public static void Gauges(LineCarControl car, Transform board, Vector3 speedoAt, Vector3 revsAt, Mesh dial, Mesh needle, Material face, Material needleMaterial)
+    {
+        // The speedometer's frame is turned to face the driver, so its needle sweeps clockwise as the angle grows.
+        var speedo = Node("Speedometer", board, speedoAt, new Vector3(0, 180, 0));
+        Draw("Face", speedo.transform, Vector3.Zero, dial, face, false).transform.localEulerAngles = new Vector3(0, 180, 0);
+        var speedNeedle = Draw("SpeedNeedle", speedo.transform, new Vector3(0, 0, 0.06f), needle, needleMaterial, false);
+        speedNeedle.transform.localEulerAngles = new Vector3(0, 0, 270);
+        car.speedPointer = speedNeedle.transform;
+
+        var revs = Node("RevCounter", board, revsAt);
+        Draw("Face", revs.transform, Vector3.Zero, dial, face, false);
+        var revNeedle = Draw("RevNeedle", revs.transform, Vector3.Zero, needle, needleMaterial, false);
+        revNeedle.transform.localEulerAngles = new Vector3(0, 0, 131);
+        car.gearPointer = revNeedle.transform;
+    }
+
     /// <summary>The body panels drawn with the shared paint, so the garage's colour shows on every copy.</summary>
     public static void Paint(Transform body, Mesh paint, Mesh trim, Material bodyMaterial, Mesh? glass = null)
     {
