@@ -17,7 +17,6 @@ internal sealed unsafe class Voice
     private int cursor;
     private int playCount;
     private bool playing;
-    private bool paused;
 
     public Voice(AudioClip clip, bool loop)
     {
@@ -46,15 +45,6 @@ internal sealed unsafe class Voice
         playCount = s.PlayCount;
         if (!playing)
             return;
-        if (s.isPaused != paused)
-        {
-            paused = s.isPaused;
-            if (Loop)
-            {
-                if (paused) RL.PauseAudioStream(stream); else RL.ResumeAudioStream(stream);
-            }
-            else if (paused) RL.PauseSound(sound); else RL.ResumeSound(sound);
-        }
         var pitch = Math.Clamp(MathF.Abs(s.pitch) * doppler, 0.05f, 4f);
         if (Loop)
         {
@@ -78,7 +68,6 @@ internal sealed unsafe class Voice
         else
             RL.StopSound(sound);
         playing = false;
-        paused = false;
     }
 
     public void Unload()
@@ -93,7 +82,6 @@ internal sealed unsafe class Voice
     private void Start(AudioSource s)
     {
         cursor = Math.Clamp((int)(s.time * Clip.frequency), 0, Math.Max(0, Clip.Samples.Length - 1));
-        paused = false;
         playing = true;
         if (Loop)
         {

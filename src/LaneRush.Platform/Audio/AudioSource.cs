@@ -38,11 +38,8 @@ public sealed class AudioSource : Behaviour
     /// <summary>How strongly movement against the listener shifts the pitch: 0 never, 1 as in the real world.</summary>
     public float dopplerLevel { get; set; } = 1f;
 
-    /// <summary>True from <see cref="Play"/> until <see cref="Stop"/> or the end of a clip that does not loop; a pause keeps it true.</summary>
+    /// <summary>True from <see cref="Play"/> until <see cref="Stop"/> or the end of a clip that does not loop.</summary>
     public bool isPlaying { get; private set; }
-
-    /// <summary>True while a playing source is held by <see cref="Pause"/>; its time does not move on.</summary>
-    public bool isPaused { get; private set; }
 
     /// <summary>Playback position in seconds.</summary>
     public float time { get; set; }
@@ -58,7 +55,6 @@ public sealed class AudioSource : Behaviour
         if (clip == null)
             return;
         isPlaying = true;
-        isPaused = false;
         time = 0;
         PlayCount++;
     }
@@ -67,19 +63,8 @@ public sealed class AudioSource : Behaviour
     public void Stop()
     {
         isPlaying = false;
-        isPaused = false;
         time = 0;
     }
-
-    /// <summary>Holds a playing source where it is until <see cref="UnPause"/> or <see cref="Play"/>.</summary>
-    public void Pause()
-    {
-        if (isPlaying)
-            isPaused = true;
-    }
-
-    /// <summary>Lets a paused source go on from where it was held.</summary>
-    public void UnPause() => isPaused = false;
 
     /// <summary>Plays <paramref name="oneShot"/> once from this source's place, on top of what it plays, at its volume times <paramref name="volumeScale"/>; a null clip is ignored.</summary>
     public void PlayOneShot(AudioClip? oneShot, float volumeScale = 1f)
@@ -111,7 +96,7 @@ public sealed class AudioSource : Behaviour
     /// <summary>Moves the playback position on; a clip that ends without looping stops.</summary>
     internal void Advance(float dt)
     {
-        if (!isPlaying || isPaused || clip == null)
+        if (!isPlaying || clip == null)
             return;
         time += dt * MathF.Abs(pitch);
         if (time < clip.length)
