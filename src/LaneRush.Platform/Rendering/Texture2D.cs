@@ -74,15 +74,6 @@ public sealed class Texture2D : Texture
                 Write(Index(x, y), pixels[y * w + x]);
     }
 
-    /// <summary>Changes the size; the pixels become transparent black.</summary>
-    public void Reinitialize(int width, int height)
-    {
-        w = Math.Max(1, width);
-        h = Math.Max(1, height);
-        rgba = new byte[w * h * 4];
-        Version++;
-    }
-
     /// <summary>Replaces size and pixels with the decoded picture; false (and no change) for bytes that are no picture.</summary>
     public bool LoadImage(byte[] data)
     {

@@ -7,7 +7,7 @@ namespace LaneRush.Platform;
 /// </summary>
 public sealed class AnimationCurve
 {
-    private Keyframe[] keyframes;
+    private readonly Keyframe[] keyframes;
 
     /// <summary>A curve through <paramref name="keys"/>, sorted by time; the array is copied.</summary>
     public AnimationCurve(params Keyframe[] keys)
@@ -15,26 +15,6 @@ public sealed class AnimationCurve
         keyframes = (Keyframe[])keys.Clone();
         Array.Sort(keyframes, (a, b) => a.time.CompareTo(b.time));
     }
-
-    /// <summary>A sorted copy of the keys; setting it copies and sorts the new ones.</summary>
-    public Keyframe[] keys
-    {
-        get => (Keyframe[])keyframes.Clone();
-        set
-        {
-            keyframes = (Keyframe[])value.Clone();
-            Array.Sort(keyframes, (a, b) => a.time.CompareTo(b.time));
-        }
-    }
-
-    /// <summary>The keys in time order, without a copy.</summary>
-    public IReadOnlyList<Keyframe> Keys => keyframes;
-
-    /// <summary>The number of keys.</summary>
-    public int length => keyframes.Length;
-
-    /// <summary>The key at <paramref name="index"/> in time order.</summary>
-    public Keyframe this[int index] => keyframes[index];
 
     /// <summary>What the curve does before its first key: holds that key's value unless set to loop or ping-pong.</summary>
     public WrapMode preWrapMode { get; set; }
@@ -52,15 +32,6 @@ public sealed class AnimationCurve
     /// <summary>An S-shaped ease between two points: flat at both ends, holding the end values outside them.</summary>
     public static AnimationCurve EaseInOut(float timeStart, float valueStart, float timeEnd, float valueEnd) =>
         new(new Keyframe(timeStart, valueStart), new Keyframe(timeEnd, valueEnd));
-
-    /// <summary>Adds a key and returns its index after sorting.</summary>
-    public int AddKey(float time, float value)
-    {
-        var list = new List<Keyframe>(keyframes) { new(time, value) };
-        list.Sort((a, b) => a.time.CompareTo(b.time));
-        keyframes = list.ToArray();
-        return list.FindIndex(k => k.time == time && k.value == value);
-    }
 
     /// <summary>The value at <paramref name="time"/>: 0 for a curve without keys, the one key's value for a single key.</summary>
     public float Evaluate(float time)

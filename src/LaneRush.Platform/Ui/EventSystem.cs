@@ -38,9 +38,6 @@ public sealed class EventSystem
     /// <summary>The last pointer state, for code that wants the position in UI space.</summary>
     public PointerEventData Pointer => pointer;
 
-    /// <summary>True when the pointer is over a UI graphic that catches it (camera drags should then leave it alone).</summary>
-    public bool IsPointerOverGameObject() => pointer.pointerCurrentRaycast != null;
-
     /// <summary>Makes <paramref name="obj"/> the selected object (null for none), sending deselect to the old one and select to the new; the same object again sends nothing.</summary>
     public void SetSelectedGameObject(GameObject? obj)
     {

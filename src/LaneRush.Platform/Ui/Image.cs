@@ -36,11 +36,4 @@ public sealed class Image : Graphic
 
     /// <summary>Shifts the sprite's texture coordinates, for scrolling backgrounds (the texture repeats).</summary>
     public System.Numerics.Vector2 uvOffset { get; set; }
-
-    /// <summary>Sets the rectangle to the sprite's pixel size.</summary>
-    public void SetNativeSize()
-    {
-        if (sprite != null)
-            rectTransform.sizeDelta = new System.Numerics.Vector2(sprite.rect.width, sprite.rect.height);
-    }
 }

@@ -93,18 +93,6 @@ public sealed class RectTransform : Component
     public RectTransform Stretch(float inset = 0) =>
         Place(Vector2.Zero, Vector2.One, new Vector2(0.5f), Vector2.Zero, new Vector2(-2 * inset));
 
-    /// <summary>Sets the size along one axis (0 = x, 1 = y) keeping the anchors.</summary>
-    public void SetSizeWithCurrentAnchors(int axis, float size)
-    {
-        var parentSize = ParentRect().size;
-        var s = sizeDeltaValue;
-        if (axis == 0)
-            s.X = size - parentSize.X * (anchorMaxValue.X - anchorMinValue.X);
-        else
-            s.Y = size - parentSize.Y * (anchorMaxValue.Y - anchorMinValue.Y);
-        sizeDelta = s;
-    }
-
     /// <summary>Writes the four world corners: bottom left, top left, top right, bottom right.</summary>
     public void GetWorldCorners(Vector3[] corners)
     {
