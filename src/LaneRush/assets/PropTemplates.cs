@@ -8,8 +8,6 @@ namespace LaneRush.Assets;
 /// <summary>The card pickups with their pool list asset "pool", the time-bonus zone and the near-miss effect.</summary>
 public static class PropTemplates
 {
-    public const string PoolAsset = "pool";
-
     /// <summary>Most cards of one colour on the road at once.</summary>
     public const int CardsPerPool = 6;
 
@@ -21,7 +19,7 @@ public static class PropTemplates
     };
 
     /// <summary>Registers the pool list asset; its templates are made on first load.</summary>
-    public static void Register() => Resources.Register(PoolAsset, BuildPoolList);
+    public static void Register() => Resources.Register(PoolManager.AssetName, BuildPoolList);
 
     public static ObjectPoolList BuildPoolList()
     {

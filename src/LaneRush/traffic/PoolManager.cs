@@ -4,7 +4,8 @@ namespace LaneRush.Traffic;
 public sealed class PoolManager
 {
     public const string PoolConfigPath = "src/LaneRush/assets/PropTemplates.cs";
-    private const string AssetName = "pool";
+    /// <summary>The resource name the pool list is registered and loaded under.</summary>
+    public const string AssetName = "pool";
 
     private static PoolManager? instance;
 
