@@ -149,13 +149,9 @@ public class CourseTriggerTests
     {
         using var f = new TrafficFixture();
         f.Mgr.targetYellow = f.Mgr.targetGreen = f.Mgr.targetBlue = 0;
-        var list = new ObjectPoolList();
         var template = LaneRush.Assets.PropTemplates.Card(0);
         template.GetComponent<TriggerProp>()!.type = type;
-        list.PoolList.Add(new ObjectPool { Name = "Prop0", Template = template, MaxCount = 2 });
-        Resources.Register("pool", () => list);
-        PoolManager.Forget();
-        var card = PoolManager.Instance.GetObject("Prop0")!;
+        var card = TrafficFixture.CardPool(template).GetObject("Prop0")!;
         card.transform.position = new Vector3(0, 0.5f, 10);
         var player = f.PlayerCar(new Vector3(0, 0.5f, 10));
         player.gameObject.AddComponent<BoxCollider>();

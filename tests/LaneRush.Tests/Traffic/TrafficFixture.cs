@@ -113,6 +113,16 @@ public sealed class TrafficFixture : IDisposable
         return car;
     }
 
+    /// <summary>Makes <paramref name="template"/> the only pickup pool, "Prop0", and has a fresh pool manager read it.</summary>
+    public static PoolManager CardPool(GameObject template)
+    {
+        var list = new ObjectPoolList();
+        list.PoolList.Add(new ObjectPool { Name = "Prop0", Template = template, MaxCount = 2 });
+        Resources.Register("pool", () => list);
+        PoolManager.Forget();
+        return PoolManager.Instance;
+    }
+
     /// <summary>Seconds of game time at 60 frames a second.</summary>
     public void Run(float seconds) => World.Step((int)MathF.Round(seconds * 60f));
 }

@@ -11,11 +11,7 @@ public class TriggerHideCarTests
     {
         using var f = new TrafficFixture();
         f.FillPool(1);
-        var list = new ObjectPoolList();
-        list.PoolList.Add(new ObjectPool { Name = "Prop0", Template = GameObject.CreateTemplate("Card"), MaxCount = 2 });
-        Resources.Register("pool", () => list);
-        PoolManager.Forget();
-        PoolManager.Instance.InitAllPool();
+        TrafficFixture.CardPool(GameObject.CreateTemplate("Card")).InitAllPool();
 
         var hide = new GameObject("Hide");
         SceneryVolume.Trigger(hide, Vector3.Zero, new Vector3(30, 4, 4));
