@@ -1,3 +1,4 @@
+using LaneRush.Assets;
 using LaneRush.Race;
 using LaneRush.Scenes;
 using LaneRush.Traffic;
@@ -149,7 +150,7 @@ public class CourseTriggerTests
     {
         using var f = new TrafficFixture();
         f.Mgr.targetYellow = f.Mgr.targetGreen = f.Mgr.targetBlue = 0;
-        var template = LaneRush.Assets.PropTemplates.Card(0);
+        var template = PropTemplates.Card(0);
         template.GetComponent<TriggerProp>()!.type = type;
         var card = TrafficFixture.CardPool(template).GetObject("Prop0")!;
         card.transform.position = new Vector3(0, 0.5f, 10);

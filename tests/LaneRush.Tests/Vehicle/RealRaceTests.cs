@@ -1,4 +1,5 @@
 using LaneRush.Data;
+using LaneRush.Ui;
 using LaneRush.Vehicle;
 
 namespace LaneRush.Tests.Vehicle;
@@ -73,11 +74,11 @@ public class RealRaceTests
         var race = new RealRace();
         Assert.True(race.RunToStart());
         var top = race.Car.MaxSpeed;
-        LaneRush.Ui.GameView.Instance.OnHold("btnFull", true);
+        GameView.Instance.OnHold("btnFull", true);
         Assert.Equal(top + 20f, race.Car.MaxSpeed);
         // The race's per-frame drain took the last fuel before the car's next physics step saw it.
         race.Car.Fuel = 0f;
-        LaneRush.Ui.GameView.Instance.OnHold("btnFull", false);
+        GameView.Instance.OnHold("btnFull", false);
         Assert.Equal(top, race.Car.MaxSpeed);
     }
 
@@ -120,14 +121,14 @@ public class RealRaceTests
         Assert.True(race.RunToStart());
         race.Tap(key);
         race.Run(0.5f);
-        Assert.False(LaneRush.Ui.GameView.Instance.UIRoot.activeSelf);
-        Assert.True(LaneRush.Ui.PauseView.Instance.UIRoot.activeSelf);
+        Assert.False(GameView.Instance.UIRoot.activeSelf);
+        Assert.True(PauseView.Instance.UIRoot.activeSelf);
         Assert.False(InputSystem.Instance!.enabled);
 
         race.Tap(key);
         race.Run(0.5f);
-        Assert.True(LaneRush.Ui.GameView.Instance.UIRoot.activeSelf);
-        Assert.False(LaneRush.Ui.PauseView.Instance.UIRoot.activeSelf);
+        Assert.True(GameView.Instance.UIRoot.activeSelf);
+        Assert.False(PauseView.Instance.UIRoot.activeSelf);
         Assert.True(InputSystem.Instance!.enabled);
     }
 }
