@@ -43,10 +43,8 @@ public sealed class EventSystem
     {
         if (obj == selected)
             return;
-        pointer.Reset();
         ExecuteEvents.Execute(selected, pointer, ExecuteEvents.Deselect);
         selected = obj;
-        pointer.Reset();
         ExecuteEvents.Execute(selected, pointer, ExecuteEvents.Select);
     }
 
@@ -67,7 +65,6 @@ public sealed class EventSystem
         for (var i = 0; i < canvases.Count; i++)
             canvases[i].Layout(input.ScreenWidth, input.ScreenHeight);
         var pos = new Vector2(input.MousePosition.X, input.ScreenHeight - input.MousePosition.Y);
-        pointer.Reset();
         pointer.delta = new Vector2(input.MouseDelta.X, 0f - input.MouseDelta.Y);
         pointer.position = pos;
         pointer.scrollDelta = input.ScrollDelta;
@@ -83,15 +80,9 @@ public sealed class EventSystem
         if (input.GetMouseButtonUp(0))
             Release(hit);
         if (pointer.scrollDelta != 0)
-        {
-            pointer.Reset();
             ExecuteEvents.ExecuteHierarchy(hit, pointer, ExecuteEvents.Scroll);
-        }
         if (selected != null && !selected.IsDestroyed)
-        {
-            pointer.Reset();
             ExecuteEvents.Execute(selected, pointer, ExecuteEvents.UpdateSelected);
-        }
     }
 
     private void Press(GameObject? hit, Vector2 pos)
@@ -103,7 +94,6 @@ public sealed class EventSystem
         var selectTarget = ExecuteEvents.GetEventHandler<ISelectHandler>(hit);
         if (selectTarget != selected)
             SetSelectedGameObject(selectTarget);
-        pointer.Reset();
         var pressed = ExecuteEvents.ExecuteHierarchy(hit, pointer, ExecuteEvents.PointerDown)
             ?? ExecuteEvents.GetEventHandler<IPointerClickHandler>(hit);
         var now = (float)engine!.Clock.UnscaledTime;
@@ -120,13 +110,11 @@ public sealed class EventSystem
             return;
         if (!pointer.dragging && Vector2.Distance(pos, pointer.pressPosition) >= pixelDragThreshold)
         {
-            pointer.Reset();
             ExecuteEvents.Execute(drag, pointer, ExecuteEvents.BeginDrag);
             pointer.dragging = true;
             // A drag that starts on something else than the pressed object takes the press away from it.
             if (pointer.pointerPress != drag)
             {
-                pointer.Reset();
                 ExecuteEvents.Execute(pointer.pointerPress, pointer, ExecuteEvents.PointerUp);
                 pointer.eligibleForClick = false;
                 pointer.pointerPress = null;
@@ -134,27 +122,17 @@ public sealed class EventSystem
             }
         }
         if (pointer.dragging && pointer.delta != Vector2.Zero)
-        {
-            pointer.Reset();
             ExecuteEvents.Execute(drag, pointer, ExecuteEvents.Drag);
-        }
     }
 
     private void Release(GameObject? hit)
     {
-        pointer.Reset();
         ExecuteEvents.Execute(pointer.pointerPress, pointer, ExecuteEvents.PointerUp);
         var clickTarget = ExecuteEvents.GetEventHandler<IPointerClickHandler>(hit);
         if (pointer.pointerPress != null && pointer.pointerPress == clickTarget && pointer.eligibleForClick)
-        {
-            pointer.Reset();
             ExecuteEvents.Execute(clickTarget, pointer, ExecuteEvents.PointerClick);
-        }
         if (pointer.dragging)
-        {
-            pointer.Reset();
             ExecuteEvents.Execute(pointer.pointerDrag, pointer, ExecuteEvents.EndDrag);
-        }
         pointer.eligibleForClick = false;
         pointer.dragging = false;
         pointer.pointerPress = null;
@@ -170,16 +148,10 @@ public sealed class EventSystem
             newHover.Add(t.gameObject);
         for (var i = 0; i < hovered.Count; i++)
             if (!newHover.Contains(hovered[i]))
-            {
-                pointer.Reset();
                 ExecuteEvents.Execute(hovered[i], pointer, ExecuteEvents.PointerExit);
-            }
         for (var i = newHover.Count - 1; i >= 0; i--)
             if (!hovered.Contains(newHover[i]))
-            {
-                pointer.Reset();
                 ExecuteEvents.Execute(newHover[i], pointer, ExecuteEvents.PointerEnter);
-            }
         hovered.Clear();
         hovered.AddRange(newHover);
         pointer.pointerEnter = hit;
