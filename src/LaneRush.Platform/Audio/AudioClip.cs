@@ -20,9 +20,6 @@ public sealed class AudioClip
     /// <summary>Sample rate in samples per second.</summary>
     public int frequency { get; }
 
-    /// <summary>The number of samples.</summary>
-    public int samples => Samples.Length;
-
     /// <summary>Duration in seconds.</summary>
     public float length => Samples.Length / (float)frequency;
 
