@@ -54,26 +54,6 @@ public sealed class Texture2D : Texture
         Write(Index(x, y), c);
     }
 
-    /// <summary>All pixels, row by row from the bottom.</summary>
-    public Color[] GetPixels()
-    {
-        var result = new Color[w * h];
-        for (var y = 0; y < h; y++)
-            for (var x = 0; x < w; x++)
-                result[y * w + x] = GetPixel(x, y);
-        return result;
-    }
-
-    /// <summary>Sets all pixels from an array laid out as <see cref="GetPixels"/> gives it; a wrong length changes nothing.</summary>
-    public void SetPixels(Color[] pixels)
-    {
-        if (pixels.Length != w * h)
-            return;
-        for (var y = 0; y < h; y++)
-            for (var x = 0; x < w; x++)
-                Write(Index(x, y), pixels[y * w + x]);
-    }
-
     /// <summary>Replaces size and pixels with the decoded picture; false (and no change) for bytes that are no picture.</summary>
     public bool LoadImage(byte[] data)
     {

@@ -44,32 +44,6 @@ public sealed class RectTransform : Component
         set { Adopt(); anchored = value; Apply(ParentRect()); }
     }
 
-    /// <summary>The lower-left corner's offset from the lower-left anchor.</summary>
-    public Vector2 offsetMin
-    {
-        get => anchoredPosition - sizeDelta * pivot;
-        set
-        {
-            var d = value - offsetMin;
-            sizeDeltaValue -= d;
-            anchoredPosition += d * (Vector2.One - pivot);
-            Relayout();
-        }
-    }
-
-    /// <summary>The upper-right corner's offset from the upper-right anchor.</summary>
-    public Vector2 offsetMax
-    {
-        get => anchoredPosition + sizeDelta * (Vector2.One - pivot);
-        set
-        {
-            var d = value - offsetMax;
-            sizeDeltaValue += d;
-            anchoredPosition += d * pivot;
-            Relayout();
-        }
-    }
-
     /// <summary>The rectangle in its own space: the pivot is the origin.</summary>
     public Rect rect => RectIn(ParentRect());
 
