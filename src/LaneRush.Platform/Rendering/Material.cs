@@ -30,7 +30,7 @@ public sealed class Material
     /// <summary>The glow colour, added unlit on top of the shading; black (none) when never set.</summary>
     public Color emission { get => GetColor(EmissionColor, Color.black); set => colors[EmissionColor] = value; }
 
-    /// <summary>Draws the colours as they are, without lights, shading or fog.</summary>
+    /// <summary>Draws the colours as they are, without lights or shading; emission and fog still apply.</summary>
     public bool unlit { get; set; }
 
     /// <summary>Draws after the opaque meshes with alpha blending, for glass and lenses.</summary>

@@ -3,7 +3,7 @@ namespace LaneRush.Platform;
 /// <summary>The look of the active scene: sky, ambient light and distance fog. Scene builders set it.</summary>
 public static class RenderSettings
 {
-    /// <summary>Light that reaches every surface from all sides; lit colours are multiplied by it.</summary>
+    /// <summary>Light that reaches every lit surface wherever the sun is; faces turned up get about twice as much as faces turned down.</summary>
     public static Color ambientLight { get; set; } = new(0.45f, 0.45f, 0.5f);
 
     /// <summary>Sky colour straight up.</summary>

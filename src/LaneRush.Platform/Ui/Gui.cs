@@ -48,7 +48,7 @@ public static class Gui
     public static void Label(Rect rect, string text) =>
         Commands.Add(new GuiCommand(GuiCommandKind.Label, rect, null, text, color, false));
 
-    /// <summary>Draws a framed panel at <paramref name="rect"/> (window pixels, origin top left) with an optional caption.</summary>
+    /// <summary>Draws a rounded panel at <paramref name="rect"/> (window pixels, origin top left) with an optional caption.</summary>
     public static void Box(Rect rect, string text = "") =>
         Commands.Add(new GuiCommand(GuiCommandKind.Box, rect, null, text, color, false));
 

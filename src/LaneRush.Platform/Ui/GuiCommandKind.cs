@@ -12,6 +12,6 @@ public enum GuiCommandKind
     /// <summary>Text inside the rectangle.</summary>
     Label,
 
-    /// <summary>A framed panel with an optional caption.</summary>
+    /// <summary>A rounded panel with an optional caption.</summary>
     Box,
 }
