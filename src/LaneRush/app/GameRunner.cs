@@ -55,7 +55,7 @@ public static class GameRunner
             Console.Error.WriteLine(problem);
             return 2;
         }
-        using var report = ReportWriter.Open(options.Race.Report, engine);
+        using var report = ReportWriter.Open(options.Race.Report, engine, Console.Out);
         RunLoop(engine, options, report?.Wrap(frame) ?? frame);
         return 0;
     }

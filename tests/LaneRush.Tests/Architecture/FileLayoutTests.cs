@@ -12,7 +12,7 @@ public class FileLayoutTests
     private static readonly string[] Families =
     {
         "src/LaneRush.Platform/Ui/EventHandlers.cs",
-        "src/LaneRush/ui/framework/PanelDelegates.cs",
+        "src/LaneRush.Game/ui/framework/PanelDelegates.cs",
     };
 
     [Fact]

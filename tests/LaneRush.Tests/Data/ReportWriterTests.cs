@@ -16,7 +16,7 @@ public class ReportWriterTests
         var path = Path.Combine(Path.GetTempPath(), "lanerush-report-" + Guid.NewGuid() + ".json");
         try
         {
-            var report = ReportWriter.Open(path, f.World.Engine)!;
+            var report = ReportWriter.Open(path, f.World.Engine, TextWriter.Null)!;
             var step = report.Wrap(() => f.World.Step());
             for (var i = 0; i < 70; i++)
                 step();

@@ -1,4 +1,4 @@
-namespace LaneRush.Tests.Desktop;
+namespace LaneRush.Desktop.Tests.Desktop;
 
 /// <summary>
 /// A test that opens the real window on a private X server, with the helper programs it names; skipped, with

@@ -1,6 +1,6 @@
 using System.Diagnostics;
 
-namespace LaneRush.Tests.Desktop;
+namespace LaneRush.Desktop.Tests.Desktop;
 
 /// <summary>Stops helper servers politely (SIGTERM) so they remove their lock files and sockets, then by force.</summary>
 internal static class Signals

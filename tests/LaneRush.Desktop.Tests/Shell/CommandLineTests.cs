@@ -1,6 +1,7 @@
 using LaneRush.App;
+using LaneRush.Tests.Platform;
 
-namespace LaneRush.Tests.Platform;
+namespace LaneRush.Desktop.Tests.Shell;
 
 public sealed class CommandLineTests : IDisposable
 {

@@ -1,4 +1,4 @@
-namespace LaneRush.Tests.Audio;
+namespace LaneRush.Desktop.Tests.Audio;
 
 /// <summary>Finds the pitch of a stretch of sound by autocorrelation: the shortest lag that repeats the waveform best.</summary>
 internal static class Pitch

@@ -1,7 +1,7 @@
 using System.Diagnostics;
-using LaneRush.Tests.Desktop;
+using LaneRush.Desktop.Tests.Desktop;
 
-namespace LaneRush.Tests.Audio;
+namespace LaneRush.Desktop.Tests.Audio;
 
 /// <summary>
 /// A private PulseAudio server with one null sink, and a recording of that sink's monitor (mono 16-bit at

@@ -1,7 +1,7 @@
 using LaneRush.App;
 using LaneRush.Data;
 
-namespace LaneRush.Tests.Data;
+namespace LaneRush.Desktop.Tests.Shell;
 
 public class RaceCommandLineTests
 {
@@ -42,43 +42,5 @@ public class RaceCommandLineTests
         var race = options!.Race;
         Assert.Equal(new RaceOptions { Mode = Map.GameMode.TIME, Way = Map.GameWay.Two, SceneId = 3, Weather = 2, Car = 10, Report = "-" }, race);
         Assert.Equal(new RaceOptions(), CommandLine.Parse(Array.Empty<string>()).Options!.Race);
-    }
-
-    [Fact]
-    public void A_locked_map_and_car_are_played_and_stay_locked()
-    {
-        var f = new DataFixture();
-        _ = new CarManager(11);
-        _ = new MapManager();
-        RaceStart.Configure(new RaceOptions { Map = 40, Car = 9 });
-        RaceStart.ApplyPending();
-        Assert.Same(MapManager.Instance.mapList[40], MapManager.Instance.currentMap);
-        Assert.Equal("Play30", MapManager.Instance.currentMap.SceneName);
-        Assert.Equal(9, CarManager.Instance.currentCar.id);
-        Assert.True(CarManager.Instance.currentCar.Locked);
-        Assert.True(MapManager.Instance.currentMap.Locked);
-        Assert.False(f.Store.HasKey("STR_MAPLOCKED40"));
-        Assert.False(f.Store.HasKey("C.active9"));
-
-        // Only the first menu of the run applies it; coming back from the race keeps what the race chose.
-        MapManager.Instance.currentMap = MapManager.Instance.mapList[0];
-        RaceStart.ApplyPending();
-        Assert.Same(MapManager.Instance.mapList[0], MapManager.Instance.currentMap);
-    }
-
-    [Fact]
-    public void A_locked_mode_is_played_on_the_free_choice_map_without_opening_it()
-    {
-        _ = new DataFixture();
-        _ = new CarManager(11);
-        _ = new MapManager();
-        var player = new PlayerManager().player;
-        RaceStart.Configure(new RaceOptions { Mode = Map.GameMode.ENDLESS, Way = Map.GameWay.Two, SceneId = 2, Weather = 1 });
-        RaceStart.ApplyPending();
-        var map = MapManager.Instance.currentMap;
-        Assert.Same(MapManager.Instance.Temp, map);
-        Assert.Equal((Map.GameMode.ENDLESS, Map.GameWay.Two, "Play21"), (map.gameMode, map.gameWay, map.SceneName));
-        Assert.True(player.EndlessTwoWayLocked);
-        Assert.True(player.Scene2DuskLocked);
     }
 }

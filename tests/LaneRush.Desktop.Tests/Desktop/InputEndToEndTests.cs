@@ -1,4 +1,4 @@
-namespace LaneRush.Tests.Desktop;
+namespace LaneRush.Desktop.Tests.Desktop;
 
 public sealed class InputEndToEndTests : IDisposable
 {

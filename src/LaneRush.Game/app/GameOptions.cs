@@ -7,7 +7,7 @@ public sealed record GameOptions
     public string? Scene { get; init; }
     public int? Frames { get; init; }
     public float? Seconds { get; init; }
-    public int Seed { get; init; } = Environment.TickCount;
+    public int Seed { get; init; } = 1;
     public string DataDir { get; init; } = DataDirectory.Default();
     public bool Fullscreen { get; init; }
     public RaceOptions Race { get; init; } = new();

@@ -1,6 +1,6 @@
 using System.Diagnostics;
 
-namespace LaneRush.Tests.Desktop;
+namespace LaneRush.Desktop.Tests.Desktop;
 
 /// <summary>A private X server (Xvfb) at 1280 x 720 for one test, stopped when disposed.</summary>
 internal sealed class VirtualDisplay : IDisposable

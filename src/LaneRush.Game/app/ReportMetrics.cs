@@ -1,4 +1,7 @@
 using System.Diagnostics;
+
+// It measures the program itself, so it reads the wall clock the game never sees.
+#pragma warning disable RS0030
 using System.Text.Json;
 
 namespace LaneRush.App;

@@ -27,13 +27,13 @@ public sealed class ReportWriter : IDisposable
 
     public ReportMetrics Metrics { get; }
 
-    /// <summary>A writer for <paramref name="path"/> ("-" for standard output), or none when no report was asked for.</summary>
-    public static ReportWriter? Open(string? path, Engine engine)
+    /// <summary>A writer for <paramref name="path"/> ("-" for <paramref name="standardOutput"/>), or none when no report was asked for.</summary>
+    public static ReportWriter? Open(string? path, Engine engine, TextWriter standardOutput)
     {
         if (path == null)
             return null;
         if (path == "-")
-            return new ReportWriter(Console.Out, false, engine);
+            return new ReportWriter(standardOutput, false, engine);
         return new ReportWriter(new StreamWriter(path, append: false), true, engine);
     }
 

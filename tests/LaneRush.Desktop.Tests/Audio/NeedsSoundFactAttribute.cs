@@ -1,6 +1,6 @@
-using LaneRush.Tests.Desktop;
+using LaneRush.Desktop.Tests.Desktop;
 
-namespace LaneRush.Tests.Audio;
+namespace LaneRush.Desktop.Tests.Audio;
 
 /// <summary>A test that plays through a private PulseAudio null sink in the real window; skipped, with the reason, where that cannot be had.</summary>
 public sealed class NeedsSoundFactAttribute : FactAttribute

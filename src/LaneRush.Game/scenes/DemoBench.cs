@@ -1,5 +1,8 @@
 using System.Diagnostics;
 
+// It measures the program itself, so it reads the wall clock the game never sees.
+#pragma warning disable RS0030
+
 namespace LaneRush.Scenes;
 
 /// <summary>

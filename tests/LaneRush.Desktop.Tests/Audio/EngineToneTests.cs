@@ -1,7 +1,7 @@
 using LaneRush.Assets;
-using LaneRush.Tests.Desktop;
+using LaneRush.Desktop.Tests.Desktop;
 
-namespace LaneRush.Tests.Audio;
+namespace LaneRush.Desktop.Tests.Audio;
 
 public sealed class EngineToneTests : IDisposable
 {

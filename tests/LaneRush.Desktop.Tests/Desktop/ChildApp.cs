@@ -1,6 +1,6 @@
 using System.Diagnostics;
 
-namespace LaneRush.Tests.Desktop;
+namespace LaneRush.Desktop.Tests.Desktop;
 
 /// <summary>Runs the built game as a child process, so a test can open the real window without loading its libraries itself.</summary>
 internal static class ChildApp

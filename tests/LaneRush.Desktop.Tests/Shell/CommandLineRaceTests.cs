@@ -1,0 +1,36 @@
+using System.Text.Json;
+using LaneRush.Desktop.Tests.Desktop;
+using LaneRush.Tests.Platform;
+
+namespace LaneRush.Desktop.Tests.Shell;
+
+/// <summary>A career race started from the command line, driven by the bot, in the built program.</summary>
+public class CommandLineRaceTests
+{
+    [Fact]
+    public void A_race_on_map_two_reports_coins_that_follow_from_its_own_figures()
+    {
+        Assert.NotNull(ChildApp.Dll);
+        using var folder = new TempFolder();
+        var path = folder.File("report.json");
+        var args = new[] { "--headless", "--map", "2", "--car", "3", "--autopilot", "--report", path, "--seed", "5", "--seconds", "120", "--data-dir", folder.Path };
+        var (exit, output) = ChildApp.Run(args, new Dictionary<string, string?>(), TimeSpan.FromMinutes(3));
+        Assert.True(exit == 0, output);
+
+        var lines = File.ReadAllLines(path);
+        var race = JsonDocument.Parse(lines[0]).RootElement;
+        int Int(string name) => race.GetProperty(name).GetInt32();
+        float Float(string name) => race.GetProperty(name).GetSingle();
+        Assert.Equal(2, Int("mapId"));
+        Assert.Equal(3, Int("car"));
+        Assert.Equal("career", race.GetProperty("mode").GetString());
+        Assert.Equal(Int("miss") * 20, Int("missCoins"));
+        Assert.Equal((int)(Float("dis") * 0.1f), Int("disCoins"));
+        Assert.Equal((int)Float("highSpeed") * 10, Int("highSpeedCoins"));
+        Assert.Equal(race.GetProperty("outcome").GetString() == "complete" ? 175 : 0, Int("awardCoins"));
+        Assert.Equal(Int("missCoins") + Int("disCoins") + Int("highSpeedCoins") + Int("awardCoins"), Int("coins"));
+        Assert.Contains("\"metrics\"", lines[^1]);
+        // The car given on the command line is driven but stays locked.
+        Assert.DoesNotContain("C.active3", File.ReadAllText(folder.File("prefs.json")));
+    }
+}
