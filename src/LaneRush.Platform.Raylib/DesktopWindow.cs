@@ -5,7 +5,7 @@ namespace LaneRush.Platform.Raylib;
 
 /// <summary>
 /// The game's window and the backends that live in it: a resizable window (vsync on), the renderer, the
-/// sound device and the keyboard, mouse and gamepad. F11 (or <see cref="Screen.fullScreen"/>) switches full
+/// sound device and the keyboard, mouse and gamepad. F11 (or the engine's <see cref="WindowRequests.fullScreen"/>) switches full
 /// screen; the close button asks the engine to quit. Disposing saves the screenshot, if one was asked for,
 /// from the last frame drawn, and closes everything.
 /// </summary>
@@ -16,6 +16,7 @@ public sealed class DesktopWindow : IDisposable
     private readonly RaylibAudio audio;
     private readonly IntPtr display;
     private bool fullscreen;
+    private Engine? attached;
 
     private DesktopWindow(DesktopSettings settings, IPreferenceStore prefs, IntPtr display)
     {
@@ -25,12 +26,14 @@ public sealed class DesktopWindow : IDisposable
         RL.SetWindowMinSize(480, 270);
         if (settings.TargetFps > 0)
             RL.SetTargetFPS(settings.TargetFps);
-        Screen.fullScreen = settings.Fullscreen;
-        ApplyFullscreen();
-        Texture2D.Decoder = GpuTexture.Decode;
+        ApplyFullscreen(settings.Fullscreen);
         renderer = new RaylibRenderer(settings.FontPath);
         audio = new RaylibAudio();
-        Backends = new EngineBackends(renderer, audio, new RaylibInput(), prefs);
+        Backends = new EngineBackends(renderer, audio, new RaylibInput(), prefs)
+        {
+            TextMetrics = renderer.TextMetrics,
+            PictureDecoder = GpuTexture.Decode,
+        };
     }
 
     public EngineBackends Backends { get; }
@@ -65,9 +68,15 @@ public sealed class DesktopWindow : IDisposable
             engine.Quit();
             return;
         }
+        // An engine new to the window learns whether it is full screen; from then on the engine's wish counts.
+        if (attached != engine)
+        {
+            attached = engine;
+            engine.Window.fullScreen = fullscreen;
+        }
         if (RL.IsKeyPressed(KeyboardKey.F11))
-            Screen.fullScreen = !Screen.fullScreen;
-        ApplyFullscreen();
+            engine.Window.fullScreen = !engine.Window.fullScreen;
+        ApplyFullscreen(engine.Window.fullScreen);
         engine.Frame(RL.GetFrameTime());
     }
 
@@ -77,17 +86,15 @@ public sealed class DesktopWindow : IDisposable
             SaveScreenshot(path);
         renderer.Dispose();
         audio.Dispose();
-        Texture2D.Decoder = PngDecoder.Decode;
-        TextMetrics.Current = new ApproximateTextMetrics();
         RL.CloseWindow();
         DisplayProbe.Release(display);
     }
 
-    private void ApplyFullscreen()
+    private void ApplyFullscreen(bool wanted)
     {
-        if (Screen.fullScreen == fullscreen)
+        if (wanted == fullscreen)
             return;
-        fullscreen = Screen.fullScreen;
+        fullscreen = wanted;
         RL.ToggleBorderlessWindowed();
     }
 

@@ -21,9 +21,11 @@ public sealed class RaylibRenderer : IRenderer, IDisposable
     public RaylibRenderer(string? fontPath)
     {
         fonts = new UiFonts(fontPath);
-        TextMetrics.Current = fonts;
         ui = new UiRenderer(fonts);
     }
+
+    /// <summary>The glyph widths of the window's font, for the engine's text layout.</summary>
+    public ITextMetrics TextMetrics => fonts;
 
     /// <summary>Meshes drawn by the screen cameras in the last frame.</summary>
     public int MeshesDrawn { get; private set; }

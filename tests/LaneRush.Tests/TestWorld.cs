@@ -6,7 +6,6 @@ public sealed class TestWorld
     public TestWorld(string sceneName = "TestScene", Action? build = null)
     {
         Log.SetConsole(false);
-        Resources.Reset();
         Engine = new Engine(EngineBackends.Headless()) { StrictErrors = true };
         Engine.Scenes.Register(sceneName, build ?? (() => { }));
         Engine.Scenes.LoadNow(sceneName);

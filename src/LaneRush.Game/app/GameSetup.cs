@@ -10,9 +10,7 @@ public static class GameSetup
     /// <summary>Wires the game in and loads the first scene. Returns null, or one line saying which option names nothing the game has.</summary>
     public static string? Configure(Engine engine, GameOptions options)
     {
-        Rng.Seed(options.Seed);
-        Resources.Reset();
-        RenderSettings.Reset();
+        engine.Random.Seed(options.Seed);
         LaneRush.Assets.PropTemplates.Register();
         LaneRush.Assets.AudioClips.Register();
         engine.Scenes.Register(GarageScene.Name, GarageScene.Build);

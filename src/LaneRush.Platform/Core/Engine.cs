@@ -13,6 +13,7 @@ public sealed class Engine
 
     private readonly BehaviourLists behaviours = new();
     private readonly List<GameObject> destroyQueue = new();
+    private readonly Dictionary<Type, object> services = new();
 
     /// <summary>Makes an engine and makes it <see cref="Current"/>; headless backends unless others are given.</summary>
     public Engine(EngineBackends? backends = null)
@@ -21,6 +22,7 @@ public sealed class Engine
         Lifecycle = new Lifecycle(behaviours);
         Routines = new RoutineRunner(Clock);
         Scenes = new SceneManager(this);
+        Ui = new UiState(this);
         current = this;
     }
 
@@ -42,6 +44,27 @@ public sealed class Engine
     /// <summary>Drawing, sound, input and preferences.</summary>
     public EngineBackends Backends { get; }
 
+    /// <summary>The random numbers of this run, seeded with 1 until <see cref="RandomNumbers.Seed"/> is called.</summary>
+    public RandomNumbers Random { get; } = new(1);
+
+    /// <summary>The look of the active scene: sky, ambient light, fog and the sun.</summary>
+    public SceneLook Render { get; } = new();
+
+    /// <summary>What the game asks of the window (full screen, screen dimming).</summary>
+    public WindowRequests Window { get; } = new();
+
+    /// <summary>Canvases, pointer events and the immediate-mode GUI.</summary>
+    public UiState Ui { get; }
+
+    /// <summary>Assets made in code, by resource path.</summary>
+    public ResourceStore Resources { get; } = new();
+
+    /// <summary>Things made once for this engine's life (code-drawn sprites, synthesised clips, shared templates).</summary>
+    public EngineCache Cache { get; } = new();
+
+    /// <summary>Master volume from 0 (silent) to 1 (full), applied on top of every source's own volume.</summary>
+    public float MasterVolume { get; set; } = 1f;
+
     /// <summary>This frame's input.</summary>
     public InputState Input => Backends.Input.State;
 
@@ -51,9 +74,25 @@ public sealed class Engine
     /// <summary>Asked to stop, by the game or by the window being closed.</summary>
     public bool QuitRequested { get; private set; }
 
+    /// <summary>Bumped whenever any object changes parent or gains a component; lets caches of "the body above me" know when to look again.</summary>
+    internal int StructureVersion { get; private set; }
+
     internal RoutineRunner Routines { get; }
     internal Lifecycle Lifecycle { get; }
     internal IReadOnlyList<Behaviour> LiveBehaviours => behaviours.All;
+
+    /// <summary>
+    /// The one <typeparamref name="T"/> this engine keeps for its life, made on first ask: the home of state that
+    /// belongs to a run rather than to one scene object, so that a new engine starts without any of it.
+    /// </summary>
+    public T Service<T>() where T : class, new()
+    {
+        if (services.TryGetValue(typeof(T), out var known))
+            return (T)known;
+        var made = new T();
+        services[typeof(T)] = made;
+        return made;
+    }
 
     /// <summary>Asks the host to stop after this frame.</summary>
     public void Quit() => QuitRequested = true;
@@ -121,6 +160,16 @@ public sealed class Engine
         Lifecycle.MarkDestroyed(obj);
         Scenes.RemoveRoot(obj);
     }
+
+    /// <summary>Notes a change of the object tree in the running engine (templates outside any engine need no note).</summary>
+    internal static void StructureChanged()
+    {
+        if (current != null)
+            current.StructureVersion++;
+    }
+
+    /// <summary>The tree version of the running engine, see <see cref="StructureVersion"/>.</summary>
+    internal static int CurrentStructureVersion => current?.StructureVersion ?? 0;
 
     internal static void Report(Behaviour b, string hook, Exception e)
     {

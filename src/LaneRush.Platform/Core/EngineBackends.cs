@@ -1,6 +1,6 @@
 namespace LaneRush.Platform;
 
-/// <summary>The outside world the engine talks to: drawing, sound, input and the preference store.</summary>
+/// <summary>The outside world the engine talks to: drawing, sound, input, the preference store, text metrics and the picture decoder.</summary>
 public sealed class EngineBackends
 {
     /// <summary>Bundles the four backends.</summary>
@@ -20,6 +20,15 @@ public sealed class EngineBackends
     public IInputSource Input { get; }
     /// <summary>Keeps the preferences.</summary>
     public IPreferenceStore Prefs { get; }
+
+    /// <summary>Glyph widths that text layout uses: the real font's in a window, an estimate headless.</summary>
+    public ITextMetrics TextMetrics { get; init; } = new ApproximateTextMetrics();
+
+    /// <summary>
+    /// Turns picture bytes into (width, height, RGBA top row first), or nothing for bytes that are no picture:
+    /// PNG everywhere (<see cref="PngDecoder"/>); the desktop backend puts in one that reads JPEG and BMP as well.
+    /// </summary>
+    public Func<byte[], (int Width, int Height, byte[] Rgba)?> PictureDecoder { get; init; } = PngDecoder.Decode;
 
     /// <summary>No window, no sound card, scripted input and an in-memory store unless one is given.</summary>
     public static EngineBackends Headless(IPreferenceStore? prefs = null) =>

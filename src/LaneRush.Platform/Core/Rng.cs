@@ -1,30 +1,19 @@
 namespace LaneRush.Platform;
 
-/// <summary>Uniform random numbers; both ends of every range can come out. Seeded by the engine.</summary>
+/// <summary>Uniform random numbers of the running engine (<see cref="Engine.Random"/>); both ends of every range can come out.</summary>
 public static class Rng
 {
-    private static Random random = new(1);
+    private static RandomNumbers R => Engine.Current.Random;
 
     /// <summary>Starts the sequence again from <paramref name="seed"/>: the same seed gives the same run.</summary>
-    public static void Seed(int seed) => random = new Random(seed);
+    public static void Seed(int seed) => R.Seed(seed);
 
     /// <summary>An integer in a..b, both included.</summary>
-    public static int Range(int a, int b)
-    {
-        if (b < a)
-            (a, b) = (b, a);
-        // Widened so that b = int.MaxValue can still come out.
-        return (int)random.NextInt64(a, (long)b + 1);
-    }
+    public static int Range(int a, int b) => R.Range(a, b);
 
     /// <summary>A float in [a, b], both included.</summary>
-    public static float Range(float a, float b)
-    {
-        // NextDouble never reaches 1; scaling over 2^53 steps plus one makes b reachable.
-        var u = (random.NextInt64(0, (1L << 53) + 1)) / (double)(1L << 53);
-        return (float)(a + (b - a) * u);
-    }
+    public static float Range(float a, float b) => R.Range(a, b);
 
     /// <summary>A float in [0, 1], both included.</summary>
-    public static float value => Range(0f, 1f);
+    public static float value => R.Range(0f, 1f);
 }

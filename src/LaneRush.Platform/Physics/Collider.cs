@@ -31,7 +31,7 @@ public abstract class Collider : Component
     {
         get
         {
-            if (bodyVersion == Transform.StructureVersion)
+            if (bodyVersion == Engine.CurrentStructureVersion)
                 return body;
             body = null;
             for (var t = transform; t != null; t = t.parent)
@@ -43,7 +43,7 @@ public abstract class Collider : Component
                     break;
                 }
             }
-            bodyVersion = Transform.StructureVersion;
+            bodyVersion = Engine.CurrentStructureVersion;
             return body;
         }
     }

@@ -51,7 +51,7 @@ public sealed class Rigidbody : Component
     internal override void OnLiveChanged(bool live)
     {
         HasLastPosition = false;
-        Transform.StructureVersion++;
+        Engine.StructureChanged();
         Engine.Current.Physics.SetLive(this, live);
     }
 

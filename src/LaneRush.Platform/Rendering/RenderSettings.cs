@@ -1,45 +1,34 @@
 namespace LaneRush.Platform;
 
-/// <summary>The look of the active scene: sky, ambient light and distance fog. Scene builders set it.</summary>
+/// <summary>The look of the active scene in the running engine (<see cref="Engine.Render"/>): sky, ambient light and distance fog. Scene builders set it.</summary>
 public static class RenderSettings
 {
-    /// <summary>Light that reaches every lit surface wherever the sun is; faces turned up get about twice as much as faces turned down.</summary>
-    public static Color ambientLight { get; set; } = new(0.45f, 0.45f, 0.5f);
+    private static SceneLook L => Engine.Current.Render;
 
-    /// <summary>Sky colour straight up.</summary>
-    public static Color skyTop { get; set; } = new(0.35f, 0.55f, 0.9f);
+    /// <inheritdoc cref="SceneLook.ambientLight"/>
+    public static Color ambientLight { get => L.ambientLight; set => L.ambientLight = value; }
 
-    /// <summary>Sky colour at the horizon, blended towards <see cref="skyTop"/> going up.</summary>
-    public static Color skyHorizon { get; set; } = new(0.75f, 0.85f, 0.95f);
+    /// <inheritdoc cref="SceneLook.skyTop"/>
+    public static Color skyTop { get => L.skyTop; set => L.skyTop = value; }
 
-    /// <summary>Whether distance fog is drawn.</summary>
-    public static bool fog { get; set; } = true;
+    /// <inheritdoc cref="SceneLook.skyHorizon"/>
+    public static Color skyHorizon { get => L.skyHorizon; set => L.skyHorizon = value; }
 
-    /// <summary>The colour surfaces fade into with distance.</summary>
-    public static Color fogColor { get; set; } = new(0.75f, 0.85f, 0.95f);
+    /// <inheritdoc cref="SceneLook.fog"/>
+    public static bool fog { get => L.fog; set => L.fog = value; }
 
-    /// <summary>Distance from the camera in world units where fog starts.</summary>
-    public static float fogStartDistance { get; set; } = 60f;
+    /// <inheritdoc cref="SceneLook.fogColor"/>
+    public static Color fogColor { get => L.fogColor; set => L.fogColor = value; }
 
-    /// <summary>Distance from the camera in world units where fog covers everything.</summary>
-    public static float fogEndDistance { get; set; } = 320f;
+    /// <inheritdoc cref="SceneLook.fogStartDistance"/>
+    public static float fogStartDistance { get => L.fogStartDistance; set => L.fogStartDistance = value; }
 
-    /// <summary>The directional light that lights the scene; the first directional light when unset.</summary>
-    public static Light? sun { get; set; }
+    /// <inheritdoc cref="SceneLook.fogEndDistance"/>
+    public static float fogEndDistance { get => L.fogEndDistance; set => L.fogEndDistance = value; }
 
-    /// <summary>Rendering quality level, 0 (fastest) to 5 (best).</summary>
-    public static int qualityLevel { get; set; } = 3;
+    /// <inheritdoc cref="SceneLook.sun"/>
+    public static Light? sun { get => L.sun; set => L.sun = value; }
 
-    /// <summary>Puts the look back to its start values and forgets the sun (the quality level stays); a new game calls it so no scene inherits another run's sky.</summary>
-    public static void Reset()
-    {
-        ambientLight = new(0.45f, 0.45f, 0.5f);
-        skyTop = new(0.35f, 0.55f, 0.9f);
-        skyHorizon = new(0.75f, 0.85f, 0.95f);
-        fog = true;
-        fogColor = new(0.75f, 0.85f, 0.95f);
-        fogStartDistance = 60f;
-        fogEndDistance = 320f;
-        sun = null;
-    }
+    /// <inheritdoc cref="SceneLook.qualityLevel"/>
+    public static int qualityLevel { get => L.qualityLevel; set => L.qualityLevel = value; }
 }

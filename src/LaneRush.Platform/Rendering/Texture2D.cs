@@ -20,12 +20,6 @@ public sealed class Texture2D : Texture
         rgba = new byte[w * h * 4];
     }
 
-    /// <summary>
-    /// Turns picture bytes into (width, height, RGBA top row first): PNG everywhere (<see cref="PngDecoder"/>);
-    /// the desktop backend puts in one that reads JPEG and BMP as well.
-    /// </summary>
-    public static Func<byte[], (int Width, int Height, byte[] Rgba)?> Decoder { get; set; } = PngDecoder.Decode;
-
     /// <inheritdoc/>
     public override int width => w;
 
@@ -54,10 +48,10 @@ public sealed class Texture2D : Texture
         Write(Index(x, y), c);
     }
 
-    /// <summary>Replaces size and pixels with the decoded picture; false (and no change) for bytes that are no picture.</summary>
+    /// <summary>Replaces size and pixels with the picture decoded by the running engine's <see cref="EngineBackends.PictureDecoder"/>; false (and no change) for bytes that are no picture.</summary>
     public bool LoadImage(byte[] data)
     {
-        var decoded = Decoder(data);
+        var decoded = Engine.Current.Backends.PictureDecoder(data);
         if (decoded is not { } d || d.Width <= 0 || d.Height <= 0 || d.Rgba.Length != d.Width * d.Height * 4)
             return false;
         w = d.Width;

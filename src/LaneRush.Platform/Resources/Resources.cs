@@ -1,45 +1,22 @@
 namespace LaneRush.Platform;
 
 /// <summary>
-/// Assets by resource path ("Audio/CC", "pool"). Assets are made in code: a provider registered for a
-/// path builds its asset on first load. A path with no provider answers nothing.
+/// Assets of the running engine by resource path (<see cref="Engine.Resources"/>): made in code by the
+/// provider registered for the path, on first load.
 /// </summary>
 public static class Resources
 {
-    private static readonly Dictionary<string, Func<object?>> Providers = new();
-    private static readonly Dictionary<string, object?> Loaded = new();
+    private static ResourceStore S => Engine.Current.Resources;
 
     /// <summary>Registers the code that makes the asset at <paramref name="path"/>; it runs at the first load.</summary>
-    public static void Register(string path, Func<object?> provider)
-    {
-        Providers[path] = provider;
-        Loaded.Remove(path);
-    }
+    public static void Register(string path, Func<object?> provider) => S.Register(path, provider);
 
     /// <summary>True when something is registered at the path.</summary>
-    public static bool Has(string path) => Providers.ContainsKey(path);
+    public static bool Has(string path) => S.Has(path);
 
     /// <summary>The asset at the path, made once; nothing for an empty path or one with no provider.</summary>
-    public static object? Load(string path)
-    {
-        if (string.IsNullOrEmpty(path))
-            return null;
-        if (Loaded.TryGetValue(path, out var asset))
-            return asset;
-        if (!Providers.TryGetValue(path, out var provider))
-            return null;
-        asset = provider();
-        Loaded[path] = asset;
-        return asset;
-    }
+    public static object? Load(string path) => S.Load(path);
 
     /// <summary>The asset at the path if it is a <typeparamref name="T"/>.</summary>
-    public static T? Load<T>(string path) where T : class => Load(path) as T;
-
-    /// <summary>Forgets every provider and asset; tests start from nothing.</summary>
-    public static void Reset()
-    {
-        Providers.Clear();
-        Loaded.Clear();
-    }
+    public static T? Load<T>(string path) where T : class => S.Load(path) as T;
 }

@@ -98,7 +98,7 @@ public sealed class GameObject
     {
         c.Bind(this);
         components.Add(c);
-        Transform.StructureVersion++;
+        Engine.StructureChanged();
         if (!IsTemplate)
             Engine.Current.Lifecycle.OnComponentAdded(c);
     }

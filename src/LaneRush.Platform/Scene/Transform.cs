@@ -33,9 +33,6 @@ public sealed class Transform
     /// <summary>Its object's name.</summary>
     public string name => gameObject.name;
 
-    /// <summary>Bumped whenever any object changes parent or gains a component; lets caches of "the body above me" know when to look again.</summary>
-    internal static int StructureVersion;
-
     /// <summary>Bumped on every change of this transform or an ancestor; lets caches know when to refresh.</summary>
     public int Version { get; private set; }
 
@@ -228,7 +225,7 @@ public sealed class Transform
             localScale = new Vector3(worldScale.X / ps.X, worldScale.Y / ps.Y, worldScale.Z / ps.Z);
         }
         MarkDirty();
-        StructureVersion++;
+        Engine.StructureChanged();
         if (!gameObject.IsTemplate)
             Engine.Current.Lifecycle.RefreshActive(gameObject);
     }

@@ -11,8 +11,6 @@ namespace LaneRush.Platform;
 /// </summary>
 public sealed class Canvas : Behaviour
 {
-    private static readonly List<Canvas> Live = new();
-    private static Engine? liveEngine;
     private RectTransform? rt;
 
     /// <summary>The canvas size in canvas units that the layout is designed for; the canvas scales it to fit the window.</summary>
@@ -31,14 +29,7 @@ public sealed class Canvas : Behaviour
     public RectTransform rectTransform => rt ??= GetComponent<RectTransform>() ?? gameObject.AddComponent<RectTransform>();
 
     /// <summary>Live canvases of the running engine, in ascending sorting order.</summary>
-    public static IReadOnlyList<Canvas> All
-    {
-        get
-        {
-            Prune();
-            return Live;
-        }
-    }
+    public static IReadOnlyList<Canvas> All => Engine.Current.Ui.Canvases;
 
     /// <summary>Makes a canvas object at the scene root.</summary>
     public static Canvas Create(string name, int sortingOrder = 0)
@@ -87,30 +78,22 @@ public sealed class Canvas : Behaviour
     /// <inheritdoc/>
     protected internal override void OnEnable()
     {
-        Prune();
-        if (!Live.Contains(this))
+        var live = Engine.Current.Ui.Canvases;
+        if (!live.Contains(this))
         {
             var i = 0;
-            while (i < Live.Count && Live[i].sortingOrder <= sortingOrder)
+            while (i < live.Count && live[i].sortingOrder <= sortingOrder)
                 i++;
-            Live.Insert(i, this);
+            live.Insert(i, this);
         }
     }
 
     /// <inheritdoc/>
-    protected internal override void OnDisable() => Live.Remove(this);
+    protected internal override void OnDisable() => Engine.Current.Ui.Canvases.Remove(this);
 
     /// <inheritdoc/>
-    protected internal override void OnDestroy() => Live.Remove(this);
+    protected internal override void OnDestroy() => Engine.Current.Ui.Canvases.Remove(this);
 
     /// <inheritdoc/>
     protected internal override void Update() => EventSystem.current.ProcessOncePerFrame();
-
-    private static void Prune()
-    {
-        if (liveEngine == (Engine.HasCurrent ? Engine.Current : null))
-            return;
-        Live.Clear();
-        liveEngine = Engine.HasCurrent ? Engine.Current : null;
-    }
 }

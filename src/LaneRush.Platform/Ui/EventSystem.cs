@@ -12,25 +12,17 @@ namespace LaneRush.Platform;
 /// </summary>
 public sealed class EventSystem
 {
-    private static EventSystem? instance;
     private readonly PointerEventData pointer = new();
     private readonly List<GameObject> hovered = new();
     private readonly List<GameObject> newHover = new();
-    private Engine? engine;
+    private readonly Engine engine;
     private int processedFrame = -1;
     private GameObject? selected;
 
-    /// <summary>The event system of the running engine.</summary>
-    public static EventSystem current
-    {
-        get
-        {
-            var e = Engine.Current;
-            if (instance == null || instance.engine != e)
-                instance = new EventSystem { engine = e };
-            return instance;
-        }
-    }
+    internal EventSystem(Engine engine) => this.engine = engine;
+
+    /// <summary>The event system of the running engine (<see cref="UiState.EventSystem"/>).</summary>
+    public static EventSystem current => Engine.Current.Ui.EventSystem;
 
     /// <summary>Pixels the pressed pointer must move before a drag begins (a press that moves less still clicks).</summary>
     public int pixelDragThreshold { get; set; } = 6;
@@ -50,7 +42,7 @@ public sealed class EventSystem
 
     internal void ProcessOncePerFrame()
     {
-        var frame = engine!.Clock.FrameCount;
+        var frame = engine.Clock.FrameCount;
         if (frame == processedFrame)
             return;
         processedFrame = frame;
@@ -60,7 +52,7 @@ public sealed class EventSystem
     /// <summary>One pass of pointer events; canvases call it once a frame.</summary>
     public void Process()
     {
-        var input = engine!.Input;
+        var input = engine.Input;
         var canvases = Canvas.All;
         for (var i = 0; i < canvases.Count; i++)
             canvases[i].Layout(input.ScreenWidth, input.ScreenHeight);
@@ -96,7 +88,7 @@ public sealed class EventSystem
             SetSelectedGameObject(selectTarget);
         var pressed = ExecuteEvents.ExecuteHierarchy(hit, pointer, ExecuteEvents.PointerDown)
             ?? ExecuteEvents.GetEventHandler<IPointerClickHandler>(hit);
-        var now = (float)engine!.Clock.UnscaledTime;
+        var now = (float)engine.Clock.UnscaledTime;
         pointer.clickCount = pressed == pointer.pointerPress && now - pointer.clickTime < 0.3f ? pointer.clickCount + 1 : 1;
         pointer.clickTime = now;
         pointer.pointerPress = pressed;

@@ -7,7 +7,7 @@ public static class TextLayout
     public static void Build(string plain, List<TextRun> runs, float fontSize, float maxWidth, bool wrap, List<TextLine> lines)
     {
         lines.Clear();
-        var metrics = TextMetrics.Current;
+        var metrics = Engine.Current.Backends.TextMetrics;
         var lineStart = 0;
         var width = 0f;
         var lastSpace = -1;

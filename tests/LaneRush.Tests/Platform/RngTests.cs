@@ -1,8 +1,9 @@
 namespace LaneRush.Tests.Platform;
 
-public sealed class RngTests : IDisposable
+public sealed class RngTests
 {
-    public void Dispose() => Rng.Seed(1);
+    // Each case runs in an engine of its own, whose numbers the static facade reads.
+    private readonly TestWorld world = new();
 
     [Theory]
     [InlineData("a coin", 0, 1)]
@@ -34,5 +35,13 @@ public sealed class RngTests : IDisposable
         Rng.Seed(9);
         Assert.Equal(first, Enumerable.Range(0, 100).Select(_ => Rng.Range(2f, 3f)));
         Assert.Equal(5f, Rng.Range(5f, 5f));
+    }
+
+    [Fact]
+    public void A_new_engine_starts_the_sequence_from_its_own_seed()
+    {
+        var first = Enumerable.Range(0, 20).Select(_ => Rng.Range(0, 1000)).ToArray();
+        _ = new TestWorld();
+        Assert.Equal(first, Enumerable.Range(0, 20).Select(_ => Rng.Range(0, 1000)));
     }
 }
