@@ -101,7 +101,7 @@ internal sealed class PostEffects : IDisposable
         screenLoc = RL.GetShaderLocation(shafts, "screen");
     }
 
-    /// <summary>The texture the view is drawn into while an effect is on; made at the window's size.</summary>
+    /// <summary>The texture the view is drawn into while an effect is on or the view is scaled; made at the view's size.</summary>
     public RenderTexture2D Target(int w, int h)
     {
         if (w != width || h != height)
@@ -123,11 +123,14 @@ internal sealed class PostEffects : IDisposable
         return scene;
     }
 
-    /// <summary>Puts the drawn view on the screen with the effects that are on.</summary>
-    public void Composite(Bloom? bloom, SunShafts? sunShafts, Vector2? sunOnScreen, Color sunColor)
+    /// <summary>Puts the drawn view on the screen, stretched to the window's size, with the effects that are on.</summary>
+    public void Composite(Bloom? bloom, SunShafts? sunShafts, Vector2? sunOnScreen, Color sunColor, int screenWidth, int screenHeight)
     {
         var full = new Rectangle(0, 0, width, -height);
-        RL.DrawTextureRec(scene.Texture, full, Vector2.Zero, Raylib_cs.Color.White);
+        var screen = new Rectangle(0, 0, screenWidth, screenHeight);
+        RL.DrawTexturePro(scene.Texture, full, screen, Vector2.Zero, 0, Raylib_cs.Color.White);
+        if (bloom == null && (sunShafts == null || sunOnScreen == null))
+            return;
         var bw = bright.Texture.Width;
         var bh = bright.Texture.Height;
         RL.BeginTextureMode(bright);
@@ -164,7 +167,7 @@ internal sealed class PostEffects : IDisposable
         RL.EndTextureMode();
 
         RL.BeginBlendMode(BlendMode.Additive);
-        RL.DrawTexturePro(glow.Texture, new Rectangle(0, 0, bw, -bh), new Rectangle(0, 0, width, height), Vector2.Zero, 0, Raylib_cs.Color.White);
+        RL.DrawTexturePro(glow.Texture, new Rectangle(0, 0, bw, -bh), screen, Vector2.Zero, 0, Raylib_cs.Color.White);
         RL.EndBlendMode();
     }
 

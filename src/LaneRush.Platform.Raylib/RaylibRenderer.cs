@@ -62,21 +62,25 @@ public sealed class RaylibRenderer : IRenderer, IDisposable
                 bloom ??= Effect<Bloom>(c);
                 shafts ??= Effect<SunShafts>(c);
             }
-        var effects = bloom != null || shafts != null;
-        if (effects)
-            RL.BeginTextureMode(post.Target(w, h));
+        // The 3D view goes through a texture when an effect is on or it is drawn smaller than the window.
+        var scale = main != null ? RenderSettings.renderScale : 1f;
+        var vw = Math.Max(1, (int)(w * scale));
+        var vh = Math.Max(1, (int)(h * scale));
+        var offscreen = bloom != null || shafts != null || vw != w || vh != h;
+        if (offscreen)
+            RL.BeginTextureMode(post.Target(vw, vh));
         RL.ClearBackground(Colors.ToRaylib(main != null ? RenderSettings.skyHorizon : UiTheme.Background));
         MeshesDrawn = 0;
         foreach (var c in cameras)
             if (c.targetTexture == null)
             {
-                scene.DrawView(c, w, h);
+                scene.DrawView(c, vw, vh);
                 MeshesDrawn += scene.DrawnLastView;
             }
-        if (effects)
+        if (offscreen)
         {
             RL.EndTextureMode();
-            post.Composite(bloom, shafts, main != null ? SunOnScreen(main, w, h) : null, scene.Sun.Color);
+            post.Composite(bloom, shafts, main != null ? SunOnScreen(main, vw, vh) : null, scene.Sun.Color, w, h);
         }
         foreach (var c in cameras)
             if (c.targetTexture != null && c.mirrorRect is { } r)

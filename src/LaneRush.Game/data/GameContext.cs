@@ -47,6 +47,7 @@ public sealed class GameContext : Behaviour
             _ = new GameMgr();
         if (ResManager.Instance == null)
             _ = new ResManager();
+        GraphicsPrefs.Apply();
         Time.timeScale = 1;
     }
 

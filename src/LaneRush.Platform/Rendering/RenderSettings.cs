@@ -31,4 +31,10 @@ public static class RenderSettings
 
     /// <inheritdoc cref="SceneLook.qualityLevel"/>
     public static int qualityLevel { get => L.qualityLevel; set => L.qualityLevel = value; }
+
+    /// <inheritdoc cref="SceneLook.quality"/>
+    public static RenderQuality quality => L.quality;
+
+    /// <inheritdoc cref="SceneLook.renderScale"/>
+    public static float renderScale { get => L.renderScale; set => L.renderScale = value; }
 }

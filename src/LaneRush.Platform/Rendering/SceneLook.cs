@@ -27,6 +27,15 @@ public sealed class SceneLook
     /// <summary>The directional light that lights the scene; the first directional light when unset.</summary>
     public Light? sun { get; set; }
 
-    /// <summary>Rendering quality level, 0 (fastest) to 5 (best).</summary>
-    public int qualityLevel { get; set; } = 3;
+    /// <summary>The quality dropdown's index: 0 Auto (medium), 1 Low, 2 Medium, 3 High; see <see cref="quality"/>.</summary>
+    public int qualityLevel { get; set; }
+
+    /// <summary>The preset that <see cref="qualityLevel"/> stands for; the renderer reads it every frame.</summary>
+    public RenderQuality quality => RenderQuality.ForLevel(qualityLevel);
+
+    /// <summary>
+    /// Share of the window's width and height the 3D view is drawn at (1, 0.75 or 0.5; clamped to 0.25..1), then
+    /// scaled up to the window; the UI is always drawn at full size.
+    /// </summary>
+    public float renderScale { get; set => field = float.IsFinite(value) ? Math.Clamp(value, 0.25f, 1f) : 1f; } = 1f;
 }

@@ -1,0 +1,70 @@
+#!/usr/bin/env bash
+# Makes every screenshot of the README and of this folder: the game runs under Xvfb with --screenshot.
+# Usage: docs/screenshots/make.sh [NAME...]   (no names: all of them; a name is a PNG's name without .png)
+# Each picture gets a fresh profile; a shot may seed it with preference values (quality, render scale, mount).
+# To add a screen: add one `shot` line below.
+set -euo pipefail
+cd "$(dirname "$0")/../.."
+out=docs/screenshots
+dotnet build src/LaneRush -c Release -warnaserror >/dev/null
+game=src/LaneRush/bin/Release/net10.0/LaneRush.dll
+work=$(mktemp -d)
+trap 'rm -rf "$work"' EXIT
+wanted=("$@")
+
+# shot NAME SIZE PREFS-JSON ARGS...: PREFS-JSON is the profile's starting "int"/"float" sections, or {}.
+shot() {
+  local name=$1 size=$2 prefs=$3
+  shift 3
+  if [ ${#wanted[@]} -gt 0 ] && [[ ! " ${wanted[*]} " == *" $name "* ]]; then return; fi
+  local dir="$work/$name"
+  mkdir -p "$dir"
+  echo "$prefs" >"$dir/prefs.json"
+  xvfb-run -a -s "-screen 0 ${size}x24" dotnet "$game" --data-dir "$dir" --seed 7 --size "$size" \
+    --screenshot "$PWD/$out/$name.png" "$@" >"$dir/out.txt" 2>&1 || { echo "$name failed:"; tail -5 "$dir/out.txt"; return 1; }
+  echo "$out/$name.png"
+}
+
+mount() { echo "{\"int\":{\"STR_CAMERA\":$1}}"; }
+quality() { echo "{\"int\":{\"Quality\":$1,\"STR_CAMERA\":1}}"; }
+
+# The twelve scenes: city, coast, desert, forest at day, dusk and night.
+i=0
+for scene in city coast desert forest; do
+  w=0
+  for time in day dusk night; do
+    shot "$scene-$time" 1280x720 "$(mount 1)" --mode free --scene-id $i --weather $w --autopilot --frames 420
+    w=$((w + 1))
+  done
+  i=$((i + 1))
+done
+
+# The four camera mounts, on the city road by day.
+for m in 0 1 2 3; do
+  shot "race-mount$m" 1280x720 "$(mount $m)" --mode free --scene-id 0 --weather 0 --autopilot --frames 420
+done
+
+# The eleven vehicles, each from the chase mount on the coast by day.
+for car in 0 1 2 3 4 5 6 7 8 9 10; do
+  shot "vehicle-$car" 1280x720 "$(mount 1)" --mode free --scene-id 1 --weather 0 --car $car --autopilot --frames 300
+done
+
+# A night road under the headlights, and each quality preset on the same road.
+shot night-headlights 1280x720 "$(mount 1)" --mode free --scene-id 0 --weather 2 --autopilot --frames 420
+shot preset-low 1280x720 "$(quality 1)" --mode free --scene-id 0 --weather 0 --autopilot --frames 420
+shot preset-medium 1280x720 "$(quality 2)" --mode free --scene-id 0 --weather 0 --autopilot --frames 420
+shot preset-high 1280x720 "$(quality 3)" --mode free --scene-id 0 --weather 0 --autopilot --frames 420
+
+# The HUD, the start sequence, pause and results (career map 2: overtake against the clock).
+shot hud-day 1280x720 "$(mount 1)" --map 2 --autopilot --frames 420
+shot hud-night 1280x720 "$(mount 1)" --mode endless --scene-id 2 --weather 2 --autopilot --frames 420
+shot hud-small 800x450 "$(mount 1)" --map 2 --autopilot --frames 420
+shot hud-wide 2560x1080 "$(mount 1)" --map 2 --autopilot --frames 420
+shot start-overtake 1280x720 "$(mount 1)" --map 2 --frames 75
+shot pause 1280x720 "$(mount 1)" --map 2 --show pause --seconds 3
+shot pause-settings 1280x720 "$(mount 1)" --map 2 --show settings --seconds 3
+shot pause-small 800x450 "$(mount 1)" --map 2 --show pause --seconds 3
+shot results-complete 1280x720 "$(mount 1)" --map 2 --show complete --seconds 12
+shot results-failed 1280x720 "$(mount 1)" --map 2 --show failed --seconds 12
+shot results-upgrade 1280x720 "$(mount 1)" --map 2 --show crash --seconds 12
+shot results-wide 2560x1080 "$(mount 1)" --map 2 --show complete --seconds 12

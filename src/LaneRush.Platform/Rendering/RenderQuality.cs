@@ -1,0 +1,49 @@
+namespace LaneRush.Platform;
+
+/// <summary>
+/// What one quality preset of the graphics options draws: the kind of shadows, anti-aliasing, the size of the
+/// textures made in code and how many lamps light a mesh. The three presets are fixed values.
+/// </summary>
+public sealed class RenderQuality
+{
+    /// <summary>The fastest preset: blob shadows, no anti-aliasing, small textures, few lamps.</summary>
+    public static readonly RenderQuality Low = new("Low", shadowMap: false, antiAliasing: false, textureSize: 64, lampCount: 4);
+
+    /// <summary>The default preset: blob shadows, anti-aliasing, mid-size textures.</summary>
+    public static readonly RenderQuality Medium = new("Medium", shadowMap: false, antiAliasing: true, textureSize: 128, lampCount: 6);
+
+    /// <summary>The best preset: a sun shadow map, anti-aliasing, full-size textures, the most lamps.</summary>
+    public static readonly RenderQuality High = new("High", shadowMap: true, antiAliasing: true, textureSize: 256, lampCount: 8);
+
+    private RenderQuality(string name, bool shadowMap, bool antiAliasing, int textureSize, int lampCount)
+    {
+        this.name = name;
+        this.shadowMap = shadowMap;
+        this.antiAliasing = antiAliasing;
+        this.textureSize = textureSize;
+        this.lampCount = lampCount;
+    }
+
+    /// <summary>The preset's name as the options list shows it.</summary>
+    public string name { get; }
+
+    /// <summary>True draws sun shadows from a shadow map; false draws soft blobs shaped by each vehicle's footprint.</summary>
+    public bool shadowMap { get; }
+
+    /// <summary>True smooths edges with a post effect.</summary>
+    public bool antiAliasing { get; }
+
+    /// <summary>Edge length in pixels of the surface textures made in code (asphalt, sand, grass...).</summary>
+    public int textureSize { get; }
+
+    /// <summary>Most lamps (headlights, street lights) that light one mesh.</summary>
+    public int lampCount { get; }
+
+    /// <summary>The preset of a quality dropdown index: 0 Auto (medium), 1 Low, 2 Medium, 3 High; any other index reads as Auto.</summary>
+    public static RenderQuality ForLevel(int level) => level switch
+    {
+        1 => Low,
+        3 => High,
+        _ => Medium,
+    };
+}
