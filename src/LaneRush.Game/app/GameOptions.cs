@@ -12,4 +12,11 @@ public sealed record GameOptions
     public bool Fullscreen { get; init; }
     public RaceOptions Race { get; init; } = new();
     public DesktopOptions Desktop { get; init; } = new();
+
+    /// <summary>A bot drives every race.</summary>
+    public bool Autopilot { get; init; }
+
+    /// <summary>The race screen to open by itself, and after how many seconds of racing.</summary>
+    public string? Show { get; init; }
+    public float ShowAfter { get; init; } = ScreenShowcase.DefaultDelay;
 }

@@ -11,6 +11,10 @@ public static class GameSetup
     public static string? Configure(Engine engine, GameOptions options)
     {
         engine.Random.Seed(options.Seed);
+        var run = GameRun.Current;
+        run.Autopilot = options.Autopilot;
+        run.Showcase = options.Show;
+        run.ShowcaseDelay = options.ShowAfter;
         LaneRush.Assets.PropTemplates.Register();
         LaneRush.Assets.AudioClips.Register();
         engine.Scenes.Register(GarageScene.Name, GarageScene.Build);

@@ -6,14 +6,13 @@ namespace LaneRush.App;
 /// </summary>
 public static class RaceStart
 {
-    private static RaceOptions? pending;
-
-    public static void Configure(RaceOptions race) => pending = race.StartsRace ? race : null;
+    public static void Configure(RaceOptions race) => GameRun.Current.PendingRace = race.StartsRace ? race : null;
 
     public static void ApplyPending()
     {
-        var race = pending;
-        pending = null;
+        var run = GameRun.Current;
+        var race = run.PendingRace;
+        run.PendingRace = null;
         if (race == null)
             return;
         var maps = MapManager.Instance;

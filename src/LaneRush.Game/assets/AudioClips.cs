@@ -3,7 +3,8 @@ namespace LaneRush.Assets;
 /// <summary>
 /// Every sound of the game, synthesised in code: one clip per <see cref="MusicName"/> entry, the overtake clip
 /// "CC" and the looping engine tone "Engine" (its pitch follows the revs), registered under
-/// <see cref="Folder"/>. A clip is made the first time it is loaded and kept for the rest of the process.
+/// <see cref="Folder"/>. A clip is made the first time an engine loads it and kept for that engine's life; the
+/// samples behind it are synthesised once per process, as the same name always gives the same sound.
 /// </summary>
 public static class AudioClips
 {
@@ -31,7 +32,7 @@ public static class AudioClips
         [Engine] = AudioClipsEffects.Engine,
     };
 
-    private static readonly Dictionary<string, AudioClip> Made = new();
+    private static readonly Dictionary<string, float[]> Synthesised = new();
 
     /// <summary>Every clip name this registers, without the folder.</summary>
     public static IEnumerable<string> Names => Makers.Keys;
@@ -45,17 +46,20 @@ public static class AudioClips
         }
     }
 
-    /// <summary>The clip of that name, made on first use.</summary>
-    public static AudioClip Get(string name)
+    /// <summary>The running engine's clip of that name, made on first use.</summary>
+    public static AudioClip Get(string name) =>
+        Platform.Engine.Current.Cache.Get(Folder + name, () => new AudioClip(name, Samples(name), AudioClipsSynth.Rate));
+
+    private static float[] Samples(string name)
     {
-        lock (Made)
+        lock (Synthesised)
         {
-            if (!Made.TryGetValue(name, out var clip))
+            if (!Synthesised.TryGetValue(name, out var samples))
             {
-                clip = new AudioClip(name, Makers[name](), AudioClipsSynth.Rate);
-                Made[name] = clip;
+                samples = Makers[name]();
+                Synthesised[name] = samples;
             }
-            return clip;
+            return samples;
         }
     }
 }

@@ -6,8 +6,6 @@ namespace LaneRush.Assets;
 /// </summary>
 public static class Sprites
 {
-    private static readonly Dictionary<string, Sprite> Made = new();
-
     public static Sprite Coin => Get("coin", DrawCoin);
     public static Sprite Diamond => Get("diamond", DrawDiamond);
     public static Sprite Lock => Get("lock", DrawLock);
@@ -17,20 +15,13 @@ public static class Sprites
     public static Sprite Brake => Get("brake", t => DrawPedal(t, UiTheme.Danger));
     public static Sprite SteeringWheel => Get("steering-wheel", DrawWheel);
 
-    private static Sprite Get(string name, Action<Texture2D> draw)
+    private static Sprite Get(string name, Action<Texture2D> draw) => Engine.Current.Cache.Get("icon/" + name, () =>
     {
-        lock (Made)
-        {
-            if (Made.TryGetValue(name, out var s))
-                return s;
-            var tex = new Texture2D(128, 128);
-            draw(tex);
-            tex.Apply();
-            s = Sprite.Create(tex, default, name);
-            Made[name] = s;
-            return s;
-        }
-    }
+        var tex = new Texture2D(128, 128);
+        draw(tex);
+        tex.Apply();
+        return Sprite.Create(tex, default, name);
+    });
 
     private static void DrawCoin(Texture2D t)
     {

@@ -209,7 +209,6 @@ internal static class VehicleRig
         side.AddComponent<TriggerStar>().effectTemplate = Sparks;
     }
 
-    private static GameObject? sparks;
-
-    private static GameObject Sparks => sparks ??= PropTemplates.StarEffect();
+    // One spark template per engine serves every car of the run.
+    private static GameObject Sparks => Engine.Current.Cache.Get("vehicle/sparks", PropTemplates.StarEffect);
 }

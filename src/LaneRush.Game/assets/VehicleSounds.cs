@@ -4,8 +4,6 @@ namespace LaneRush.Assets;
 internal static class VehicleSounds
 {
     private const int Rate = 22050;
-    private static readonly Dictionary<(float, float), AudioClip> Engines = new();
-    private static AudioClip? scrape;
 
     /// <summary>
     /// One second of engine at <paramref name="hz"/>: stacked harmonics with a firing pulse and some
@@ -13,10 +11,12 @@ internal static class VehicleSounds
     /// </summary>
     public static AudioClip Engine(float hz, float growl)
     {
-        var key = (MathF.Round(hz), growl);
-        if (Engines.TryGetValue(key, out var known))
-            return known;
-        var f0 = key.Item1;
+        var f0 = MathF.Round(hz);
+        return Platform.Engine.Current.Cache.Get("engine/" + f0 + "/" + growl, () => MakeEngine(f0, growl));
+    }
+
+    private static AudioClip MakeEngine(float f0, float growl)
+    {
         var samples = new float[Rate];
         var noise = new Random(17);
         var rough = new float[64];
@@ -35,16 +35,14 @@ internal static class VehicleSounds
             v = v * (0.75f + 0.25f * MathF.Exp(-inCycle * 5f)) + growl * 0.45f * burst;
             samples[i] = MathF.Tanh(v * 1.2f) * 0.7f;
         }
-        var clip = new AudioClip("Engine" + f0, samples, Rate);
-        Engines[key] = clip;
-        return clip;
+        return new AudioClip("Engine" + f0, samples, Rate);
     }
 
     /// <summary>A short grinding scrape of metal on concrete.</summary>
-    public static AudioClip Scrape()
+    public static AudioClip Scrape() => Platform.Engine.Current.Cache.Get("vehicle/scrape", MakeScrape);
+
+    private static AudioClip MakeScrape()
     {
-        if (scrape != null)
-            return scrape;
         var samples = new float[Rate * 2 / 5];
         var noise = new Random(5);
         var low = 0f;
@@ -57,6 +55,6 @@ internal static class VehicleSounds
             var envelope = MathF.Min(1f, t * 60f) * MathF.Exp(-t * 5f);
             samples[i] = (low * 0.9f + grind) * envelope;
         }
-        return scrape = new AudioClip("Scrape", samples, Rate);
+        return new AudioClip("Scrape", samples, Rate);
     }
 }

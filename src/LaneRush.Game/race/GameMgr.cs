@@ -1,3 +1,4 @@
+using LaneRush.App;
 using LaneRush.Traffic;
 
 namespace LaneRush.Race;
@@ -14,8 +15,12 @@ public sealed partial class GameMgr
     /// <summary>Which menu panel opens when the race returns to the menu.</summary>
     public static BackPanel bp;
 
-    /// <summary>Raised once per ending with "complete", "timeout" or "crash", after the result is settled.</summary>
-    public static event Action<string, OverArgs>? RaceEnded;
+    /// <summary>Raised once per ending of this run (<see cref="GameRun.RaceEnded"/>) with "complete", "timeout" or "crash", after the result is settled.</summary>
+    public static event Action<string, OverArgs>? RaceEnded
+    {
+        add => GameRun.Current.RaceEnded += value;
+        remove => GameRun.Current.RaceEnded -= value;
+    }
 
     public bool isGetCoins = true;
     public SpawnParent spawnParent = null!;
@@ -307,5 +312,5 @@ public sealed partial class GameMgr
         awardCoins = 0;
     }
 
-    private static void OnRaceEnded(string outcome, OverArgs record) => RaceEnded?.Invoke(outcome, record);
+    private static void OnRaceEnded(string outcome, OverArgs record) => GameRun.Current.EndRace(outcome, record);
 }

@@ -8,8 +8,6 @@ namespace LaneRush.Ui;
 /// </summary>
 public sealed class GameView : PanelBase<GameView>
 {
-    private static Dictionary<string, int>? dispatch;
-
     public Button btnSteerLeft = null!;
     public Button btnSteerRight = null!;
     public Button btnFull = null!;
@@ -27,9 +25,11 @@ public sealed class GameView : PanelBase<GameView>
     private Action<string, bool> hold = null!;
     private Action<string> press = null!;
     private bool wasUp;
+    // Fresh with each panel, so a new race does not release what an old one saw pressed.
+    private readonly bool[] keysHeld = DesktopControls.NewHeldState();
 
-    /// <summary>The dispatcher keys and their numbers, built on first use and shared by every panel.</summary>
-    public static IReadOnlyDictionary<string, int> Dispatch => dispatch ??= new Dictionary<string, int>
+    /// <summary>The dispatcher keys and their numbers, shared by every panel.</summary>
+    public static readonly IReadOnlyDictionary<string, int> Dispatch = new Dictionary<string, int>
     {
         ["btnSteerLeft"] = 0,
         ["btnSteerRight"] = 1,
@@ -63,7 +63,6 @@ public sealed class GameView : PanelBase<GameView>
                 if (Dispatch.ContainsKey(b.name) && b.gameObject.GetComponent<EventTriggerListener>() == null)
                     BindHeld(b.gameObject);
         }
-        DesktopControls.Reset();
     }
 
     private void BindHeld(GameObject button)
@@ -79,7 +78,7 @@ public sealed class GameView : PanelBase<GameView>
         // in the frame the buttons came back, whose resume key must not pause the race again.
         var up = UIRoot != null && UIRoot.activeInHierarchy;
         if (up && wasUp)
-            DesktopControls.Poll(hold, press);
+            DesktopControls.Poll(keysHeld, hold, press);
         wasUp = up;
     }
 

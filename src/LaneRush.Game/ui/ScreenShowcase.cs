@@ -1,3 +1,4 @@
+using LaneRush.App;
 using LaneRush.Race;
 
 namespace LaneRush.Ui;
@@ -12,11 +13,11 @@ public sealed class ScreenShowcase : Behaviour
 
     public const float DefaultDelay = 1.5f;
 
-    /// <summary>The screen the command line asked for; none builds no showcase.</summary>
-    public static string? Requested;
+    /// <summary>The screen the command line asked for in this run; none builds no showcase.</summary>
+    public static string? Requested { get => GameRun.Current.Showcase; set => GameRun.Current.Showcase = value; }
 
     /// <summary>Seconds of racing after the start sequence before the screen opens.</summary>
-    public static float Delay = DefaultDelay;
+    public static float Delay { get => GameRun.Current.ShowcaseDelay; set => GameRun.Current.ShowcaseDelay = value; }
 
     private float raced;
     private bool done;

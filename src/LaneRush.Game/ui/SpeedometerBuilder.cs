@@ -9,7 +9,6 @@ public static class SpeedometerBuilder
     public const float Radius = 94f;
     public const float Size = 2 * Radius + 16f;
 
-    private static Sprite? ring;
 
     public static void Build(GameInfoView hud, Transform root)
     {
@@ -58,7 +57,7 @@ public static class SpeedometerBuilder
             speed >= 160 ? UiTheme.Danger : UiTheme.TextMuted);
     }
 
-    private static Sprite Ring => ring ??= MakeRing();
+    private static Sprite Ring => Engine.Current.Cache.Get("kit/dial-ring", MakeRing);
 
     private static Sprite MakeRing()
     {

@@ -16,8 +16,6 @@ public static class UiKit
     public static readonly Color Dim = new(0f, 0f, 0f, 0.6f);
     public static readonly Color Shadow = new(0f, 0f, 0f, 0.65f);
 
-    private static Sprite? pillOn, pillOff, needle, card;
-
     /// <summary>Pins the graphic's rectangle to a point of its parent; <paramref name="pivot"/> defaults to that point.</summary>
     public static T Pin<T>(T graphic, Vector2 anchor, Vector2 position, Vector2 size, Vector2? pivot = null) where T : Component
     {
@@ -90,15 +88,15 @@ public static class UiKit
     }
 
     /// <summary>A switch in its on position: a green pill with the knob on the right.</summary>
-    public static Sprite PillOn => pillOn ??= Pill(true);
+    public static Sprite PillOn => Engine.Current.Cache.Get("kit/pill-on", static () => Pill(true));
 
-    public static Sprite PillOff => pillOff ??= Pill(false);
+    public static Sprite PillOff => Engine.Current.Cache.Get("kit/pill-off", static () => Pill(false));
 
     /// <summary>A speedometer needle pointing up, widest at its hub.</summary>
-    public static Sprite Needle => needle ??= MakeNeedle();
+    public static Sprite Needle => Engine.Current.Cache.Get("kit/needle", MakeNeedle);
 
     /// <summary>A playing card with a white face and a darker band, tinted by the image colour.</summary>
-    public static Sprite Card => card ??= MakeCard();
+    public static Sprite Card => Engine.Current.Cache.Get("kit/card", MakeCard);
 
     private static Sprite Pill(bool on)
     {

@@ -1,3 +1,4 @@
+using LaneRush.App;
 using LaneRush.Race;
 using LaneRush.Scenes;
 using LaneRush.Traffic;
@@ -12,8 +13,8 @@ namespace LaneRush.Vehicle;
 /// </summary>
 public sealed class Autopilot : Behaviour
 {
-    /// <summary>Set by the --autopilot option; the race scenes then add a driver.</summary>
-    public static bool Enabled;
+    /// <summary>Set by the --autopilot option for the run; the race scenes then add a driver.</summary>
+    public static bool Enabled { get => GameRun.Current.Autopilot; set => GameRun.Current.Autopilot = value; }
 
     private const float NextRaceDelay = 2f;
     /// <summary>Plans with this share of the car's braking, to keep some in hand.</summary>
@@ -27,7 +28,6 @@ public sealed class Autopilot : Behaviour
     private int target = -1;
     private bool boosting;
     private float nextRaceIn = -1f;
-    private static int races;
 
     protected override void Start()
     {
@@ -39,7 +39,7 @@ public sealed class Autopilot : Behaviour
 
     private void OnRaceEnded(string outcome, OverArgs record)
     {
-        races++;
+        var races = ++GameRun.Current.AutopilotRaces;
         var map = MapManager.Instance.currentMap;
         Log.Info("autopilot: race " + races + " on map " + map.id + " ended: " + outcome + ", distance " + (int)record.dis
             + " m, memory " + GC.GetTotalMemory(true) / (1024 * 1024) + " MB live, " + (int)Time.timeSinceLevelLoad + " s");

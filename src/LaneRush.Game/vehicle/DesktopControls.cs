@@ -26,20 +26,22 @@ public static class DesktopControls
     /// <summary>The race buttons that keys and pad hold down, in the order they are polled.</summary>
     private static readonly string[] HeldButtons = { "btnSteerLeft", "btnSteerRight", "btnThrottleA", "btnBrakeA1", "btnFull" };
 
-    private static readonly bool[] WasHeld = new bool[HeldButtons.Length];
+    /// <summary>Room for what <see cref="Poll"/> saw held, one flag per held button, all up.</summary>
+    public static bool[] NewHeldState() => new bool[HeldButtons.Length];
 
     /// <summary>
     /// Sends the presses and releases of this frame: <paramref name="hold"/> for the held buttons,
-    /// <paramref name="press"/> for the horn, camera and pause buttons.
+    /// <paramref name="press"/> for the horn, camera and pause buttons. <paramref name="wasHeld"/> is what the
+    /// caller's last poll saw held (from <see cref="NewHeldState"/>); it is updated.
     /// </summary>
-    public static void Poll(Action<string, bool> hold, Action<string> press)
+    public static void Poll(bool[] wasHeld, Action<string, bool> hold, Action<string> press)
     {
         for (var i = 0; i < HeldButtons.Length; i++)
         {
             var held = IsHeld(i);
-            if (held != WasHeld[i])
+            if (held != wasHeld[i])
                 hold(HeldButtons[i], held);
-            WasHeld[i] = held;
+            wasHeld[i] = held;
         }
         if (Input.GetKeyDown(Key.H) || Input.GetGamepadButtonDown(GamepadButton.West))
             press("btnHorn");
@@ -57,9 +59,6 @@ public static class DesktopControls
         3 => Input.GetKey(Key.Down) || Input.GetKey(Key.S) || Input.GetGamepadAxis(GamepadAxis.LeftTrigger) > TriggerPressed,
         _ => Input.GetKey(Key.Space) || Input.GetKey(Key.LeftShift) || Input.GetKey(Key.RightShift) || Input.GetGamepadButton(GamepadButton.South),
     };
-
-    /// <summary>Forgets held keys, so a new race does not release what an old one saw pressed.</summary>
-    public static void Reset() => Array.Clear(WasHeld);
 
     /// <summary>The left stick as a clamped steering value, when it is out of its dead zone.</summary>
     public static bool StickSteer(out float steer)

@@ -5,11 +5,11 @@ namespace LaneRush.App;
 /// <summary>The --autopilot option: a bot drives every race, one career map after the other.</summary>
 public static class AutopilotCommandLine
 {
-    /// <summary>Adds the option to <paramref name="root"/>; the returned step switches the driver on after parsing.</summary>
-    public static Action<ParseResult> Add(RootCommand root)
+    /// <summary>Adds the option to <paramref name="root"/>; the returned step reads whether the driver is wanted.</summary>
+    public static Func<ParseResult, bool> Add(RootCommand root)
     {
         var autopilot = new Option<bool>("--autopilot") { Description = "Let a bot drive: it keeps to the freest lane, brakes for traffic, boosts on a clear road and goes on to the next map" };
         root.Options.Add(autopilot);
-        return r => Autopilot.Enabled = r.GetValue(autopilot);
+        return r => r.GetValue(autopilot);
     }
 }

@@ -51,9 +51,7 @@ public static class CommandLine
         if (result.Action != null && result.CommandResult.Command == root && result.Tokens.Any(t => t.Value is "--help" or "-h" or "-?" or "--version"))
             return (null, result.Invoke());
 
-        autopilot(result);
-        screens(result);
-        return (new GameOptions
+        return (screens(result, new GameOptions
         {
             Headless = result.GetValue(headless),
             Scene = result.GetValue(scene),
@@ -64,7 +62,8 @@ public static class CommandLine
             Fullscreen = result.GetValue(fullscreen),
             Race = race(result),
             Desktop = desktop(result),
-        }, 0);
+            Autopilot = autopilot(result),
+        }), 0);
     }
 
     private static int? WholeNumber(string? text) =>

@@ -5,8 +5,8 @@ namespace LaneRush.App;
 /// <summary>The --show option: a race opens one of its screens by itself, for demos and screenshots.</summary>
 public static class ScreensCommandLine
 {
-    /// <summary>Adds the option and its check to <paramref name="root"/>; the returned step records the choice after parsing.</summary>
-    public static Action<ParseResult> Add(RootCommand root)
+    /// <summary>Adds the option and its check to <paramref name="root"/>; the returned step adds the choice to the options.</summary>
+    public static Func<ParseResult, GameOptions, GameOptions> Add(RootCommand root)
     {
         var show = new Option<string?>("--show")
         {
@@ -23,10 +23,10 @@ public static class ScreensCommandLine
             if (r.GetValue(after) is { } a && Seconds(a) == null)
                 r.AddError("--show-after must be a number of seconds, 0 or more, not " + a);
         });
-        return r =>
+        return (r, options) => options with
         {
-            ScreenShowcase.Requested = r.GetValue(show);
-            ScreenShowcase.Delay = Seconds(r.GetValue(after)) ?? ScreenShowcase.DefaultDelay;
+            Show = r.GetValue(show),
+            ShowAfter = Seconds(r.GetValue(after)) ?? ScreenShowcase.DefaultDelay,
         };
     }
 

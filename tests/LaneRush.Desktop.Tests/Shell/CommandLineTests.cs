@@ -10,11 +10,7 @@ public sealed class CommandLineTests : IDisposable
 
     public CommandLineTests() => Console.SetError(captured);
 
-    public void Dispose()
-    {
-        Console.SetError(stderr);
-        LaneRush.Vehicle.Autopilot.Enabled = false;
-    }
+    public void Dispose() => Console.SetError(stderr);
 
     [Theory]
     [InlineData("a frame count that is not a number", "--frames abc", "--frames")]

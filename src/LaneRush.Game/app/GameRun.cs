@@ -1,0 +1,33 @@
+using LaneRush.Race;
+
+namespace LaneRush.App;
+
+/// <summary>
+/// What one run of the game keeps outside its scenes: the wishes of the command line that the scenes read, and
+/// the race endings that the bot and the report listen to. The running engine holds it, so a new engine is a new run.
+/// </summary>
+public sealed class GameRun
+{
+    /// <summary>The run of the running engine.</summary>
+    public static GameRun Current => Engine.Current.Service<GameRun>();
+
+    /// <summary>A bot drives: the race scenes add one.</summary>
+    public bool Autopilot;
+
+    /// <summary>Races the bot has finished in this run.</summary>
+    public int AutopilotRaces;
+
+    /// <summary>The race the command line asked for, until the menu first comes up and applies it.</summary>
+    public RaceOptions? PendingRace;
+
+    /// <summary>The race screen to open by itself (see <see cref="ScreenShowcase"/>); none builds no showcase.</summary>
+    public string? Showcase;
+
+    /// <summary>Seconds of racing after the start sequence before the showcase opens its screen.</summary>
+    public float ShowcaseDelay = ScreenShowcase.DefaultDelay;
+
+    /// <summary>Raised once per ending with "complete", "timeout" or "crash", after the result is settled.</summary>
+    public event Action<string, OverArgs>? RaceEnded;
+
+    internal void EndRace(string outcome, OverArgs record) => RaceEnded?.Invoke(outcome, record);
+}
