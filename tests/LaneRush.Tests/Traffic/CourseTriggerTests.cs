@@ -69,24 +69,87 @@ public class CourseTriggerTests
         Assert.Equal(300f, zone.transform.position.Z);
     }
 
+    /// <summary>The real zone (it carries a kinematic body, so it hears every trigger) in lane four at z 0.</summary>
+    private static GameObject TimeZone()
+    {
+        var zone = GameObject.Instantiate(PropTemplates.TimeZone());
+        zone.transform.position = new Vector3(TrafficFixture.Lanes[3], 0f, 0f);
+        return zone;
+    }
+
+    /// <summary>The player's car as the zone sees it: a solid body tagged "Player" and an untagged front volume.</summary>
+    private static GameObject PlayerWithFrontVolume(TrafficFixture f, Vector3 position)
+    {
+        var root = f.PlayerCar(position).gameObject;
+        root.layer = Layers.Player;
+        root.AddComponent<Rigidbody>().isKinematic = true;
+        root.AddComponent<BoxCollider>().size = new Vector3(1.8f, 1.4f, 4.2f);
+        var front = new GameObject("Front", root.transform);
+        front.transform.localPosition = new Vector3(0, 0.5f, 4f);
+        SceneryVolume.Trigger(front, Vector3.Zero, new Vector3(2f, 1.5f, 4f));
+        return root;
+    }
+
+    private static GameObject NotAVehicle(string what, Vector3 p) => what switch
+    {
+        "spawn point" => Volume("SpawnCar", p, new Vector3(2.6f, 2f, 14f)),
+        "overtaking volume" => Volume("Score", p, new Vector3(16f, 3f, 6f)),
+        "wall" => TrafficFixture.Block(Tag.Wall, Layers.Default, p),
+        "police car" => TrafficFixture.Block(Tag.Police, Layers.Police, p, body: true),
+        _ => Volume("Card", p, Vector3.One),
+    };
+
+    [Theory]
+    [InlineData("spawn point")]
+    [InlineData("overtaking volume")]
+    [InlineData("wall")]
+    [InlineData("police car")]
+    [InlineData("card")]
+    public void A_time_bonus_zone_ignores_what_is_not_a_vehicle(string what)
+    {
+        using var f = new TrafficFixture();
+        TimeZone();
+        var intruder = NotAVehicle(what, new Vector3(TrafficFixture.Lanes[3], 0.5f, 1f));
+        f.Run(0.1f);
+        Assert.False(f.Mgr.addTime, "the " + what + " switched the bonus on");
+        intruder.SetActive(false);
+        Assert.False(f.Mgr.addTime);
+    }
+
     [Fact]
-    public void A_time_bonus_zone_reacts_to_any_collider()
+    public void A_time_bonus_zone_lasts_until_the_last_vehicle_inside_leaves()
     {
         using var f = new TrafficFixture();
         f.FillPool(1);
-        var zone = Volume("Zone", new Vector3(TrafficFixture.Lanes[3], 0.5f, 0), new Vector3(3, 2, 6));
-        zone.AddComponent<AddTime>();
-        var car = f.Park(Way.Foure, 0);
+        var zone = TimeZone();
+        var traffic = f.Park(Way.Foure, 0f, x: 6.4f);
         f.Run(0.1f);
         Assert.True(f.Mgr.addTime);
-        f.Pool.HideAICar(car.gameObject);
+
+        // Beside the traffic car the player drives through; its front volume leaves first, but the car's body is what counts
+        var player = PlayerWithFrontVolume(f, new Vector3(4.2f, 0.5f, -11f));
+        f.Run(0.1f);
+        player.transform.position = new Vector3(4.2f, 0.5f, 0f);
+        f.Run(0.1f);
+        f.Pool.HideAICar(traffic.gameObject);
+        Assert.True(f.Mgr.addTime, "the traffic car left, the player is still inside");
+        player.transform.position = new Vector3(4.2f, 0.5f, 5f);
+        f.Run(0.1f);
+        Assert.True(f.Mgr.addTime, "the front volume left, the car's body is still inside");
+        player.transform.position = new Vector3(4.2f, 0.5f, 20f);
+        f.Run(0.1f);
         Assert.False(f.Mgr.addTime);
 
-        // Switched off with a car still inside, the zone hears no exit; its bonus ends all the same
-        var second = f.Park(Way.Foure, 0);
+        // Switched off with a car still inside, the zone hears no exit; its bonus ends all the same, and
+        // the car is not remembered when the zone comes back empty
+        player.transform.position = new Vector3(4.2f, 0.5f, 0f);
         f.Run(0.1f);
         Assert.True(f.Mgr.addTime);
         zone.SetActive(false);
+        Assert.False(f.Mgr.addTime);
+        player.transform.position = new Vector3(TrafficFixture.Lanes[0], 0.5f, -40f);
+        zone.SetActive(true);
+        f.Run(0.1f);
         Assert.False(f.Mgr.addTime);
     }
 

@@ -13,7 +13,7 @@ namespace LaneRush.Tests.Vehicle;
 /// </summary>
 public sealed class RealRace
 {
-    public RealRace(int carId = 0, int sceneId = 0, int weather = 0, int cameraType = 0, bool mute = false)
+    public RealRace(int carId = 0, int sceneId = 0, int weather = 0, int cameraType = 0, bool mute = false, Action<Map>? edit = null)
     {
         DataFixture.ResetStatics();
         Log.SetConsole(false);
@@ -25,6 +25,7 @@ public sealed class RealRace
         SetManager.Instance.SoundMute = mute;
         var map = MapManager.Instance.Temp;
         (map.gameMode, map.sceneId, map.weather, map.passTime) = (Map.GameMode.FREE, sceneId, weather, 600);
+        edit?.Invoke(map);
         MapManager.Instance.currentMap = map;
         engine.Scenes.LoadNow(RaceScene.Name(sceneId, weather));
         Host = new HeadlessHost(engine);

@@ -1,4 +1,5 @@
 using LaneRush.Data;
+using LaneRush.Traffic;
 using LaneRush.Ui;
 using LaneRush.Vehicle;
 
@@ -130,5 +131,27 @@ public class RealRaceTests
         Assert.True(GameView.Instance.UIRoot.activeSelf);
         Assert.False(PauseView.Instance.UIRoot.activeSelf);
         Assert.True(InputSystem.Instance!.enabled);
+    }
+
+    [Fact]
+    public void A_time_trial_without_traffic_times_out_after_its_clock_and_the_bonus_it_drove_through()
+    {
+        // Scene 1 has no police car; a traffic limit of 0 keeps the road empty, so no overtake adds time
+        var race = new RealRace(sceneId: 1, edit: m => (m.gameMode, m.passTime, m.aiNum) = (Map.GameMode.TIME, 30, -2));
+        race.Keys.Hold(Key.Up);
+        var seconds = 0f;
+        var bonus = 0f;
+        for (; seconds < 120f && !race.Mgr.over; seconds += 1f / 60f)
+        {
+            race.Host.Step();
+            if (race.Mgr.addTime)
+                bonus += 1f / 60f;
+        }
+        Assert.True(race.Mgr.over, $"still running after {seconds:0} s, {race.Mgr.passTime} s on the clock");
+        Assert.Equal(0, race.Mgr.passTime);
+        Assert.Empty(PoolW.Instance!.caraiActive);
+        // The clock loses a second a second and gains five inside a zone, which only the car's own passes switch
+        Assert.InRange(seconds, 30f + 6f * bonus - 1.5f, 30f + 6f * bonus + 1.5f);
+        Assert.True(bonus < 3f, $"{bonus:0.00} s of bonus, ended after {seconds:0.0} s");
     }
 }
