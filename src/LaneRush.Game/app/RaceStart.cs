@@ -25,6 +25,9 @@ public static class RaceStart
             temp.gameWay = race.Way;
             temp.sceneId = race.SceneId;
             temp.weather = race.Weather;
+            // The race allows the map's count plus two cars on the road
+            if (race.NoTraffic)
+                temp.aiNum = -2;
             maps.currentMap = temp;
         }
         if (race.Car is { } car)

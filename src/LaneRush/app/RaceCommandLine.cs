@@ -13,9 +13,10 @@ public static class RaceCommandLine
         var way = new Option<string?>("--way") { Description = "Road of the free-choice race: one or two (default one)" };
         var sceneId = new Option<string?>("--scene-id") { Description = "Scene of the free-choice race, 0 to 3 (default 0)" };
         var weather = new Option<string?>("--weather") { Description = "Time of day of the free-choice race: 0 day, 1 dusk, 2 night (default 0)" };
+        var noTraffic = new Option<bool>("--no-traffic") { Description = "Drive the free-choice race on an empty road, without traffic cars" };
         var car = new Option<string?>("--car") { Description = "Drive car N (0 to 10)" };
         var report = new Option<string?>("--report") { Description = "Write one JSON line per finished race and the run's figures to PATH, or - for standard output" };
-        foreach (var o in new Option[] { map, mode, way, sceneId, weather, car, report })
+        foreach (var o in new Option[] { map, mode, way, sceneId, weather, noTraffic, car, report })
             root.Options.Add(o);
 
         root.Validators.Add(r =>
@@ -32,6 +33,8 @@ public static class RaceCommandLine
                 r.AddError("--map and --mode cannot both be given");
             if (r.GetValue(mode) == null && (r.GetValue(way) ?? r.GetValue(sceneId) ?? r.GetValue(weather)) != null)
                 r.AddError("--way, --scene-id and --weather go with --mode");
+            if (r.GetValue(mode) == null && r.GetValue(noTraffic))
+                r.AddError("--no-traffic goes with --mode");
             if (r.GetValue(report) is { } path && !CanWrite(path))
                 r.AddError($"--report must be - or a file in an existing folder, not {path}");
         });
@@ -43,6 +46,7 @@ public static class RaceCommandLine
             Way = (r.GetValue(way) is { } w ? ParseWay(w) : null) ?? Map.GameWay.One,
             SceneId = Number(r.GetValue(sceneId)) ?? 0,
             Weather = Number(r.GetValue(weather)) ?? 0,
+            NoTraffic = r.GetValue(noTraffic),
             Car = Number(r.GetValue(car)),
             Report = r.GetValue(report),
         };

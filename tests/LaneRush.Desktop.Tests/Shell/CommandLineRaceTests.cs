@@ -33,4 +33,20 @@ public class CommandLineRaceTests
         // The car given on the command line is driven but stays locked.
         Assert.DoesNotContain("C.active3", File.ReadAllText(folder.File("prefs.json")));
     }
+
+    [Fact]
+    public void A_time_trial_on_an_empty_road_times_out_soon_after_its_100_seconds()
+    {
+        Assert.NotNull(ChildApp.Dll);
+        using var folder = new TempFolder();
+        var path = folder.File("report.json");
+        var args = new[] { "--headless", "--mode", "time", "--no-traffic", "--autopilot", "--report", path, "--seed", "3", "--seconds", "200", "--data-dir", folder.Path };
+        var (exit, output) = ChildApp.Run(args, new Dictionary<string, string?>(), TimeSpan.FromMinutes(3));
+        Assert.True(exit == 0, output);
+
+        var race = JsonDocument.Parse(File.ReadAllLines(path)[0]).RootElement;
+        Assert.Equal(("timeout", "time", 0), (race.GetProperty("outcome").GetString(), race.GetProperty("mode").GetString(), race.GetProperty("miss").GetInt32()));
+        // Only the car's own passes through a time-bonus zone add to the clock
+        Assert.InRange(race.GetProperty("seconds").GetSingle(), 100f, 130f);
+    }
 }

@@ -16,6 +16,7 @@ public class RaceCommandLineTests
     [InlineData("car beyond 10", "--car 11", "--car must be a whole number from 0 to 10")]
     [InlineData("map and mode", "--map 1 --mode endless", "--map and --mode cannot both be given")]
     [InlineData("way without mode", "--way two", "--way, --scene-id and --weather go with --mode")]
+    [InlineData("empty road without mode", "--map 3 --no-traffic", "--no-traffic goes with --mode")]
     [InlineData("report into a missing folder", "--report /no/such/folder/r.json", "--report must be - or a file in an existing folder, not /no/such/folder/r.json")]
     public void A_bad_value_prints_one_line_naming_the_option_and_exits_with_2(string name, string args, string line)
     {
@@ -38,9 +39,9 @@ public class RaceCommandLineTests
     [Fact]
     public void A_free_choice_race_reads_mode_way_scene_weather_and_car()
     {
-        var (options, _) = CommandLine.Parse(new[] { "--mode", "time", "--way", "two", "--scene-id", "3", "--weather", "2", "--car", "10", "--report", "-" });
+        var (options, _) = CommandLine.Parse(new[] { "--mode", "time", "--way", "two", "--scene-id", "3", "--weather", "2", "--no-traffic", "--car", "10", "--report", "-" });
         var race = options!.Race;
-        Assert.Equal(new RaceOptions { Mode = Map.GameMode.TIME, Way = Map.GameWay.Two, SceneId = 3, Weather = 2, Car = 10, Report = "-" }, race);
+        Assert.Equal(new RaceOptions { Mode = Map.GameMode.TIME, Way = Map.GameWay.Two, SceneId = 3, Weather = 2, NoTraffic = true, Car = 10, Report = "-" }, race);
         Assert.Equal(new RaceOptions(), CommandLine.Parse(Array.Empty<string>()).Options!.Race);
     }
 }
