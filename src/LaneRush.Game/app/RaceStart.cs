@@ -1,12 +1,18 @@
 namespace LaneRush.App;
 
 /// <summary>
-/// Sets the current map and car of a race asked for on the command line, once, when the menu comes up.
+/// Sets the current map and car of a race asked for on the command line, once, when the menu comes up; the bot
+/// alone races the player's current career map (the last one unlocked).
 /// Locks are not touched: a locked map, car or mode is played anyway and stays locked.
 /// </summary>
 public static class RaceStart
 {
-    public static void Configure(RaceOptions race) => GameRun.Current.PendingRace = race.StartsRace ? race : null;
+    /// <summary>True until the menu has started the race the command line asked for.</summary>
+    public static bool Pending => GameRun.Current.PendingRace != null;
+
+    /// <summary>Keeps the race to start, if any: one given by the options, or the bot's on its own.</summary>
+    public static void Configure(RaceOptions race) =>
+        GameRun.Current.PendingRace = race.StartsRace || GameRun.Current.Autopilot ? race : null;
 
     public static void ApplyPending()
     {
@@ -30,6 +36,8 @@ public static class RaceStart
                 temp.aiNum = -2;
             maps.currentMap = temp;
         }
+        else
+            maps.currentMap = maps.LastUnlocked;
         if (race.Car is { } car)
             CarManager.Instance.currentCar = CarManager.Instance.cars[car];
     }

@@ -24,4 +24,16 @@ public sealed class MapManager
     public Map Temp { get; }
 
     public Map currentMap { get; set; }
+
+    /// <summary>The unlocked career map furthest down the list (map 0 at least); a locked map before it does not stop the search.</summary>
+    public Map LastUnlocked
+    {
+        get
+        {
+            for (var i = mapList.Count - 1; i > 0; i--)
+                if (!mapList[i].locked)
+                    return mapList[i];
+            return mapList[0];
+        }
+    }
 }

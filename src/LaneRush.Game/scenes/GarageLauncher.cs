@@ -1,8 +1,7 @@
 namespace LaneRush.Scenes;
 
 /// <summary>
-/// Starts the race of the current map as soon as the menu is up, as the selection screen's Play does;
-/// a race asked for on the command line is set up first, once per run.
+/// Starts the race asked for on the command line as soon as the managers are up, as the selection screen's Play does.
 /// </summary>
 public sealed class GarageLauncher : Behaviour
 {

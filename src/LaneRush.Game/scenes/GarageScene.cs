@@ -2,7 +2,7 @@ using LaneRush.Util;
 
 namespace LaneRush.Scenes;
 
-/// <summary>The menu scene: the bootstrap object that lives for the whole run, and the menu camera.</summary>
+/// <summary>The menu scene: the bootstrap object that lives for the whole run, the menu camera and the menu's screens.</summary>
 public static class GarageScene
 {
     public const string Name = "Garage";
@@ -20,6 +20,10 @@ public static class GarageScene
         // On the camera, not the kept-alive bootstrap, so every visit to the menu applies the options anew.
         cam.AddComponent<SettingsLoader>().mainCamera = camera;
 
-        new GameObject("GarageLauncher").AddComponent<GarageLauncher>();
+        // A race asked for on the command line starts at once; otherwise the menu opens.
+        if (LaneRush.App.RaceStart.Pending)
+            new GameObject("GarageLauncher").AddComponent<GarageLauncher>();
+        else
+            MenuScreens.Build(Canvas.Create("Canvas").transform);
     }
 }

@@ -9,12 +9,18 @@ public static class HostCall
     public const string ProductName = "LaneRush";
     public const string StoreDetailsUrl = "https://play.google.com/store/apps/details?id=";
 
+    /// <summary>The maker's web page; empty in this build, so the menu hides its button.</summary>
+    public const string MakerSiteUrl = "";
+
     /// <summary>No package manager to ask on the desktop: no sibling game counts as installed.</summary>
     public static bool ChecakPacakge(string pName) => false;
 
     public static void OpenGooglePlay(string pName) => Log.Info("Open store page " + StorePage(pName));
 
     public static void OpenDownload(string pName) => OpenGooglePlay(pName);
+
+    /// <summary>No browser is started from the game: the address goes to the log for the player to open.</summary>
+    public static void OpenUrl(string url) => Log.Info("Open web page " + url);
 
     public static void RateGame() => OpenGooglePlay(GameR.packageName);
 

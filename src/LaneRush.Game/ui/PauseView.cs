@@ -35,6 +35,8 @@ public sealed class PauseView : PanelBase<PauseView>
             RegisterBtn(btnRank, () => GameManager.ShowLeaderboardsRequested(PlayerManager.Instance.MapLevel, 1));
         if (btnLevel != null)
             RegisterBtn(btnLevel, () => GameManager.ShowAchievementsRequested(PlayerManager.Instance.MapLevel));
+        // Back from the main card goes into the race; the settings card's back closes the settings.
+        imgContainer.GetComponent<FocusScope>()?.onBack.AddListener(OnResume);
         dropControl.onValueChanged = new UiEvent<int>();
         dropControl.onValueChanged.AddListener(OnControlChanged);
         dropCamera.onValueChanged = new UiEvent<int>();

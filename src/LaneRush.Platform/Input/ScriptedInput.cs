@@ -8,6 +8,7 @@ public sealed class ScriptedInput : IInputSource
 {
     private readonly HashSet<Key> held = new();
     private readonly HashSet<int> heldMouse = new();
+    private readonly HashSet<GamepadButton> heldPad = new();
     private readonly float[] axes = new float[(int)GamepadAxis.Count];
 
     /// <inheritdoc/>
@@ -34,6 +35,12 @@ public sealed class ScriptedInput : IInputSource
     /// <summary>Lets mouse button <paramref name="button"/> go from the next frame on.</summary>
     public void ReleaseMouse(int button = 0) => heldMouse.Remove(button);
 
+    /// <summary>Holds a gamepad button from the next frame on, until <see cref="ReleaseButton"/>; this stands for a real pad in tests.</summary>
+    public void HoldButton(GamepadButton b) => heldPad.Add(b);
+
+    /// <summary>Lets a gamepad button go from the next frame on.</summary>
+    public void ReleaseButton(GamepadButton b) => heldPad.Remove(b);
+
     /// <summary>Sets a gamepad axis from the next frame on: sticks from -1 to 1, triggers from 0 to 1.</summary>
     public void SetAxis(GamepadAxis a, float v) => axes[(int)a] = v;
 
@@ -46,6 +53,8 @@ public sealed class ScriptedInput : IInputSource
             s.SetKey(k, held.Contains(k));
         for (var b = 0; b < 3; b++)
             s.SetMouseButton(b, heldMouse.Contains(b));
+        for (var b = GamepadButton.South; b < GamepadButton.Count; b++)
+            s.SetGamepadButton(b, heldPad.Contains(b));
         for (var a = 0; a < axes.Length; a++)
             s.SetGamepadAxis((GamepadAxis)a, axes[a]);
         s.MousePosition = MousePosition;

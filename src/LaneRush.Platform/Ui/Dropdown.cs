@@ -114,6 +114,9 @@ public class Dropdown : Selectable, IPointerClickHandler
         own.GetWorldCorners(corners);
         panel.transform.position = corners[0] - new Vector3(0, 6 * canvas.scaleFactor, 0);
         list = panel.gameObject;
+        // The open list takes the keyboard and gamepad focus; back closes it.
+        var scope = list.AddComponent<FocusScope>();
+        scope.onBack.AddListener(Hide);
         for (var i = 0; i < options.Count; i++)
         {
             var index = i;
@@ -125,6 +128,8 @@ public class Dropdown : Selectable, IPointerClickHandler
             label.alignment = TextAnchor.MiddleLeft;
             label.fontStyle = FontStyle.Normal;
             label.rectTransform.Place(Vector2.Zero, Vector2.One, new Vector2(0.5f), new Vector2(8, 0), new Vector2(-32, 0));
+            if (i == current)
+                scope.firstSelected = item;
             item.onClick.AddListener(() =>
             {
                 Hide();

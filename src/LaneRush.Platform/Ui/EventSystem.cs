@@ -8,7 +8,8 @@ namespace LaneRush.Platform;
 /// release, scroll, and select and update-selected for the pressed object. The object under the pointer is the
 /// topmost raycast-target <see cref="Graphic"/> of the live canvases; each event goes to the nearest object at
 /// or above it that handles that event. Runs from the first <see cref="Canvas"/> update of a frame, so scripted
-/// input drives it headless exactly as a mouse does in the window.
+/// input drives it headless exactly as a mouse does in the window. The keyboard and gamepad <see cref="Focus"/>
+/// moves in the same pass.
 /// </summary>
 public sealed class EventSystem
 {
@@ -23,6 +24,9 @@ public sealed class EventSystem
 
     /// <summary>The event system of the running engine (<see cref="UiState.EventSystem"/>).</summary>
     public static EventSystem current => Engine.Current.Ui.EventSystem;
+
+    /// <summary>The keyboard and gamepad focus, moved in the same pass as the pointer events.</summary>
+    public UiFocus Focus { get; } = new();
 
     /// <summary>Pixels the pressed pointer must move before a drag begins (a press that moves less still clicks).</summary>
     public int pixelDragThreshold { get; set; } = 6;
@@ -75,6 +79,7 @@ public sealed class EventSystem
             ExecuteEvents.ExecuteHierarchy(hit, pointer, ExecuteEvents.Scroll);
         if (selected != null && !selected.IsDestroyed)
             ExecuteEvents.Execute(selected, pointer, ExecuteEvents.UpdateSelected);
+        Focus.Process(input, engine.Clock.UnscaledDeltaTime, hit);
     }
 
     private void Press(GameObject? hit, Vector2 pos)

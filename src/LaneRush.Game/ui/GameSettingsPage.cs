@@ -1,0 +1,20 @@
+namespace LaneRush.Ui;
+
+/// <summary>
+/// The first settings page: sound, rear-view mirror, race camera and steering control. Its controls carry the
+/// names of the settings panel's fields; the menu's <see cref="SetView"/> and the race's <see cref="PauseView"/>
+/// take them by name and bind their own handlers, since the two differ in what they apply at once.
+/// </summary>
+public static class GameSettingsPage
+{
+    public static readonly string[] CameraOptions = { "CLOSE CHASE", "FAR CHASE", "HIGH VIEW", "ROOF VIEW" };
+    public static readonly string[] ControlOptions = { "TILT", "BUTTONS", "STEERING WHEEL" };
+
+    public static void Build(SettingsPageBuilder b)
+    {
+        b.Switch("btnSound", "SOUND", true);
+        b.Switch("btnMirrors", "MIRRORS", false);
+        b.Choice("dropCamera", "CAMERA", CameraOptions);
+        b.Choice("dropControl", "CONTROLS", ControlOptions);
+    }
+}

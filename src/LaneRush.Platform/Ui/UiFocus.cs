@@ -1,0 +1,276 @@
+using System.Numerics;
+
+namespace LaneRush.Platform;
+
+/// <summary>
+/// The one keyboard and gamepad focus of the UI. The focus lives in the top <see cref="FocusScope"/> (the one
+/// enabled last) on one of its active, interactable <see cref="Selectable"/>s and shows as a ring around it.
+/// Arrows, the D-pad and the left stick move it to the nearest element that way (held, they repeat); Tab and
+/// Shift+Tab step through the elements in reading order; Enter, Space or the south button press the focused
+/// element (a button clicks, a toggle flips, a dropdown opens its list); Backspace or the east button run the
+/// scope's <see cref="FocusScope.onBack"/>. Moving the mouse over an element focuses it too, so one element is
+/// lit whatever the player uses. Runs once a frame with the pointer events (<see cref="EventSystem"/>).
+/// </summary>
+public sealed class UiFocus
+{
+    /// <summary>Canvas units the ring stands out around the focused element.</summary>
+    public const float RingOutset = 7f;
+
+    private Sprite? ringSprite;
+    private readonly List<FocusScope> scopes = new();
+    private readonly List<Selectable> candidates = new();
+    private readonly FocusInput keys = new();
+    private readonly Vector3[] corners = new Vector3[4];
+    private Selectable? focused;
+    private GameObject? ring;
+
+    /// <summary>The focused element, or null when no scope is open or it has nothing to focus.</summary>
+    public Selectable? Focused => focused;
+
+    /// <summary>The scope that holds the focus: the last enabled one still enabled.</summary>
+    public FocusScope? Scope => scopes.Count == 0 ? null : scopes[^1];
+
+    /// <summary>Focuses <paramref name="s"/> if it can take the focus (active, interactable, in the top scope); true if it did.</summary>
+    public bool Focus(Selectable? s)
+    {
+        var scope = Scope;
+        if (scope == null || !Focusable(s, scope))
+            return false;
+        Set(s, scope);
+        return true;
+    }
+
+    /// <summary>Moves the focus to the nearest element in <paramref name="direction"/> (y up); false when there is none that way.</summary>
+    public bool Move(Vector2 direction)
+    {
+        var scope = Scope;
+        if (scope == null || focused == null)
+            return false;
+        Gather(scope);
+        var from = Center(focused);
+        Selectable? best = null;
+        var bestScore = float.MaxValue;
+        for (var i = 0; i < candidates.Count; i++)
+        {
+            var c = candidates[i];
+            if (c == focused)
+                continue;
+            var d = Center(c) - from;
+            var along = Vector2.Dot(d, direction);
+            if (along <= 1f)
+                continue;
+            var across = MathF.Abs(d.X * direction.Y - d.Y * direction.X);
+            var score = along + across * 2f;
+            if (score < bestScore)
+                (best, bestScore) = (c, score);
+        }
+        if (best == null)
+            return false;
+        Set(best, scope);
+        return true;
+    }
+
+    /// <summary>Steps <paramref name="step"/> elements on in reading order (top to bottom, left to right), wrapping round.</summary>
+    public void Step(int step)
+    {
+        var scope = Scope;
+        if (scope == null)
+            return;
+        Gather(scope);
+        if (candidates.Count == 0)
+            return;
+        SortReadingOrder();
+        var at = focused == null ? -1 : candidates.IndexOf(focused);
+        var next = at < 0 ? 0 : ((at + step) % candidates.Count + candidates.Count) % candidates.Count;
+        Set(candidates[next], scope);
+    }
+
+    /// <summary>Presses the focused element as a click would; false when nothing is focused.</summary>
+    public bool Press()
+    {
+        switch (focused)
+        {
+            case Button b:
+                b.Click();
+                return true;
+            case Toggle t:
+                t.isOn = !t.isOn;
+                return true;
+            case Dropdown d:
+                d.Show();
+                return true;
+            default:
+                return false;
+        }
+    }
+
+    /// <summary>Goes back one level: runs the top scope's <see cref="FocusScope.onBack"/>; false with no scope.</summary>
+    public bool Back()
+    {
+        var scope = Scope;
+        if (scope == null)
+            return false;
+        scope.onBack.Invoke();
+        return true;
+    }
+
+    internal void Enter(FocusScope scope)
+    {
+        scopes.Remove(scope);
+        scopes.Add(scope);
+    }
+
+    internal void Leave(FocusScope scope) => scopes.Remove(scope);
+
+    /// <summary>One frame: keep the focus valid, follow the hovered element, then the focus keys.</summary>
+    internal void Process(InputState input, float dt, GameObject? hovered)
+    {
+        keys.Read(input, dt);
+        var scope = Scope;
+        if (scope == null)
+        {
+            focused = null;
+            ShowRing(null);
+            return;
+        }
+        if (!Focusable(focused, scope))
+            Set(Default(scope), scope);
+        if (input.MouseDelta != Vector2.Zero && SelectableAt(hovered) is { } over && Focusable(over, scope))
+            Set(over, scope);
+        if (keys.Tab != 0)
+            Step(keys.Tab);
+        else if (keys.Move != Vector2.Zero)
+            Move(keys.Move);
+        if (keys.Press)
+            Press();
+        else if (keys.Back)
+            Back();
+        ShowRing(Scope == scope ? focused : null);
+    }
+
+    private static Selectable? SelectableAt(GameObject? hit)
+    {
+        for (var t = hit?.transform; t != null; t = t.parent)
+            if (t.gameObject.GetComponent<Selectable>() is { } s)
+                return s;
+        return null;
+    }
+
+    private void Set(Selectable? s, FocusScope scope)
+    {
+        focused = s;
+        scope.remembered = s;
+    }
+
+    private Selectable? Default(FocusScope scope)
+    {
+        if (Focusable(scope.remembered, scope))
+            return scope.remembered;
+        if (Focusable(scope.firstSelected, scope))
+            return scope.firstSelected;
+        Gather(scope);
+        if (candidates.Count == 0)
+            return null;
+        SortReadingOrder();
+        return candidates[0];
+    }
+
+    private static bool Focusable(Selectable? s, FocusScope scope) =>
+        s != null && !s.gameObject.IsDestroyed && s.isActiveAndEnabled && s.IsInteractable() && s.transform.IsChildOf(scope.transform);
+
+    private void Gather(FocusScope scope)
+    {
+        candidates.Clear();
+        Collect(scope.transform);
+    }
+
+    private void Collect(Transform t)
+    {
+        if (!t.gameObject.activeInHierarchy)
+            return;
+        var components = t.gameObject.Components;
+        for (var i = 0; i < components.Count; i++)
+            if (components[i] is Selectable s && s.enabled && s.IsInteractable())
+                candidates.Add(s);
+        for (var i = 0; i < t.childCount; i++)
+            Collect(t.GetChild(i));
+    }
+
+    private static readonly Comparison<Selectable> Reading = (a, b) =>
+    {
+        var pa = CenterOf(a);
+        var pb = CenterOf(b);
+        // Elements whose centres are within a few units of height count as one row.
+        if (MathF.Abs(pa.Y - pb.Y) > 8f)
+            return pb.Y.CompareTo(pa.Y);
+        return pa.X.CompareTo(pb.X);
+    };
+
+    private void SortReadingOrder() => candidates.Sort(Reading);
+
+    private Vector2 Center(Selectable s)
+    {
+        var rt = s.GetComponent<RectTransform>();
+        if (rt == null)
+            return Vector2.Zero;
+        rt.GetWorldCorners(corners);
+        return new Vector2(corners[0].X + corners[2].X, corners[0].Y + corners[2].Y) * 0.5f;
+    }
+
+    private static Vector2 CenterOf(Selectable s)
+    {
+        var rt = s.GetComponent<RectTransform>();
+        if (rt == null)
+            return Vector2.Zero;
+        var r = rt.rect;
+        var p = rt.transform.TransformPoint(new Vector3(r.center.X, r.center.Y, 0));
+        return new Vector2(p.X, p.Y);
+    }
+
+    private void ShowRing(Selectable? on)
+    {
+        if (on == null)
+        {
+            if (ring != null && !ring.IsDestroyed && ring.activeSelf)
+                ring.SetActive(false);
+            return;
+        }
+        if (ring == null || ring.IsDestroyed)
+            ring = MakeRing(on.transform);
+        else if (ring.transform.parent != on.transform)
+            ring.transform.SetParent(on.transform, false);
+        if (!ring.activeSelf)
+            ring.SetActive(true);
+    }
+
+    private GameObject MakeRing(Transform parent)
+    {
+        var go = new GameObject("FocusRing", parent);
+        var rt = go.AddComponent<RectTransform>();
+        rt.Place(Vector2.Zero, Vector2.One, new Vector2(0.5f), Vector2.Zero, new Vector2(RingOutset * 2f));
+        var img = go.AddComponent<Image>();
+        img.sprite = ringSprite ??= RingSprite();
+        img.type = ImageType.Sliced;
+        img.color = UiTheme.TextColor;
+        img.raycastTarget = false;
+        return go;
+    }
+
+    /// <summary>A white rounded outline, nine-sliced, 4 pixels thick.</summary>
+    private static Sprite RingSprite()
+    {
+        const int radius = 18, thickness = 4, size = radius * 2 + 4;
+        var tex = new Texture2D(size, size);
+        var r = new Rect(1, 1, size - 2, size - 2);
+        for (var y = 0; y < size; y++)
+            for (var x = 0; x < size; x++)
+            {
+                var d = ShapePainter.RoundedRectDistance(new Vector2(x + 0.5f, y + 0.5f), r, radius);
+                var alpha = Mathf.Clamp01(0.5f - (MathF.Abs(d + thickness * 0.5f) - thickness * 0.5f));
+                tex.SetPixel(x, y, new Color(1f, 1f, 1f, alpha));
+            }
+        tex.Apply();
+        var b = radius + 1;
+        return Sprite.Create(tex, new Vector4(b, b, b, b), "focus-ring");
+    }
+}
