@@ -11,6 +11,8 @@ public sealed class MenuRig : IDisposable
     {
         DataFixture.ResetStatics();
         GameR.Reset();
+        // A new run of the program: no race has asked for a panel yet.
+        LaneRush.Race.GameMgr.bp = LaneRush.Ui.BackPanel.Normal;
         Log.SetConsole(false);
         Log.AddSink(Lines);
         var prefs = new MemoryPreferenceStore();
