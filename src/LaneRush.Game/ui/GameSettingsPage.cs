@@ -17,4 +17,9 @@ public static class GameSettingsPage
         b.Choice("dropCamera", "CAMERA", CameraOptions);
         b.Choice("dropControl", "CONTROLS", ControlOptions);
     }
+
+    /// <summary>The page's controls in a built settings screen, for the panel that binds them.</summary>
+    public static (Button Sound, Button Mirrors, Dropdown Camera, Dropdown Control) Controls(SettingsScreen screen) =>
+        (screen.Control<Button>("btnSound"), screen.Control<Button>("btnMirrors"),
+            screen.Control<Dropdown>("dropCamera"), screen.Control<Dropdown>("dropControl"));
 }

@@ -44,10 +44,7 @@ public static class PauseBuilder
         var screen = SettingsBuilder.Build(root, inRace: true);
         pause.imgSet = screen.GetComponent<Image>()!;
         pause.btnCloseSet = screen.btnBack;
-        pause.btnMirrors = screen.Control<Button>("btnMirrors");
-        pause.btnSound = screen.Control<Button>("btnSound");
-        pause.dropCamera = screen.Control<Dropdown>("dropCamera");
-        pause.dropControl = screen.Control<Dropdown>("dropControl");
+        (pause.btnSound, pause.btnMirrors, pause.dropCamera, pause.dropControl) = GameSettingsPage.Controls(screen);
     }
 
     /// <summary>The keyboard and gamepad bindings, as the race reads them.</summary>

@@ -10,10 +10,7 @@ public static class SetViewBuilder
         screen.gameObject.SetActive(true);
         view.imgSet = screen.GetComponent<Image>()!;
         view.btnClose = screen.btnBack;
-        view.btnSound = screen.Control<Button>("btnSound");
-        view.btnMirrors = screen.Control<Button>("btnMirrors");
-        view.dropCamera = screen.Control<Dropdown>("dropCamera");
-        view.dropControl = screen.Control<Dropdown>("dropControl");
+        (view.btnSound, view.btnMirrors, view.dropCamera, view.dropControl) = GameSettingsPage.Controls(screen);
         (view.On, view.Off) = (UiKit.PillOn, UiKit.PillOff);
         CoverPanel.Finish(view);
         return view;

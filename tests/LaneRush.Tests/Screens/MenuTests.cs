@@ -23,19 +23,21 @@ public sealed class MenuTests : IDisposable
     [InlineData("gamepad")]
     public void Play_opens_the_garage_page_and_back_returns_to_the_main_menu(string device)
     {
-        if (device == "keyboard")
-            menu.Tap(Key.Enter);
-        else
-            menu.Tap(GamepadButton.South);
+        Press(device, Key.Enter, GamepadButton.South);
         Assert.True(CarsView.Instance.UIRoot.activeSelf);
         Assert.False(MenuView.Instance.UIRoot.activeSelf);
         Assert.Equal("btnNext", menu.Focused);
-        if (device == "keyboard")
-            menu.Tap(Key.Backspace);
-        else
-            menu.Tap(GamepadButton.East);
+        Press(device, Key.Backspace, GamepadButton.East);
         Assert.True(MenuView.Instance.UIRoot.activeSelf);
         Assert.False(CarsView.Instance.UIRoot.activeSelf);
+    }
+
+    private void Press(string device, Key key, GamepadButton button)
+    {
+        if (device == "keyboard")
+            menu.Tap(key);
+        else
+            menu.Tap(button);
     }
 
     [Fact]
