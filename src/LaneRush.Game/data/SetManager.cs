@@ -7,6 +7,7 @@ public sealed class SetManager
     {
         Instance = this;
         set = new Set { isFrist = true };
+        AudioListener.mute = set.Mute;
     }
 
     public static SetManager Instance { get; set; } = null!;
@@ -34,6 +35,11 @@ public sealed class SetManager
     public int ControlType { get => set.ControlType; set => set.ControlType = value; }
     public int RateNum { get => set.RateNum; set => set.RateNum = value; }
 
+    /// <summary>
+    /// Mutes the registered sources and, so that nothing of the game is left audible, all sound of the
+    /// engine: sources nobody registered (boost, scrape, clock, coin counter), positional one-shots, and
+    /// sources made later.
+    /// </summary>
     public void SetMetu(bool b)
     {
         for (var i = 0; i < audioList.Count; i++)
@@ -43,6 +49,7 @@ public sealed class SetManager
                 source.mute = b;
         }
         set.Mute = b;
+        AudioListener.mute = b;
     }
 
     public void SetUseMirrors(bool b)

@@ -65,6 +65,9 @@ public sealed class Engine
     /// <summary>Master volume from 0 (silent) to 1 (full), applied on top of every source's own volume.</summary>
     public float MasterVolume { get; set; } = 1f;
 
+    /// <summary>Silences every audio source and one-shot at once, whatever each source's own mute says, sources made later included.</summary>
+    public bool Muted { get; set; }
+
     /// <summary>This frame's input.</summary>
     public InputState Input => Backends.Input.State;
 

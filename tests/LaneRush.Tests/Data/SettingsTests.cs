@@ -37,7 +37,7 @@ public class SettingsTests
     }
 
     [Fact]
-    public void Mute_reaches_only_the_sources_registered_now_and_skips_destroyed_ones()
+    public void Mute_sets_the_registered_sources_silences_every_other_one_and_skips_destroyed_ones()
     {
         _ = new DataFixture();
         var m = new SetManager();
@@ -49,12 +49,17 @@ public class SettingsTests
         m.SetMetu(true);
         var late = new GameObject("late").AddComponent<AudioSource>();
         m.audioList.Add(late);
+        var unregistered = new GameObject("unregistered").AddComponent<AudioSource>();
         Assert.True(early.mute);
         Assert.False(late.mute);
+        // Sources registered later or never keep their own flag, but the whole engine is silent
+        Assert.Equal((0f, 0f), (late.GainAt(Vector3.Zero), unregistered.GainAt(Vector3.Zero)));
         Assert.Equal(3, m.audioList.Count);
         Assert.True(m.SoundMute);
+        Assert.True(new SetManager().SoundMute && AudioListener.mute);
         m.SetMetu(false);
         Assert.False(early.mute || late.mute);
+        Assert.Equal((1f, 1f), (late.GainAt(Vector3.Zero), unregistered.GainAt(Vector3.Zero)));
     }
 
     [Fact]

@@ -154,4 +154,42 @@ public class RealRaceTests
         Assert.InRange(seconds, 30f + 6f * bonus - 1.5f, 30f + 6f * bonus + 1.5f);
         Assert.True(bonus < 3f, $"{bonus:0.00} s of bonus, ended after {seconds:0.0} s");
     }
+
+    /// <summary>Every live source that would be heard at its own place, by object name.</summary>
+    private static List<string> Audible(RealRace race)
+    {
+        var heard = new List<string>();
+        var all = race.Host.Engine.LiveBehaviours;
+        for (var i = 0; i < all.Count; i++)
+            if (all[i] is AudioSource s && s.isActiveAndEnabled && s.GainAt(s.transform.position) > 0f)
+                heard.Add(s.gameObject.name);
+        return heard;
+    }
+
+    [Fact]
+    public void Sound_off_in_the_pause_screen_silences_every_race_source_and_those_made_later()
+    {
+        var race = new RealRace();
+        Assert.True(race.RunToStart());
+        race.Keys.Hold(Key.Space);
+        race.Run(0.2f);
+        Assert.True(race.Car.fullAudioSource!.isPlaying);
+        race.Tap(Key.Escape);
+        race.Run(0.5f);
+        Assert.NotEmpty(Audible(race));
+
+        PauseView.Instance.btnShowSet.Click();
+        PauseView.Instance.btnSound.Click();
+        Assert.True(SetManager.Instance.SoundMute);
+        Assert.Empty(Audible(race));
+        var later = new GameObject("Later").AddComponent<AudioSource>();
+        Assert.Equal(0f, later.GainAt(later.transform.position));
+        // Positional one-shots (the bumps) go to the device muted as well
+        Assert.True(AudioListener.mute);
+
+        PauseView.Instance.btnSound.Click();
+        Assert.False(AudioListener.mute);
+        Assert.Contains(race.Car.gameObject.name, Audible(race));
+        Assert.Equal(1f, later.GainAt(later.transform.position));
+    }
 }
