@@ -20,6 +20,8 @@ public sealed class EngineBackends
     public IInputSource Input { get; }
     /// <summary>Keeps the preferences.</summary>
     public IPreferenceStore Prefs { get; }
+    /// <summary>Local date and time; the machine's unless another is given.</summary>
+    public ICalendarClock Calendar { get; init; } = new SystemCalendarClock();
 
     /// <summary>Glyph widths that text layout uses: the real font's in a window, an estimate headless.</summary>
     public ITextMetrics TextMetrics { get; init; } = new ApproximateTextMetrics();
@@ -30,7 +32,16 @@ public sealed class EngineBackends
     /// </summary>
     public Func<byte[], (int Width, int Height, byte[] Rgba)?> PictureDecoder { get; init; } = PngDecoder.Decode;
 
-    /// <summary>No window, no sound card, scripted input and an in-memory store unless one is given.</summary>
+    /// <summary>
+    /// No window, no sound card, scripted input, an in-memory store unless one is given, and a calendar that
+    /// stands still at <see cref="HeadlessDate"/> until someone moves it, so a headless run does not depend on the day.
+    /// </summary>
     public static EngineBackends Headless(IPreferenceStore? prefs = null) =>
-        new(new NullRenderer(), new NullAudio(), new ScriptedInput(), prefs ?? new MemoryPreferenceStore());
+        new(new NullRenderer(), new NullAudio(), new ScriptedInput(), prefs ?? new MemoryPreferenceStore())
+        {
+            Calendar = new SettableCalendarClock(HeadlessDate),
+        };
+
+    /// <summary>The local date and time a headless calendar starts at.</summary>
+    public static readonly DateTime HeadlessDate = new(2026, 1, 5, 12, 0, 0, DateTimeKind.Local);
 }

@@ -1,0 +1,39 @@
+namespace LaneRush.Data;
+
+/// <summary>The prize belt's prizes by tile, and which tile the marker stopped on.</summary>
+public static class BonusPrizes
+{
+    private static readonly int[] Coins = { 500, 100, 0, 5000, 1000, 0, 500 };
+    private static readonly int[] Diamonds = { 0, 0, 1, 0, 0, 2, 0 };
+
+    /// <summary>Pays the prize of tile <paramref name="n"/>; tiles past the seventh pay nothing.</summary>
+    public static void GetAward(int n)
+    {
+        if (n < 0 || n >= Coins.Length)
+            return;
+        if (Coins[n] > 0)
+            PlayerManager.Instance.AddCoins(Coins[n]);
+        if (Diamonds[n] > 0)
+        {
+            PlayerManager.Instance.AddTickets(Diamonds[n]);
+            Prefs.Flush();
+        }
+    }
+
+    /// <summary>The index of the tile nearest to the marker; on equal distance the lower index wins.</summary>
+    public static int Nearest(IReadOnlyList<Vector3> tiles, Vector3 marker)
+    {
+        var best = -1;
+        var bestDistance = float.MaxValue;
+        for (var i = 0; i < tiles.Count; i++)
+        {
+            var d = Vector3.DistanceSquared(tiles[i], marker);
+            if (d < bestDistance)
+            {
+                best = i;
+                bestDistance = d;
+            }
+        }
+        return best;
+    }
+}

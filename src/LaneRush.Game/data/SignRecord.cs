@@ -1,0 +1,76 @@
+namespace LaneRush.Data;
+
+/// <summary>
+/// The daily sign-in's record: how many rewards were claimed and when the last one was, kept as six ints
+/// (year to second) and "SIGNNUM". A stored time that is no real date counts as long ago.
+/// </summary>
+public sealed class SignRecord
+{
+    public const string SIGNNUM = "SIGNNUM";
+    public const string Year = "Year_STR";
+    public const string Month = "Month_STR";
+    public const string Day = "Day_STR";
+    public const string Hour = "Hour_STR";
+    public const string Minute = "Minute_STR";
+    public const string Second = "Second_STR";
+
+    /// <summary>Claims possible in all; after the last one the panel only shows the marks.</summary>
+    public const int Days = 6;
+
+    /// <summary>The claim time a fresh profile reads: long enough ago to claim the first day at once.</summary>
+    public static readonly DateTime NeverSigned = new(2017, 12, 2, 10, 30, 5);
+
+    private static readonly TimeSpan OneDay = TimeSpan.FromDays(1);
+
+    public int signNum;
+    public DateTime lastSign;
+
+    /// <summary>Reads the stored record.</summary>
+    public static SignRecord Load() => new()
+    {
+        signNum = Prefs.GetInt(SIGNNUM, 0),
+        lastSign = ReadDate(),
+    };
+
+    /// <summary>True when a reward is left and a whole day has passed since the last claim.</summary>
+    public bool Ready(DateTime now) => signNum < Days && Elapsed(now) >= OneDay;
+
+    /// <summary>Time since the last claim; a claim time ahead of the calendar (the clock was put back) counts as now.</summary>
+    public TimeSpan Elapsed(DateTime now) => now >= lastSign ? now - lastSign : TimeSpan.Zero;
+
+    /// <summary>Pays the reward of the next day and records the claim; returns the toast, or null when nothing is due.</summary>
+    public string? Claim(DateTime now)
+    {
+        if (!Ready(now))
+            return null;
+        var toast = SignRewards.Pay(signNum);
+        lastSign = now;
+        signNum++;
+        Prefs.SetInt(SIGNNUM, signNum);
+        Prefs.SetInt(Year, now.Year);
+        Prefs.SetInt(Month, now.Month);
+        Prefs.SetInt(Day, now.Day);
+        Prefs.SetInt(Hour, now.Hour);
+        Prefs.SetInt(Minute, now.Minute);
+        Prefs.SetInt(Second, now.Second);
+        // Reward and record reach the disk together, so a crash after a claim cannot pay the day twice.
+        Prefs.Flush();
+        return toast;
+    }
+
+    private static DateTime ReadDate()
+    {
+        var y = Prefs.GetInt(Year, NeverSigned.Year);
+        var mo = Prefs.GetInt(Month, NeverSigned.Month);
+        var d = Prefs.GetInt(Day, NeverSigned.Day);
+        var h = Prefs.GetInt(Hour, NeverSigned.Hour);
+        var mi = Prefs.GetInt(Minute, NeverSigned.Minute);
+        var s = Prefs.GetInt(Second, NeverSigned.Second);
+        if (y >= 1 && y <= 9999 && mo >= 1 && mo <= 12 && d >= 1 && d <= DateTime.DaysInMonth(y, mo)
+            && h >= 0 && h < 24 && mi >= 0 && mi < 60 && s >= 0 && s < 60)
+            return new DateTime(y, mo, d, h, mi, s);
+        Log.Warning("The stored sign-in time " + y + "-" + mo + "-" + d + " " + h + ":" + mi + ":" + s
+            + " is not a date; it counts as long ago");
+        return DateTime.MinValue;
+    }
+}

@@ -1,0 +1,8 @@
+namespace LaneRush.Platform;
+
+/// <summary>The machine's local date and time.</summary>
+public sealed class SystemCalendarClock : ICalendarClock
+{
+    /// <inheritdoc />
+    public DateTime Now => DateTime.Now;
+}
