@@ -10,6 +10,8 @@ public sealed record GameOptions
     public int Seed { get; init; } = 1;
     public string DataDir { get; init; } = DataDirectory.Default();
     public bool Fullscreen { get; init; }
+    /// <summary>Scheme and host of the ad-configuration server, over the ad settings' own.</summary>
+    public string? AdConfigEndpoint { get; init; }
     public RaceOptions Race { get; init; } = new();
     public DesktopOptions Desktop { get; init; } = new();
 

@@ -7,8 +7,11 @@ public static class GameSetup
 {
     public const string DefaultScene = GarageScene.Name;
 
-    /// <summary>Wires the game in and loads the first scene. Returns null, or one line saying which option names nothing the game has.</summary>
-    public static string? Configure(Engine engine, GameOptions options)
+    /// <summary>
+    /// Wires the game in and loads the first scene; the ad layer keeps its files in <paramref name="dataFolder"/>
+    /// (none: in memory). Returns null, or one line saying which option names nothing the game has.
+    /// </summary>
+    public static string? Configure(Engine engine, GameOptions options, string? dataFolder = null)
     {
         engine.Random.Seed(options.Seed);
         var run = GameRun.Current;
@@ -17,7 +20,9 @@ public static class GameSetup
         run.ShowcaseDelay = options.ShowAfter;
         LaneRush.Assets.PropTemplates.Register();
         LaneRush.Assets.AudioClips.Register();
-        engine.Scenes.Register(GarageScene.Name, GarageScene.Build);
+        GameR.Reset();
+        var services = new ServiceOptions { DataDir = dataFolder, AdConfigEndpoint = options.AdConfigEndpoint };
+        engine.Scenes.Register(GarageScene.Name, () => GarageScene.Build(services));
         engine.Scenes.Register(TestScene.Name, TestScene.Build);
         DemoScene.RegisterAll(engine);
         RaceScene.RegisterAll(engine);

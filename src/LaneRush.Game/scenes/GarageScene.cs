@@ -7,12 +7,16 @@ public static class GarageScene
 {
     public const string Name = "Garage";
 
-    public static void Build()
+    public static void Build() => Build(new ServiceOptions());
+
+    /// <summary>The menu scene with the ad layer of <paramref name="services"/>.</summary>
+    public static void Build(ServiceOptions services)
     {
         var boot = new GameObject("GameContext");
         boot.AddComponent<GameContext>();
         boot.AddComponent<LoadLevelUnDestroy>();
         boot.AddComponent<SoundManager>().ResDir = "Audio/";
+        ServiceRig.Build(services);
 
         var cam = new GameObject("Main Camera") { tag = "MainCamera" };
         var camera = cam.AddComponent<Camera>();

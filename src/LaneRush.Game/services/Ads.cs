@@ -1,25 +1,88 @@
 namespace LaneRush.Services;
 
 /// <summary>
-/// The chain of ad networks behind every full-screen request. No network is linked into the
-/// desktop build, so every chain finds nothing ready and the continuation runs at once.
+/// The chain of ad networks behind every full-screen request: AdMob first or Chartboost first, then the
+/// next network when one has nothing ready. The first request of a run always starts with AdMob. A network
+/// that is not in the scene counts as having nothing ready, so the continuation still runs once.
 /// </summary>
-public static class Ads
+public sealed class Ads : Behaviour
 {
+    /// <summary>Coins a rewarded video pays.</summary>
+    public const int Reward = 5000;
+
+    public static Ads? ads;
+
     /// <summary>Full-screen requests made in this run.</summary>
     public static int showAdsCount;
 
+    protected override void Start() => ads = this;
+
+    /// <summary>A full-screen ad from the chain, then <paramref name="action"/>, once.</summary>
     public static void showAllAds(Action action)
     {
-        // Whichever network goes first, none has an ad: the AdMob step runs the continuation itself.
-        showAdMobInterstitialOnly(action);
+        var r = Rng.Range(0, 1);
+        if (showAdsCount == 0)
+            r = 1;
+        var chartboostShowed = r == 1 ? showAdMobInterstitial(action) : showChartboost(action);
         showAdsCount += 1;
+        if (chartboostShowed)
+            action();
     }
 
-    /// <summary>An interstitial, then <paramref name="action"/>; answers whether an ad was shown.</summary>
+    /// <summary>The AdMob-first chain; it always reports that Chartboost showed nothing.</summary>
+    public static bool showAdMobInterstitial(Action action)
+    {
+        if (showAdMobInterstitialOnly(action))
+        {
+            ChartboostAds.chartboostAds?.CacheInterstitial();
+            return false;
+        }
+        if (ChartboostAds.chartboostAds?.showChartboost() != true)
+            VideoAds.videoAds?.ShowAds();
+        return false;
+    }
+
+    /// <summary>The Chartboost-first chain; true when Chartboost showed an ad (the caller then runs the continuation).</summary>
+    public static bool showChartboost(Action action)
+    {
+        if (ChartboostAds.chartboostAds?.showChartboost() == true)
+        {
+            if (AdmobAds.admobAds is { } admob && !admob.AnyLoaded())
+                admob.LoadSlotOne();
+            return true;
+        }
+        if (!showAdMobInterstitialOnly(action))
+            VideoAds.videoAds?.ShowAds();
+        return false;
+    }
+
+    /// <summary>An AdMob interstitial, then <paramref name="action"/>; answers whether an ad was shown.</summary>
     public static bool showAdMobInterstitialOnly(Action action)
     {
+        if (AdmobAds.admobAds is { } admob)
+            return admob.showAdMobInterstitial(action);
         action();
         return false;
+    }
+
+    /// <summary>The AdMob rewarded video; false (and a new load) when none is ready.</summary>
+    public static bool ShowAdMobRewardVideo() => AdmobAds.admobAds?.ShowRewardVideo() == true;
+
+    /// <summary>True while any network's card is on screen.</summary>
+    public static bool CardShowing =>
+        AdmobAds.admobAds?.network.Showing == true || ChartboostAds.chartboostAds?.network.Showing == true
+        || VideoAds.videoAds?.network.Showing == true;
+
+    protected override void OnDestroy()
+    {
+        if (ads == this)
+            ads = null;
+    }
+
+    /// <summary>A new run: no instance, no request counted.</summary>
+    internal static void Reset()
+    {
+        ads = null;
+        showAdsCount = 0;
     }
 }

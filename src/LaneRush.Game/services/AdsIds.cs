@@ -2,7 +2,8 @@ namespace LaneRush.Services;
 
 /// <summary>
 /// Identifiers the ad networks read when they start, and the package ids of the sibling games.
-/// The desktop build ships no network accounts, so the ids stay empty until a configuration sets them.
+/// No network account is built in: the ids come from the ad settings (placeholders of the right form by
+/// default) and the ad configuration overwrites five of them.
 /// </summary>
 public static class AdsIds
 {
@@ -22,4 +23,16 @@ public static class AdsIds
     public static string googleAnalysisId = "";
     public static string chartboostAppId = "";
     public static string chartboostAppSign = "";
+
+    /// <summary>Takes the identifiers of the ad settings.</summary>
+    public static void Apply(AdsIdSettings ids)
+    {
+        admobBannerId = ids.admobBannerId;
+        admobFullId = ids.admobFullId;
+        admobRewardId = ids.admobRewardId;
+        videoAdsId = ids.videoAdsId;
+        googleAnalysisId = ids.googleAnalysisId;
+        chartboostAppId = ids.chartboostAppId;
+        chartboostAppSign = ids.chartboostAppSign;
+    }
 }

@@ -14,13 +14,20 @@ public static class AdsManager
         Ads.showAllAds(action);
     }
 
-    /// <summary>A rewarded video; its reward arrives through the reward sink when one was watched.</summary>
+    /// <summary>
+    /// One rewarded video from AdMob or the video network, chosen at random; the other network is asked only
+    /// when the first had nothing ready, so one request shows one video and pays once.
+    /// </summary>
     public static void GetFreeCoins()
     {
-        Log.Info("No rewarded video is ready");
+        var shown = Rng.Range(0, 1) == 1
+            ? Ads.ShowAdMobRewardVideo() || VideoAds.videoAds?.ShowRewordAds() == true
+            : VideoAds.videoAds?.ShowRewordAds() == true || Ads.ShowAdMobRewardVideo();
+        if (!shown)
+            Log.Info("No rewarded video is ready");
     }
 
-    /// <summary>The banner is never created on the desktop, so there is nothing to hide.</summary>
+    /// <summary>No banner view is ever made on the desktop (nothing shows one), so there is nothing to hide or show.</summary>
     public static void HideBanner()
     {
     }

@@ -8,10 +8,16 @@ public static class GameR
     public static string packageName = DefaultPackageName;
     public static GameStateDOD gameState = GameStateDOD.MENU;
 
-    /// <summary>Back to the values of a fresh start (tests).</summary>
+    /// <summary>Back to the values of a fresh start: the whole ad layer forgets its instances and counters.</summary>
     public static void Reset()
     {
         packageName = DefaultPackageName;
         gameState = GameStateDOD.MENU;
+        Ads.Reset();
+        AdmobAds.Reset();
+        ChartboostAds.Reset();
+        VideoAds.Reset();
+        LoadLevelUnDestroyDOD.Reset();
+        AdsIds.Apply(new AdsIdSettings());
     }
 }

@@ -59,7 +59,7 @@ public sealed class PauseView : PanelBase<PauseView>
     /// <summary>The pause keys step back: out of the settings, then back into the race.</summary>
     protected override void Update()
     {
-        if (!UIRoot.activeSelf || shownFrame == Time.frameCount || !PauseKey())
+        if (!UIRoot.activeSelf || shownFrame == Time.frameCount || !PauseKey() || Ads.CardShowing)
             return;
         if (imgSet.gameObject.activeSelf)
             ShowSettings(false);

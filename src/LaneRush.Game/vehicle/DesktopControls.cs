@@ -47,7 +47,8 @@ public static class DesktopControls
             press("btnHorn");
         if (Input.GetKeyDown(Key.C) || Input.GetGamepadButtonDown(GamepadButton.North))
             press("btnCamera");
-        if (Input.GetKeyDown(Key.Escape) || Input.GetKeyDown(Key.P) || Input.GetGamepadButtonDown(GamepadButton.Start))
+        // Escape on an ad card closes the card, not the race.
+        if ((Input.GetKeyDown(Key.Escape) || Input.GetKeyDown(Key.P) || Input.GetGamepadButtonDown(GamepadButton.Start)) && !Ads.CardShowing)
             press("btnPause");
     }
 

@@ -49,7 +49,7 @@ public static class GameRunner
     public static int Play(Engine engine, IPreferenceStore prefs, GameOptions options, Action frame)
     {
         using var stop = new QuitSignals(engine, prefs);
-        var problem = GameSetup.Configure(engine, options);
+        var problem = GameSetup.Configure(engine, options, options.DataDir);
         if (problem != null)
         {
             Console.Error.WriteLine(problem);

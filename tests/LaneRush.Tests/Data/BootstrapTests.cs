@@ -38,7 +38,7 @@ public class BootstrapTests
         f.World.Step();
         Assert.Equal(managers, (CarManager.Instance, PlayerManager.Instance, SetManager.Instance, MapManager.Instance, GameMgr.Instance, ResManager.Instance));
         Assert.Same(boot, GameContext.gameContext);
-        Assert.Single(f.World.Engine.Scenes.KeptAliveRoots);
+        Assert.Equal(new[] { "GameContext", "DODAds" }, f.World.Engine.Scenes.KeptAliveRoots.Select(r => r.name));
         Assert.False(boot.gameObject.IsDestroyed);
     }
 

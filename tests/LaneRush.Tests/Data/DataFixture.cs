@@ -29,5 +29,6 @@ public sealed class DataFixture
         GameInterface.Reset();
         LoadLevelUnDestroy.Instance = null;
         ResManager.Instance = null;
+        LaneRush.Services.GameR.Reset();
     }
 }

@@ -1,0 +1,20 @@
+namespace LaneRush.Services;
+
+/// <summary>Keeps the ad layer's object alive across scene loads; a copy brought in by reloading the menu removes itself.</summary>
+public sealed class LoadLevelUnDestroyDOD : Behaviour
+{
+    public static GameObject? Instance;
+
+    protected override void Awake()
+    {
+        if (Instance != null && !Instance.IsDestroyed)
+        {
+            GameObject.DestroyImmediate(gameObject);
+            return;
+        }
+        Instance = gameObject;
+        GameObject.DontDestroyOnLoad(gameObject);
+    }
+
+    internal static void Reset() => Instance = null;
+}

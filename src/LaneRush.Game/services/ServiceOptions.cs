@@ -1,0 +1,11 @@
+namespace LaneRush.Services;
+
+/// <summary>What the ad layer and the games service need from the run: the data folder and the overrides of the command line.</summary>
+public sealed record ServiceOptions
+{
+    /// <summary>The game's data folder; null keeps everything in memory (tests).</summary>
+    public string? DataDir { get; init; }
+
+    /// <summary>Scheme and host of the ad-configuration server, over the one in the ad settings.</summary>
+    public string? AdConfigEndpoint { get; init; }
+}

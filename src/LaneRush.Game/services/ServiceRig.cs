@@ -1,0 +1,23 @@
+namespace LaneRush.Services;
+
+/// <summary>
+/// Builds the object that carries the ad layer for the whole run: the keep-alive marker first (so a copy
+/// removes itself before anything starts), then the three networks with their local services and the chain.
+/// </summary>
+public static class ServiceRig
+{
+    public static GameObject Build(ServiceOptions options)
+    {
+        var go = new GameObject("DODAds");
+        go.AddComponent<LoadLevelUnDestroyDOD>();
+        if (go.IsDestroyed)
+            return go;
+        var settings = AdsSettings.Load(options.DataDir);
+        AdsIds.Apply(settings.ids);
+        go.AddComponent<AdmobAds>().network = new LocalAdNetwork("AdMob", settings.admob);
+        go.AddComponent<ChartboostAds>().network = new LocalAdNetwork("Chartboost", settings.chartboost);
+        go.AddComponent<VideoAds>().network = new LocalAdNetwork("Video", settings.video);
+        go.AddComponent<Ads>();
+        return go;
+    }
+}

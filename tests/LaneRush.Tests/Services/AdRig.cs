@@ -1,0 +1,83 @@
+using LaneRush.Data;
+using LaneRush.Services;
+using LaneRush.Ui;
+using LaneRush.Tests.Data;
+using LaneRush.Tests.Platform;
+
+namespace LaneRush.Tests.Services;
+
+/// <summary>
+/// The ad layer as the menu builds it, in a headless engine, with the ad settings written to a temporary
+/// data folder; a profile, and a reward sink that records what it was paid.
+/// </summary>
+public sealed class AdRig : IDisposable
+{
+    private readonly TempFolder folder = new();
+
+    public AdRig(string? settingsJson = null, int seed = 1)
+    {
+        DataFixture.ResetStatics();
+        GameR.Reset();
+        Rng.Seed(seed);
+        if (settingsJson != null)
+            File.WriteAllText(folder.File(AdsSettings.FileName), settingsJson);
+        LaneRush.Platform.Log.AddSink(Log);
+        LaneRush.Platform.Log.SetConsole(false);
+        World = new TestWorld("Menu", () => ServiceRig.Build(new ServiceOptions { DataDir = folder.Path }));
+        _ = new PlayerManager();
+        Sink.SetInterface(Sink);
+        World.Step();
+    }
+
+    public TestWorld World { get; }
+    public MemoryLogSink Log { get; } = new();
+    public RecordingSink Sink { get; } = new();
+    public string Folder => folder.Path;
+
+    public static string Settings(bool admob = false, bool chartboost = false, bool video = false,
+        bool rewardedAdmob = true, bool rewardedVideo = true, float seconds = 3f) =>
+        $$"""
+        {
+          "admob": { "interstitial": {{Json(admob)}}, "rewarded": {{Json(rewardedAdmob)}}, "rewardedSeconds": {{seconds}} },
+          "chartboost": { "interstitial": {{Json(chartboost)}} },
+          "video": { "interstitial": {{Json(video)}}, "rewarded": {{Json(rewardedVideo)}}, "rewardedSeconds": {{seconds}} }
+        }
+        """;
+
+    private static string Json(bool b) => b ? "true" : "false";
+
+    /// <summary>The card on screen and the network that showed it, or null.</summary>
+    public (string Network, AdCard Card)? Card()
+    {
+        foreach (var n in new[] { AdmobAds.admobAds!.network, ChartboostAds.chartboostAds!.network, VideoAds.videoAds!.network })
+            if (n.Showing && n.Card is { IsOpen: true } card)
+                return (n.Name, card);
+        return null;
+    }
+
+    public void Seconds(float s) => World.Host.RunFor(s);
+
+    public void Press(Key key)
+    {
+        World.Input.Hold(key);
+        World.Step();
+        World.Input.Release(key);
+        World.Step();
+    }
+
+    public void Dispose()
+    {
+        LaneRush.Platform.Log.RemoveSink(Log);
+        GameR.Reset();
+        DataFixture.ResetStatics();
+        folder.Dispose();
+    }
+
+    /// <summary>A reward sink that keeps every payment.</summary>
+    public sealed class RecordingSink : GameInterface
+    {
+        public List<int> Paid { get; } = new();
+
+        public override void AddCoins(int coins) => Paid.Add(coins);
+    }
+}
