@@ -10,7 +10,6 @@ public sealed class ScriptedInput : IInputSource
     private readonly HashSet<int> heldMouse = new();
     private readonly HashSet<GamepadButton> heldPad = new();
     private readonly float[] axes = new float[(int)GamepadAxis.Count];
-    private readonly bool[] pad = new bool[(int)GamepadButton.Count];
 
     /// <inheritdoc/>
     public InputState State { get; } = new();
@@ -45,12 +44,6 @@ public sealed class ScriptedInput : IInputSource
     /// <summary>Sets a gamepad axis from the next frame on: sticks from -1 to 1, triggers from 0 to 1.</summary>
     public void SetAxis(GamepadAxis a, float v) => axes[(int)a] = v;
 
-    /// <summary>Holds a gamepad button from the next frame on, until <see cref="ReleaseGamepad"/>.</summary>
-    public void HoldGamepad(GamepadButton b) => pad[(int)b] = true;
-
-    /// <summary>Lets a gamepad button go from the next frame on.</summary>
-    public void ReleaseGamepad(GamepadButton b) => pad[(int)b] = false;
-
     /// <inheritdoc/>
     public void Poll(float unscaledDelta)
     {
@@ -64,8 +57,6 @@ public sealed class ScriptedInput : IInputSource
             s.SetGamepadButton(b, heldPad.Contains(b));
         for (var a = 0; a < axes.Length; a++)
             s.SetGamepadAxis((GamepadAxis)a, axes[a]);
-        for (var b = 0; b < pad.Length; b++)
-            s.SetGamepadButton((GamepadButton)b, pad[b]);
         s.MousePosition = MousePosition;
         s.Acceleration = Acceleration;
         s.ScrollDelta = Scroll;

@@ -54,9 +54,9 @@ public sealed class RewardedVideoTests
         AdsManager.GetFreeCoins();
         rig.Seconds(0.5f);
         Assert.Equal("REWARD IN 3 S", rig.Card()!.Value.Card.txtCountdown.text);
-        rig.World.Input.HoldGamepad(GamepadButton.East);
+        rig.World.Input.HoldButton(GamepadButton.East);
         rig.World.Step();
-        rig.World.Input.ReleaseGamepad(GamepadButton.East);
+        rig.World.Input.ReleaseButton(GamepadButton.East);
         Assert.Null(rig.Card());
         Assert.Equal(new[] { Ads.Reward }, rig.Sink.Paid);
     }
