@@ -5,16 +5,7 @@ public sealed class LoadLevelUnDestroyDOD : Behaviour
 {
     public static GameObject? Instance;
 
-    protected override void Awake()
-    {
-        if (Instance != null && !Instance.IsDestroyed)
-        {
-            GameObject.DestroyImmediate(gameObject);
-            return;
-        }
-        Instance = gameObject;
-        GameObject.DontDestroyOnLoad(gameObject);
-    }
+    protected override void Awake() => Instance = Util.PersistentRoot.Claim(Instance, gameObject);
 
     internal static void Reset() => Instance = null;
 }

@@ -5,14 +5,5 @@ public sealed class LoadLevelUnDestroy : Behaviour
 {
     public static GameObject? Instance { get; set; }
 
-    protected override void Awake()
-    {
-        if (Instance != null && !Instance.IsDestroyed)
-        {
-            GameObject.DestroyImmediate(gameObject);
-            return;
-        }
-        Instance = gameObject;
-        GameObject.DontDestroyOnLoad(gameObject);
-    }
+    protected override void Awake() => Instance = PersistentRoot.Claim(Instance, gameObject);
 }
