@@ -205,6 +205,10 @@ public sealed partial class GameMgr
             pool.caraiActive[i].State = isPause;
         for (var i = 0; i < pool.caraiNoActive.Count; i++)
             pool.caraiNoActive[i].State = isPause;
+        // Not in the pool, the police car would chase and sound on through a pause
+        var police = GameObject.FindObjectOfType<PoliceCar>();
+        if (police != null)
+            police.State = isPause;
         if (isPause)
         {
             GameView.Instance.Show();

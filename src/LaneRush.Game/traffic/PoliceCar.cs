@@ -44,6 +44,21 @@ public sealed class PoliceCar : Behaviour
 
     public float Steer => steer;
 
+    /// <summary>Freezes (false) or releases (true) the chase and the siren, with the race's pause.</summary>
+    public bool State
+    {
+        set
+        {
+            if (enabled == value)
+                return;
+            enabled = value;
+            if (value)
+                audio?.Play();
+            else
+                audio?.Stop();
+        }
+    }
+
     protected override void Start()
     {
         ro = RoadType.IsTwoWay ? 2 : 0;

@@ -101,4 +101,25 @@ public class PoliceCarTests
         Assert.InRange(police.speed, 25f, 28.5f);
         Assert.True(police.speed < 30f * 3.6f * 0.277f - 2f + 0.01f);
     }
+
+    [Fact]
+    public void The_police_car_and_its_siren_stop_while_the_race_is_paused_and_go_on_after()
+    {
+        var race = new LaneRush.Tests.Vehicle.RealRace();
+        Assert.True(race.RunToStart());
+        var police = GameObject.FindObjectOfType<PoliceCar>()!;
+        race.Run(0.5f);
+        Assert.True(police.audio!.isPlaying);
+
+        race.Tap(Key.Escape);
+        var z = police.transform.position.Z;
+        race.Run(1f);
+        Assert.Equal(z, police.transform.position.Z);
+        Assert.False(police.audio.isPlaying);
+
+        race.Tap(Key.Escape);
+        race.Run(0.5f);
+        Assert.True(police.transform.position.Z > z + 1f);
+        Assert.True(police.audio.isPlaying);
+    }
 }
