@@ -18,12 +18,16 @@ public sealed class AdRig : IDisposable
     {
         DataFixture.ResetStatics();
         GameR.Reset();
-        Rng.Seed(seed);
         if (settingsJson != null)
             File.WriteAllText(folder.File(AdsSettings.FileName), settingsJson);
         LaneRush.Platform.Log.AddSink(Log);
         LaneRush.Platform.Log.SetConsole(false);
-        World = new TestWorld("Menu", () => ServiceRig.Build(new ServiceOptions { DataDir = folder.Path }));
+        // The random numbers belong to the engine, which the world makes: a seed given before it has none to go to
+        World = new TestWorld("Menu", () =>
+        {
+            Rng.Seed(seed);
+            ServiceRig.Build(new ServiceOptions { DataDir = folder.Path });
+        });
         _ = new PlayerManager();
         Sink.SetInterface(Sink);
         World.Step();
