@@ -32,7 +32,6 @@ public sealed class DesktopWindow : IDisposable
         Backends = new EngineBackends(renderer, audio, new RaylibInput(), prefs)
         {
             TextMetrics = renderer.TextMetrics,
-            PictureDecoder = GpuTexture.Decode,
         };
     }
 

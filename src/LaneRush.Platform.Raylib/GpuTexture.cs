@@ -74,26 +74,4 @@ internal static unsafe class GpuTexture
         u.Version = t.Version;
         return u.Texture;
     }
-
-    /// <summary>Decodes PNG, JPEG or BMP bytes (no window needed); null for anything else. PNG goes through the managed reader, so every run reads it alike.</summary>
-    public static (int, int, byte[])? Decode(byte[] bytes)
-    {
-        if (PngDecoder.Decode(bytes) is { } png)
-            return png;
-        // Interlaced and 16-bit pictures, which the managed reader leaves out, still get the library's reader.
-        var kind = bytes.Length > 3 && bytes[0] == 0x89 && bytes[1] == 'P' ? ".png"
-            : bytes.Length > 2 && bytes[0] == 0xFF && bytes[1] == 0xD8 ? ".jpg"
-            : bytes.Length > 2 && bytes[0] == 'B' && bytes[1] == 'M' ? ".bmp" : null;
-        if (kind == null)
-            return null;
-        var img = RL.LoadImageFromMemory(kind, bytes);
-        if (img.Width <= 0 || img.Data == null)
-            return null;
-        RL.ImageFormat(ref img, PixelFormat.UncompressedR8G8B8A8);
-        var result = new byte[img.Width * img.Height * 4];
-        new ReadOnlySpan<byte>(img.Data, result.Length).CopyTo(result);
-        var size = (img.Width, img.Height);
-        RL.UnloadImage(img);
-        return (size.Width, size.Height, result);
-    }
 }

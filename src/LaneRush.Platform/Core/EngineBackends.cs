@@ -28,9 +28,9 @@ public sealed class EngineBackends
 
     /// <summary>
     /// Turns picture bytes into (width, height, RGBA top row first), or nothing for bytes that are no picture:
-    /// PNG everywhere (<see cref="PngDecoder"/>); the desktop backend puts in one that reads JPEG and BMP as well.
+    /// PNG and JPEG through <see cref="PictureReader"/>, the same reader in a window and headless.
     /// </summary>
-    public Func<byte[], (int Width, int Height, byte[] Rgba)?> PictureDecoder { get; init; } = PngDecoder.Decode;
+    public Func<byte[], (int Width, int Height, byte[] Rgba)?> PictureDecoder { get; init; } = PictureReader.Decode;
 
     /// <summary>
     /// No window, no sound card, scripted input, an in-memory store unless one is given, and a calendar that
