@@ -1,39 +1,93 @@
+using System.Text;
+
 namespace LaneRush.Platform;
 
-/// <summary>Appends log lines to a file; a file that cannot be opened is reported once and skipped.</summary>
+/// <summary>
+/// Appends log lines to a file. The previous run's file is kept as <c>.1</c>, so the log of a failed start
+/// survives the next one. Nothing here throws: a file that cannot be opened or written (a full disk) is
+/// reported once on standard error and the lines go on to the other sinks.
+/// </summary>
 public sealed class FileLogSink : ILogSink, IDisposable
 {
-    private readonly StreamWriter? writer;
+    private readonly Stream? stream;
+    private readonly string path;
+    private bool failed;
 
-    /// <summary>Starts a fresh log at <paramref name="path"/>: the file holds the last run only.</summary>
+    /// <summary>Starts a fresh log at <paramref name="path"/>, after moving the last run's to <paramref name="path"/>.1.</summary>
     public FileLogSink(string path)
     {
+        this.path = path;
         try
         {
             Directory.CreateDirectory(Path.GetDirectoryName(Path.GetFullPath(path))!);
-            writer = new StreamWriter(path, append: false) { AutoFlush = true };
+            // Renames never write through a link; the new file is made new, so a link put in its place fails the open.
+            if (Path.Exists(path))
+                File.Move(path, path + ".1", overwrite: true);
+            stream = new FileStream(path, FileMode.CreateNew, FileAccess.Write, FileShare.Read);
         }
-        catch (Exception e) when (e is IOException or UnauthorizedAccessException)
+        catch (Exception e)
         {
-            Console.Error.WriteLine($"Log file {path} cannot be written: {e.Message}");
+            Fail("opened", e);
         }
     }
 
-    /// <summary>Appends one line; safe from any thread.</summary>
+    /// <summary>Writes to <paramref name="stream"/> instead of a file (tests give one that fails).</summary>
+    public FileLogSink(Stream stream, string name)
+    {
+        this.stream = stream;
+        path = name;
+    }
+
+    /// <summary>Appends one line; safe from any thread; a failed write is reported once and otherwise ignored.</summary>
     public void Write(LogLevel level, string text)
     {
-        if (writer == null)
+        if (stream == null)
             return;
-        lock (writer)
-            writer.WriteLine(text);
+        var bytes = Encoding.UTF8.GetBytes(text + "\n");
+        lock (stream)
+        {
+            try
+            {
+                stream.Write(bytes);
+                stream.Flush();
+            }
+            catch (Exception e)
+            {
+                Fail("written", e);
+            }
+        }
     }
 
     /// <summary>Closes the file.</summary>
     public void Dispose()
     {
-        if (writer == null)
+        if (stream == null)
             return;
-        lock (writer)
-            writer.Dispose();
+        lock (stream)
+        {
+            try
+            {
+                stream.Dispose();
+            }
+            catch (Exception e)
+            {
+                Fail("closed", e);
+            }
+        }
+    }
+
+    private void Fail(string what, Exception e)
+    {
+        if (failed)
+            return;
+        failed = true;
+        try
+        {
+            Console.Error.WriteLine($"Log file {path} cannot be {what}: {e.Message}");
+        }
+        catch (IOException)
+        {
+            // Standard error is gone too: there is nowhere left to say it.
+        }
     }
 }

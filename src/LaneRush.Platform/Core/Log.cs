@@ -37,10 +37,20 @@ public static class Log
         }
     }
 
+    // Logging never throws: a sink that fails (a full disk, a closed console) must not stop its caller.
     private static void Write(LogLevel level, string text)
     {
         lock (Sinks)
             foreach (var s in Sinks)
-                s.Write(level, text);
+            {
+                try
+                {
+                    s.Write(level, text);
+                }
+                catch (Exception)
+                {
+                    // The sink has its own way of telling; the other sinks still get the line.
+                }
+            }
     }
 }

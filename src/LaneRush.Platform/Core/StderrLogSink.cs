@@ -2,5 +2,15 @@ namespace LaneRush.Platform;
 
 internal sealed class StderrLogSink : ILogSink
 {
-    public void Write(LogLevel level, string text) => Console.Error.WriteLine(text);
+    public void Write(LogLevel level, string text)
+    {
+        try
+        {
+            Console.Error.WriteLine(text);
+        }
+        catch (IOException)
+        {
+            // A closed or full standard error loses the line; the log file still has it.
+        }
+    }
 }

@@ -22,4 +22,14 @@ public interface IPreferenceStore
 
     /// <summary>Writes the values to disk now. A failure is logged; the values stay in memory.</summary>
     void Save();
+
+    /// <summary>
+    /// Starts a set of changes that reach the disk together or not at all: until the matching
+    /// <see cref="EndChanges"/> nothing is written, and a <see cref="Save"/> asked for meanwhile is done at the end.
+    /// Sets may nest.
+    /// </summary>
+    void BeginChanges();
+
+    /// <summary>Ends the set begun by <see cref="BeginChanges"/>; the outermost end writes what was held back.</summary>
+    void EndChanges();
 }

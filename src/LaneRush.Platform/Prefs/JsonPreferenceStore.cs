@@ -18,17 +18,22 @@ public sealed class JsonPreferenceStore : IPreferenceStore, IDisposable
     private readonly object writeGate = new();
     private readonly Dictionary<string, PrefValue> values;
     private readonly Timer timer;
+    private readonly AtomicFile writer;
     private long changes;
     private long savedChanges;
     private bool armed;
+    private int depth;
+    private bool saveHeld;
     private bool failing;
     private bool disposed;
 
     /// <summary>Opens the store in <paramref name="folder"/>, creating nothing until the first write.</summary>
     /// <param name="folder">The data folder.</param>
-    /// <param name="autoSaveDelay">How soon after a change it is written by itself; null turns that off.</param>
-    public JsonPreferenceStore(string folder, TimeSpan? autoSaveDelay = null)
+    /// <param name="autoSaveDelay">How soon after a change it is written by itself (and a failed write tried again); null for a second, zero turns that off.</param>
+    /// <param name="writer">How the file is written; the disk unless a test gives one that fails.</param>
+    public JsonPreferenceStore(string folder, TimeSpan? autoSaveDelay = null, AtomicFile? writer = null)
     {
+        this.writer = writer ?? AtomicFile.Disk;
         Path = System.IO.Path.Combine(folder, FileName);
         BackupPath = Path + ".bak";
         AutoSaveDelay = autoSaveDelay ?? TimeSpan.FromSeconds(1);
@@ -107,7 +112,31 @@ public sealed class JsonPreferenceStore : IPreferenceStore, IDisposable
     /// <summary>Writes the changed values now; once it returns they survive the process being killed.</summary>
     public void Save() => Flush();
 
-    /// <summary>Writes what is unsaved and stops the background writer.</summary>
+    /// <inheritdoc/>
+    public void BeginChanges()
+    {
+        lock (gate)
+            depth++;
+    }
+
+    /// <inheritdoc/>
+    public void EndChanges()
+    {
+        bool save;
+        lock (gate)
+        {
+            if (depth == 0 || --depth > 0)
+                return;
+            save = saveHeld;
+            saveHeld = false;
+            if (!save && changes != savedChanges && !disposed)
+                Arm();
+        }
+        if (save)
+            Flush();
+    }
+
+    /// <summary>Writes what is unsaved, a set of changes still open included, and stops the background writer.</summary>
     public void Dispose()
     {
         lock (gate)
@@ -115,6 +144,7 @@ public sealed class JsonPreferenceStore : IPreferenceStore, IDisposable
             if (disposed)
                 return;
             disposed = true;
+            depth = 0;
         }
         timer.Dispose();
         Flush();
@@ -154,13 +184,10 @@ public sealed class JsonPreferenceStore : IPreferenceStore, IDisposable
             if (disposed)
                 return;
         }
-        if (!Flush())
-            lock (gate)
-                if (!disposed)
-                    Arm();
+        Flush();
     }
 
-    /// <summary>Writes a snapshot if anything changed since the last good write; false when the write failed.</summary>
+    /// <summary>Writes a snapshot if anything changed since the last good write; false when the write failed (it is tried again later).</summary>
     private bool Flush()
     {
         lock (writeGate)
@@ -171,22 +198,34 @@ public sealed class JsonPreferenceStore : IPreferenceStore, IDisposable
             {
                 if (changes == savedChanges)
                     return true;
+                // Half a set of changes never reaches the disk: the write waits for its end.
+                if (depth > 0)
+                {
+                    saveHeld = true;
+                    return true;
+                }
                 snapshot = changes;
                 bytes = PrefsJson.Write(values);
             }
             try
             {
                 Directory.CreateDirectory(System.IO.Path.GetDirectoryName(Path)!);
-                AtomicFile.Write(Path, bytes, BackupPath);
+                writer.Write(Path, bytes, BackupPath);
             }
-            catch (Exception e) when (e is IOException or UnauthorizedAccessException or ArgumentException or NotSupportedException)
+            catch (Exception e)
             {
-                // One line per run of failures; the values stay in memory and the next write tries again.
+                // One line per run of failures (a full disk fails every second); the values stay in memory,
+                // the last good file stays as it was, and the write is tried again.
                 if (!failing)
-                    Log.Error($"Preferences could not be saved to {Path}: {e.Message}");
+                    Log.Error($"Preferences could not be saved to {Path}: {e.Message}; the game goes on and tries again");
                 failing = true;
+                lock (gate)
+                    if (!disposed)
+                        Arm();
                 return false;
             }
+            if (failing)
+                Log.Info($"Preferences saved to {Path} again");
             failing = false;
             lock (gate)
                 savedChanges = snapshot;

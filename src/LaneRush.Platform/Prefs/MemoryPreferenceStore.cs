@@ -4,9 +4,18 @@ namespace LaneRush.Platform;
 public sealed class MemoryPreferenceStore : IPreferenceStore
 {
     private readonly Dictionary<string, object> values = new();
+    private int depth;
+    private bool saveHeld;
 
-    /// <summary>How many times <see cref="Save"/> was called.</summary>
+    /// <summary>How many times the values were saved (a <see cref="Save"/> inside a set of changes counts at its end).</summary>
     public int Saves { get; private set; }
+
+    /// <summary>The values as the last save left them: what a kill at this moment would keep.</summary>
+    public IReadOnlyDictionary<string, object> Saved { get; private set; } = new Dictionary<string, object>();
+
+    /// <summary>True when some value differs from <see cref="Saved"/>.</summary>
+    public bool HasUnsavedChanges =>
+        values.Count != Saved.Count || values.Any(kv => !Saved.TryGetValue(kv.Key, out var v) || !Equals(v, kv.Value));
 
     /// <inheritdoc/>
     public bool HasKey(string key) => values.ContainsKey(key);
@@ -24,6 +33,28 @@ public sealed class MemoryPreferenceStore : IPreferenceStore
     public void SetString(string key, string value) => values[key] = value;
     /// <inheritdoc/>
     public void DeleteKey(string key) => values.Remove(key);
-    /// <summary>Counts the call; nothing is written.</summary>
-    public void Save() => Saves++;
+
+    /// <summary>Copies the values to <see cref="Saved"/>, or at the end of the current set of changes.</summary>
+    public void Save()
+    {
+        if (depth > 0)
+        {
+            saveHeld = true;
+            return;
+        }
+        Saves++;
+        Saved = new Dictionary<string, object>(values);
+    }
+
+    /// <inheritdoc/>
+    public void BeginChanges() => depth++;
+
+    /// <inheritdoc/>
+    public void EndChanges()
+    {
+        if (depth == 0 || --depth > 0 || !saveHeld)
+            return;
+        saveHeld = false;
+        Save();
+    }
 }

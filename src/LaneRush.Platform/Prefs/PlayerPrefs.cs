@@ -23,4 +23,8 @@ public static class PlayerPrefs
     public static void DeleteKey(string key) => S.DeleteKey(key);
     /// <summary>Writes the values to disk now.</summary>
     public static void Save() => S.Save();
+    /// <summary>Starts a set of changes that reach the disk together (<see cref="IPreferenceStore.BeginChanges"/>).</summary>
+    public static void BeginChanges() => S.BeginChanges();
+    /// <summary>Ends the set of changes; the outermost end writes what was held back.</summary>
+    public static void EndChanges() => S.EndChanges();
 }

@@ -22,37 +22,57 @@ internal static class PrefsFileLoader
         return backup;
     }
 
-    /// <summary>The values of one file; a file that exists but cannot be used is moved aside and described in <paramref name="problem"/>.</summary>
+    /// <summary>The largest preferences file read; a bigger one is not ours.</summary>
+    public const int MaxBytes = 4 << 20;
+
+    /// <summary>
+    /// The values of one file; anything at the name that cannot be used (not a regular file, a link, too big,
+    /// unreadable, not a preferences file, whatever the reason) is moved aside and described in <paramref name="problem"/>.
+    /// </summary>
     private static Dictionary<string, PrefValue>? TryRead(string file, out string? problem)
     {
         problem = null;
-        byte[] bytes;
         try
         {
-            if (!File.Exists(file))
+            if (Directory.Exists(file))
+            {
+                problem = SetAside(file, "a folder, not a file");
                 return null;
-            bytes = File.ReadAllBytes(file);
+            }
+            var info = new FileInfo(file);
+            if (!info.Exists)
+                return null;
+            // Checked before opening: a pipe or a device would block the start or never end.
+            if (info.LinkTarget != null || info.Length == 0 || info.Length > MaxBytes)
+            {
+                problem = SetAside(file, info.LinkTarget != null ? "a link, not a file" : info.Length == 0 ? "empty, or not a regular file" : "too large");
+                return null;
+            }
+            var values = PrefsJson.Read(File.ReadAllBytes(file));
+            if (values == null)
+                problem = SetAside(file, "not a preferences file");
+            return values;
         }
-        catch (Exception e) when (e is IOException or UnauthorizedAccessException)
+        catch (Exception e)
         {
+            // Whatever went wrong, the file is kept for a look and the game starts.
             problem = SetAside(file, e.Message);
             return null;
         }
-        var values = PrefsJson.Read(bytes);
-        if (values == null)
-            problem = SetAside(file, "not a preferences file");
-        return values;
     }
 
     private static string SetAside(string file, string why)
     {
         var stamp = DateTime.UtcNow.ToString("yyyyMMdd'T'HHmmss'Z'", System.Globalization.CultureInfo.InvariantCulture);
         var target = $"{file}.corrupt-{stamp}";
-        for (var n = 1; File.Exists(target); n++)
+        for (var n = 1; Path.Exists(target); n++)
             target = $"{file}.corrupt-{stamp}-{n}";
         try
         {
-            File.Move(file, target);
+            if (Directory.Exists(file))
+                Directory.Move(file, target);
+            else
+                File.Move(file, target);
             return $"Preferences file {file} cannot be read ({why}), kept as {target}";
         }
         catch (Exception e) when (e is IOException or UnauthorizedAccessException)

@@ -35,12 +35,16 @@ public static class PrefsJson
         return buffer.ToArray();
     }
 
-    /// <summary>Reads file bytes; null when they are not a preferences file.</summary>
+    /// <summary>Reads file bytes, with or without a UTF-8 byte-order mark; null when they are not a preferences file.</summary>
     public static Dictionary<string, PrefValue>? Read(byte[] bytes)
     {
+        var json = new ReadOnlyMemory<byte>(bytes);
+        // Editors on some systems start a saved file with the mark; the parser does not skip it by itself.
+        if (json.Span.StartsWith("\uFEFF"u8))
+            json = json[3..];
         try
         {
-            using var doc = JsonDocument.Parse(bytes);
+            using var doc = JsonDocument.Parse(json);
             if (doc.RootElement.ValueKind != JsonValueKind.Object)
                 return null;
             var values = new Dictionary<string, PrefValue>(StringComparer.Ordinal);
@@ -67,8 +71,9 @@ public static class PrefsJson
             }
             return values;
         }
-        catch (JsonException)
+        catch (Exception e) when (e is JsonException or InvalidOperationException)
         {
+            // The reader throws the second for invalid UTF-8 inside a string.
             return null;
         }
     }
