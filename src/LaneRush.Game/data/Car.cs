@@ -10,6 +10,9 @@ public sealed class Car
     public const string INT_ACCLEVEL = "INT_ACCLEVEL";
     public const string STR_COLOR = "STR_COLOR";
 
+    /// <summary>The top upgrade level of every attribute.</summary>
+    public const int MaxLevel = 4;
+
     public readonly int id;
     public string name = "";
     public bool locked;
@@ -26,10 +29,10 @@ public sealed class Car
     {
         this.id = id;
         locked = Prefs.GetBool(C_ACTIVE + id, true);
-        speedLevel = Prefs.GetInt(INT_SPEEDLEVEL + id, 0);
-        brakeLevel = Prefs.GetInt(INT_BRAKELEVEL + id, 0);
-        fuelLevel = Prefs.GetInt(INT_FUELLEVEL + id, 0);
-        accLevel = Prefs.GetInt(INT_ACCLEVEL + id, 0);
+        speedLevel = StoredRange.Int(INT_SPEEDLEVEL + id, 0, 0, MaxLevel);
+        brakeLevel = StoredRange.Int(INT_BRAKELEVEL + id, 0, 0, MaxLevel);
+        fuelLevel = StoredRange.Int(INT_FUELLEVEL + id, 0, 0, MaxLevel);
+        accLevel = StoredRange.Int(INT_ACCLEVEL + id, 0, 0, MaxLevel);
         color = Prefs.GetColor(STR_COLOR + id, TemplateColor(id));
         coinsOrDia = GameData.coinsOrDia[id] == 0;
         price = GameData.price[id];

@@ -26,6 +26,15 @@ public sealed class Player
     public const string STR_FREE_ONE_WAY = "STR_FREE_ONE_WAY";
     public const string STR_FREE_TWO_WAY = "STR_FREE_TWO_WAY";
 
+    /// <summary>The highest level: the requirement keeps growing past the table (11 x level) up to here.</summary>
+    public const int MaxLevel = 999;
+
+    /// <summary>The most experience a stored profile can carry; more is damage (it would level up for ever).</summary>
+    public const float MaxExp = 1_000_000f;
+
+    /// <summary>The highest best score a stored profile can carry.</summary>
+    public const float MaxScore = 1e9f;
+
     private int curLevel;
     private float curExp;
     private float endLessOneScore;
@@ -50,16 +59,17 @@ public sealed class Player
     public Player()
     {
         // The level comes first: the experience requirement and the default unlock flags follow from it.
-        curLevel = Prefs.GetInt(STR_LEVEL, 1);
+        // Every number is read into its range (StoredRange): a damaged profile must not hang or wrap the game.
+        curLevel = StoredRange.Int(STR_LEVEL, 1, 1, MaxLevel);
         needExp = GameData.NeedExp(curLevel);
-        curExp = Prefs.GetFloat(STR_EXP, 0);
-        endLessOneScore = Prefs.GetFloat(STR_ENDLESS_ONE_SCORE, 0);
-        endLessTwoScore = Prefs.GetFloat(STR_ENDLESS_TWO_SCORE, 0);
-        timeOneScore = Prefs.GetFloat(STR_TIME_ONE_SCORE, 0);
-        timeTwoScore = Prefs.GetFloat(STR_TIME_TWO_SCORE, 0);
-        coins = Prefs.GetInt(STR_COINS, GameData.defaultCoins);
-        signDay = Prefs.GetInt(STR_SGIN, 0);
-        tickets = Prefs.GetInt(STR_TICKETS, GameData.defaultTickets);
+        curExp = StoredRange.Float(STR_EXP, 0, 0, MaxExp);
+        endLessOneScore = StoredRange.Float(STR_ENDLESS_ONE_SCORE, 0, 0, MaxScore);
+        endLessTwoScore = StoredRange.Float(STR_ENDLESS_TWO_SCORE, 0, 0, MaxScore);
+        timeOneScore = StoredRange.Float(STR_TIME_ONE_SCORE, 0, 0, MaxScore);
+        timeTwoScore = StoredRange.Float(STR_TIME_TWO_SCORE, 0, 0, MaxScore);
+        coins = StoredRange.Int(STR_COINS, GameData.defaultCoins, 0, int.MaxValue);
+        signDay = StoredRange.Int(STR_SGIN, 0, 0, int.MaxValue);
+        tickets = StoredRange.Int(STR_TICKETS, GameData.defaultTickets, 0, int.MaxValue);
         removeAds = Prefs.GetBool(STR_REMOVE_ADS);
         gift0 = Prefs.GetBool(STR_GIFT0);
         gift1 = Prefs.GetBool(STR_GIFT1);

@@ -13,7 +13,8 @@ public sealed class PlayerManager
 
     public Player player { get; }
 
-    public void AddCoins(int num) => player.Coins = player.Coins + num;
+    /// <summary>Adds coins; the balance stops at the ends of its range instead of wrapping.</summary>
+    public void AddCoins(int num) => player.Coins = StoredRange.Add(player.Coins, num);
 
     /// <summary>Spends coins; a price equal to the balance is affordable, a larger one changes nothing.</summary>
     public bool GetCoins(int num)
@@ -24,7 +25,7 @@ public sealed class PlayerManager
         return true;
     }
 
-    public void AddTickets(int num) => player.Tickets = player.Tickets + num;
+    public void AddTickets(int num) => player.Tickets = StoredRange.Add(player.Tickets, num);
 
     public bool GetTickets(int num)
     {

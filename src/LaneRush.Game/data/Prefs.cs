@@ -23,11 +23,18 @@ public static class Prefs
 
     public static void SetBool(string key, bool value) => PlayerPrefs.SetString(key, value ? True : False);
 
+    /// <summary>The colour under <paramref name="key"/>, each channel read into 0..1.</summary>
     public static Color GetColor(string key, Color defaultValue) => new(
-        PlayerPrefs.GetFloat(key + "STR_COLOR_R", defaultValue.r),
-        PlayerPrefs.GetFloat(key + "STR_COLOR_G", defaultValue.g),
-        PlayerPrefs.GetFloat(key + "STR_COLOR_B", defaultValue.b),
-        PlayerPrefs.GetFloat(key + "STR_COLOR_A", defaultValue.a));
+        StoredRange.Float(key + "STR_COLOR_R", defaultValue.r, 0, 1),
+        StoredRange.Float(key + "STR_COLOR_G", defaultValue.g, 0, 1),
+        StoredRange.Float(key + "STR_COLOR_B", defaultValue.b, 0, 1),
+        StoredRange.Float(key + "STR_COLOR_A", defaultValue.a, 0, 1));
+
+    /// <summary>Starts a set of changes that reach the disk together: a kill never keeps half of them.</summary>
+    public static void BeginChanges() => PlayerPrefs.BeginChanges();
+
+    /// <summary>Ends the set; what it held back is written if a flush was asked for meanwhile.</summary>
+    public static void EndChanges() => PlayerPrefs.EndChanges();
 
     public static void SetColor(string key, Color value)
     {

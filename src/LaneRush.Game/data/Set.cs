@@ -9,6 +9,12 @@ public sealed class Set
     public const string STR_CAMERA = "STR_CAMERA";
     public const string STR_RATENUM = "STR_RATENUM";
 
+    /// <summary>The control types: tilt, buttons, steering wheel.</summary>
+    public const int ControlTypes = 3;
+
+    /// <summary>The race camera mounts.</summary>
+    public const int CameraMounts = 4;
+
     public bool isFrist;
     private bool mute;
     private bool useMirrors;
@@ -20,10 +26,10 @@ public sealed class Set
     {
         mute = Prefs.GetBool(Mute_Key);
         useMirrors = Prefs.GetBool(STR_MIRRORS);
-        controlType = Prefs.GetInt(STR_CONTROL, 0);
-        rateNum = Prefs.GetInt(STR_RATENUM, 0);
+        controlType = StoredRange.Choice(STR_CONTROL, ControlTypes);
+        rateNum = StoredRange.Int(STR_RATENUM, 0, 0, int.MaxValue);
         // Written back at once, so the first start leaves "STR_CAMERA" in the profile.
-        CameraPoint = Prefs.GetInt(STR_CAMERA, 0);
+        CameraPoint = StoredRange.Choice(STR_CAMERA, CameraMounts);
     }
 
     public bool Mute { get => mute; set => Store(Mute_Key, mute = value); }

@@ -148,6 +148,8 @@ public sealed partial class GameMgr
         EngineSource().enabled = false;
         GamePause(false);
 
+        // The whole result (coins, experience, level, map flags) reaches the disk in one write, or not at all.
+        Prefs.BeginChanges();
         CluConis(true);
         PlayerManager.Instance.AddCoins(coins);
 
@@ -168,6 +170,7 @@ public sealed partial class GameMgr
         var next = map.Id + 1;
         if (next >= 0 && next < maps.Count)
             maps[next].Locked = false;
+        SaveResult();
         OnRaceEnded("complete", record);
     }
 
@@ -175,6 +178,7 @@ public sealed partial class GameMgr
     public void CarTimeOver()
     {
         EngineSource().enabled = false;
+        Prefs.BeginChanges();
         CluConis(false);
         PlayerManager.Instance.AddCoins(coins);
         if (CurrentMap.gameMode == Map.GameMode.TIME)
@@ -182,6 +186,7 @@ public sealed partial class GameMgr
             KilometreExperience();
             StoreBestScore(Map.GameMode.TIME);
         }
+        SaveResult();
         var record = ResultRecord();
         OverView.Instance.Show(false);
         OnRaceEnded("timeout", record);
@@ -194,6 +199,7 @@ public sealed partial class GameMgr
             GamePlay.Instance.CameraShake();
         var engine = EngineSource();
         engine.enabled = false;
+        Prefs.BeginChanges();
         CluConis(false);
         PlayerManager.Instance.AddCoins(coins);
         var mode = CurrentMap.gameMode;
@@ -202,6 +208,7 @@ public sealed partial class GameMgr
             KilometreExperience();
             StoreBestScore(mode);
         }
+        SaveResult();
         var record = ResultRecord();
         if (obj != null)
             PoolW.Instance!.HideAICar(obj);
@@ -234,13 +241,23 @@ public sealed partial class GameMgr
     public bool UpPlayerLevel()
     {
         var player = PlayerManager.Instance.player;
+        // A level-up is saved whole: never the experience taken off without the level it bought.
+        Prefs.BeginChanges();
         // A requirement of 0 or less (a damaged profile) would never stop levelling.
-        while (player.needExp > 0f && player.CurrentExp >= player.needExp)
+        while (player.needExp > 0f && player.CurLevel < Player.MaxLevel && player.CurrentExp >= player.needExp)
         {
             player.CurrentExp -= player.needExp;
             player.CurLevel += 1;
         }
+        Prefs.EndChanges();
         return false;
+    }
+
+    /// <summary>Ends the set of changes of a race's result and writes it now.</summary>
+    private static void SaveResult()
+    {
+        Prefs.Flush();
+        Prefs.EndChanges();
     }
 
     private void DistanceStep()
