@@ -3,6 +3,9 @@ namespace LaneRush.App;
 /// <summary>Makes the engine for the options, wires the game into it and runs frames until told to stop.</summary>
 public static class GameRunner
 {
+    /// <summary>The log's name in the data folder; the previous run's is kept beside it with ".1" added.</summary>
+    public const string LogFileName = "LaneRush.log";
+
     /// <summary>Runs the game; the exit code is 0 on a normal end, 1 when the game failed, 2 when it could not start.</summary>
     public static int Run(GameOptions options)
     {
@@ -15,7 +18,14 @@ public static class GameRunner
             Console.Error.WriteLine($"The data folder {options.DataDir} cannot be made: {e.Message}");
             return 2;
         }
-        using var logFile = new FileLogSink(Path.Combine(options.DataDir, "LaneRush.log"));
+        // Taken before the log is opened, so a second copy touches nothing of the first one's.
+        using var folderLock = DataFolderLock.Take(options.DataDir);
+        if (folderLock == null)
+        {
+            Console.Error.WriteLine($"LaneRush is already running with the data folder {options.DataDir}");
+            return 2;
+        }
+        using var logFile = new FileLogSink(Path.Combine(options.DataDir, LogFileName));
         Log.AddSink(logFile);
         try
         {
@@ -48,7 +58,7 @@ public static class GameRunner
     /// </summary>
     public static int Play(Engine engine, IPreferenceStore prefs, GameOptions options, Action frame)
     {
-        using var stop = new QuitSignals(engine, prefs);
+        using var stop = new QuitSignals(engine);
         var problem = GameSetup.Configure(engine, options, options.DataDir);
         if (problem != null)
         {
@@ -57,6 +67,7 @@ public static class GameRunner
         }
         using var report = ReportWriter.Open(options.Race.Report, engine, Console.Out);
         RunLoop(engine, options, report?.Wrap(frame) ?? frame);
+        prefs.Save();
         return 0;
     }
 

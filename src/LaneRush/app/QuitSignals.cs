@@ -1,33 +1,40 @@
+using System.Runtime.InteropServices;
+
 namespace LaneRush.App;
 
 /// <summary>
-/// Ctrl+C asks the game to quit at the end of the frame, so the normal way out saves the preferences;
-/// a termination signal saves them before the process goes.
+/// A termination, hang-up or interrupt signal (Ctrl+C) asks the game to quit at the end of the frame, so the
+/// normal way out saves the preferences and the process exits 0. The runtime ends the process on these signals
+/// by itself otherwise, without saving. A second signal while the first is still being served ends it at once.
 /// </summary>
 public sealed class QuitSignals : IDisposable
 {
     private readonly Engine engine;
-    private readonly IPreferenceStore prefs;
+    private readonly PosixSignalRegistration[] registrations;
+    private int received;
 
-    public QuitSignals(Engine engine, IPreferenceStore prefs)
+    public QuitSignals(Engine engine)
     {
         this.engine = engine;
-        this.prefs = prefs;
-        Console.CancelKeyPress += OnCancel;
-        AppDomain.CurrentDomain.ProcessExit += OnExit;
+        registrations = new[]
+        {
+            PosixSignalRegistration.Create(PosixSignal.SIGTERM, OnSignal),
+            PosixSignalRegistration.Create(PosixSignal.SIGHUP, OnSignal),
+            PosixSignalRegistration.Create(PosixSignal.SIGINT, OnSignal),
+        };
     }
 
     public void Dispose()
     {
-        Console.CancelKeyPress -= OnCancel;
-        AppDomain.CurrentDomain.ProcessExit -= OnExit;
+        foreach (var r in registrations)
+            r.Dispose();
     }
 
-    private void OnCancel(object? sender, ConsoleCancelEventArgs e)
+    private void OnSignal(PosixSignalContext context)
     {
-        e.Cancel = true;
+        if (Interlocked.Increment(ref received) > 1)
+            return;
+        context.Cancel = true;
         engine.Quit();
     }
-
-    private void OnExit(object? sender, EventArgs e) => prefs.Save();
 }
