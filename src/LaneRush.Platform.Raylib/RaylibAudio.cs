@@ -39,7 +39,7 @@ public sealed class RaylibAudio : IAudioBackend, IDisposable
         var earVelocity = Speed(lastEar, ear, dt);
         lastEar = ear;
         var all = engine.LiveBehaviours;
-        var master = Math.Clamp(AudioListener.volume, 0, 1);
+        var mix = engine.AudioMix;
         for (var i = 0; i < all.Count; i++)
         {
             if (all[i] is not AudioSource s || s.clip == null)
@@ -63,7 +63,7 @@ public sealed class RaylibAudio : IAudioBackend, IDisposable
             var position = s.transform.position;
             var velocity = Speed(v.LastPosition, position, dt);
             v.LastPosition = position;
-            v.Sync(s, s.GainAt(ear) * master, Pan(s, ear, right), Doppler(s, position, velocity, ear, earVelocity));
+            v.Sync(s, s.GainAt(ear) * mix.GainOf(s.group), Pan(s, ear, right), Doppler(s, position, velocity, ear, earVelocity));
         }
         // Sources that were destroyed stop with their object.
         for (var i = voices.Count - 1; i >= 0; i--)
@@ -79,8 +79,10 @@ public sealed class RaylibAudio : IAudioBackend, IDisposable
         if (!DeviceReady || mute || clip.Samples.Length == 0)
             return;
         var s = ClipSound.Of(clip).NextOneShot();
-        var gain = volume * Math.Clamp(AudioListener.volume, 0, 1);
-        if (spatialBlend > 0 && Engine.HasCurrent)
+        if (!Engine.HasCurrent)
+            return;
+        var gain = volume * Engine.Current.AudioMix.GainOf(AudioGroup.Effects);
+        if (spatialBlend > 0)
         {
             var (ear, _) = Listener(Engine.Current);
             var d = Vector3.Distance(ear, position);

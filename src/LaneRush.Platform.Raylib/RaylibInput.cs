@@ -5,7 +5,8 @@ namespace LaneRush.Platform.Raylib;
 
 /// <summary>
 /// Reads the keyboard, the mouse (the UI pointer and the one touch), the scroll wheel and the first gamepad
-/// into the engine's input state at the start of every frame, and makes the tilt stand-in (see <see cref="TiltStandIn"/>).
+/// into the engine's input state at the start of every frame, with the window's focus and whether a gamepad
+/// is plugged in. A desktop has no accelerometer: it reports a level device.
 /// </summary>
 public sealed class RaylibInput : IInputSource
 {
@@ -26,8 +27,6 @@ public sealed class RaylibInput : IInputSource
         (GamepadButton.DpadLeft, Raylib_cs.GamepadButton.LeftFaceLeft),
         (GamepadButton.DpadRight, Raylib_cs.GamepadButton.LeftFaceRight),
     };
-
-    private readonly TiltStandIn tilt = new();
 
     public InputState State { get; } = new();
 
@@ -54,7 +53,8 @@ public sealed class RaylibInput : IInputSource
         // Triggers report -1 at rest and 1 pressed.
         s.SetGamepadAxis(GamepadAxis.LeftTrigger, pad ? (RL.GetGamepadAxisMovement(0, Raylib_cs.GamepadAxis.LeftTrigger) + 1) * 0.5f : 0);
         s.SetGamepadAxis(GamepadAxis.RightTrigger, pad ? (RL.GetGamepadAxisMovement(0, Raylib_cs.GamepadAxis.RightTrigger) + 1) * 0.5f : 0);
-        s.Acceleration = tilt.Step(s, unscaledDelta);
+        s.HasFocus = RL.IsWindowFocused();
+        s.GamepadConnected = pad;
         s.EndFrame();
     }
 

@@ -177,6 +177,7 @@ internal static class VehicleRig
         view.tag = "MainCamera";
         var camera = view.AddComponent<Camera>();
         camera.fieldOfView = 62f;
+        view.AddComponent<ChaseFov>().car = car;
         camera.nearClipPlane = 0.1f;
         camera.farClipPlane = 900f;
         view.AddComponent<AudioListener>();

@@ -44,6 +44,7 @@ public sealed class SoundManager : Behaviour
         Instance = this;
         musicAudioCSource = gameObject.AddComponent<AudioSource>();
         musicAudioCSource.loop = true;
+        musicAudioCSource.group = AudioGroup.Music;
         musicAudioCSource.playOnAwake = false;
         btnAudioSource = gameObject.AddComponent<AudioSource>();
         btnAudioSource.loop = false;

@@ -4,6 +4,7 @@ namespace LaneRush.Cameras;
 public sealed class CamFollowDod : Behaviour
 {
     private Camera? currentCamera;
+    private LineCarControl? carControl;
     private float speed;
 
     public Transform? target;
@@ -29,6 +30,7 @@ public sealed class CamFollowDod : Behaviour
         if (car == null)
             yield break;
         carRigidBody = car.GetComponent<Rigidbody>();
+        carControl = car.GetComponent<LineCarControl>();
         target = car.transform.Find("Body/FollowPos");
     }
 
@@ -37,7 +39,7 @@ public sealed class CamFollowDod : Behaviour
         if (target == null || carRigidBody == null)
             return;
         var dt = Time.deltaTime;
-        var velocity = carRigidBody.velocity.Length();
+        var velocity = CameraMath.SpeedOf(carControl, carRigidBody);
         speed = velocity * CameraMath.MphPerMetrePerSecond;
         if (currentCamera != null)
             CameraMath.WidenWithSpeed(currentCamera, speed, minFov, maxFov, speedDamp);

@@ -14,6 +14,12 @@ internal static class CameraMath
     /// <summary>The forward direction of a camera turned to <paramref name="yaw"/> about the vertical.</summary>
     public static Vector3 Behind(float yaw) => Vector3.Transform(Vector3.UnitZ, Euler.FromDegrees(0, yaw, 0));
 
+    /// <summary>
+    /// The player's speed in metres per second. The car moves by position, so its body's velocity stays 0: the
+    /// controller's speed stands in for it, and the body's velocity counts only where there is no controller.
+    /// </summary>
+    public static float SpeedOf(LineCarControl? car, Rigidbody body) => car != null ? MathF.Abs(car.speed) : body.velocity.Length();
+
     public static void WidenWithSpeed(Camera camera, float mph, float minFov, float maxFov, float damp)
     {
         var fov = Mathf.Lerp(camera.fieldOfView, minFov + MathF.Abs(mph / 5f), Time.deltaTime * damp);

@@ -5,6 +5,7 @@ public sealed class SmoothFollowCam : Behaviour
 {
     private Rigidbody? carRigidBody;
     private Camera? currentCamera;
+    private LineCarControl? carControl;
 
     public float distance = 7f;
     public float height = 3f;
@@ -27,6 +28,7 @@ public sealed class SmoothFollowCam : Behaviour
             yield break;
         target = car.transform.Find("Camera/CameraBack");
         carRigidBody = car.GetComponent<Rigidbody>();
+        carControl = car.GetComponent<LineCarControl>();
     }
 
     protected override void LateUpdate()
@@ -35,7 +37,7 @@ public sealed class SmoothFollowCam : Behaviour
             return;
         var dt = Time.deltaTime;
         if (currentCamera != null)
-            CameraMath.WidenWithSpeed(currentCamera, carRigidBody.velocity.Length() * CameraMath.MphPerMetrePerSecond, minFov, maxFov, speedDamp);
+            CameraMath.WidenWithSpeed(currentCamera, CameraMath.SpeedOf(carControl, carRigidBody) * CameraMath.MphPerMetrePerSecond, minFov, maxFov, speedDamp);
         var me = transform;
         var wantedYaw = CameraMath.Yaw(target);
         var wantedHeight = target.position.Y + height;

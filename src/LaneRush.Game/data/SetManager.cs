@@ -14,6 +14,12 @@ public sealed class SetManager
 
     public Set set { get; }
 
+    /// <summary>The desktop's driving options and the bindings table.</summary>
+    public ControlOptions controls { get; } = new();
+
+    /// <summary>The interface options.</summary>
+    public InterfaceOptions ui { get; } = new();
+
     /// <summary>Every source the mute switch governs; entries of unloaded scenes stay and are skipped.</summary>
     public List<AudioSource> audioList { get; } = new();
 

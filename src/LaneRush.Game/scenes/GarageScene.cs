@@ -17,6 +17,7 @@ public static class GarageScene
         boot.AddComponent<LoadLevelUnDestroy>();
         boot.AddComponent<SoundManager>().ResDir = "Audio/";
         ServiceRig.Build(services);
+        boot.AddComponent<FocusPause>();
 
         var cam = new GameObject("Main Camera") { tag = "MainCamera" };
         var camera = cam.AddComponent<Camera>();

@@ -44,6 +44,7 @@ public static class RaceScene
         var input = new GameObject("InputSystem").AddComponent<InputSystem>();
         RaceSceneEffects.Build();
         var canvas = Canvas.Create("Canvas").transform;
+        SpeedLines.Build(canvas);
         // The buttons lie under the HUD and the pause and results screens, whose dimmers keep clicks off them.
         RaceSceneButtons.Build(canvas, input);
         RaceScreens.Build(canvas);

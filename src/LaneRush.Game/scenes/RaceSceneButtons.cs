@@ -3,7 +3,8 @@ namespace LaneRush.Scenes;
 /// <summary>
 /// The race buttons panel: one group of pedals per control scheme (with the steering buttons in the
 /// buttons scheme and the wheel in the wheel scheme), boost with its gauge, horn, camera and pause.
-/// The object names are the keys the panel's dispatcher goes by.
+/// The object names are the keys the panel's dispatcher goes by. The touch-only buttons share one holder that
+/// the panel hides for keyboard and gamepad players, who see small boost and camera prompts instead.
 /// </summary>
 public static class RaceSceneButtons
 {
@@ -20,8 +21,10 @@ public static class RaceSceneButtons
     {
         var holder = UiKit.Fill(canvas, "GameView").gameObject;
         var view = holder.AddComponent<GameView>();
-        var root = UiKit.Fill(holder.transform, "GameViewRoot").transform;
-        view.UIRoot = root.gameObject;
+        var panel = UiKit.Fill(holder.transform, "GameViewRoot").transform;
+        view.UIRoot = panel.gameObject;
+        var root = UiKit.Fill(panel, "TouchControls").transform;
+        view.touchControls = root.gameObject;
 
         var wheel = Group(root, "wControll");
         view.btnThrottleW = Pedal(wheel, "btnThrottleW", true);
@@ -41,15 +44,35 @@ public static class RaceSceneButtons
         view.btnBrakeG = Pedal(tilt, "btnBrakeG", false);
 
         view.btnFull = Round(root, "btnFull", "BOOST", BottomRight, new Vector2(-106f, 272f), 120f, UiTheme.Accent);
-        view.imgFull = Gauge(root);
+        view.imgFull = Gauge(panel);
         view.btnHorn = Round(root, "btnHorn", "HORN", BottomRight, new Vector2(-260f, 250f), 110f, Glass);
         view.btnCamera = UiKit.Button(root, "btnCamera", "CAMERA", TopRight, new Vector2(-130f, -24f), new Vector2(150f, 56f), Glass, 22);
-        view.btnPause = UiKit.Button(root, "btnPause", "II", TopRight, new Vector2(-24f, -24f), new Vector2(90f, 56f), Glass, 28);
+        view.btnPause = UiKit.Button(panel, "btnPause", "II", TopRight, new Vector2(-24f, -24f), new Vector2(90f, 56f), Glass, 28);
+        Prompts(panel, view);
 
         input.wControll = wheel.gameObject;
         input.aControll = arrows.gameObject;
         input.gControll = tilt.gameObject;
         return view;
+    }
+
+    // Key caps under the boost gauge and where the camera button sits, named from the bindings by the panel.
+    private static void Prompts(Transform panel, GameView view)
+    {
+        var prompts = UiKit.Fill(panel, "Prompts").transform;
+        view.prompts = prompts.gameObject;
+        view.txtBoostPrompt = Prompt(prompts, "BOOST", BottomRight, new Vector2(-96f, 200f));
+        view.txtCameraPrompt = Prompt(prompts, "CAMERA", TopRight, new Vector2(-130f, -30f));
+        prompts.gameObject.SetActive(false);
+    }
+
+    private static Text Prompt(Transform parent, string action, Vector2 anchor, Vector2 position)
+    {
+        var plate = UiKit.Plate(parent, "Prompt" + action, anchor, position, new Vector2(180f, 40f));
+        var cap = UiKit.Plate(plate.transform, "Key", new Vector2(0f, 0.5f), new Vector2(6f, 0f), new Vector2(86f, 30f), UiTheme.Surface);
+        var key = UiKit.Figure(cap.transform, "txtKey", "", UiKit.Center, Vector2.Zero, new Vector2(86f, 30f), 18);
+        UiKit.Caption(plate.transform, action, new Vector2(1f, 0.5f), new Vector2(-8f, 0f), new Vector2(80f, 30f), TextAnchor.MiddleRight, 16);
+        return key;
     }
 
     private static Transform Group(Transform root, string name) => UiKit.Fill(root, name).transform;

@@ -4,7 +4,9 @@ namespace LaneRush.Ui;
 
 /// <summary>
 /// The race buttons: pedals, steering, boost, horn, camera and pause. Held buttons go through one dispatcher
-/// keyed by the pressed object's name; the keyboard and gamepad press the same buttons while the panel shows.
+/// keyed by the pressed object's name; it serves the pointer only (keys and pad drive through the input system).
+/// The touch buttons show while the pointer was the last input, or always when the player asks for them;
+/// otherwise small prompts name the boost and camera key or button of the device last used.
 /// </summary>
 public sealed class GameView : PanelBase<GameView>
 {
@@ -22,11 +24,15 @@ public sealed class GameView : PanelBase<GameView>
     public Button btnPause = null!;
     public Image imgFull = null!;
 
-    private Action<string, bool> hold = null!;
-    private Action<string> press = null!;
-    private bool wasUp;
-    // Fresh with each panel, so a new race does not release what an old one saw pressed.
-    private readonly bool[] keysHeld = DesktopControls.NewHeldState();
+    /// <summary>The touch-only buttons, shown and hidden together.</summary>
+    public GameObject? touchControls;
+
+    /// <summary>The prompts shown instead of the touch buttons.</summary>
+    public GameObject? prompts;
+    public Text? txtBoostPrompt, txtCameraPrompt;
+
+    private InputDevice shownDevice = (InputDevice)(-1);
+    private int shownBindings = -1;
 
     /// <summary>The dispatcher keys and their numbers, shared by every panel.</summary>
     public static readonly IReadOnlyDictionary<string, int> Dispatch = new Dictionary<string, int>
@@ -46,8 +52,6 @@ public sealed class GameView : PanelBase<GameView>
     protected override void Awake()
     {
         base.Awake();
-        hold = OnHold;
-        press = OnPress;
         foreach (var b in new[] { btnHorn, btnCamera, btnPause })
             if (b != null)
                 EventTriggerListener.Get(b.gameObject).onDown = go => OnPress(go.name);
@@ -72,14 +76,28 @@ public sealed class GameView : PanelBase<GameView>
         listener.onUp = go => OnHold(go.name, false);
     }
 
-    protected override void Update()
+    /// <summary>Before the UI takes this frame's clicks, so the click that brings the buttons back can press one.</summary>
+    protected override void EarlyUpdate()
     {
-        // Keys drive the car only while the race buttons are up: not on the pause or results screens, and not
-        // in the frame the buttons came back, whose resume key must not pause the race again.
-        var up = UIRoot != null && UIRoot.activeInHierarchy;
-        if (up && wasUp)
-            DesktopControls.Poll(keysHeld, hold, press);
-        wasUp = up;
+        var controls = SetManager.Instance?.controls;
+        if (controls == null)
+            return;
+        var device = Input.lastDevice;
+        var touch = controls.TouchButtonsAlways || device == InputDevice.Pointer;
+        if (touchControls != null && touchControls.activeSelf != touch)
+            touchControls.SetActive(touch);
+        if (prompts != null && prompts.activeSelf == touch)
+            prompts.SetActive(!touch);
+        var bindings = controls.bindings;
+        if (touch || (device == shownDevice && bindings.Version == shownBindings))
+            return;
+        // Pointer-last with the buttons forced off cannot happen, so the prompts name keys or pad.
+        shownDevice = device;
+        shownBindings = bindings.Version;
+        if (txtBoostPrompt != null)
+            txtBoostPrompt.text = bindings.Prompt(DriveAction.Boost, device);
+        if (txtCameraPrompt != null)
+            txtCameraPrompt.text = bindings.Prompt(DriveAction.Camera, device);
     }
 
     /// <summary>Fills the boost gauge; full at a fuel of 20.</summary>
@@ -95,31 +113,47 @@ public sealed class GameView : PanelBase<GameView>
     /// <summary>The horn, camera and pause buttons, by the pressed object's name.</summary>
     public void OnPress(string name)
     {
-        var mgr = GameMgr.Instance;
-        var sound = SoundManager.Instance;
         switch (name)
         {
             case "btnHorn":
-                sound?.PlayAudio(MusicName.Car_Horn2);
-                var lights = mgr.lineCarControl?.carLight;
-                lights?.SetActive(!lights.activeSelf);
+                Horn();
                 break;
             case "btnCamera":
-                sound?.PlayAudio(MusicName.click);
-                mgr.SetCameraParent();
+                NextCamera();
                 break;
             case "btnPause":
-                sound?.PlayAudio(MusicName.click);
-                Hide();
-                var countDown = GamePlay.Instance?.countDown;
-                if (countDown != null)
-                    countDown.enabled = false;
-                var engine = mgr.lineCarControl?.lineCarAudio?.source;
-                if (engine != null)
-                    engine.enabled = false;
-                GameManager.GamePause(PauseView.Instance.ShowPanel);
+                Pause();
                 break;
         }
+    }
+
+    /// <summary>Sounds the horn and switches the headlights on or off.</summary>
+    public void Horn()
+    {
+        SoundManager.Instance?.PlayAudio(MusicName.Car_Horn2);
+        var lights = GameMgr.Instance.lineCarControl?.carLight;
+        lights?.SetActive(!lights.activeSelf);
+    }
+
+    /// <summary>The next camera mount.</summary>
+    public void NextCamera()
+    {
+        SoundManager.Instance?.PlayAudio(MusicName.click);
+        GameMgr.Instance.SetCameraParent();
+    }
+
+    /// <summary>Hides the race buttons, silences the clock and engine, and opens the pause screen after the pause ad.</summary>
+    public void Pause()
+    {
+        SoundManager.Instance?.PlayAudio(MusicName.click);
+        Hide();
+        var countDown = GamePlay.Instance?.countDown;
+        if (countDown != null)
+            countDown.enabled = false;
+        var engine = GameMgr.Instance.lineCarControl?.lineCarAudio?.source;
+        if (engine != null)
+            engine.enabled = false;
+        GameManager.GamePause(PauseView.Instance.ShowPanel);
     }
 
     /// <summary>Press (true) and release (false) of the held buttons; a name outside the table does nothing.</summary>

@@ -52,13 +52,16 @@ public static class PauseBuilder
     {
         var plate = UiKit.Pin(UiFactory.Image(parent, "KeyBindings", Vector2.Zero, size, UiTheme.Surface, UiTheme.Rounded), anchor, position, size).transform;
         UiKit.Figure(plate, "Title", "CONTROLS", UiKit.TopLeft, new Vector2(24f, -16f), new Vector2(300f, 36f), 26, TextAnchor.MiddleLeft, UiTheme.Gold);
-        var y = -64f;
-        foreach (var line in DesktopControls.Bindings)
+        var y = -60f;
+        var bindings = SetManager.Instance.controls.bindings;
+        for (var a = DriveAction.SteerLeft; a < DriveAction.Count; a++)
         {
-            var height = line.Length > 40 ? 76f : 40f;
-            var text = UiFactory.Label(plate, "Binding", line, Vector2.Zero, Vector2.Zero, 20, TextAnchor.UpperLeft, UiTheme.TextColor);
-            UiKit.Pin(text, UiKit.TopLeft, new Vector2(24f, y), new Vector2(size.X - 48f, height));
-            y -= height;
+            var line = InputNames.Action(a) + ": " + bindings.Describe(a);
+            var text = UiFactory.Label(plate, "Binding", line, Vector2.Zero, Vector2.Zero, 18, TextAnchor.UpperLeft, UiTheme.TextColor);
+            UiKit.Pin(text, UiKit.TopLeft, new Vector2(24f, y), new Vector2(size.X - 48f, 40f));
+            y -= 40f;
         }
+        var pad = UiFactory.Label(plate, "Binding", "Left stick steers, triggers throttle and brake. Rebind in Settings.", Vector2.Zero, Vector2.Zero, 18, TextAnchor.UpperLeft, UiTheme.TextMuted);
+        UiKit.Pin(pad, UiKit.TopLeft, new Vector2(24f, y), new Vector2(size.X - 48f, 60f));
     }
 }

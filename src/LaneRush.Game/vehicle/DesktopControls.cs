@@ -1,71 +1,70 @@
 namespace LaneRush.Vehicle;
 
 /// <summary>
-/// The keyboard and gamepad bindings of a race. Keys and pad buttons act as presses and releases of the
-/// race buttons, so they set exactly the values the on-screen buttons set.
+/// Keyboard and gamepad driving, read once a frame before the physics steps. Steering keys ramp linearly at
+/// <see cref="KeyRamp"/> per second both ways (full lock in 0.2 s, straight 0.2 s after the release, pressing the
+/// other way starts from straight); the stick steers in proportion past its dead zone; the triggers and bound
+/// buttons work the pedals. Touch schemes are untouched: this only says what keys and pad ask for.
 /// </summary>
-public static class DesktopControls
+public sealed class DesktopControls
 {
-    /// <summary>Stick travel below this is taken as a stick at rest.</summary>
-    public const float StickDeadZone = 0.15f;
+    public const float KeyRamp = 5f;
     public const float TriggerPressed = 0.5f;
 
-    /// <summary>The bindings as the pause screen and the README show them.</summary>
-    public static readonly string[] Bindings =
+    private float ramp;
+
+    /// <summary>The steering the keys or the stick ask for, after sensitivity; valid when <see cref="Steering"/>.</summary>
+    public float Steer { get; private set; }
+
+    /// <summary>Keys or stick steer this frame (a key held, the ramp not yet back at 0, or the stick out of its dead zone).</summary>
+    public bool Steering { get; private set; }
+
+    public bool Throttle { get; private set; }
+    public bool Brake { get; private set; }
+    public bool Boost { get; private set; }
+    public bool BrakeChanged { get; private set; }
+    public bool BoostChanged { get; private set; }
+
+    public void Read(ControlOptions options, float dt)
     {
-        "Left / A, Right / D: steer",
-        "Up / W: throttle",
-        "Down / S: brake",
-        "Space / Shift: boost",
-        "H: horn and headlights",
-        "C: camera",
-        "Esc / P: pause",
-        "Gamepad: left stick or D-pad steers, right trigger throttle, left trigger brake, A boost, X horn, Y camera, Start pause",
-    };
+        var b = options.bindings;
+        var left = b.Held(DriveAction.SteerLeft);
+        var right = b.Held(DriveAction.SteerRight);
+        var target = left == right ? 0f : left ? -1f : 1f;
+        if (target != 0f && MathF.Sign(target) != MathF.Sign(ramp) && ramp != 0f)
+            ramp = 0f;
+        ramp = Mathf.MoveTowards(ramp, target, KeyRamp * dt);
+        var stick = Stick(Input.GetGamepadAxis(GamepadAxis.LeftX), options.StickDeadZone);
+        if (target != 0f || ramp != 0f)
+            Set(ramp * options.SteerSensitivity);
+        else if (stick != 0f)
+            Set(stick * options.SteerSensitivity);
+        else if (Steering && Steer != 0f)
+            Set(0f); // The frame keys or stick come home hands the car a straight wheel, not the last step of the ramp.
+        else
+            Steering = false;
 
-    /// <summary>The race buttons that keys and pad hold down, in the order they are polled.</summary>
-    private static readonly string[] HeldButtons = { "btnSteerLeft", "btnSteerRight", "btnThrottleA", "btnBrakeA1", "btnFull" };
-
-    /// <summary>Room for what <see cref="Poll"/> saw held, one flag per held button, all up.</summary>
-    public static bool[] NewHeldState() => new bool[HeldButtons.Length];
-
-    /// <summary>
-    /// Sends the presses and releases of this frame: <paramref name="hold"/> for the held buttons,
-    /// <paramref name="press"/> for the horn, camera and pause buttons. <paramref name="wasHeld"/> is what the
-    /// caller's last poll saw held (from <see cref="NewHeldState"/>); it is updated.
-    /// </summary>
-    public static void Poll(bool[] wasHeld, Action<string, bool> hold, Action<string> press)
-    {
-        for (var i = 0; i < HeldButtons.Length; i++)
-        {
-            var held = IsHeld(i);
-            if (held != wasHeld[i])
-                hold(HeldButtons[i], held);
-            wasHeld[i] = held;
-        }
-        if (Input.GetKeyDown(Key.H) || Input.GetGamepadButtonDown(GamepadButton.West))
-            press("btnHorn");
-        if (Input.GetKeyDown(Key.C) || Input.GetGamepadButtonDown(GamepadButton.North))
-            press("btnCamera");
-        // Escape on an ad card closes the card, not the race.
-        if ((Input.GetKeyDown(Key.Escape) || Input.GetKeyDown(Key.P) || Input.GetGamepadButtonDown(GamepadButton.Start)) && !Ads.CardShowing)
-            press("btnPause");
+        Throttle = b.Held(DriveAction.Throttle) || Input.GetGamepadAxis(GamepadAxis.RightTrigger) > TriggerPressed;
+        var brake = b.Held(DriveAction.Brake) || Input.GetGamepadAxis(GamepadAxis.LeftTrigger) > TriggerPressed;
+        BrakeChanged = brake != Brake;
+        Brake = brake;
+        var boost = b.Held(DriveAction.Boost);
+        BoostChanged = boost != Boost;
+        Boost = boost;
     }
 
-    private static bool IsHeld(int button) => button switch
+    /// <summary>The stick's travel past the dead zone, stretched so the edge of the zone is 0 and full travel 1.</summary>
+    public static float Stick(float x, float deadZone)
     {
-        0 => Input.GetKey(Key.Left) || Input.GetKey(Key.A) || Input.GetGamepadButton(GamepadButton.DpadLeft),
-        1 => Input.GetKey(Key.Right) || Input.GetKey(Key.D) || Input.GetGamepadButton(GamepadButton.DpadRight),
-        2 => Input.GetKey(Key.Up) || Input.GetKey(Key.W) || Input.GetGamepadAxis(GamepadAxis.RightTrigger) > TriggerPressed,
-        3 => Input.GetKey(Key.Down) || Input.GetKey(Key.S) || Input.GetGamepadAxis(GamepadAxis.LeftTrigger) > TriggerPressed,
-        _ => Input.GetKey(Key.Space) || Input.GetKey(Key.LeftShift) || Input.GetKey(Key.RightShift) || Input.GetGamepadButton(GamepadButton.South),
-    };
+        var travel = MathF.Abs(x);
+        if (travel <= deadZone)
+            return 0f;
+        return MathF.Sign(x) * Mathf.Clamp01((travel - deadZone) / (1f - deadZone));
+    }
 
-    /// <summary>The left stick as a clamped steering value, when it is out of its dead zone.</summary>
-    public static bool StickSteer(out float steer)
+    private void Set(float steer)
     {
-        var x = Input.GetGamepadAxis(GamepadAxis.LeftX);
-        steer = Mathf.Clamp(x, -1f, 1f);
-        return MathF.Abs(x) > StickDeadZone;
+        Steer = Mathf.Clamp(steer, -1f, 1f);
+        Steering = true;
     }
 }

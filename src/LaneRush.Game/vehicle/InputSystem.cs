@@ -4,7 +4,9 @@ namespace LaneRush.Vehicle;
 
 /// <summary>
 /// The race's driving input: turns tilt, the steering buttons or the on-screen wheel into the steer,
-/// throttle and brake values, and hands them to the car once per physics step.
+/// throttle and brake values, and hands them to the car once per physics step. Keyboard and gamepad come in
+/// through <see cref="DesktopControls"/> once a frame before the physics steps, whatever scheme is stored; a
+/// device without an accelerometer steers the tilt scheme with the buttons scheme's arrows.
 /// </summary>
 public sealed class InputSystem : Behaviour
 {
@@ -30,6 +32,9 @@ public sealed class InputSystem : Behaviour
     public bool left;
     public bool right;
 
+    /// <summary>What the keyboard and gamepad ask for this frame.</summary>
+    public DesktopControls desktop { get; } = new();
+
     protected override void Awake() => Instance = this;
 
     protected override void Start() => controllType = InputType.Mobile;
@@ -48,9 +53,11 @@ public sealed class InputSystem : Behaviour
         // An unknown scheme clears the flags but leaves the button groups as they were.
         if (i is < 0 or > 2)
             return;
+        // A desktop cannot be tilted: its tilt scheme steers with the buttons scheme's arrows.
+        var arrows = arrowInput || (accelInput && !Input.hasAccelerometer);
         wControll?.SetActive(sWheelControl);
-        aControll?.SetActive(arrowInput);
-        gControll?.SetActive(accelInput);
+        aControll?.SetActive(arrows);
+        gControll?.SetActive(accelInput && !arrows);
     }
 
     public void Throttle() => motorInput = reversing ? -1f : 1f;
@@ -73,33 +80,66 @@ public sealed class InputSystem : Behaviour
     public void Brake(bool state)
     {
         handBrake = state ? 1 : 0;
+        BrakeLights();
+    }
+
+    private void BrakeLights()
+    {
         if (lineCarControl != null && !lineCarControl.isMoto)
-            lineCarControl.rearLight?.SetActive(state);
+            lineCarControl.rearLight?.SetActive(handBrake == 1 || desktop.Brake);
     }
 
     public void Accel(bool state) => motorInput = state ? 1f : 0f;
 
+    /// <summary>Keys and pad, before the physics steps, so a change reaches the car in this frame's first step.</summary>
+    protected override void EarlyUpdate()
+    {
+        var view = GameView.Instance;
+        if (view != null && (view.gameObject.IsDestroyed || view.UIRoot == null))
+            view = null;
+        // Keys drive only while the race buttons are up: not on the pause or results screens.
+        if (lineCarControl == null || (view != null && !view.UIRoot.activeInHierarchy))
+            return;
+        desktop.Read(SetManager.Instance.controls, Time.deltaTime);
+        if (desktop.Steering)
+            steerInput = desktop.Steer;
+        if (desktop.BrakeChanged)
+            BrakeLights();
+        if (desktop.BoostChanged)
+        {
+            GameMgr.Instance.useFull = desktop.Boost;
+            GameMgr.Instance.CarFull(desktop.Boost);
+        }
+        var bindings = SetManager.Instance.controls.bindings;
+        if (view == null)
+            return;
+        if (bindings.Pressed(DriveAction.Horn))
+            view.Horn();
+        if (bindings.Pressed(DriveAction.Camera))
+            view.NextCamera();
+        // The pause key on an ad card closes the card, not the race.
+        if (bindings.Pressed(DriveAction.Pause) && !Ads.CardShowing)
+            view.Pause();
+    }
+
+    /// <summary>The touch schemes, from the pointer; keys or stick in use take over from them.</summary>
     protected override void Update()
     {
-        if (lineCarControl == null)
+        if (lineCarControl == null || desktop.Steering)
             return;
         var dt = Time.deltaTime;
-        // Steering keys take over from tilt and wheel while held; in the buttons scheme they are the buttons.
-        var keysSteer = !arrowInput && (left || right);
-        if (accelInput)
+        var tilt = accelInput && Input.hasAccelerometer;
+        if (tilt)
         {
             curAc = Vector3.Lerp(curAc, Input.acceleration, Mathf.Clamp01(3.3f * dt));
             curAc.X = Mathf.Clamp(curAc.X, -0.1f, 0.1f);
             GetAxisH = Mathf.Clamp(curAc.X * accelSensibility, -1f, 1f);
-            if (!keysSteer)
-                steerInput = GetAxisH;
+            steerInput = GetAxisH;
         }
-        if (sWheelControl && steeringWheel != null && !keysSteer)
+        if (sWheelControl && steeringWheel != null)
             steerInput = steeringWheel.GetClampedValue();
-        if (arrowInput || keysSteer)
+        if (arrowInput || (accelInput && !tilt))
             RampButtons(dt);
-        if (DesktopControls.StickSteer(out var stick))
-            steerInput = stick;
     }
 
     private void RampButtons(float dt)
@@ -117,7 +157,7 @@ public sealed class InputSystem : Behaviour
         if (lineCarControl == null)
             return;
         if (GameMgr.Instance.start)
-            lineCarControl.Move(steerInput, motorInput, handBrake);
+            lineCarControl.Move(steerInput, desktop.Throttle ? 1f : motorInput, desktop.Brake ? 1 : handBrake);
         else
             lineCarControl.Move(0f, 0f, 0);
     }

@@ -23,6 +23,9 @@ public sealed class AudioSource : Behaviour
     /// <summary>Playback speed and pitch together: 1 as recorded, 2 an octave up and twice as fast.</summary>
     public float pitch { get; set; } = 1f;
 
+    /// <summary>Which volume of the engine's <see cref="AudioMix"/> scales this source.</summary>
+    public AudioGroup group { get; set; }
+
     /// <summary>Silences the source while it keeps playing and moving on in time.</summary>
     public bool mute { get; set; }
 

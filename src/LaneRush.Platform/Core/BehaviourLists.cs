@@ -8,6 +8,7 @@ namespace LaneRush.Platform;
 internal sealed class BehaviourLists
 {
     private readonly List<Behaviour> all = new();
+    private readonly List<Behaviour> earlyUpdates = new();
     private readonly List<Behaviour> updates = new();
     private readonly List<Behaviour> fixedUpdates = new();
     private readonly List<Behaviour> lateUpdates = new();
@@ -20,6 +21,7 @@ internal sealed class BehaviourLists
     public void Register(Behaviour b)
     {
         all.Add(b);
+        if ((b.callbacks & CallbackMask.EarlyUpdate) != 0) earlyUpdates.Add(b);
         if ((b.callbacks & CallbackMask.Update) != 0) updates.Add(b);
         if ((b.callbacks & CallbackMask.FixedUpdate) != 0) fixedUpdates.Add(b);
         if ((b.callbacks & CallbackMask.LateUpdate) != 0) lateUpdates.Add(b);
@@ -43,6 +45,8 @@ internal sealed class BehaviourLists
         }
         pendingStarts.Clear();
     }
+
+    public void EarlyUpdate() => Run(earlyUpdates, static b => b.EarlyUpdate(), "EarlyUpdate");
 
     public void Update() => Run(updates, static b => b.Update(), "Update");
 
@@ -70,6 +74,7 @@ internal sealed class BehaviourLists
             return;
         destroyedSinceCompact = false;
         Prune(all);
+        Prune(earlyUpdates);
         Prune(updates);
         Prune(fixedUpdates);
         Prune(lateUpdates);

@@ -2,7 +2,7 @@ namespace LaneRush.Platform;
 
 /// <summary>
 /// The running game world: clock, scenes, behaviours, routines, physics and the backends.
-/// One frame is <see cref="Frame"/>: input poll, pending starts, physics steps (0..n, each: physics-step
+/// One frame is <see cref="Frame"/>: input poll, pending starts, early updates, physics steps (0..n, each: physics-step
 /// callbacks, the physics, its contact callbacks), updates, routines, late updates, audio, drawing,
 /// end-of-frame routines, then queued destroys and a queued scene load. Behaviours made during a phase
 /// get their start hook before the next phase that calls them, and are first updated in the next frame.
@@ -62,11 +62,14 @@ public sealed class Engine
     /// <summary>Things made once for this engine's life (code-drawn sprites, synthesised clips, shared templates).</summary>
     public EngineCache Cache { get; } = new();
 
-    /// <summary>Master volume from 0 (silent) to 1 (full), applied on top of every source's own volume.</summary>
-    public float MasterVolume { get; set; } = 1f;
+    /// <summary>Master volume from 0 (silent) to 1 (full), applied on top of every source's own volume: the mix's <see cref="AudioMix.Master"/>.</summary>
+    public float MasterVolume { get => AudioMix.Master; set => AudioMix.Master = value; }
 
-    /// <summary>Silences every audio source and one-shot at once, whatever each source's own mute says, sources made later included.</summary>
-    public bool Muted { get; set; }
+    /// <summary>Silences every audio source and one-shot at once, whatever each source's own mute says, sources made later included: the mix's <see cref="AudioMix.Muted"/>.</summary>
+    public bool Muted { get => AudioMix.Muted; set => AudioMix.Muted = value; }
+
+    /// <summary>The volumes the audio backend applies over every source.</summary>
+    public AudioMix AudioMix { get; } = new();
 
     /// <summary>This frame's input.</summary>
     public InputState Input => Backends.Input.State;
@@ -105,6 +108,8 @@ public sealed class Engine
     {
         Clock.BeginFrame(rawDelta);
         Backends.Input.Poll(Clock.UnscaledDeltaTime);
+        behaviours.FlushStarts();
+        behaviours.EarlyUpdate();
         behaviours.FlushStarts();
         while (Clock.TakeFixedStep())
         {

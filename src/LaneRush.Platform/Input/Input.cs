@@ -46,12 +46,22 @@ public static class Input
     /// <summary>Scroll-wheel turn this frame, in notches: positive away from the user.</summary>
     public static float mouseScrollDelta => S.ScrollDelta;
     /// <summary>
-    /// The phone's accelerometer, in g: (0, -1, 0) held level. On the desktop it is a stand-in: holding Left, A or Q
-    /// tilts it left and Right, D or E right, easing to a sideways x of 0.2 g (past the race's full lock of 0.1 g) in
-    /// about 0.15 s and back to level on release; a gamepad's left stick tilts it in proportion (x = stick x 0.2).
-    /// Headless runs take it from <see cref="ScriptedInput.Acceleration"/>.
+    /// The phone's accelerometer, in g: (0, -1, 0) held level. A desktop has no sensor and always reports level
+    /// (see <see cref="hasAccelerometer"/>); headless runs take it from <see cref="ScriptedInput.Acceleration"/>.
     /// </summary>
     public static Vector3 acceleration => S.Acceleration;
+
+    /// <summary>Whether <see cref="acceleration"/> comes from a real sensor.</summary>
+    public static bool hasAccelerometer => S.HasAccelerometer;
+
+    /// <summary>The kind of input the player used last: keyboard, gamepad or pointer.</summary>
+    public static InputDevice lastDevice => S.LastDevice;
+
+    /// <summary>Whether the window has the focus.</summary>
+    public static bool hasFocus => S.HasFocus;
+
+    /// <summary>Whether the first gamepad is plugged in.</summary>
+    public static bool gamepadConnected => S.GamepadConnected;
 
     /// <summary>The Escape key, which stands for the phone's back key.</summary>
     public static bool backPressed => S.GetKeyDown(Key.Escape);

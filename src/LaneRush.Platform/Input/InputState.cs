@@ -16,6 +16,9 @@ public sealed class InputState
     private readonly bool[] padBefore = new bool[(int)GamepadButton.Count];
     private readonly float[] axes = new float[(int)GamepadAxis.Count];
 
+    // An axis counts as used past this travel, so a resting stick's drift does not take over from the keys.
+    private const float AxisUsed = 0.5f;
+
     /// <summary>The pointer in window pixels, origin top left.</summary>
     public Vector2 MousePosition { get; set; }
 
@@ -34,6 +37,18 @@ public sealed class InputState
     /// <summary>Window height in pixels; touches flip the pointer's y with it so their origin is the bottom left.</summary>
     public int ScreenHeight { get; set; } = 720;
 
+    /// <summary>The kind of input last used: a key or gamepad button going down, a stick or trigger pushed past half way, or a mouse button going down. Keyboard until something else is used.</summary>
+    public InputDevice LastDevice { get; set; } = InputDevice.Keyboard;
+
+    /// <summary>Whether the window has the keyboard focus; a desktop without a window manager always reports it.</summary>
+    public bool HasFocus { get; set; } = true;
+
+    /// <summary>Whether the first gamepad is plugged in.</summary>
+    public bool GamepadConnected { get; set; }
+
+    /// <summary>Whether <see cref="Acceleration"/> comes from a real sensor; a desktop has none and reports a level device.</summary>
+    public bool HasAccelerometer { get; set; }
+
     private Vector2 lastMouse;
 
     /// <summary>Copies this frame into "before" so Down and Up can be told; the source then writes the new frame.</summary>
@@ -46,8 +61,33 @@ public sealed class InputState
         lastMouse = MousePosition;
     }
 
-    /// <summary>Ends the source's writes: works out the pointer's movement.</summary>
-    public void EndFrame() => MouseDelta = MousePosition - lastMouse;
+    /// <summary>Ends the source's writes: works out the pointer's movement and the device last used.</summary>
+    public void EndFrame()
+    {
+        MouseDelta = MousePosition - lastMouse;
+        if (AnyWentDown(mouse, mouseBefore))
+            LastDevice = InputDevice.Pointer;
+        else if (AnyWentDown(keys, keysBefore))
+            LastDevice = InputDevice.Keyboard;
+        else if (AnyWentDown(pad, padBefore) || AxisPushed())
+            LastDevice = InputDevice.Gamepad;
+    }
+
+    private static bool AnyWentDown(bool[] now, bool[] before)
+    {
+        for (var i = 0; i < now.Length; i++)
+            if (now[i] && !before[i])
+                return true;
+        return false;
+    }
+
+    private bool AxisPushed()
+    {
+        for (var i = 0; i < axes.Length; i++)
+            if (MathF.Abs(axes[i]) > AxisUsed)
+                return true;
+        return false;
+    }
 
     /// <summary>Sets whether the key is held this frame.</summary>
     public void SetKey(Key k, bool down) => keys[(int)k] = down;

@@ -20,6 +20,15 @@ public sealed class ScriptedInput : IInputSource
     /// <summary>The accelerometer from the next frame on, in g: (0, -1, 0) held level.</summary>
     public System.Numerics.Vector3 Acceleration { get; set; } = new(0, -1, 0);
 
+    /// <summary>Whether the window has the focus from the next frame on; tests take it away to stand for the window being left.</summary>
+    public bool Focused { get; set; } = true;
+
+    /// <summary>Whether a gamepad is plugged in from the next frame on.</summary>
+    public bool GamepadConnected { get; set; }
+
+    /// <summary>Whether the scripted acceleration stands for a real sensor (a phone); false stands for a desktop.</summary>
+    public bool HasAccelerometer { get; set; } = true;
+
     /// <summary>Scroll-wheel notches for the next frame only; reset to 0 once that frame has read it.</summary>
     public float Scroll { get; set; }
 
@@ -60,6 +69,9 @@ public sealed class ScriptedInput : IInputSource
         s.MousePosition = MousePosition;
         s.Acceleration = Acceleration;
         s.ScrollDelta = Scroll;
+        s.HasFocus = Focused;
+        s.GamepadConnected = GamepadConnected;
+        s.HasAccelerometer = HasAccelerometer;
         Scroll = 0;
         s.EndFrame();
     }

@@ -46,6 +46,9 @@ public abstract class Behaviour : Component
     protected internal virtual void OnEnable() { }
     /// <summary>Each time it stops being enabled on an active object, and before it is destroyed.</summary>
     protected internal virtual void OnDisable() { }
+    /// <summary>Once a frame, right after the input is read and before the physics steps, so what it hands on reaches this frame's steps.</summary>
+    protected internal virtual void EarlyUpdate() { }
+
     /// <summary>Once a frame, after the physics steps.</summary>
     protected internal virtual void Update() { }
 

@@ -9,4 +9,5 @@ internal enum CallbackMask
     FixedUpdate = 2,
     LateUpdate = 4,
     OnGUI = 8,
+    EarlyUpdate = 16,
 }

@@ -17,6 +17,7 @@ internal static class CallbackMasks
         if (Overrides(type, "FixedUpdate")) mask |= CallbackMask.FixedUpdate;
         if (Overrides(type, "LateUpdate")) mask |= CallbackMask.LateUpdate;
         if (Overrides(type, "OnGUI")) mask |= CallbackMask.OnGUI;
+        if (Overrides(type, "EarlyUpdate")) mask |= CallbackMask.EarlyUpdate;
         return mask;
     }
 

@@ -77,7 +77,7 @@ public class GameViewTests
     }
 
     [Fact]
-    public void Keys_press_the_same_buttons_and_drive_the_car()
+    public void Keys_drive_the_car_without_pressing_the_on_screen_buttons()
     {
         var (rig, _, input) = Race();
         rig.Mgr.start = true;
@@ -85,18 +85,21 @@ public class GameViewTests
         rig.World.Input.Hold(Key.W);
         rig.World.Input.Hold(Key.Right);
         rig.World.Step(15);
-        Assert.Equal(1f, input.motorInput);
         Assert.Equal(1f, input.steerInput, 4);
+        Assert.True(rig.Car.speed > 20f);
         Assert.True(rig.Car.transform.position.X > 0.5f);
+        Assert.Equal((0f, false), (input.motorInput, input.right));
 
         rig.World.Input.Hold(Key.S);
         rig.World.Step();
-        Assert.Equal(1, input.handBrake);
-        rig.World.Input.Release(Key.S);
-        rig.World.Input.Release(Key.W);
-        rig.World.Input.Release(Key.Right);
+        Assert.True(rig.Car.rearLight!.activeSelf);
+        var speed = rig.Car.speed;
         rig.World.Step();
-        Assert.Equal((0, 0f, false), (input.handBrake, input.motorInput, input.right));
+        Assert.True(rig.Car.speed < speed);
+        Assert.Equal(0, input.handBrake);
+        rig.World.Input.Release(Key.S);
+        rig.World.Step();
+        Assert.False(rig.Car.rearLight.activeSelf);
     }
 
     [Fact]

@@ -141,26 +141,56 @@ public class InputSchemeTests
     }
 
     [Fact]
-    public void A_steering_key_takes_over_from_the_tilt_while_held()
+    public void A_steering_key_takes_over_from_the_tilt_and_hands_back_once_its_ramp_is_home()
     {
         var (rig, input) = Race(0);
         rig.World.Input.Acceleration = new Vector3(0.1f, -1, 0);
         rig.World.Step(100);
-        input.left = true;
+        rig.World.Input.Hold(Key.Left);
         rig.World.Step(12);
         Assert.Equal(-1f, input.steerInput, 4);
-        input.left = false;
-        rig.World.Step(1);
-        Assert.True(input.steerInput > 0.9f);
+        rig.World.Input.Release(Key.Left);
+        rig.World.Step(2);
+        Assert.InRange(input.steerInput, -0.85f, -0.75f);
+        rig.World.Step(10);
+        Assert.True(input.steerInput > 0.9f, $"{input.steerInput}");
+    }
+
+    [Theory]
+    [InlineData("inside the dead zone", 0, -0.1f, 0f)]
+    [InlineData("just past it", 0, -0.3f, -0.1765f)]
+    [InlineData("half way, buttons scheme", 1, 0.575f, 0.5f)]
+    [InlineData("half way, wheel scheme", 2, -0.575f, -0.5f)]
+    [InlineData("full travel", 1, 1f, 1f)]
+    public void The_gamepad_stick_steers_in_proportion_past_its_dead_zone_in_any_scheme(string name, int scheme, float stick, float steer)
+    {
+        _ = name;
+        var (rig, input) = Race(scheme);
+        rig.World.Input.SetAxis(GamepadAxis.LeftX, stick);
+        rig.World.Step();
+        Assert.Equal(steer, input.steerInput, 3);
     }
 
     [Fact]
-    public void The_gamepad_stick_steers_in_any_scheme()
+    public void Without_an_accelerometer_the_tilt_scheme_steers_with_the_arrows_and_their_ease_back()
     {
-        var (rig, input) = Race(1);
-        rig.World.Input.SetAxis(GamepadAxis.LeftX, -0.6f);
-        rig.World.Step();
-        Assert.Equal(-0.6f, input.steerInput, 4);
-        rig.World.Input.SetAxis(GamepadAxis.LeftX, 0f);
+        var rig0 = new CarRig();
+        rig0.World.Input.HasAccelerometer = false;
+        rig0.World.Step();
+        rig0.Pedals.enabled = false;
+        var input = new GameObject("InputSystem").AddComponent<InputSystem>();
+        input.wControll = new GameObject("wControll");
+        input.aControll = new GameObject("aControll");
+        input.gControll = new GameObject("gControll");
+        input.lineCarControl = rig0.Car;
+        input.SwitchController(0);
+        Assert.Equal((false, true, false), (input.wControll.activeSelf, input.aControll.activeSelf, input.gControll.activeSelf));
+        input.right = true;
+        rig0.World.Step(10);
+        Assert.Equal(1f, input.steerInput, 4);
+        input.right = false;
+        rig0.World.Step(10);
+        // The buttons scheme's release: 5 x dt of what is left per frame, about a third after 0.2 s.
+        Assert.InRange(input.steerInput, 0.3f, 0.4f);
     }
 }

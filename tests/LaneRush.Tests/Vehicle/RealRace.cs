@@ -13,15 +13,15 @@ namespace LaneRush.Tests.Vehicle;
 /// </summary>
 public sealed class RealRace
 {
-    public RealRace(int carId = 0, int sceneId = 0, int weather = 0, int cameraType = 0, bool mute = false, Action<Map>? edit = null)
+    public RealRace(int carId = 0, int sceneId = 0, int weather = 0, int cameraType = 0, bool mute = false, Action<Map>? edit = null, int controlType = 1, IPreferenceStore? prefs = null)
     {
         DataFixture.ResetStatics();
         Log.SetConsole(false);
-        var engine = new Engine(EngineBackends.Headless()) { StrictErrors = true };
+        var engine = new Engine(EngineBackends.Headless(prefs)) { StrictErrors = true };
         GameSetup.Configure(engine, new GameOptions { Seed = 7 });
         CarManager.Instance.currentCar = CarManager.Instance.cars[carId];
         SetManager.Instance.CameraType = cameraType;
-        SetManager.Instance.ControlType = 1;
+        SetManager.Instance.ControlType = controlType;
         SetManager.Instance.SoundMute = mute;
         var map = MapManager.Instance.Temp;
         (map.gameMode, map.sceneId, map.weather, map.passTime) = (Map.GameMode.FREE, sceneId, weather, 600);
@@ -36,6 +36,7 @@ public sealed class RealRace
     public ScriptedInput Keys => Host.Input;
     public GameMgr Mgr => GameMgr.Instance;
     public LineCarControl Car => Mgr.lineCarControl;
+    public InputSystem Input => InputSystem.Instance!;
 
     public void Run(float seconds) => Host.Step((int)MathF.Round(seconds * 60f));
 

@@ -1,0 +1,54 @@
+namespace LaneRush.Data;
+
+/// <summary>
+/// The desktop's driving options: the bindings table, steering sensitivity, the stick's dead zone and when the
+/// on-screen buttons show. Every change is stored and flushed at once.
+/// </summary>
+public sealed class ControlOptions
+{
+    public const string FLOAT_STEER_SENSITIVITY = "FLOAT_STEER_SENSITIVITY";
+    public const string FLOAT_STICK_DEADZONE = "FLOAT_STICK_DEADZONE";
+    public const string INT_TOUCH_BUTTONS = "INT_TOUCH_BUTTONS";
+
+    public const float MinSensitivity = 0.5f, MaxSensitivity = 1.5f;
+    public const float MinDeadZone = 0.05f, MaxDeadZone = 0.5f, DefaultDeadZone = 0.15f;
+
+    /// <summary>The on-screen buttons' choices: shown while the pointer was used last, or always.</summary>
+    public static readonly string[] TouchButtonChoices = { "With the mouse", "Always" };
+
+    private float sensitivity;
+    private float deadZone;
+    private int touchButtons;
+
+    public ControlOptions()
+    {
+        sensitivity = StoredOption.Number(FLOAT_STEER_SENSITIVITY, MinSensitivity, MaxSensitivity, 1f);
+        deadZone = StoredOption.Number(FLOAT_STICK_DEADZONE, MinDeadZone, MaxDeadZone, DefaultDeadZone);
+        touchButtons = StoredOption.Choice(INT_TOUCH_BUTTONS, TouchButtonChoices.Length, 0);
+    }
+
+    public InputBindings bindings { get; } = new();
+
+    /// <summary>How far keys and stick steer: full travel gives this much of full lock (more than 1 reaches full lock sooner).</summary>
+    public float SteerSensitivity
+    {
+        get => sensitivity;
+        set => StoredOption.Store(FLOAT_STEER_SENSITIVITY, sensitivity = Math.Clamp(value, MinSensitivity, MaxSensitivity));
+    }
+
+    /// <summary>Stick travel that counts as a stick at rest.</summary>
+    public float StickDeadZone
+    {
+        get => deadZone;
+        set => StoredOption.Store(FLOAT_STICK_DEADZONE, deadZone = Math.Clamp(value, MinDeadZone, MaxDeadZone));
+    }
+
+    /// <summary>0: the on-screen buttons show while the pointer was the last input; 1: always.</summary>
+    public int TouchButtons
+    {
+        get => touchButtons;
+        set => StoredOption.Store(INT_TOUCH_BUTTONS, touchButtons = Math.Clamp(value, 0, TouchButtonChoices.Length - 1));
+    }
+
+    public bool TouchButtonsAlways => touchButtons == 1;
+}

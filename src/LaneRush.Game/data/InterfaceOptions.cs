@@ -1,0 +1,43 @@
+namespace LaneRush.Data;
+
+/// <summary>The interface options: UI scale, pause-and-mute when the window loses focus, and the speed effect.</summary>
+public sealed class InterfaceOptions
+{
+    public const string FLOAT_UI_SCALE = "FLOAT_UI_SCALE";
+    public const string STR_FOCUS_PAUSE = "STR_FOCUS_PAUSE";
+    public const string STR_SPEED_EFFECT = "STR_SPEED_EFFECT";
+
+    public const float MinUiScale = 1f, MaxUiScale = 1.5f;
+
+    private float uiScale;
+    private bool pauseOnFocusLoss;
+    private bool speedEffect;
+
+    public InterfaceOptions()
+    {
+        uiScale = StoredOption.Number(FLOAT_UI_SCALE, MinUiScale, MaxUiScale, 1f);
+        pauseOnFocusLoss = StoredOption.Switch(STR_FOCUS_PAUSE, true);
+        speedEffect = StoredOption.Switch(STR_SPEED_EFFECT, true);
+    }
+
+    /// <summary>The interface's size over its base layout, 1 to 1.5.</summary>
+    public float UiScale
+    {
+        get => uiScale;
+        set => StoredOption.Store(FLOAT_UI_SCALE, uiScale = Math.Clamp(value, MinUiScale, MaxUiScale));
+    }
+
+    /// <summary>Leaving the window pauses a race and silences the game until the window has the focus again.</summary>
+    public bool PauseOnFocusLoss
+    {
+        get => pauseOnFocusLoss;
+        set => StoredOption.Store(STR_FOCUS_PAUSE, pauseOnFocusLoss = value);
+    }
+
+    /// <summary>Speed lines at the screen's edges above 100 km/h.</summary>
+    public bool SpeedEffect
+    {
+        get => speedEffect;
+        set => StoredOption.Store(STR_SPEED_EFFECT, speedEffect = value);
+    }
+}

@@ -1,0 +1,48 @@
+using LaneRush.Data;
+using LaneRush.Tests.Vehicle;
+using LaneRush.Ui;
+
+namespace LaneRush.Tests.Cameras;
+
+public class SpeedFeelTests
+{
+    [Theory]
+    [InlineData("near chase at the 28 km/h floor", 0, 28f, 63.48f)]
+    [InlineData("near chase at 100 km/h", 0, 100f, 72.43f)]
+    [InlineData("far chase flat out", 1, 180f, 74f)]
+    [InlineData("cockpit at 180 km/h", 3, 180f, 62f)]
+    public void The_race_camera_widens_with_the_car_speed_on_the_chase_mounts(string name, int mount, float kmh, float fov)
+    {
+        _ = name;
+        var race = new RealRace(cameraType: mount);
+        race.Car.MaxSpeed = 250f;
+        var camera = race.Car.cameraTransform!.GetComponent<Camera>()!;
+        for (var i = 0; i < 240; i++)
+        {
+            race.Car.speed = kmh / 3.6f;
+            race.Host.Step();
+        }
+        Assert.Equal(fov, camera.fieldOfView, 1);
+    }
+
+    [Theory]
+    [InlineData("at 100 km/h", 100f, true, 0f)]
+    [InlineData("at 150 km/h", 150f, true, 0.5f)]
+    [InlineData("flat out", 230f, true, 1f)]
+    [InlineData("switched off", 180f, false, 0f)]
+    public void Speed_lines_grow_above_100_kmh_unless_switched_off(string name, float kmh, bool on, float strength)
+    {
+        _ = name;
+        var race = new RealRace();
+        SetManager.Instance.ui.SpeedEffect = on;
+        race.Car.MaxSpeed = 250f;
+        var lines = GameObject.FindObjectOfType<SpeedLines>()!;
+        for (var i = 0; i < 3; i++)
+        {
+            race.Car.speed = kmh / 3.6f;
+            race.Host.Step();
+        }
+        Assert.Equal(strength, lines.Strength, 1);
+        Assert.Equal(strength > 0f, lines.transform.GetChild(0).gameObject.activeSelf);
+    }
+}
