@@ -32,24 +32,12 @@ public sealed class Set
         CameraPoint = StoredRange.Choice(STR_CAMERA, CameraMounts);
     }
 
-    public bool Mute { get => mute; set => Store(Mute_Key, mute = value); }
-    public bool UseMirrors { get => useMirrors; set => Store(STR_MIRRORS, useMirrors = value); }
-    public int ControlType { get => controlType; set => Store(STR_CONTROL, controlType = value); }
+    public bool Mute { get => mute; set => StoredOption.Store(Mute_Key, mute = value); }
+    public bool UseMirrors { get => useMirrors; set => StoredOption.Store(STR_MIRRORS, useMirrors = value); }
+    public int ControlType { get => controlType; set => StoredOption.Store(STR_CONTROL, controlType = value); }
 
     /// <summary>The race camera mount, 0 to 3.</summary>
-    public int CameraPoint { get => cameraPoint; set => Store(STR_CAMERA, cameraPoint = value); }
+    public int CameraPoint { get => cameraPoint; set => StoredOption.Store(STR_CAMERA, cameraPoint = value); }
 
-    public int RateNum { get => rateNum; set => Store(STR_RATENUM, rateNum = value); }
-
-    private static void Store(string key, bool value)
-    {
-        Prefs.SetBool(key, value);
-        Prefs.Flush();
-    }
-
-    private static void Store(string key, int value)
-    {
-        Prefs.SetInt(key, value);
-        Prefs.Flush();
-    }
+    public int RateNum { get => rateNum; set => StoredOption.Store(STR_RATENUM, rateNum = value); }
 }
