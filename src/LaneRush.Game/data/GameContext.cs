@@ -20,6 +20,9 @@ public sealed class GameContext : Behaviour
     /// <summary>The traffic-car templates handed to the traffic pool.</summary>
     public GameObject[] ais = Array.Empty<GameObject>();
 
+    /// <summary>Sells the real-money products; delivery comes back through <see cref="GetDia"/>.</summary>
+    public IStore store = new StoreStandIn();
+
     protected override void Awake()
     {
         if (gameContext != null && !gameContext.gameObject.IsDestroyed)
@@ -51,6 +54,9 @@ public sealed class GameContext : Behaviour
         Time.timeScale = 1;
     }
 
+    /// <summary>Sells a real-money product through the store; nothing is delivered unless the sale is done.</summary>
+    public void Buy(string productId) => store.Purchase(productId, GetDia);
+
     /// <summary>Delivers one shop product by id; an unknown or empty id does nothing.</summary>
     public void GetDia(string? productId)
     {
@@ -60,32 +66,54 @@ public sealed class GameContext : Behaviour
             var n = GameData.diamonds[diamondPack];
             Toast.Show("Get " + n + " Diamonds");
             PlayerManager.Instance.AddTickets(n);
+            Delivered(true);
             return;
         }
         switch (productId)
         {
             case "removeads":
                 PlayerManager.Instance.RemoveAds = true;
+                if (Live(CarsView.Instance))
+                    CarsView.Instance.btnRemoveAds.gameObject.SetActive(false);
                 Toast.Show("RemoveAds successfully");
+                Delivered(false);
                 break;
             case "gift1":
                 Unlock(4, 6);
                 PlayerManager.Instance.Gift0 = true;
                 Toast.Show("Get gift");
+                Delivered(true);
                 break;
             case "gift2":
                 Unlock(5, 7, 10);
                 PlayerManager.Instance.Gift1 = true;
                 Toast.Show("Get gift");
+                Delivered(true);
                 break;
             case "gift3":
                 foreach (var car in CarManager.Instance.cars)
                     car.Locked = false;
                 PlayerManager.Instance.Gift2 = true;
                 Toast.Show("Get gift");
+                Delivered(true);
                 break;
         }
     }
+
+    // A paid product is on disk at once, and a pack closes the shop onto the garage, which shows the new wallet.
+    private static void Delivered(bool closeShop)
+    {
+        Prefs.Flush();
+        if (closeShop && Live(ShopView.Instance) && ShopView.Instance.UIRoot.activeSelf)
+            ShopView.Instance.HidePanel();
+        else if (Live(CarsView.Instance) && CarsView.Instance.Shown)
+        {
+            CarsView.Instance.UpdateCoin();
+            CarsView.Instance.UpdateTickets();
+        }
+    }
+
+    private static bool Live(Behaviour? panel) => panel != null && !panel.gameObject.IsDestroyed;
 
     private static readonly string[] DiamondPacks =
     {

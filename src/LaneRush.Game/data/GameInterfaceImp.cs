@@ -23,8 +23,22 @@ public sealed class GameInterfaceImp : GameInterface
         {
             // A free-diamond video pays one ticket, whatever amount the network reports.
             PlayerManager.Instance.AddTickets(1);
+            Prefs.Flush();
             Toast.Show("Got " + 1 + " Ticket.");
         }
+        RefreshWallets();
+    }
+
+    // The garage and the shop show the new balance at once.
+    private static void RefreshWallets()
+    {
+        if (CarsView.Instance is { } garage && !garage.gameObject.IsDestroyed)
+        {
+            garage.UpdateCoin();
+            garage.UpdateTickets();
+        }
+        if (ShopView.Instance is { } shop && !shop.gameObject.IsDestroyed)
+            shop.UpdateCoinsTickets();
     }
 
     // The results screen offered a video to continue a crashed race.

@@ -3,58 +3,224 @@ using LaneRush.Race;
 namespace LaneRush.Ui;
 
 /// <summary>
-/// The garage page: the current car on the turntable with its name, the player's coins and diamonds, and the
-/// way on to the race selection, the settings and back to the main menu. Buying, upgrading and painting come later.
+/// The garage: the car catalogue on a turntable, buying, the four upgrades, paint, the wallet and the ways
+/// to the shop, the sign-in, the prize belt, the settings and the selection screen.
 /// </summary>
-public sealed class CarsView : PanelBase<CarsView>
+public sealed partial class CarsView : PanelBase<CarsView>
 {
-    public Button btnNext = null!, btnSet = null!, btnBack = null!;
-    public Text txtCarName = null!, txtCoins = null!, txtTickets = null!;
+    public Button btnGift = null!, btnBack = null!, btnNext = null!, btnNextCar = null!, btnPreCar = null!, btnBuyCar = null!;
+    public Button btnGetFree = null!, btnShop = null!, btnUpSpeed = null!, btnUpBrake = null!, btnUpFuel = null!, btnUpAcc = null!;
+    public Button btnColor = null!, btnUp = null!, btnRemoveAds = null!, btnShare = null!, btnRank = null!, btnLevel = null!;
+    public Button btnSet = null!, btnBonus = null!, btnBonusStart = null!, btnApplyColor = null!, btnRate = null!;
+    public Button btnGetFreeTickets = null!, btnSign = null!, btnGame1 = null!, btnGame2 = null!;
+    public Button[] btnColorItems = Array.Empty<Button>();
+
+    public Text txtPlayerCoin = null!, txtPlayerTickets = null!, txtTickets = null!, txtLevel = null!, txtCarCoin = null!;
+    public Text txtSpeed = null!, txtAcc = null!, txtBrake = null!, txtFuel = null!;
+    public Text txtSpeed2 = null!, txtAcc2 = null!, txtBrake2 = null!, txtFuel2 = null!;
+    public Text txtNextSpeed = null!, txtNextFuel = null!, txtNextBrake = null!, txtNextAcc = null!;
+    public Text txtSpeedLevel = null!, txtBrakeLevel = null!, txtFuelLevel = null!, txtAccLevel = null!;
+    public Text txtSpeedUpCoins = null!, txtBrakeUpCoins = null!, txtFuelUpCoins = null!, txtAccUpCoins = null!;
+
+    /// <summary>The car's name over the turntable.</summary>
+    public Text txtCarName = null!;
+
+    public Image imgSpeed = null!, imgBrake = null!, imgFuel = null!, imgAcc = null!;
+    public Image imgSpeed2 = null!, imgBrake2 = null!, imgFuel2 = null!, imgAcc2 = null!, imgLevel = null!;
+
+    public GameObject imgUpContainer = null!, imgColor = null!, imgBuyColorContainer = null!, imgbottomUnLocked = null!;
+    public GameObject imgSign = null!, imgBonus = null!, objLock = null!;
+
+    /// <summary>Shown on the sign-in button while a daily reward is waiting.</summary>
+    public GameObject signReady = null!;
+
+    public Image[] coinordiamond = Array.Empty<Image>();
+    public Sprite coin = null!, diamond = null!;
+
+    public GameObject CarPos = null!;
+    public GameObject? CurrCarObj;
+    public PlayShare? playShare;
+
+    public string MAX = "MAX";
+
+    private readonly List<AudioListener> listeners = new();
+    public Bonus bonus = null!;
+
+    /// <summary>The daily sign-in of the menu.</summary>
+    public Sign sign = null!;
 
     protected override void Awake()
     {
         base.Awake();
-        RegisterBtn(btnNext, OnNext);
-        RegisterBtn(btnSet, OnSettings);
-        RegisterBtn(btnBack, OnBack);
-        MenuPage.Scope(this).onBack.AddListener(OnBack);
+        MenuPage.Scope(this).onBack.AddListener(OnBtnBackClick);
+        foreach (var swatch in btnColorItems)
+            RegisterBtn(swatch, OnBtnColorItemClick);
+        RegisterBtn(btnGift, OnBtnGiftClick);
+        RegisterBtn(btnSign, OnBtnSignClick);
+        RegisterBtn(btnBack, OnBtnBackClick);
+        RegisterBtn(btnNext, OnBtnNextClick);
+        RegisterBtn(btnNextCar, OnBtnNextCarClick);
+        RegisterBtn(btnPreCar, OnBtnPreCarClick);
+        RegisterBtn(btnBuyCar, OnBtnBuyCarClick);
+        RegisterBtn(btnGetFree, OnBtnGetFreeClick);
+        RegisterBtn(btnGetFreeTickets, OnBtnGetFreeTicketClick);
+        RegisterBtn(btnShop, OnBtnShopClick);
+        RegisterBtn(btnUpSpeed, OnBtnUpSpeedClick);
+        RegisterBtn(btnUpBrake, OnBtnUpBrakeClick);
+        RegisterBtn(btnUpAcc, OnBtnUpAccClick);
+        RegisterBtn(btnUpFuel, OnBtnUpFuelClick);
+        RegisterBtn(btnColor, OnBtnColorClick);
+        RegisterBtn(btnUp, OnBtnShowUpClick);
+        RegisterBtn(btnApplyColor, OnBtnApplyColorClick);
+        RegisterBtn(btnSet, OnBtnSetClick);
+        RegisterBtn(btnRemoveAds, OnBtnRemoveAdsClick);
+        RegisterBtn(btnRate, GameManager.RateGame);
+        RegisterBtn(btnShare, GameManager.ShareOther);
+        RegisterBtn(btnRank, () => GameManager.ShowLeaderboardsRequested(PlayerManager.Instance.MapLevel, 1));
+        RegisterBtn(btnLevel, () => GameManager.ShowAchievementsRequested(PlayerManager.Instance.MapLevel));
+        RegisterBtn(btnGame1, () => GameManager.OpenDownload(AdsIds.SiblingGameOnePackage));
+        RegisterBtn(btnGame2, () => GameManager.OpenDownload(AdsIds.SiblingGameTwoPackage));
     }
+
+    /// <summary>True while the garage is on screen.</summary>
+    public bool Shown => UIRoot.activeSelf;
 
     public void ShowPanel()
     {
         GameMgr.bp = BackPanel.Normal;
-        MenuMusic.Ensure();
+        var player = PlayerManager.Instance;
+        btnGift.gameObject.SetActive(!(player.Gift0 && player.Gift1 && player.Gift2));
+        btnRemoveAds.gameObject.SetActive(!player.RemoveAds);
         Show();
-        var car = CarManager.Instance.currentCar;
-        txtCarName.text = car.name.ToUpperInvariant();
+        if (!CarPos.activeSelf)
+            CarPos.SetActive(true);
+        ShowCurrCar();
         UpdateCoin();
         UpdateTickets();
+        ShowPlayerLevel(player.player.CurLevel, player.player.CurrentExp, player.player.needExp);
+        UpdateSignReady();
+        MenuMusic.Ensure();
     }
 
-    public void UpdateCoin() => txtCoins.text = PlayerManager.Instance.player.Coins.ToString();
-
-    public void UpdateTickets() => txtTickets.text = PlayerManager.Instance.player.Tickets.ToString();
-
-    private void OnNext()
+    public void HidePanel()
     {
-        Click();
         Hide();
-        var scene = MapManager.Instance.currentMap.SceneName;
-        GameManager.LoadGame(() => Engine.Current.Scenes.LoadScene(scene));
+        DropModel();
+        if (CarPos.activeSelf)
+            CarPos.SetActive(false);
+        if (SetView.Instance is { } settings && !settings.gameObject.IsDestroyed)
+            settings.Hide();
     }
 
-    private void OnSettings()
+    public void UpdateCoin() => txtPlayerCoin.text = PlayerManager.Instance.player.Coins.ToString(Inv);
+
+    public void UpdateTickets()
     {
-        Click();
-        SetView.Instance.ShowSeting();
+        var text = PlayerManager.Instance.player.Tickets.ToString(Inv);
+        txtPlayerTickets.text = text;
+        txtTickets.text = text;
     }
 
-    private void OnBack()
+    public void ShowPlayerLevel(int level, float exp, float need)
     {
-        Click();
-        Hide();
-        MenuView.Instance.Show();
+        txtLevel.text = level.ToString(Inv);
+        imgLevel.fillAmount = need > 0 ? exp / need : 1f;
     }
 
-    private static void Click() => SoundManager.Instance?.PlayAudio(MusicName.click);
+    /// <summary>Shows or hides the sign-in button's marker: on while a day's reward can be claimed.</summary>
+    public void UpdateSignReady() => signReady.SetActive(SignRecord.Load().Ready(Engine.Current.Backends.Calendar.Now));
+
+    public void ShowCurrCar()
+    {
+        var car = CarManager.Instance.currentCar;
+        ShowCar(car.id, car);
+        CarManager.Instance.currentColor = car.color;
+    }
+
+    public void ShowCar(int id, Car car)
+    {
+        DropModel();
+        var templates = GameContext.gameContext?.carTemplates;
+        if (templates != null && id >= 0 && id < templates.Length)
+        {
+            var model = GameObject.Instantiate(templates[id].gameObject);
+            listeners.Clear();
+            model.GetComponentsInChildren(listeners, true);
+            foreach (var listener in listeners)
+                listener.enabled = false;
+            if (model.GetComponent<Rigidbody>() is { } body)
+                body.isKinematic = true;
+            model.transform.SetParent(CarPos.transform, false);
+            model.transform.localScale = Vector3.One;
+            model.transform.localPosition = Vector3.Zero;
+            model.transform.localRotation = Quaternion.Identity;
+            CurrCarObj = model;
+            playShare = model.GetComponent<PlayShare>();
+            Paint(car.color);
+        }
+        CarManager.Instance.currentColor = car.color;
+        UpdateInfo(car);
+    }
+
+    public void UpdateInfo(Car car)
+    {
+        txtCarName.text = car.name.ToUpperInvariant();
+        txtCarCoin.text = car.price.ToString(Inv);
+        Figures(txtSpeed, txtSpeed2, car.MaxSpeed);
+        Figures(txtFuel, txtFuel2, car.Fuel);
+        Figures(txtBrake, txtBrake2, car.Brake);
+        Figures(txtAcc, txtAcc2, car.Acc);
+        txtNextSpeed.text = NextText(car.NextMaxSpeed);
+        txtNextFuel.text = NextText(car.NextFuel);
+        txtNextBrake.text = NextText(car.NextBrake);
+        txtNextAcc.text = NextText(car.NextAcc);
+        txtSpeedLevel.text = "LV" + (car.speedLevel + 1);
+        txtBrakeLevel.text = "LV" + (car.brakeLevel + 1);
+        txtFuelLevel.text = "LV" + (car.fuelLevel + 1);
+        txtAccLevel.text = "LV" + (car.accLevel + 1);
+        txtSpeedUpCoins.text = PriceText(car.NextSpeedCoins);
+        txtBrakeUpCoins.text = PriceText(car.NextBrakeCoins);
+        txtFuelUpCoins.text = PriceText(car.NextFuelCoins);
+        txtAccUpCoins.text = PriceText(car.NextAccCoins);
+        foreach (var icon in coinordiamond)
+            icon.sprite = car.CoinsOrDia ? coin : diamond;
+        Bars(imgSpeed, imgSpeed2, car.MaxSpeed / 250f);
+        Bars(imgBrake, imgBrake2, car.Brake / 50f);
+        Bars(imgFuel, imgFuel2, car.Fuel / 20f);
+        Bars(imgAcc, imgAcc2, car.Acc / 20f);
+        imgUpContainer.SetActive(false);
+        imgColor.SetActive(false);
+        imgbottomUnLocked.SetActive(true);
+        Lock = car.locked;
+    }
+
+    /// <summary>A locked car shows the lock overlay and cannot be taken to the selection screen.</summary>
+    public bool Lock
+    {
+        set
+        {
+            objLock.SetActive(value);
+            btnNext.interactable = !value;
+        }
+    }
+
+    private void DropModel()
+    {
+        if (CurrCarObj != null)
+            GameObject.Destroy(CurrCarObj);
+        CurrCarObj = null;
+        playShare = null;
+    }
+
+    private void Paint(Color color) => playShare?.bodyMaterial?.SetColor(Material.DiffuseColor, color);
+
+    private string NextText(float value) => value == 0 ? MAX : value.ToString(Inv);
+
+    private string PriceText(int price) => price == 0 ? MAX : price.ToString(Inv);
+
+    private static void Figures(Text a, Text b, float value) => a.text = b.text = value.ToString(Inv);
+
+    private static void Bars(Image a, Image b, float fill) => a.fillAmount = b.fillAmount = fill;
+
+    private static System.Globalization.CultureInfo Inv => System.Globalization.CultureInfo.InvariantCulture;
 }

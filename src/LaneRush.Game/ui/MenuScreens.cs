@@ -8,15 +8,17 @@ namespace LaneRush.Ui;
 /// </summary>
 public static class MenuScreens
 {
-    public static void Build(Transform canvas)
+    public static void Build(Transform canvas, GameObject carPos)
     {
         var pages = UiKit.Fill(canvas, "Pages").transform;
         var dialogs = UiKit.Fill(canvas, "Dialogs").transform;
         var top = UiKit.Fill(canvas, "Top").transform;
         var toast = MessageWindowBuilder.Build(top);
         MenuViewBuilder.Build(pages, toast);
-        CarsViewBuilder.Build(pages);
+        GarageScreens.Build(pages, dialogs, carPos);
         SetViewBuilder.Build(dialogs);
         ShareViewBuilder.Build(dialogs);
+        if (Array.IndexOf(MenuShowcase.Screens, ScreenShowcase.Requested) >= 0)
+            new GameObject("MenuShowcase").AddComponent<MenuShowcase>();
     }
 }

@@ -44,8 +44,13 @@ public sealed class MenuView : PanelBase<MenuView>
                 break;
             case BackPanel.Cars:
             case BackPanel.CarUP:
-            case BackPanel.Gift:
                 CarsView.Instance.ShowPanel();
+                break;
+            case BackPanel.Gift:
+                // With every pack owned the offer stays shut, and the garage opens instead of an empty screen.
+                ShopView.Instance.ShowShopimgSpecialPanel();
+                if (!ShopView.Instance.Shown)
+                    CarsView.Instance.ShowPanel();
                 break;
             default:
                 Show();

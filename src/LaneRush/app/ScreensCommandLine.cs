@@ -10,7 +10,8 @@ public static class ScreensCommandLine
     {
         var show = new Option<string?>("--show")
         {
-            Description = "Open a race screen by itself once the race has run a moment: " + string.Join(", ", ScreenShowcase.Screens),
+            Description = "Open a race screen by itself once the race has run a moment (" + string.Join(", ", ScreenShowcase.Screens)
+                + "), or a menu screen once the menu is up (" + string.Join(", ", MenuShowcase.Screens) + ")",
             HelpName = "SCREEN",
         };
         var after = new Option<string?>("--show-after") { Description = "Seconds of racing before --show opens its screen (default 1.5)", HelpName = "S" };
@@ -18,8 +19,8 @@ public static class ScreensCommandLine
         root.Options.Add(after);
         root.Validators.Add(r =>
         {
-            if (r.GetValue(show) is { } s && Array.IndexOf(ScreenShowcase.Screens, s) < 0)
-                r.AddError("--show must be one of " + string.Join(", ", ScreenShowcase.Screens) + ", not " + s);
+            if (r.GetValue(show) is { } s && Array.IndexOf(ScreenShowcase.Screens, s) < 0 && Array.IndexOf(MenuShowcase.Screens, s) < 0)
+                r.AddError("--show must be one of " + string.Join(", ", ScreenShowcase.Screens) + ", " + string.Join(", ", MenuShowcase.Screens) + ", not " + s);
             if (r.GetValue(after) is { } a && Seconds(a) == null)
                 r.AddError("--show-after must be a number of seconds, 0 or more, not " + a);
         });

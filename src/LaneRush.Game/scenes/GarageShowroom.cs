@@ -1,0 +1,44 @@
+namespace LaneRush.Scenes;
+
+/// <summary>
+/// The garage's showroom by day: a pale floor under a sun and a soft fill light, the turntable the shown car
+/// stands on, and the menu camera looking down at it. Returns the turntable node (the garage's <c>CarPos</c>).
+/// </summary>
+public static class GarageShowroom
+{
+    public static GameObject Build(Camera camera)
+    {
+        var room = new GameObject("Showroom").transform;
+        RenderSettings.skyTop = new Color(0.55f, 0.68f, 0.86f);
+        RenderSettings.skyHorizon = new Color(0.86f, 0.9f, 0.95f);
+        RenderSettings.ambientLight = new Color(0.55f, 0.57f, 0.62f);
+        RenderSettings.fog = false;
+        Add(room, "Floor", new MeshBuilder().Box(new Vector3(0, -0.05f, 4f), new Vector3(60, 0.1f, 60), new Color(0.66f, 0.69f, 0.74f)).Build("floor"));
+        Add(room, "Plinth", new MeshBuilder().Cylinder(new Vector3(0, 0.04f, 0), 2.7f, 0.08f, MeshBuilder.Axis.Y, 48, new Color(0.2f, 0.23f, 0.3f)).Build("plinth"));
+        Add(room, "Wall", new MeshBuilder().Box(new Vector3(0, 3f, 12f), new Vector3(60, 6f, 0.2f), new Color(0.62f, 0.66f, 0.74f)).Build("wall"));
+
+        var sun = new GameObject("Sun", room).AddComponent<Light>();
+        sun.type = LightType.Directional;
+        sun.intensity = 1.1f;
+        sun.transform.eulerAngles = new Vector3(50, -30, 0);
+        var fill = new GameObject("Fill", room).AddComponent<Light>();
+        fill.type = LightType.Point;
+        fill.intensity = 1.2f;
+        fill.range = 14;
+        fill.transform.position = new Vector3(-3f, 4f, -4f);
+
+        var turntable = new GameObject("CarPos", room);
+        turntable.AddComponent<CarContainerRotate>().speed = 18f;
+        camera.transform.position = new Vector3(0f, 2.3f, -8.8f);
+        camera.transform.eulerAngles = new Vector3(10f, 0f, 0f);
+        camera.fieldOfView = 40f;
+        return turntable;
+    }
+
+    private static void Add(Transform parent, string name, Mesh mesh)
+    {
+        var go = new GameObject(name, parent);
+        go.AddComponent<MeshRenderer>().mesh = mesh;
+        go.GetComponent<MeshRenderer>()!.material = new Material(name, Color.white);
+    }
+}
