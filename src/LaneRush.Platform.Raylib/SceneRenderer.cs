@@ -5,23 +5,31 @@ using RL = Raylib_cs.Raylib;
 namespace LaneRush.Platform.Raylib;
 
 /// <summary>
-/// Draws the 3D view of one camera: the sky (a gradient from the zenith to the horizon with a glow where the
-/// sun is), then every enabled mesh renderer that can be in view, lit by the sun, the ambient light and the
-/// nearest lamps, and fogged with distance. Renderers and lights are gathered once per frame.
+/// Draws the 3D view of one camera: every enabled mesh renderer that can be in view and is nearer than the
+/// fog's end, lit by the sun, the ambient light and only the lamps that reach its mesh (at most the quality
+/// preset's count), then the sky where nothing was drawn, then the transparent meshes. Renderers and lights are
+/// gathered once per frame.
 /// </summary>
 internal sealed unsafe class SceneRenderer : IDisposable, IComponentVisitor
 {
     private readonly LitShader lit = new();
+    private readonly SkyShader sky = new();
+    private readonly SurfaceTextures surfaces = new();
     private readonly List<MeshRenderer> renderers = new();
     private readonly List<Light> lights = new();
     private readonly Light?[] nearest = new Light?[LitShader.MaxLights];
     private readonly float[] nearestDistance = new float[LitShader.MaxLights];
+    private readonly Vector3[] lampPosition = new Vector3[LitShader.MaxLights];
+    private readonly float[] lampRange = new float[LitShader.MaxLights];
+    private readonly int[] meshLamps = new int[LitShader.MaxMeshLights];
     private Raylib_cs.Material material;
+    private int lampCount;
+    private int lampLimit;
+    private int textureSize;
 
     public SceneRenderer()
     {
         material = RL.LoadMaterialDefault();
-        material.Shader = lit.Shader;
     }
 
     /// <summary>The sun of the last frame, for the sun-shaft effect: its direction and colour.</summary>
@@ -53,6 +61,9 @@ internal sealed unsafe class SceneRenderer : IDisposable, IComponentVisitor
         Sun = sun != null
             ? (Vector3.Normalize(sun.transform.forward), sun.color * sun.intensity)
             : (Vector3.Normalize(new Vector3(0.3f, -1f, 0.4f)), new Color(0.25f, 0.25f, 0.28f));
+        var quality = RenderSettings.quality;
+        lampLimit = quality.lampCount;
+        textureSize = quality.textureSize;
     }
 
     public void DrawView(Camera cam, int width, int height)
@@ -61,35 +72,44 @@ internal sealed unsafe class SceneRenderer : IDisposable, IComponentVisitor
         var eye = t.position;
         var forward = t.forward;
         var up = t.up;
+        var right = t.right;
+        // Fog is opaque at its end, so nothing past it needs drawing.
+        var far = RenderSettings.fog ? MathF.Min(cam.farClipPlane, RenderSettings.fogEndDistance * 1.02f) : cam.farClipPlane;
         var camera = new Camera3D(RenderSpace.Point(eye), RenderSpace.Point(eye + forward), RenderSpace.Point(up), cam.fieldOfView, CameraProjection.Perspective);
-        DrawSky(camera, eye, forward, cam.fieldOfView, width, height);
 
-        Rlgl.SetClipPlanes(cam.nearClipPlane, cam.farClipPlane);
+        Rlgl.SetClipPlanes(cam.nearClipPlane, far);
         RL.BeginMode3D(camera);
-        var count = PickLights(eye);
+        lampCount = PickLights(eye, far);
         lit.SetScene(RenderSpace.Point(eye), RenderSpace.Point(Sun.Direction), Sun.Color, RenderSettings.ambientLight,
-            RenderSettings.fog, RenderSettings.fogColor, RenderSettings.fogStartDistance, RenderSettings.fogEndDistance, count);
+            RenderSettings.fog, RenderSettings.fogColor, RenderSettings.fogStartDistance, RenderSettings.fogEndDistance,
+            Color.Lerp(RenderSettings.skyHorizon, RenderSettings.skyTop, 0.4f));
         var aspect = width / (float)Math.Max(1, height);
         var tanV = MathF.Tan(cam.fieldOfView * 0.5f * Mathf.Deg2Rad);
-        var right = t.right;
         DrawnLastView = 0;
         for (var pass = 0; pass < 2; pass++)
+        {
+            if (pass == 1)
+                sky.Draw(forward, right * tanV * aspect, up * tanV, Sun.Direction, Sun.Color, RenderSettings.skyTop, RenderSettings.skyHorizon,
+                    RenderSettings.fog ? RenderSettings.fogColor : RenderSettings.skyHorizon);
             for (var i = 0; i < renderers.Count; i++)
             {
                 var r = renderers[i];
                 var m = r.material!;
-                if (m.transparent != (pass == 1) || !InView(r, eye, forward, right, up, tanV, tanV * aspect, cam.farClipPlane))
+                if (m.transparent != (pass == 1) || !InView(r, eye, forward, right, up, tanV, tanV * aspect, far, out var centre, out var radius))
                     continue;
-                Draw(r, m);
+                Draw(r, m, centre, radius);
             }
+        }
         RL.EndMode3D();
         Rlgl.SetClipPlanes(0.01, 1000);
     }
 
     public void Dispose()
     {
-        // The material shares the shader, so only the shader is unloaded; the material's maps stay with the library.
+        // The material borrows the shaders, so only they are unloaded; the material's maps stay with the library.
         lit.Dispose();
+        sky.Dispose();
+        surfaces.Dispose();
     }
 
     void IComponentVisitor.Visit(Transform t, Component c)
@@ -100,24 +120,39 @@ internal sealed unsafe class SceneRenderer : IDisposable, IComponentVisitor
             lights.Add(l);
     }
 
-    private void Draw(MeshRenderer r, Material m)
+    private void Draw(MeshRenderer r, Material m, Vector3 centre, float radius)
     {
         var gpu = GpuMesh.Of(r.mesh!);
         material.Maps[0].Color = Colors.ToRaylib(m.color);
-        lit.SetMaterial(m.emission, m.unlit);
+        material.Maps[0].Texture = m.surface == Surface.None
+            ? new Raylib_cs.Texture2D { Id = Rlgl.GetTextureIdDefault(), Width = 1, Height = 1, Mipmaps = 1, Format = PixelFormat.UncompressedR8G8B8A8 }
+            : surfaces.Of(m.surface, textureSize);
+        var n = 0;
+        if (!m.unlit)
+            for (var i = 0; i < lampCount && n < lampLimit; i++)
+                if (Vector3.DistanceSquared(lampPosition[i], centre) < Square(radius + lampRange[i]))
+                    meshLamps[n++] = i;
+        material.Shader = lit.Use(m, SurfaceTextures.Tile(m.surface), meshLamps, n);
+        if (m.additive)
+            RL.BeginBlendMode(BlendMode.Additive);
         var model = RenderSpace.Model(r.transform.LocalToWorld);
         foreach (var part in gpu.Parts)
             RL.DrawMesh(part, material, model);
+        if (m.additive)
+            RL.EndBlendMode();
         DrawnLastView++;
     }
 
-    private static bool InView(MeshRenderer r, Vector3 eye, Vector3 forward, Vector3 right, Vector3 up, float tanV, float tanH, float far)
+    private static float Square(float x) => x * x;
+
+    private static bool InView(MeshRenderer r, Vector3 eye, Vector3 forward, Vector3 right, Vector3 up, float tanV, float tanH, float far, out Vector3 centre, out float radius)
     {
         var b = r.mesh!.bounds;
         var t = r.transform;
         var s = t.lossyScale;
-        var radius = b.extents.Length() * MathF.Max(MathF.Abs(s.X), MathF.Max(MathF.Abs(s.Y), MathF.Abs(s.Z)));
-        var d = t.TransformPoint(b.center) - eye;
+        radius = b.extents.Length() * MathF.Max(MathF.Abs(s.X), MathF.Max(MathF.Abs(s.Y), MathF.Abs(s.Z)));
+        centre = t.TransformPoint(b.center);
+        var d = centre - eye;
         var z = Vector3.Dot(d, forward);
         if (z < -radius || z - radius > far)
             return false;
@@ -125,8 +160,8 @@ internal sealed unsafe class SceneRenderer : IDisposable, IComponentVisitor
         return MathF.Abs(Vector3.Dot(d, right)) <= z * tanH + slack && MathF.Abs(Vector3.Dot(d, up)) <= z * tanV + slack;
     }
 
-    /// <summary>The lamps nearest the eye, up to the shader's limit.</summary>
-    private int PickLights(Vector3 eye)
+    /// <summary>The lamps nearest the eye that reach closer than <paramref name="far"/>, up to the shader's limit.</summary>
+    private int PickLights(Vector3 eye, float far)
     {
         var n = 0;
         foreach (var l in lights)
@@ -134,6 +169,8 @@ internal sealed unsafe class SceneRenderer : IDisposable, IComponentVisitor
             if (l.type == LightType.Directional || l.intensity <= 0)
                 continue;
             var d = Vector3.Distance(l.transform.position, eye) - l.range;
+            if (d > far)
+                continue;
             if (n < nearest.Length)
             {
                 nearest[n] = l;
@@ -150,35 +187,22 @@ internal sealed unsafe class SceneRenderer : IDisposable, IComponentVisitor
                 nearestDistance[worst] = d;
             }
         }
+        // Nearest first, so a mesh short of slots keeps the lamps closest to the eye.
+        for (var i = 1; i < n; i++)
+            for (var k = i; k > 0 && nearestDistance[k] < nearestDistance[k - 1]; k--)
+            {
+                (nearest[k], nearest[k - 1]) = (nearest[k - 1], nearest[k]);
+                (nearestDistance[k], nearestDistance[k - 1]) = (nearestDistance[k - 1], nearestDistance[k]);
+            }
         for (var i = 0; i < n; i++)
         {
             var l = nearest[i]!;
             var lt = l.transform;
             Vector3? dir = l.type == LightType.Spot ? RenderSpace.Point(lt.forward) : null;
             lit.SetLight(i, RenderSpace.Point(lt.position), l.range, l.color, l.intensity, dir, l.spotAngle);
+            lampPosition[i] = lt.position;
+            lampRange[i] = l.range;
         }
         return n;
-    }
-
-    private void DrawSky(Camera3D camera, Vector3 eye, Vector3 forward, float fov, int width, int height)
-    {
-        var top = Colors.ToRaylib(RenderSettings.skyTop);
-        var horizon = Colors.ToRaylib(RenderSettings.skyHorizon);
-        var pitch = MathF.Asin(Math.Clamp(forward.Y, -1f, 1f));
-        var tanHalf = MathF.Tan(fov * 0.5f * Mathf.Deg2Rad);
-        var horizonY = (int)(height * 0.5f + MathF.Tan(pitch) / tanHalf * height * 0.5f);
-        horizonY = Math.Clamp(horizonY, 0, height);
-        if (horizonY > 0)
-            RL.DrawRectangleGradientV(0, 0, width, horizonY, top, horizon);
-        if (horizonY < height)
-            RL.DrawRectangle(0, horizonY, width, height - horizonY, Colors.ToRaylib(RenderSettings.fog ? RenderSettings.fogColor : RenderSettings.skyHorizon));
-        var toSun = -Sun.Direction;
-        if (Vector3.Dot(toSun, forward) <= 0.05f)
-            return;
-        var p = RL.GetWorldToScreenEx(RenderSpace.Point(eye + toSun * 500f), camera, width, height);
-        var c = Sun.Color;
-        var glow = Colors.ToRaylib(new Color(Math.Min(1, c.r), Math.Min(1, c.g), Math.Min(1, c.b), 0.55f));
-        RL.DrawCircleGradient((int)p.X, (int)p.Y, height * 0.16f, glow, Colors.ToRaylib(Color.clear));
-        RL.DrawCircle((int)p.X, (int)p.Y, height * 0.025f, Colors.ToRaylib(new Color(1, 0.98f, 0.9f, 0.95f)));
     }
 }

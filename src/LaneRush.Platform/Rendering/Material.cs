@@ -36,6 +36,15 @@ public sealed class Material
     /// <summary>Draws after the opaque meshes with alpha blending, for glass and lenses.</summary>
     public bool transparent { get; set; }
 
+    /// <summary>With <see cref="transparent"/>: adds its colour to what is behind instead of covering it, for light pools and glows.</summary>
+    public bool additive { get; set; }
+
+    /// <summary>Strength of the sun's highlight, 0 (matte, the default and cheapest) to about 1 (glass, fresh paint).</summary>
+    public float specular { get; set; }
+
+    /// <summary>The texture laid on the surface in world space; <see cref="Surface.None"/> for plain colour.</summary>
+    public Surface surface { get; set; }
+
     /// <summary>The colour stored under <paramref name="property"/>, or white when none is.</summary>
     public Color GetColor(string property) => GetColor(property, Color.white);
 
@@ -45,7 +54,7 @@ public sealed class Material
     /// <summary>A new material with the same name, flags and colours, changed independently of this one.</summary>
     public Material Clone()
     {
-        var m = new Material(name, color) { unlit = unlit, transparent = transparent };
+        var m = new Material(name, color) { unlit = unlit, transparent = transparent, additive = additive, specular = specular, surface = surface };
         foreach (var (k, v) in colors)
             m.colors[k] = v;
         return m;
