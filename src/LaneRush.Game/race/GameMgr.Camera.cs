@@ -43,19 +43,25 @@ public sealed partial class GameMgr
     /// <summary>The camera button: the next mount, wrapping after the last.</summary>
     public void SetCameraParent()
     {
+        if (cameraParent.Count == 0)
+            return;
+        // An index from outside the mounts would throw here with the race loop switched off: it starts over at 0
+        var next = currentCameraParentIndex + 1;
+        if (next < 0 || next >= cameraParent.Count)
+            next = 0;
         var gamePlay = GamePlay.Instance;
         gamePlay.enabled = false;
-        currentCameraParentIndex++;
-        if (currentCameraParentIndex == cameraParent.Count)
-            currentCameraParentIndex = 0;
+        currentCameraParentIndex = next;
         tran = cameraParent[currentCameraParentIndex];
         SetCarBodyRotate(currentCameraParentIndex);
         gamePlay.enabled = true;
     }
 
-    /// <summary>Selects mount <paramref name="index"/> without storing it as the current index.</summary>
+    /// <summary>Selects mount <paramref name="index"/> without storing it as the current index; an index that names no mount changes nothing.</summary>
     public void SetCameraParent(int index)
     {
+        if (index < 0 || index >= cameraParent.Count)
+            return;
         tran = cameraParent[index];
         SetCarBodyRotate(index);
     }

@@ -82,10 +82,12 @@ public sealed class PauseView : PanelBase<PauseView>
         InputSystem.Instance?.SwitchController(type);
     }
 
+    /// <summary>Moves the camera to mount <paramref name="ty"/>; an index outside 0..3 keeps the current mount, as the camera key needs a real one.</summary>
     public void SetDefCamera(int ty)
     {
-        if (ty is >= 0 and <= 3)
-            GameMgr.Instance.SetCameraParent(ty);
+        if (ty is < 0 or > 3)
+            return;
+        GameMgr.Instance.SetCameraParent(ty);
         GameMgr.Instance.currentCameraParentIndex = ty;
     }
 

@@ -102,6 +102,38 @@ public class RealRaceTests
     }
 
     [Theory]
+    [InlineData("stored past the mounts", 7, null, null)]
+    [InlineData("stored below the mounts", -1, null, null)]
+    [InlineData("chosen past the mounts on the pause screen", 0, 4, null)]
+    [InlineData("chosen below the mounts on the pause screen", 2, -2, null)]
+    [InlineData("a mount picked past the list", 1, null, 6)]
+    [InlineData("a mount picked below the list", 1, null, -1)]
+    public void A_camera_index_outside_the_mounts_never_breaks_the_camera_key_or_the_race(string name, int stored, int? chosen, int? picked)
+    {
+        var race = new RealRace(cameraType: stored);
+        Assert.True(race.RunToStart());
+        if (chosen is { } c)
+        {
+            race.Tap(Key.Escape);
+            PauseView.Instance.SetDefCamera(c);
+            race.Tap(Key.Escape);
+        }
+        if (picked is { } p)
+            race.Mgr.SetCameraParent(p);
+        for (var press = 0; press < 5; press++)
+        {
+            race.Tap(Key.C);
+            var index = race.Mgr.currentCameraParentIndex;
+            Assert.True(index is >= 0 and <= 3, $"{name}: mount {index}");
+            Assert.Same(race.Mgr.cameraParent[index], race.Mgr.tran);
+        }
+        Assert.True(LaneRush.Race.GamePlay.Instance.enabled, name);
+        var z = race.Car.transform.position.Z;
+        race.Run(0.5f);
+        Assert.True(race.Car.transform.position.Z > z + 1f, name);
+    }
+
+    [Theory]
     [InlineData(2, true)]
     [InlineData(0, false)]
     public void A_night_race_starts_with_the_headlights_on_and_the_horn_toggles_them(int weather, bool lit)
