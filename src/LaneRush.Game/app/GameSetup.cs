@@ -1,4 +1,6 @@
+using LaneRush.Race;
 using LaneRush.Scenes;
+using LaneRush.Util;
 
 namespace LaneRush.App;
 
@@ -6,6 +8,36 @@ namespace LaneRush.App;
 public static class GameSetup
 {
     public const string DefaultScene = GarageScene.Name;
+
+    /// <summary>
+    /// Makes the engine of a new run over <paramref name="backends"/>; it is the running engine from then on. The
+    /// game's named singletons are put back to their start values first, so nothing of an earlier run survives.
+    /// </summary>
+    public static Engine NewEngine(EngineBackends backends)
+    {
+        GameSingletons.Reset();
+        return new Engine(backends);
+    }
+
+    /// <summary>
+    /// Creates the managers that are missing, in the bootstrap's order: car catalogue (of
+    /// <paramref name="catalogueSize"/> cars), profile, settings, maps, race controller, asset cache.
+    /// </summary>
+    public static void CreateManagers(int catalogueSize)
+    {
+        if (CarManager.Instance == null)
+            _ = new CarManager(catalogueSize);
+        if (PlayerManager.Instance == null)
+            _ = new PlayerManager();
+        if (SetManager.Instance == null)
+            _ = new SetManager();
+        if (MapManager.Instance == null)
+            _ = new MapManager();
+        if (GameMgr.Instance == null)
+            _ = new GameMgr();
+        if (ResManager.Instance == null)
+            _ = new ResManager();
+    }
 
     /// <summary>
     /// Wires the game in and loads the first scene; the ad layer keeps its files in <paramref name="dataFolder"/>

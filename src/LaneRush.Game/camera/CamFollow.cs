@@ -5,7 +5,7 @@ public sealed class CamFollow : Behaviour
 {
     public const float GlideTime = 0.12f;
 
-    public static CamFollow? instance { get; private set; }
+    public static CamFollow? instance { get; internal set; }
 
     public Transform? target;
     private bool f = true;

@@ -3,7 +3,7 @@ namespace LaneRush.Cameras;
 /// <summary>Holds a fixed distance behind the car along the road, keeping its own height.</summary>
 public sealed class CameraContiner : Behaviour
 {
-    public static CameraContiner? Instance { get; private set; }
+    public static CameraContiner? Instance { get; internal set; }
 
     public Transform? car;
     public float distance;

@@ -1,6 +1,4 @@
 using LaneRush.Assets;
-using LaneRush.Race;
-using LaneRush.Util;
 
 namespace LaneRush.Data;
 
@@ -38,18 +36,7 @@ public sealed class GameContext : Behaviour
         GameManager.SetPackage(OwnPackageId);
         var sink = new GameInterfaceImp();
         sink.SetInterface(sink);
-        if (CarManager.Instance == null)
-            _ = new CarManager(CatalogueSize(carTemplates.Length));
-        if (PlayerManager.Instance == null)
-            _ = new PlayerManager();
-        if (SetManager.Instance == null)
-            _ = new SetManager();
-        if (MapManager.Instance == null)
-            _ = new MapManager();
-        if (GameMgr.Instance == null)
-            _ = new GameMgr();
-        if (ResManager.Instance == null)
-            _ = new ResManager();
+        LaneRush.App.GameSetup.CreateManagers(CatalogueSize(carTemplates.Length));
         GraphicsPrefs.Apply();
         Time.timeScale = 1;
     }

@@ -12,6 +12,6 @@ public class GameInterface
     {
     }
 
-    /// <summary>Forgets the installed sink; tests start from nothing.</summary>
+    /// <summary>Forgets the installed sink, for a new run.</summary>
     internal static void Reset() => gameInterface = null;
 }

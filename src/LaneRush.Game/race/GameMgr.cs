@@ -10,7 +10,7 @@ namespace LaneRush.Race;
 /// </summary>
 public sealed partial class GameMgr
 {
-    public static GameMgr Instance { get; private set; } = null!;
+    public static GameMgr Instance { get; internal set; } = null!;
 
     /// <summary>Which menu panel opens when the race returns to the menu.</summary>
     public static BackPanel bp;

@@ -10,7 +10,7 @@ namespace LaneRush.Vehicle;
 /// </summary>
 public sealed class InputSystem : Behaviour
 {
-    public static InputSystem? Instance { get; private set; }
+    public static InputSystem? Instance { get; internal set; }
 
     public InputType controllType = InputType.Mobile;
     public LineCarControl? lineCarControl;

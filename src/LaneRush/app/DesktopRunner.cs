@@ -14,7 +14,7 @@ public static class DesktopRunner
         using var window = DesktopLauncher.Open(options, prefs);
         if (window == null)
             return NoDisplay;
-        var engine = new Engine(window.Backends);
+        var engine = GameSetup.NewEngine(window.Backends);
         return GameRunner.Play(engine, prefs, options, () => window.Frame(engine));
     }
 }

@@ -47,7 +47,7 @@ public static class GameRunner
     private static int RunHeadless(GameOptions options)
     {
         using var prefs = new JsonPreferenceStore(options.DataDir);
-        var engine = new Engine(EngineBackends.Headless(prefs));
+        var engine = GameSetup.NewEngine(EngineBackends.Headless(prefs));
         var host = new HeadlessHost(engine);
         return Play(engine, prefs, options, () => host.Step());
     }

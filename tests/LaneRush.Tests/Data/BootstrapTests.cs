@@ -106,11 +106,8 @@ public class BootstrapTests
     [Fact]
     public void A_run_that_asks_for_another_scene_still_wakes_the_bootstrap_first()
     {
-        DataFixture.ResetStatics();
-        Log.SetConsole(false);
-        var engine = new Engine(EngineBackends.Headless()) { StrictErrors = true };
-        GameSetup.Configure(engine, new GameOptions { Scene = TestScene.Name, Seed = 1 });
-        Assert.Equal(TestScene.Name, engine.Scenes.Active.name);
+        var host = TestWorld.Game(new GameOptions { Scene = TestScene.Name, Seed = 1 });
+        Assert.Equal(TestScene.Name, host.Engine.Scenes.Active.name);
         Assert.NotNull(GameContext.gameContext);
         Assert.Equal(11, CarManager.Instance.cars.Count);
         Assert.NotNull(MapManager.Instance);

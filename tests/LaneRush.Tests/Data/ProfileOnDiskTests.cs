@@ -44,14 +44,8 @@ public class ProfileOnDiskTests
 
     private static void Run(string folder, Action body)
     {
-        DataFixture.ResetStatics();
-        Log.SetConsole(false);
-        using (var prefs = new JsonPreferenceStore(folder))
-        {
-            var engine = new Engine(EngineBackends.Headless(prefs)) { StrictErrors = true };
-            GameSetup.Configure(engine, new GameOptions { Seed = 1, DataDir = folder });
-            body();
-        }
-        DataFixture.ResetStatics();
+        using var prefs = new JsonPreferenceStore(folder);
+        TestWorld.Game(new GameOptions { Seed = 1, DataDir = folder }, prefs);
+        body();
     }
 }

@@ -11,7 +11,6 @@ public class RewardInRaceTests
     [Fact]
     public void A_video_watched_after_a_crash_continues_the_race_and_pays_nothing()
     {
-        DataFixture.ResetStatics();
         var rig = new CarRig();
         var mgr = rig.Mgr;
         var coins = PlayerManager.Instance.player.Coins;

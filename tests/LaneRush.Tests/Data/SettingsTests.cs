@@ -105,16 +105,11 @@ public class SettingsTests
     [Fact]
     public void A_race_scene_switches_the_effects_of_the_car_camera_from_the_graphics_options()
     {
-        DataFixture.ResetStatics();
-        Log.SetConsole(false);
         var prefs = new MemoryPreferenceStore();
         prefs.SetInt("Shaft", 3);
-        var engine = new Engine(EngineBackends.Headless(prefs)) { StrictErrors = true };
-        LaneRush.App.GameSetup.Configure(engine, new LaneRush.App.GameOptions { Scene = "Play21", Seed = 3 });
-        new HeadlessHost(engine).Step(2);
+        TestWorld.Game(new LaneRush.App.GameOptions { Scene = "Play21", Seed = 3 }, prefs).Step(2);
         var cam = GameObject.FindWithTag("MainCamera")!;
         Assert.True(cam.GetComponent<SunShafts>()!.enabled);
         Assert.False(cam.GetComponent<Bloom>()?.enabled ?? false);
-        DataFixture.ResetStatics();
     }
 }

@@ -4,9 +4,8 @@ public class AudioMuteTests
 {
     private static (Engine Engine, OneShotLog Log) World()
     {
-        Log.SetConsole(false);
         var log = new OneShotLog();
-        var engine = new Engine(new EngineBackends(new NullRenderer(), log, new ScriptedInput(), new MemoryPreferenceStore())) { StrictErrors = true };
+        var engine = TestWorld.NewEngine(new EngineBackends(new NullRenderer(), log, new ScriptedInput(), new MemoryPreferenceStore()));
         engine.Scenes.Register("Quiet", () => { });
         engine.Scenes.LoadNow("Quiet");
         return (engine, log);

@@ -2,21 +2,11 @@ using LaneRush.Util;
 
 namespace LaneRush.Tests.Platform;
 
-public sealed class SceneTests : IDisposable
+public sealed class SceneTests
 {
     private readonly List<string> journal = new();
 
-    public SceneTests()
-    {
-        LoadLevelUnDestroy.Instance = null;
-        Part.Woken = 0;
-    }
-
-    public void Dispose()
-    {
-        LoadLevelUnDestroy.Instance = null;
-        ResManager.Instance = null;
-    }
+    public SceneTests() => Part.Woken = 0;
 
     private TestWorld WorldWithScenes()
     {

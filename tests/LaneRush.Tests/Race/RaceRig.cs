@@ -1,3 +1,4 @@
+using LaneRush.App;
 using LaneRush.Audio;
 using LaneRush.Data;
 using LaneRush.Race;
@@ -63,19 +64,13 @@ public sealed class RaceRig
 
     private static Map Managers(Map map, int cameraType, bool sound)
     {
-        _ = new PlayerManager();
-        _ = new SetManager();
-        var maps = new MapManager();
+        // The managers the menu's bootstrap makes, with a catalogue of the one test car.
+        GameSetup.CreateManagers(1);
+        var maps = MapManager.Instance;
         if (map.Id >= 0 && map.Id < maps.mapList.Count && map.gameMode == Map.GameMode.CAREER)
             maps.mapList[map.Id] = map;
         maps.currentMap = map;
-        _ = new CarManager(1);
-        _ = new GameMgr();
         SetManager.Instance.CameraType = cameraType;
-        GameContext.gameContext = null;
-        SoundManager.Instance = null;
-        // A cache left by an earlier race would hold the clips of another world, or none.
-        LaneRush.Util.ResManager.Instance = null;
         if (sound)
         {
             foreach (var clip in new[] { MusicName.ClockTicking, MusicName.MoneyCounter, MusicName.BGMName0, MusicName.Failed })

@@ -26,18 +26,14 @@ public sealed class RaceSceneTests
 
     private static HeadlessHost Race(int sceneId, int weather)
     {
-        DataFixture.ResetStatics();
-        Log.SetConsole(false);
-        var engine = new Engine(EngineBackends.Headless()) { StrictErrors = true };
-        GameSetup.Configure(engine, new GameOptions { Seed = 3 });
+        var host = TestWorld.Game(new GameOptions { Seed = 3 });
         // The shell is tested on the bare test car, so it does not depend on the look of the real ones.
         var car = TestCar.Template(false).GetComponent<LaneRush.Data.PlayShare>()!;
         LaneRush.Data.GameContext.gameContext!.carTemplates[LaneRush.Data.CarManager.Instance.currentCar.id] = car;
         var map = LaneRush.Data.MapManager.Instance.Temp;
         (map.gameMode, map.sceneId, map.weather) = (LaneRush.Data.Map.GameMode.FREE, sceneId, weather);
         LaneRush.Data.MapManager.Instance.currentMap = map;
-        engine.Scenes.LoadNow(RaceScene.Name(sceneId, weather));
-        var host = new HeadlessHost(engine);
+        host.Engine.Scenes.LoadNow(RaceScene.Name(sceneId, weather));
         host.Step();
         return host;
     }
@@ -141,10 +137,7 @@ public sealed class RaceSceneTests
     [Fact]
     public void A_distance_level_driven_flat_out_ends_once_in_success_and_opens_the_results()
     {
-        DataFixture.ResetStatics();
-        Log.SetConsole(false);
-        var engine = new Engine(EngineBackends.Headless()) { StrictErrors = true };
-        GameSetup.Configure(engine, new GameOptions { Seed = 5 });
+        var host = TestWorld.Game(new GameOptions { Seed = 5 });
         var maps = LaneRush.Data.MapManager.Instance;
         var map = maps.mapList[0];
         // No traffic, so nothing but the road decides the run.
@@ -153,21 +146,13 @@ public sealed class RaceSceneTests
         var endings = new List<string>();
         void Record(string outcome, OverArgs args) => endings.Add(outcome);
         GameMgr.RaceEnded += Record;
-        try
-        {
-            engine.Scenes.LoadNow(map.SceneName);
-            var host = new HeadlessHost(engine);
+        host.Engine.Scenes.LoadNow(map.SceneName);
+        host.Step();
+        InputSystem.Instance!.Accel(true);
+        var frames = 0;
+        while (!map.Complete && frames++ < 60 * 60)
             host.Step();
-            InputSystem.Instance!.Accel(true);
-            var frames = 0;
-            while (!map.Complete && frames++ < 60 * 60)
-                host.Step();
-            host.Step(120);
-        }
-        finally
-        {
-            GameMgr.RaceEnded -= Record;
-        }
+        host.Step(120);
         Assert.Equal(new[] { "complete" }, endings);
         Assert.True(GameMgr.Instance.start);
         Assert.False(maps.mapList[1].Locked);

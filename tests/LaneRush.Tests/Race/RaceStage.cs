@@ -1,3 +1,4 @@
+using LaneRush.App;
 using LaneRush.Data;
 using LaneRush.Race;
 using LaneRush.Traffic;
@@ -14,10 +15,10 @@ public static class RaceStage
 {
     public static void Add(GameMgr mgr, LineCarControl car, Map? map = null)
     {
-        _ = new PlayerManager();
-        _ = new SetManager();
-        if (map != null || MapManager.Instance == null)
-            new MapManager().currentMap = map ?? new Map { gameMode = Map.GameMode.FREE };
+        var hadMaps = MapManager.Instance is not null;
+        GameSetup.CreateManagers(1);
+        if (map != null || !hadMaps)
+            MapManager.Instance!.currentMap = map ?? new Map { gameMode = Map.GameMode.FREE };
         mgr.lineCarControl = car;
         car.cameraTransform ??= new GameObject("Camera", car.transform).transform;
         car.lineCarAudio ??= car.gameObject.AddComponent<LineCarAudio>();

@@ -9,17 +9,11 @@ public sealed class GameManagerTests : IDisposable
 
     public GameManagerTests()
     {
-        GameR.Reset();
-        Ads.showAdsCount = 0;
+        _ = new TestWorld();
         Log.AddSink(log);
     }
 
-    public void Dispose()
-    {
-        Log.RemoveSink(log);
-        GameR.Reset();
-        Ads.showAdsCount = 0;
-    }
+    public void Dispose() => Log.RemoveSink(log);
 
     public static TheoryData<string, Action<Action>, GameStateDOD, string> Reports() => new()
     {
@@ -57,19 +51,11 @@ public sealed class GameManagerTests : IDisposable
     [Fact]
     public void With_ads_bought_away_the_continuation_runs_and_no_ad_is_counted()
     {
-        _ = new TestWorld();
-        try
-        {
-            new PlayerManager().RemoveAds = true;
-            var runs = 0;
-            GameManager.GameOver(() => runs++);
-            Assert.Equal(1, runs);
-            Assert.Equal(0, Ads.showAdsCount);
-        }
-        finally
-        {
-            PlayerManager.Instance = null!;
-        }
+        new PlayerManager().RemoveAds = true;
+        var runs = 0;
+        GameManager.GameOver(() => runs++);
+        Assert.Equal(1, runs);
+        Assert.Equal(0, Ads.showAdsCount);
     }
 
     [Fact]

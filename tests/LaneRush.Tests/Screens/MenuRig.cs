@@ -9,17 +9,11 @@ public sealed class MenuRig : IDisposable
 {
     public MenuRig(Action<IPreferenceStore>? prepare = null)
     {
-        DataFixture.ResetStatics();
-        GameR.Reset();
-        // A new run of the program: no race has asked for a panel yet.
-        LaneRush.Race.GameMgr.bp = LaneRush.Ui.BackPanel.Normal;
-        Log.SetConsole(false);
         Log.AddSink(Lines);
         var prefs = new MemoryPreferenceStore();
         prepare?.Invoke(prefs);
-        Engine = new Engine(EngineBackends.Headless(prefs)) { StrictErrors = true };
-        GameSetup.Configure(Engine, new GameOptions { Seed = 7 });
-        Host = new HeadlessHost(Engine);
+        Host = TestWorld.Game(new GameOptions { Seed = 7 }, prefs);
+        Engine = Host.Engine;
         Host.Step(2);
     }
 
@@ -32,8 +26,6 @@ public sealed class MenuRig : IDisposable
     public void Dispose()
     {
         Log.RemoveSink(Lines);
-        GameR.Reset();
-        DataFixture.ResetStatics();
     }
 
     public void Step(int frames = 1) => Host.Step(frames);

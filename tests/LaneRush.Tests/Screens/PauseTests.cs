@@ -112,7 +112,6 @@ public sealed class PauseTests
         Assert.NotSame(before, rig.World.Engine.Scenes.Active);
         Assert.Equal(scene ?? first, rig.World.Engine.Scenes.Active.name);
         Assert.Equal(state, GameR.gameState);
-        GameR.Reset();
     }
 
     [Fact]

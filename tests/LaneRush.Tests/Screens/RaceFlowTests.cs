@@ -9,28 +9,15 @@ using LaneRush.Ui;
 namespace LaneRush.Tests.Screens;
 
 /// <summary>The screens in a race scene built and wired the real way, driven through the keyboard.</summary>
-public sealed class RaceFlowTests : IDisposable
+public sealed class RaceFlowTests
 {
     private readonly HeadlessHost host;
 
     public RaceFlowTests()
     {
-        DataFixture.ResetStatics();
-        GameR.Reset();
-        Log.SetConsole(false);
-        var engine = new Engine(EngineBackends.Headless()) { StrictErrors = true };
-        GameSetup.Configure(engine, new GameOptions { Seed = 7 });
+        host = TestWorld.Game(new GameOptions { Seed = 7 });
         var car = TestCar.Template(false).GetComponent<PlayShare>()!;
         GameContext.gameContext!.carTemplates[CarManager.Instance.currentCar.id] = car;
-        host = new HeadlessHost(engine);
-    }
-
-    public void Dispose()
-    {
-        ScreenShowcase.Requested = null;
-        ScreenShowcase.Delay = ScreenShowcase.DefaultDelay;
-        GameR.Reset();
-        DataFixture.ResetStatics();
     }
 
     private void Load(Map map)

@@ -16,18 +16,11 @@ public sealed class AdRig : IDisposable
 
     public AdRig(string? settingsJson = null, int seed = 1)
     {
-        DataFixture.ResetStatics();
-        GameR.Reset();
         if (settingsJson != null)
             File.WriteAllText(folder.File(AdsSettings.FileName), settingsJson);
         LaneRush.Platform.Log.AddSink(Log);
         LaneRush.Platform.Log.SetConsole(false);
-        // The random numbers belong to the engine, which the world makes: a seed given before it has none to go to
-        World = new TestWorld("Menu", () =>
-        {
-            Rng.Seed(seed);
-            ServiceRig.Build(new ServiceOptions { DataDir = folder.Path });
-        });
+        World = new TestWorld("Menu", () => ServiceRig.Build(new ServiceOptions { DataDir = folder.Path }), seed: seed);
         _ = new PlayerManager();
         Sink.SetInterface(Sink);
         World.Step();
@@ -72,8 +65,6 @@ public sealed class AdRig : IDisposable
     public void Dispose()
     {
         LaneRush.Platform.Log.RemoveSink(Log);
-        GameR.Reset();
-        DataFixture.ResetStatics();
         folder.Dispose();
     }
 

@@ -21,7 +21,7 @@ public class AutopilotLanesTests
     [Fact]
     public void A_slow_car_ahead_sends_it_to_a_free_neighbour_lane()
     {
-        using var f = new TrafficFixture();
+        var f = new TrafficFixture();
         var lanes = Scan(f, 30f, (Way.Three, 40f, 15f), (Way.Foure, 60f, 15f), (Way.Two, 200f, 15f));
         Assert.Equal(40f - 8f, lanes.Gap[2]);
         Assert.Equal(32f / 15f, lanes.TimeToReach[2], 3);
@@ -32,7 +32,7 @@ public class AutopilotLanesTests
     [Fact]
     public void A_car_alongside_marks_its_lane_and_cars_behind_do_not_count_ahead()
     {
-        using var f = new TrafficFixture();
+        var f = new TrafficFixture();
         var lanes = Scan(f, 30f, (Way.Two, 2f, 25f), (Way.Foure, -30f, 40f));
         Assert.True(lanes.Beside[1]);
         Assert.False(lanes.Beside[3]);
@@ -43,7 +43,7 @@ public class AutopilotLanesTests
     [Fact]
     public void On_a_two_way_road_it_keeps_out_of_the_oncoming_lanes()
     {
-        using var f = new TrafficFixture(Map.GameWay.Two);
+        var f = new TrafficFixture(Map.GameWay.Two);
         var lanes = Scan(f, 30f, (Way.Three, 60f, 20f), (Way.Foure, 70f, 20f));
         Assert.InRange(lanes.Choose(2, twoWay: true), 2, 3);
         Assert.InRange(lanes.Choose(2, twoWay: false), 0, 1);

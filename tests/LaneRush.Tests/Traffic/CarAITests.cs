@@ -9,7 +9,7 @@ public class CarAITests
     [Fact]
     public void With_the_police_flag_every_car_keeps_its_lane()
     {
-        using var f = new TrafficFixture();
+        var f = new TrafficFixture();
         f.FillPool(9);
         for (var i = 0; i < 18; i++)
             Assert.Equal(AIType.Vertical, f.Place((Way)(i % 4), 20 * i).type);
@@ -35,7 +35,7 @@ public class CarAITests
     [InlineData(Map.GameWay.No, Way.Two, 0f)]
     public void Two_way_roads_turn_the_first_two_lanes_towards_the_player(Map.GameWay road, Way way, float yaw)
     {
-        using var f = new TrafficFixture(road);
+        var f = new TrafficFixture(road);
         f.FillPool(1);
         var car = f.Place(way, 50);
         Assert.Equal(yaw, car.transform.eulerAngles.Y, 1);
@@ -49,7 +49,7 @@ public class CarAITests
     [InlineData(Map.GameWay.One, Way.One, new[] { 0, 1, 2, 3 })]
     public void Lane_changes_stay_on_their_side_of_a_two_way_road(Map.GameWay road, Way start, int[] allowed)
     {
-        using var f = new TrafficFixture(road);
+        var f = new TrafficFixture(road);
         f.Mgr.police = false;
         f.FillPool(1);
         var car = f.Place(start, 0);
@@ -70,7 +70,7 @@ public class CarAITests
     [Fact]
     public void An_oncoming_car_drifts_towards_its_target_lane()
     {
-        using var f = new TrafficFixture(Map.GameWay.Two);
+        var f = new TrafficFixture(Map.GameWay.Two);
         f.FillPool(1);
         var car = f.Place(Way.One, 0);
         car.type = AIType.Chanage;
@@ -86,7 +86,7 @@ public class CarAITests
     [Fact]
     public void A_change_to_the_own_lane_ends_at_once_and_schedules_the_next_in_three_to_four_seconds()
     {
-        using var f = new TrafficFixture();
+        var f = new TrafficFixture();
         f.FillPool(1);
         var car = f.Place(Way.Three, 0);
         car.type = AIType.Chanage;
@@ -102,7 +102,7 @@ public class CarAITests
     [Fact]
     public void A_reused_car_keeps_its_unfinished_lane_change()
     {
-        using var f = new TrafficFixture();
+        var f = new TrafficFixture();
         f.FillPool(1);
         var car = f.Place(Way.One, 0);
         car.change = true;
@@ -117,7 +117,7 @@ public class CarAITests
     [Fact]
     public void A_blocked_car_slows_without_limit_and_rolls_backwards()
     {
-        using var f = new TrafficFixture();
+        var f = new TrafficFixture();
         f.FillPool(1);
         var car = f.Place(Way.Two, 0);
         car.speed = 1f;
@@ -134,7 +134,7 @@ public class CarAITests
     [Fact]
     public void A_followed_car_speeds_up_and_both_ray_rules_cancel()
     {
-        using var f = new TrafficFixture();
+        var f = new TrafficFixture();
         f.FillPool(2);
         var car = f.Park(Way.Two, 0);
         // The follower sits beyond the rear sensor: only the ray rule acts
@@ -153,7 +153,7 @@ public class CarAITests
     [Fact]
     public void Ray_rules_ignore_layers_outside_the_mask()
     {
-        using var f = new TrafficFixture();
+        var f = new TrafficFixture();
         f.FillPool(1);
         var car = f.Park(Way.Two, 0);
         TrafficFixture.Block(Tag.Wall, Layers.Default, new Vector3(TrafficFixture.Lanes[1], 0.5f, 8f));
@@ -165,7 +165,7 @@ public class CarAITests
     [Fact]
     public void The_player_s_impact_shoves_even_an_oncoming_car_along_plus_z()
     {
-        using var f = new TrafficFixture(Map.GameWay.Two);
+        var f = new TrafficFixture(Map.GameWay.Two);
         f.FillPool(1);
         var car = f.Park(Way.One, 0);
         var player = TrafficFixture.Block(Tag.Player, Layers.Player, new Vector3(TrafficFixture.Lanes[0], 0.5f, 0.5f), body: true);
@@ -177,7 +177,7 @@ public class CarAITests
     [Fact]
     public void State_freezes_and_releases_a_car()
     {
-        using var f = new TrafficFixture();
+        var f = new TrafficFixture();
         f.FillPool(1);
         var car = f.Place(Way.One, 0);
         car.State = false;

@@ -25,7 +25,7 @@ public class CourseTriggerTests
     [InlineData(120f, true, 0)]
     public void An_overtake_counts_from_80_km_h_while_the_race_runs(float kmh, bool over, int expected)
     {
-        using var f = new TrafficFixture();
+        var f = new TrafficFixture();
         f.FillPool(1);
         var score = Volume("Score", new Vector3(0, 0.5f, 0), new Vector3(16, 3, 6)).AddComponent<TriggerScore>();
         var car = f.Park(Way.Two, 0);
@@ -41,7 +41,7 @@ public class CourseTriggerTests
     [Fact]
     public void Only_one_time_bonus_zone_exists_and_a_new_one_waits_until_the_old_is_gone()
     {
-        using var f = new TrafficFixture();
+        var f = new TrafficFixture();
         var player = f.PlayerCar(Vector3.Zero).gameObject;
         var zoneTemplate = GameObject.CreateTemplate("Zone");
         zoneTemplate.tag = Tag.AddTime;
@@ -119,7 +119,7 @@ public class CourseTriggerTests
     [Fact]
     public void A_time_bonus_zone_lasts_until_the_last_vehicle_inside_leaves()
     {
-        using var f = new TrafficFixture();
+        var f = new TrafficFixture();
         f.FillPool(1);
         var zone = TimeZone();
         var traffic = f.Park(Way.Foure, 0f, x: 6.4f);
@@ -156,7 +156,7 @@ public class CourseTriggerTests
     [Fact]
     public void The_front_volume_remembers_traffic_cars_only()
     {
-        using var f = new TrafficFixture();
+        var f = new TrafficFixture();
         f.FillPool(2);
         var control = f.PlayerCar(Vector3.Zero);
         var root = control.gameObject;
@@ -183,7 +183,7 @@ public class CourseTriggerTests
     [Fact]
     public void The_effect_shows_while_a_car_wall_or_police_car_is_inside()
     {
-        using var f = new TrafficFixture();
+        var f = new TrafficFixture();
         var effect = GameObject.CreateTemplate("Effect");
         var star = Volume("Star", new Vector3(0, 0.5f, 0), new Vector3(3, 2, 5));
         star.AddComponent<Rigidbody>().isKinematic = true;
@@ -211,7 +211,7 @@ public class CourseTriggerTests
     [InlineData(5, 0, 0, 0)]
     public void A_card_counts_its_colour_even_past_the_target_and_goes_back_to_its_pool(int type, int yellow, int green, int blue)
     {
-        using var f = new TrafficFixture();
+        var f = new TrafficFixture();
         f.Mgr.targetYellow = f.Mgr.targetGreen = f.Mgr.targetBlue = 0;
         var template = PropTemplates.Card(0);
         template.GetComponent<TriggerProp>()!.type = type;

@@ -18,11 +18,7 @@ public sealed class ObjectPoolTests : IDisposable
         return PoolManager.Instance;
     }
 
-    public void Dispose()
-    {
-        global::LaneRush.Platform.Log.RemoveSink(log);
-        fixture.Dispose();
-    }
+    public void Dispose() => global::LaneRush.Platform.Log.RemoveSink(log);
 
     [Fact]
     public void A_full_pool_destroys_its_oldest_instance_even_on_the_road()

@@ -40,7 +40,6 @@ public class PoliceCarTests
     public void It_takes_the_freest_lane_and_never_the_oncoming_ones(Map.GameWay road, int expected)
     {
         var (f, police, _) = Chase(road, playerZ: 500f);
-        using var world = f;
         Blocker(1, 40);
         Blocker(2, 60);
         Blocker(3, 300);
@@ -53,7 +52,6 @@ public class PoliceCarTests
     public void Equal_free_road_keeps_the_lower_lane()
     {
         var (f, police, _) = Chase(Map.GameWay.One, playerZ: 500f);
-        using var world = f;
         Blocker(0, 40);
         f.Run(0.5f);
         Assert.Equal(1, police.roadId);
@@ -64,7 +62,6 @@ public class PoliceCarTests
     public void While_chasing_it_steers_to_the_lane_at_five_units_a_second_and_stops_within_tolerance()
     {
         var (f, police, _) = Chase(Map.GameWay.One, playerZ: 500f);
-        using var world = f;
         Blocker(2, 40);
         Blocker(3, 40);
         f.Run(0.5f);
@@ -79,7 +76,6 @@ public class PoliceCarTests
     public void Far_ahead_it_drifts_to_the_player_s_lane_at_a_tenth_of_its_speed()
     {
         var (f, police, player) = Chase(Map.GameWay.One, playerZ: -100f);
-        using var world = f;
         player.transform.position = new Vector3(TrafficFixture.Lanes[0], 0.5f, -100f);
         police.speed = 20f;
         f.World.Step();
@@ -94,7 +90,6 @@ public class PoliceCarTests
     public void It_paces_just_below_the_player_once_it_leads()
     {
         var (f, police, player) = Chase(Map.GameWay.One, playerZ: -20f);
-        using var world = f;
         player.speed = 30f;
         police.speed = 25f;
         f.Run(3f);

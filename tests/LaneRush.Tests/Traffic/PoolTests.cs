@@ -8,7 +8,7 @@ public class PoolTests
     [Fact]
     public void Init_makes_two_idle_cars_per_template_and_a_second_race_starts_afresh()
     {
-        using var f = new TrafficFixture();
+        var f = new TrafficFixture();
         f.FillPool(9);
         Assert.Equal(18, f.Pool.caraiNoActive.Count);
         Assert.Empty(f.Pool.caraiActive);
@@ -25,7 +25,7 @@ public class PoolTests
     [Fact]
     public void Taking_and_returning_moves_a_car_between_the_lists()
     {
-        using var f = new TrafficFixture();
+        var f = new TrafficFixture();
         f.FillPool(2);
         var a = f.Pool.GetAICar()!;
         var b = f.Pool.GetAICar()!;
@@ -46,7 +46,7 @@ public class PoolTests
     [Fact]
     public void An_empty_free_list_gives_no_car()
     {
-        using var f = new TrafficFixture();
+        var f = new TrafficFixture();
         f.FillPool(1);
         Assert.NotNull(f.Pool.GetAICar());
         Assert.NotNull(f.Pool.GetAICar());
@@ -56,7 +56,7 @@ public class PoolTests
     [Fact]
     public void HideAICar_with_a_foreign_object_only_deactivates_it()
     {
-        using var f = new TrafficFixture();
+        var f = new TrafficFixture();
         f.FillPool(1);
         var stranger = new GameObject("Stranger") { tag = Tag.AI };
         f.Pool.HideAICar(stranger);

@@ -30,7 +30,7 @@ public class RoadRingTests
     [InlineData(4)]
     public void Four_or_fewer_pieces_are_never_hidden(int pieces)
     {
-        using var world = new TrafficFixture();
+        var world = new TrafficFixture();
         var ring = Ring(pieces);
         for (var i = 0; i < pieces * 3; i++)
         {
@@ -44,7 +44,7 @@ public class RoadRingTests
     [InlineData(8)]
     public void Five_or_more_hide_the_two_farthest_ahead_after_each_advance(int pieces)
     {
-        using var world = new TrafficFixture();
+        var world = new TrafficFixture();
         var ring = Ring(pieces);
         for (var call = 0; call < pieces * 3; call++)
         {
@@ -63,7 +63,7 @@ public class RoadRingTests
     [InlineData(true, -1f)]
     public void Pieces_jump_one_ring_length_and_the_index_wraps(bool backwards, float sign)
     {
-        using var world = new TrafficFixture();
+        var world = new TrafficFixture();
         var ring = Ring(5, backwards);
         ring.roads[0].transform.localPosition = new Vector3(3, 2, 0);
         for (var i = 0; i < 5; i++)

@@ -13,7 +13,7 @@ public class SceneDataTests
     [Fact]
     public void Every_traffic_template_is_a_complete_traffic_car()
     {
-        using var world = new TrafficFixture();
+        var world = new TrafficFixture();
         var templates = TrafficTemplates.Build();
         Assert.True(templates.Length >= 9);
         Assert.Equal(templates.Length, templates.Select(t => t.name).Distinct().Count());
@@ -39,7 +39,7 @@ public class SceneDataTests
     [Fact]
     public void The_pool_list_holds_the_three_card_pools()
     {
-        using var world = new TrafficFixture();
+        var world = new TrafficFixture();
         var list = PropTemplates.BuildPoolList();
         Assert.Equal(new[] { "Prop0", "Prop1", "Prop2" }, list.PoolList.Select(p => p.Name));
         for (var i = 0; i < 3; i++)
@@ -64,7 +64,7 @@ public class SceneDataTests
     [MemberData(nameof(Scenes))]
     public void Every_race_scene_has_a_whole_road(int sceneId, int weather)
     {
-        using var f = new TrafficFixture();
+        var f = new TrafficFixture();
         MapManager.Instance.currentMap.gameMode = Map.GameMode.TIME;
         var root = new GameObject("Race");
         root.transform.position = RoadScenery.StartPosition;

@@ -27,7 +27,7 @@ public class SpawnTests
     [Fact]
     public void At_the_traffic_limit_nothing_spawns_but_the_interval_restarts()
     {
-        using var f = Road(templates: 2, aiNum: 1);
+        var f = Road(templates: 2, aiNum: 1);
         f.Place(Way.One, 500);
         var spawn = SpawnPoint(Way.Three, 100);
         f.World.Step();
@@ -41,7 +41,7 @@ public class SpawnTests
     [Fact]
     public void A_spawned_car_takes_the_point_s_place_and_lane()
     {
-        using var f = Road(templates: 2, aiNum: 4);
+        var f = Road(templates: 2, aiNum: 4);
         var spawn = SpawnPoint(Way.Foure, 100);
         spawn.timer = 10;
         spawn.Spawn();
@@ -54,7 +54,7 @@ public class SpawnTests
     [Fact]
     public void A_blocked_point_waits_until_one_to_two_seconds_after_its_volume_clears()
     {
-        using var f = Road(templates: 3, aiNum: 6);
+        var f = Road(templates: 3, aiNum: 6);
         var spawn = SpawnPoint(Way.Two, 100);
         var blocker = f.Park(Way.Two, 100);
         f.World.Step(2);
@@ -84,7 +84,7 @@ public class SpawnTests
     [Fact]
     public void The_anchor_collects_its_active_spawn_points_in_hierarchy_order()
     {
-        using var world = new TrafficFixture();
+        var world = new TrafficFixture();
         var anchor = new GameObject("Anchor");
         foreach (var way in new[] { Way.Three, Way.One })
             new GameObject("S" + way, anchor.transform).AddComponent<SpawnCar>().way = way;

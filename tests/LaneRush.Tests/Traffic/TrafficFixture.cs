@@ -7,16 +7,14 @@ using LaneRush.Vehicle;
 
 namespace LaneRush.Tests.Traffic;
 
-/// <summary>A race-like world for the traffic: race controller, current map, road table, pool and a physics driver; dispose it.</summary>
-public sealed class TrafficFixture : IDisposable
+/// <summary>A race-like world for the traffic: race controller, current map, road table, pool and a physics driver.</summary>
+public sealed class TrafficFixture
 {
     public static readonly float[] Lanes = { -5.25f, -1.75f, 1.75f, 5.25f };
 
     public TrafficFixture(Map.GameWay way = Map.GameWay.One, int seed = 7)
     {
-        World = new TestWorld();
-        Rng.Seed(seed);
-        PoolManager.Forget();
+        World = new TestWorld(seed: seed);
         Mgr = new GameMgr();
         new MapManager().currentMap = new Map { gameWay = way, gameMode = Map.GameMode.FREE };
         var road = new GameObject("Road");
@@ -25,15 +23,6 @@ public sealed class TrafficFixture : IDisposable
         var pool = new GameObject("Pool");
         Pool = pool.AddComponent<PoolW>();
         pool.AddComponent<TrafficStepper>();
-    }
-
-    /// <summary>Forgets the singletons this fixture set, so later tests see no road, pool or map of ours.</summary>
-    public void Dispose()
-    {
-        MapManager.Instance = null!;
-        RoadSetting.Instance = null;
-        PoolW.Instance = null;
-        PoolManager.Forget();
     }
 
     public TestWorld World { get; }

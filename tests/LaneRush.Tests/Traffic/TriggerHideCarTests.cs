@@ -9,7 +9,7 @@ public class TriggerHideCarTests
     [Fact]
     public void The_recycling_volume_treats_each_tag_on_its_own()
     {
-        using var f = new TrafficFixture();
+        var f = new TrafficFixture();
         f.FillPool(1);
         TrafficFixture.CardPool(GameObject.CreateTemplate("Card")).InitAllPool();
 
@@ -32,6 +32,5 @@ public class TriggerHideCarTests
         Assert.False(card.activeSelf);
         Assert.False(zone.activeSelf);
         Assert.True(other.activeSelf);
-        PoolManager.Forget();
     }
 }

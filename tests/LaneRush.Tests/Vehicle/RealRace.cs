@@ -15,10 +15,7 @@ public sealed class RealRace
 {
     public RealRace(int carId = 0, int sceneId = 0, int weather = 0, int cameraType = 0, bool mute = false, Action<Map>? edit = null, int controlType = 1, IPreferenceStore? prefs = null)
     {
-        DataFixture.ResetStatics();
-        Log.SetConsole(false);
-        var engine = new Engine(EngineBackends.Headless(prefs)) { StrictErrors = true };
-        GameSetup.Configure(engine, new GameOptions { Seed = 7 });
+        Host = TestWorld.Game(new GameOptions { Seed = 7 }, prefs);
         CarManager.Instance.currentCar = CarManager.Instance.cars[carId];
         SetManager.Instance.CameraType = cameraType;
         SetManager.Instance.ControlType = controlType;
@@ -27,8 +24,7 @@ public sealed class RealRace
         (map.gameMode, map.sceneId, map.weather, map.passTime) = (Map.GameMode.FREE, sceneId, weather, 600);
         edit?.Invoke(map);
         MapManager.Instance.currentMap = map;
-        engine.Scenes.LoadNow(RaceScene.Name(sceneId, weather));
-        Host = new HeadlessHost(engine);
+        Host.Engine.Scenes.LoadNow(RaceScene.Name(sceneId, weather));
         Host.Step();
     }
 

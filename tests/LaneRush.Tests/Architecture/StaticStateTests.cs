@@ -1,0 +1,135 @@
+using System.Collections.Concurrent;
+using System.Reflection;
+using LaneRush.App;
+using LaneRush.Services;
+using LaneRush.Tests.Vehicle;
+
+namespace LaneRush.Tests.Architecture;
+
+/// <summary>
+/// The game and the engine layer keep no static state but the singletons the design names (and the running engine
+/// itself); a new engine, made the game's way, puts every one of them back to its start value.
+/// </summary>
+public sealed class StaticStateTests
+{
+    private const BindingFlags Statics = BindingFlags.Static | BindingFlags.Public | BindingFlags.NonPublic | BindingFlags.DeclaredOnly;
+
+    private static readonly Assembly[] Ours = { typeof(Engine).Assembly, typeof(GameSetup).Assembly };
+
+    /// <summary>The named singletons and what each holds when a run starts, where that is not null, false or zero.</summary>
+    private static readonly Dictionary<string, object?> Named = new()
+    {
+        ["Engine.current"] = null,
+        ["GameMgr.Instance"] = null,
+        ["GameMgr.bp"] = null,
+        ["GamePlay.Instance"] = null,
+        ["PlayerManager.Instance"] = null,
+        ["CarManager.Instance"] = null,
+        ["SetManager.Instance"] = null,
+        ["MapManager.Instance"] = null,
+        ["SoundManager.Instance"] = null,
+        ["PoolW.Instance"] = null,
+        ["RoadSetting.Instance"] = null,
+        ["PoolManager.instance"] = null,
+        ["InputSystem.Instance"] = null,
+        ["CameraContiner.Instance"] = null,
+        ["CamFollow.instance"] = null,
+        ["PanelBase`1.Instance"] = null,
+        ["MessageWindow.Instance"] = null,
+        ["UIAnimation.Instance"] = null,
+        ["GameContext.gameContext"] = null,
+        ["GameInterface.gameInterface"] = null,
+        ["ResManager.Instance"] = null,
+        ["LoadLevelUnDestroy.Instance"] = null,
+        ["GameR.packageName"] = GameR.DefaultPackageName,
+        ["GameR.gameState"] = GameStateDOD.MENU,
+        ["Ads.showAdsCount"] = null,
+        ["AdsIds.admobBannerId"] = "",
+        ["AdsIds.admobFullId"] = "",
+        ["AdsIds.admobRewardId"] = "",
+        ["AdsIds.videoAdsId"] = "",
+        ["AdsIds.googleAnalysisId"] = "",
+        ["AdsIds.chartboostAppId"] = "",
+        ["AdsIds.chartboostAppSign"] = "",
+    };
+
+    /// <summary>Process-wide collections that hold no run's state, each with the reason it may stay.</summary>
+    private static readonly Dictionary<string, string> SharedCollections = new()
+    {
+        ["Log.Sinks"] = "the process's log: the program adds its file before any engine exists",
+        ["Instantiator.FieldCache"] = "the fields of each type, the same for every run",
+        ["CallbackMasks.Cache"] = "the hooks each behaviour type overrides, the same for every run",
+        ["RichText.Open"] = "scratch of one parse, empty between calls",
+        ["AudioClips.Makers"] = "the table of clip makers, never changed",
+        ["AudioClips.Synthesised"] = "samples synthesised once per process: the same name always gives the same sound",
+    };
+
+    private static readonly Type[] MutableCollections =
+    {
+        typeof(List<>), typeof(Dictionary<,>), typeof(HashSet<>), typeof(Stack<>), typeof(Queue<>), typeof(ConcurrentDictionary<,>),
+    };
+
+    [Fact]
+    public void Only_the_named_singletons_are_static_fields_that_can_change()
+    {
+        var stray = Fields().Where(f => !f.Field.IsInitOnly && !Named.ContainsKey(f.Name)).Select(f => f.Name).ToList();
+        Assert.True(stray.Count == 0, "Static state outside the engine (move it to the engine or to the object that owns it): " + string.Join(", ", stray));
+    }
+
+    [Fact]
+    public void No_static_collection_keeps_what_a_run_put_in_it()
+    {
+        var stray = Fields()
+            .Where(f => f.Field.IsInitOnly && IsMutableCollection(f.Field.FieldType) && !SharedCollections.ContainsKey(f.Name))
+            .Select(f => f.Name).ToList();
+        Assert.True(stray.Count == 0, "Static collections outside the engine (move them to the engine or to the object that owns them): " + string.Join(", ", stray));
+    }
+
+    [Fact]
+    public void A_new_engine_puts_every_named_singleton_back_to_its_start_value()
+    {
+        var race = new RealRace();
+        race.RunToStart();
+        race.Run(2f);
+        Ads.showAllAds(() => { });
+        Assert.NotNull(LaneRush.Ui.GameInfoView.Instance);
+
+        _ = TestWorld.NewEngine();
+
+        var left = new List<string>();
+        foreach (var (field, name) in Fields())
+        {
+            if (field.IsInitOnly || name == "Engine.current" || field.DeclaringType!.IsGenericTypeDefinition)
+                continue;
+            var start = Named[name] ?? (field.FieldType.IsValueType ? Activator.CreateInstance(field.FieldType) : null);
+            if (!Equals(start, field.GetValue(null)))
+                left.Add(name + " = " + field.GetValue(null));
+        }
+        foreach (var panel in typeof(GameSetup).Assembly.GetTypes().Where(IsPanel))
+            if (typeof(LaneRush.Ui.PanelBase<>).MakeGenericType(panel).GetProperty("Instance")!.GetValue(null) != null)
+                left.Add(panel.Name + ".Instance");
+        Assert.True(left.Count == 0, "Left by the previous run: " + string.Join(", ", left));
+    }
+
+    private static bool IsPanel(Type t) => t.BaseType is { IsGenericType: true } b && b.GetGenericTypeDefinition() == typeof(LaneRush.Ui.PanelBase<>);
+
+    private static bool IsMutableCollection(Type t) => t.IsGenericType && MutableCollections.Contains(t.GetGenericTypeDefinition());
+
+    /// <summary>Every static field of our own types (not the compiler's), named Type.member as the code names it.</summary>
+    private static IEnumerable<(FieldInfo Field, string Name)> Fields()
+    {
+        foreach (var type in Ours.SelectMany(a => a.GetTypes()))
+        {
+            if (type.Name.Contains('<') || type.IsDefined(typeof(System.Runtime.CompilerServices.CompilerGeneratedAttribute)))
+                continue;
+            foreach (var f in type.GetFields(Statics))
+            {
+                if (f.IsLiteral)
+                    continue;
+                // An auto-property's hidden field is named <Property>k__BackingField.
+                var member = f.Name.StartsWith('<') ? f.Name[1..f.Name.IndexOf('>')] : f.Name;
+                yield return (f, type.Name + "." + member);
+            }
+        }
+    }
+}
