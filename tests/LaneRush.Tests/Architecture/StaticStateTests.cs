@@ -16,6 +16,9 @@ public sealed class StaticStateTests
 
     private static readonly Assembly[] Ours = { typeof(Engine).Assembly, typeof(GameSetup).Assembly };
 
+    /// <summary>The ad identifiers the build ships, which a run starts with.</summary>
+    private static readonly AdsIdSettings Ids = new();
+
     /// <summary>The named singletons and what each holds when a run starts, where that is not null, false or zero.</summary>
     private static readonly Dictionary<string, object?> Named = new()
     {
@@ -44,13 +47,24 @@ public sealed class StaticStateTests
         ["GameR.packageName"] = GameR.DefaultPackageName,
         ["GameR.gameState"] = GameStateDOD.MENU,
         ["Ads.showAdsCount"] = null,
-        ["AdsIds.admobBannerId"] = "",
-        ["AdsIds.admobFullId"] = "",
-        ["AdsIds.admobRewardId"] = "",
-        ["AdsIds.videoAdsId"] = "",
-        ["AdsIds.googleAnalysisId"] = "",
-        ["AdsIds.chartboostAppId"] = "",
-        ["AdsIds.chartboostAppSign"] = "",
+        ["Ads.ads"] = null,
+        ["AdmobAds.admobAds"] = null,
+        ["AdmobAds.BANNERID"] = "",
+        ["AdmobAds.INTERSID"] = "",
+        ["AdmobAds.interstitial"] = null,
+        ["AdmobAds.interstitial2"] = null,
+        ["AdmobAds.interstitial0"] = null,
+        ["AdmobAds.bShowAdmobIng"] = null,
+        ["ChartboostAds.chartboostAds"] = null,
+        ["VideoAds.videoAds"] = null,
+        ["LoadLevelUnDestroyDOD.Instance"] = null,
+        ["AdsIds.admobBannerId"] = Ids.admobBannerId,
+        ["AdsIds.admobFullId"] = Ids.admobFullId,
+        ["AdsIds.admobRewardId"] = Ids.admobRewardId,
+        ["AdsIds.videoAdsId"] = Ids.videoAdsId,
+        ["AdsIds.googleAnalysisId"] = Ids.googleAnalysisId,
+        ["AdsIds.chartboostAppId"] = Ids.chartboostAppId,
+        ["AdsIds.chartboostAppSign"] = Ids.chartboostAppSign,
     };
 
     /// <summary>Process-wide collections that hold no run's state, each with the reason it may stay.</summary>

@@ -107,7 +107,7 @@ public class CourseTriggerTests
     [InlineData("card")]
     public void A_time_bonus_zone_ignores_what_is_not_a_vehicle(string what)
     {
-        using var f = new TrafficFixture();
+        var f = new TrafficFixture();
         TimeZone();
         var intruder = NotAVehicle(what, new Vector3(TrafficFixture.Lanes[3], 0.5f, 1f));
         f.Run(0.1f);
