@@ -52,7 +52,6 @@ public static class GameSetup
         run.ShowcaseDelay = options.ShowAfter;
         LaneRush.Assets.PropTemplates.Register();
         LaneRush.Assets.AudioClips.Register();
-        GameR.Reset();
         var services = new ServiceOptions { DataDir = dataFolder, AdConfigEndpoint = options.AdConfigEndpoint };
         engine.Scenes.Register(GarageScene.Name, () => GarageScene.Build(services));
         engine.Scenes.Register(TestScene.Name, TestScene.Build);
