@@ -75,8 +75,7 @@ public class InputBindingsTests
         using var folder = new LaneRush.Tests.Platform.TempFolder();
         using (var store = new JsonPreferenceStore(folder.Path))
         {
-            DataFixture.ResetStatics();
-            _ = new Engine(EngineBackends.Headless(store));
+            _ = TestWorld.NewEngine(store);
             var controls = new ControlOptions();
             Assert.True(controls.bindings.TryBindKey(DriveAction.SteerRight, 0, Key.L, out _));
         }
