@@ -15,6 +15,7 @@ public sealed class ReportWriter : IDisposable
     private readonly TextWriter output;
     private readonly bool ownsOutput;
     private readonly Action<string, OverArgs> onEnded;
+    private bool failed;
 
     private ReportWriter(TextWriter output, bool ownsOutput, Engine engine)
     {
@@ -62,8 +63,16 @@ public sealed class ReportWriter : IDisposable
     {
         GameMgr.RaceEnded -= onEnded;
         WriteLine(Metrics.Write);
-        if (ownsOutput)
+        if (!ownsOutput)
+            return;
+        try
+        {
             output.Dispose();
+        }
+        catch (IOException)
+        {
+            // The failure was logged when the write failed.
+        }
     }
 
     private void WriteLine(Action<Utf8JsonWriter> write)
@@ -71,9 +80,20 @@ public sealed class ReportWriter : IDisposable
         using var buffer = new MemoryStream();
         using (var json = new Utf8JsonWriter(buffer))
             write(json);
-        output.WriteLine(System.Text.Encoding.UTF8.GetString(buffer.ToArray()));
-        // A run that is killed still leaves every finished race on disk.
-        output.Flush();
+        if (failed)
+            return;
+        try
+        {
+            output.WriteLine(System.Text.Encoding.UTF8.GetString(buffer.ToArray()));
+            // A run that is killed still leaves every finished race on disk.
+            output.Flush();
+        }
+        catch (IOException e)
+        {
+            // A report that fills the disk stops; the game does not.
+            failed = true;
+            Log.Error($"The report cannot be written any more: {e.Message}");
+        }
     }
 
     private static void WriteValue(Utf8JsonWriter json, string name, object? value)

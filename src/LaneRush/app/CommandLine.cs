@@ -41,13 +41,13 @@ public static class CommandLine
                 r.AddError("--fullscreen and --windowed cannot both be given");
         });
 
-        var result = root.Parse(args);
+        if (CommandLineTokens.Problem(args, root) is { } problem)
+            return Refuse(problem);
+        // A word starting with @ is a value like any other, never a file of more options.
+        var result = root.Parse(args, new ParserConfiguration { ResponseFileTokenReplacer = null });
+        // The first error is the one the player fixes first; the others often follow from it.
         if (result.Errors.Count > 0)
-        {
-            foreach (var e in result.Errors)
-                Console.Error.WriteLine(e.Message);
-            return (null, 2);
-        }
+            return Refuse(result.Errors[0].Message);
         if (result.Action != null && result.CommandResult.Command == root && result.Tokens.Any(t => t.Value is "--help" or "-h" or "-?" or "--version"))
             return (null, result.Invoke());
 
@@ -64,6 +64,12 @@ public static class CommandLine
             Desktop = desktop(result),
             Autopilot = autopilot(result),
         }), 0);
+    }
+
+    private static (GameOptions?, int) Refuse(string problem)
+    {
+        Console.Error.WriteLine(problem);
+        return (null, 2);
     }
 
     private static int? WholeNumber(string? text) =>

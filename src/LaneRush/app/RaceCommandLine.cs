@@ -35,8 +35,8 @@ public static class RaceCommandLine
                 r.AddError("--way, --scene-id and --weather go with --mode");
             if (r.GetValue(mode) == null && r.GetValue(noTraffic))
                 r.AddError("--no-traffic goes with --mode");
-            if (r.GetValue(report) is { } path && !CanWrite(path))
-                r.AddError($"--report must be - or a file in an existing folder, not {path}");
+            if (r.GetValue(report) is { } path && ReportProblem(path) is { } problem)
+                r.AddError($"--report must be - or a file that can be written, not {path} ({problem})");
         });
 
         return r => new RaceOptions
@@ -76,13 +76,26 @@ public static class RaceCommandLine
         _ => null,
     };
 
-    private static bool CanWrite(string path)
+    // The file is opened and written once here, so a name that cannot take the report (a folder, /proc, a full
+    // device, a name too long) stops the start with one line instead of failing once the game runs.
+    private static string? ReportProblem(string path)
     {
         if (path == "-")
-            return true;
+            return null;
         if (path.Length == 0 || Directory.Exists(path))
-            return false;
-        var folder = Path.GetDirectoryName(Path.GetFullPath(path));
-        return folder != null && Directory.Exists(folder);
+            return "a folder";
+        try
+        {
+            using var file = new FileStream(path, FileMode.Create, FileAccess.Write, FileShare.ReadWrite);
+            file.WriteByte((byte)'\n');
+            file.Flush();
+            if (file.CanSeek)
+                file.SetLength(0);
+            return null;
+        }
+        catch (Exception e) when (e is IOException or UnauthorizedAccessException or ArgumentException or NotSupportedException)
+        {
+            return e is PathTooLongException ? "the name is too long" : e.Message;
+        }
     }
 }

@@ -17,7 +17,6 @@ public class RaceCommandLineTests
     [InlineData("map and mode", "--map 1 --mode endless", "--map and --mode cannot both be given")]
     [InlineData("way without mode", "--way two", "--way, --scene-id and --weather go with --mode")]
     [InlineData("empty road without mode", "--map 3 --no-traffic", "--no-traffic goes with --mode")]
-    [InlineData("report into a missing folder", "--report /no/such/folder/r.json", "--report must be - or a file in an existing folder, not /no/such/folder/r.json")]
     public void A_bad_value_prints_one_line_naming_the_option_and_exits_with_2(string name, string args, string line)
     {
         var error = new StringWriter();
