@@ -16,7 +16,6 @@ public sealed class DesktopWindow : IDisposable
     private readonly RaylibAudio audio;
     private readonly IntPtr display;
     private bool fullscreen;
-    private Engine? attached;
 
     private DesktopWindow(DesktopSettings settings, IPreferenceStore prefs, IntPtr display)
     {
@@ -38,6 +37,9 @@ public sealed class DesktopWindow : IDisposable
     public EngineBackends Backends { get; }
 
     public RaylibRenderer Renderer => renderer;
+
+    /// <summary>Whether the window fills the monitor now; the engine that runs in it starts from this.</summary>
+    public bool FullScreen => fullscreen;
 
     /// <summary>Opens the window, or returns null with the reason when there is no display to open it on.</summary>
     public static DesktopWindow? Open(DesktopSettings settings, IPreferenceStore prefs, out string? problem)
@@ -66,12 +68,6 @@ public sealed class DesktopWindow : IDisposable
         {
             engine.Quit();
             return;
-        }
-        // An engine new to the window learns whether it is full screen; from then on the engine's wish counts.
-        if (attached != engine)
-        {
-            attached = engine;
-            engine.Window.fullScreen = fullscreen;
         }
         if (RL.IsKeyPressed(KeyboardKey.F11))
             engine.Window.fullScreen = !engine.Window.fullScreen;

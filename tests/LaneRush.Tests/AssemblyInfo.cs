@@ -1,2 +1,2 @@
-// The engine, its singletons and the game's managers are process-wide, as in the game itself.
+// The running engine and the game's named singletons are statics of the process, as in the game itself: one run at a time.
 [assembly: CollectionBehavior(DisableTestParallelization = true)]

@@ -15,6 +15,7 @@ public static class DesktopRunner
         if (window == null)
             return NoDisplay;
         var engine = GameSetup.NewEngine(window.Backends);
+        engine.Window.fullScreen = window.FullScreen;
         return GameRunner.Play(engine, prefs, options, () => window.Frame(engine));
     }
 }
