@@ -43,7 +43,10 @@ public sealed class GamePlay : Behaviour
         var mgr = GameMgr.Instance;
         mgr.over = false;
 
-        var template = GameContext.gameContext!.carTemplates[CarManager.Instance.currentCar.id].gameObject;
+        var current = CarManager.Instance.currentCar;
+        var template = GameContext.gameContext!.carTemplates[current.id].gameObject;
+        // The car races in its bought paint, never in a colour the garage only previewed.
+        template.GetComponent<PlayShare>()?.bodyMaterial?.SetColor(Material.DiffuseColor, current.color);
         var car = GameObject.Instantiate(template, root.position, root.rotation);
         spawnParent.play = car;
         mgr.lineCarControl = car.GetComponent<LineCarControl>()!;

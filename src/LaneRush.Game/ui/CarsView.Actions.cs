@@ -84,7 +84,6 @@ public sealed partial class CarsView
             Prefs.Flush();
             UpdateInfo(CarManager.Instance.currentCar);
             imgUpContainer.SetActive(true);
-            imgbottomUnLocked.SetActive(false);
             RefreshWallet(car.CoinsOrDia);
             Toast.Show("Upgrade Success");
         });
@@ -150,14 +149,11 @@ public sealed partial class CarsView
         {
             imgColor.SetActive(false);
             imgBuyColorContainer.SetActive(false);
+            imgbottomUnLocked.SetActive(true);
             imgUpContainer.SetActive(true);
-            imgbottomUnLocked.SetActive(false);
         }
         else
-        {
             imgUpContainer.SetActive(false);
-            imgbottomUnLocked.SetActive(true);
-        }
     }
 
     public void OnBtnBackClick()
@@ -212,10 +208,7 @@ public sealed partial class CarsView
     public void OnBtnSetClick()
     {
         if (imgUpContainer.activeSelf)
-        {
             imgUpContainer.SetActive(false);
-            imgbottomUnLocked.SetActive(true);
-        }
         SetView.Instance.ShowSeting();
     }
 

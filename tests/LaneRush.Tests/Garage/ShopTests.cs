@@ -1,0 +1,156 @@
+using LaneRush.Data;
+using LaneRush.Ui;
+
+namespace LaneRush.Tests.Garage;
+
+/// <summary>The shop's exchanges, the store's question for real-money packs, the special offer and what a delivery does to the screens.</summary>
+public class ShopTests
+{
+    private static Action<IPreferenceStore> Gifts(bool g0, bool g1, bool g2) => s =>
+    {
+        s.SetString("STR_GIFT0", g0 ? "true" : "false");
+        s.SetString("STR_GIFT1", g1 ? "true" : "false");
+        s.SetString("STR_GIFT2", g2 ? "true" : "false");
+    };
+
+    [Theory]
+    [InlineData("mouse")]
+    [InlineData("keyboard")]
+    [InlineData("gamepad")]
+    public void Five_diamonds_buy_2000_coins_and_leave_0_and_a_diamond_short_changes_nothing(string device)
+    {
+        using var g = new GarageRig(s => s.SetInt("STR_TICKETS", 5));
+        g.Press(device, g.Garage.btnShop);
+        var shop = ShopView.Instance;
+        Assert.True(shop.imgShopDiamond.activeSelf);
+        g.Press(device, shop.btnShopItem0);
+        Assert.Equal((3000, 0), (g.Player.Coins, g.Player.Tickets));
+        Assert.Equal(("3000", "0"), (shop.txtPlayerCoin.text, shop.txtPlayerTickets.text));
+        g.Press(device, shop.btnShopItem0);
+        Assert.Equal("NOT Enough Tickets", g.Toast);
+        Assert.Equal((3000, 0), (g.Player.Coins, g.Player.Tickets));
+    }
+
+    [Theory]
+    [InlineData("keyboard")]
+    [InlineData("gamepad")]
+    public void A_gift_pack_is_sold_through_the_store_question_and_only_a_yes_unlocks_its_cars(string device)
+    {
+        using var g = new GarageRig();
+        g.Garage.OnBtnShopClick();
+        var shop = ShopView.Instance;
+        g.Press(device, shop.btnShowGift);
+        Assert.True(shop.imgShopGift.activeSelf);
+        g.Press(device, shop.btnGift0);
+        var dialog = ConfirmDialog.Instance;
+        Assert.Contains("Gift Pack 1", dialog.txtTitle.text);
+        Assert.Contains("5.99$", dialog.txtTitle.text);
+        Assert.Contains("no money is taken", dialog.txtMessage.text);
+        g.Answer(device, false);
+        Assert.True(CarManager.Instance.cars[4].locked);
+        Assert.False(PlayerManager.Instance.Gift0);
+        Assert.True(shop.Shown);
+
+        var saves = g.Store.Saves;
+        g.Press(device, shop.btnGift0);
+        g.Answer(device, true);
+        Assert.False(CarManager.Instance.cars[4].locked);
+        Assert.False(CarManager.Instance.cars[6].locked);
+        Assert.True(CarManager.Instance.cars[5].locked);
+        Assert.True(PlayerManager.Instance.Gift0);
+        Assert.Equal("true", g.Store.GetString("STR_GIFT0"));
+        Assert.True(g.Store.Saves > saves);
+        Assert.Equal("Get gift", g.Toast);
+        Assert.False(shop.Shown);
+        Assert.True(g.Garage.Shown);
+    }
+
+    [Fact]
+    public void A_diamond_pack_delivered_closes_the_shop_onto_the_garage_showing_the_new_total()
+    {
+        using var g = new GarageRig(s => s.SetInt("STR_TICKETS", 7));
+        g.Garage.OnBtnShopClick();
+        ShopView.Instance.OnBtnShopItem(9);
+        Assert.Contains("1800 Diamonds", ConfirmDialog.Instance.txtTitle.text);
+        Assert.Contains("39.99$", ConfirmDialog.Instance.txtTitle.text);
+        g.Answer("mouse", true);
+        Assert.Equal(1807, g.Player.Tickets);
+        Assert.Equal("1807", g.Garage.txtPlayerTickets.text);
+        Assert.False(ShopView.Instance.Shown);
+        Assert.True(g.Garage.Shown);
+        Assert.Equal(1807, g.Store.GetInt("STR_TICKETS"));
+    }
+
+    [Fact]
+    public void Remove_ads_from_the_garage_hides_its_button_once_bought()
+    {
+        using var g = new GarageRig();
+        g.Press("keyboard", g.Garage.btnRemoveAds);
+        Assert.Contains("2.99$", ConfirmDialog.Instance.txtTitle.text);
+        g.Answer("keyboard", true);
+        Assert.True(PlayerManager.Instance.RemoveAds);
+        Assert.False(g.Garage.btnRemoveAds.gameObject.activeSelf);
+        Assert.Equal("RemoveAds successfully", g.Toast);
+        g.Garage.HidePanel();
+        g.Garage.ShowPanel();
+        Assert.False(g.Garage.btnRemoveAds.gameObject.activeSelf);
+    }
+
+    [Fact]
+    public void With_every_gift_owned_the_offer_stays_shut_and_the_gift_buttons_are_disabled()
+    {
+        using var g = new GarageRig(Gifts(true, true, true));
+        Assert.False(g.Garage.btnGift.gameObject.activeSelf);
+        var shop = ShopView.Instance;
+        shop.ShowShopimgSpecialPanel();
+        Assert.False(shop.Shown);
+        shop.ShowShopNomalPanel(1);
+        Assert.True(shop.imgShopGift.activeSelf);
+        Assert.Equal((false, false, false), (shop.btnGift0.interactable, shop.btnGift1.interactable, shop.btnGift2.interactable));
+    }
+
+    [Theory]
+    [InlineData(true, false, true, 1, "9.99$")]
+    [InlineData(false, true, true, 0, "5.99$")]
+    [InlineData(true, true, false, 2, "99.99$")]
+    public void The_offer_never_shows_an_owned_pack(bool g0, bool g1, bool g2, int offered, string price)
+    {
+        using var g = new GarageRig(Gifts(g0, g1, g2));
+        var shop = ShopView.Instance;
+        for (var i = 0; i < 30; i++)
+        {
+            g.Garage.OnBtnGiftClick();
+            Assert.True(shop.imgSpecial.activeSelf);
+            Assert.Equal(offered, shop.specialIndex);
+            Assert.Equal(price, shop.txtPrice.text);
+            Assert.True(shop.btnBuy.interactable);
+            shop.HidePanel();
+        }
+    }
+
+    [Fact]
+    public void The_offer_draws_among_every_pack_not_owned()
+    {
+        using var g = new GarageRig();
+        var seen = new HashSet<int>();
+        for (var i = 0; i < 60; i++)
+        {
+            ShopView.Instance.ShowShopimgSpecialPanel();
+            seen.Add(ShopView.Instance.specialIndex);
+        }
+        Assert.Equal(new HashSet<int> { 0, 1, 2 }, seen);
+    }
+
+    [Fact]
+    public void A_video_reward_in_the_garage_shows_in_the_wallet_at_once()
+    {
+        using var g = new GarageRig();
+        g.Press("keyboard", g.Garage.btnGetFree);
+        Assert.Equal(FreeVideo.NotReady, g.Toast);
+        GameInterface.gameInterface!.AddCoins(5000);
+        Assert.Equal("6000", g.Garage.txtPlayerCoin.text);
+        g.Garage.OnBtnGetFreeTicketClick();
+        GameInterface.gameInterface.AddCoins(5000);
+        Assert.Equal("1", g.Garage.txtPlayerTickets.text);
+    }
+}
