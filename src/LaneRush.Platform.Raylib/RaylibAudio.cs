@@ -7,14 +7,19 @@ namespace LaneRush.Platform.Raylib;
 /// <summary>
 /// Plays the audio sources on the sound device: each source's state (clip, play, stop, pause, loop, pitch,
 /// volume, mute, distance roll-off from the listener, Doppler shift) is mirrored to a voice every frame, and one-shots play on
-/// aliases of their clip. Without a device it logs one warning and keeps every source's state going silently.
+/// aliases of their clip, at the engine mix's volume for the source's group. A limiter on the final mix keeps
+/// overlapping sounds from clipping. Without a device it logs one warning and keeps every source's state going silently.
 /// </summary>
 public sealed class RaylibAudio : IAudioBackend, IDisposable
 {
     private const float SpeedOfSound = 343f;
 
+    // Raylib mixes to two channels, at 48 kHz unless the device asks otherwise.
+    private readonly MixLimiter limiter = new(48000, 2);
+    private readonly AudioCallback<float> limit;
     private readonly List<Voice> voices = new();
     private int frame;
+    private bool closed;
     private Vector3? lastEar;
 
     public RaylibAudio()
@@ -22,7 +27,10 @@ public sealed class RaylibAudio : IAudioBackend, IDisposable
         RL.SetAudioStreamBufferSizeDefault(Voice.StreamFrames);
         RL.InitAudioDevice();
         DeviceReady = RL.IsAudioDeviceReady();
-        if (!DeviceReady)
+        limit = buffer => limiter.Process(buffer);
+        if (DeviceReady)
+            RL.AttachAudioMixedProcessor(limit);
+        else
             Log.Warning("No audio device; the game runs without sound");
     }
 
@@ -97,11 +105,16 @@ public sealed class RaylibAudio : IAudioBackend, IDisposable
 
     public void Dispose()
     {
+        if (closed)
+            return;
+        closed = true;
         foreach (var v in voices)
             v.Unload();
         voices.Clear();
-        if (DeviceReady)
-            RL.CloseAudioDevice();
+        if (!DeviceReady)
+            return;
+        RL.DetachAudioMixedProcessor(limit);
+        RL.CloseAudioDevice();
     }
 
     private static (Vector3 Ear, Vector3 Right) Listener(Engine engine)

@@ -17,6 +17,9 @@ public sealed class SetManager
     /// <summary>The desktop's driving options and the bindings table.</summary>
     public ControlOptions controls { get; } = new();
 
+    /// <summary>The three volumes.</summary>
+    public SoundOptions sound { get; } = new();
+
     /// <summary>The interface options.</summary>
     public InterfaceOptions ui { get; } = new();
 

@@ -18,6 +18,7 @@ public static class DemoScene
         engine.Scenes.Register(Name + "Dusk", () => Build(1));
         engine.Scenes.Register(Name + "Night", () => Build(2));
         engine.Scenes.Register(DemoTone.Name, DemoTone.Build);
+        engine.Scenes.Register(DemoMix.Name, DemoMix.Build);
         engine.Scenes.Register(DemoBench.Name, DemoBench.Build);
     }
 

@@ -1,0 +1,42 @@
+namespace LaneRush.Data;
+
+/// <summary>
+/// The master, music and effects volumes, 0 to 1, applied to the engine's mix at once and at every start (the sound
+/// switch of the settings still mutes everything on its own). Every change is stored and flushed at once.
+/// </summary>
+public sealed class SoundOptions
+{
+    public const string FLOAT_VOLUME_MASTER = "FLOAT_VOLUME_MASTER";
+    public const string FLOAT_VOLUME_MUSIC = "FLOAT_VOLUME_MUSIC";
+    public const string FLOAT_VOLUME_EFFECTS = "FLOAT_VOLUME_EFFECTS";
+
+    private float master, music, effects;
+
+    public SoundOptions()
+    {
+        master = StoredOption.Number(FLOAT_VOLUME_MASTER, 0f, 1f, 1f);
+        music = StoredOption.Number(FLOAT_VOLUME_MUSIC, 0f, 1f, 1f);
+        effects = StoredOption.Number(FLOAT_VOLUME_EFFECTS, 0f, 1f, 1f);
+        Apply();
+    }
+
+    public float Master { get => master; set => Set(FLOAT_VOLUME_MASTER, ref master, value); }
+    public float Music { get => music; set => Set(FLOAT_VOLUME_MUSIC, ref music, value); }
+    public float Effects { get => effects; set => Set(FLOAT_VOLUME_EFFECTS, ref effects, value); }
+
+    /// <summary>Hands the three volumes to the running engine's mix.</summary>
+    public void Apply()
+    {
+        var mix = Engine.Current.AudioMix;
+        mix.Master = master;
+        mix.Music = music;
+        mix.Effects = effects;
+    }
+
+    private void Set(string key, ref float field, float value)
+    {
+        field = float.IsNaN(value) ? 1f : Math.Clamp(value, 0f, 1f);
+        StoredOption.Store(key, field);
+        Apply();
+    }
+}
