@@ -19,16 +19,17 @@ internal static class FontLocator
     /// <summary>The regular and bold faces; the bold one may be the regular one again.</summary>
     public static (string Regular, string Bold)? Find(string? requested)
     {
+        // Every file is checked before the native reader sees it: a bad one would crash it.
         if (!string.IsNullOrEmpty(requested))
         {
-            if (File.Exists(requested))
+            if (FontFile.Problem(requested) is not { } problem)
                 return (requested, requested);
-            Log.Warning($"Font {requested} not found; looking for a system font");
+            Log.Warning($"Font {requested} cannot be used ({problem}); using the system font");
         }
-        var regular = FcMatch("sans-serif") ?? Folder(false);
+        var regular = Usable(FcMatch("sans-serif")) ?? Folder(false);
         if (regular == null)
             return null;
-        var bold = FcMatch("sans-serif:bold") ?? Folder(true) ?? regular;
+        var bold = Usable(FcMatch("sans-serif:bold")) ?? Folder(true) ?? regular;
         return (regular, bold);
     }
 
@@ -37,11 +38,13 @@ internal static class FontLocator
         foreach (var c in Candidates)
         {
             var p = string.Format(c, bold ? "-Bold" : "", bold ? " Bold" : "", bold ? "b" : "");
-            if (File.Exists(p))
+            if (Usable(p) != null)
                 return p;
         }
         return null;
     }
+
+    private static string? Usable(string? path) => path != null && FontFile.Problem(path) == null ? path : null;
 
     private static string? FcMatch(string pattern)
     {
