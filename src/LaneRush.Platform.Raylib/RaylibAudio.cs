@@ -25,7 +25,11 @@ public sealed class RaylibAudio : IAudioBackend, IDisposable
     public RaylibAudio()
     {
         RL.SetAudioStreamBufferSizeDefault(Voice.StreamFrames);
+        // Without a device the sound libraries say so in many lines of their own; the warning below is the one line.
+        AlsaErrors.Silence();
+        RL.SetTraceLogLevel(TraceLogLevel.Error);
         RL.InitAudioDevice();
+        RL.SetTraceLogLevel(TraceLogLevel.Warning);
         DeviceReady = RL.IsAudioDeviceReady();
         limit = buffer => limiter.Process(buffer);
         if (DeviceReady)
