@@ -6,19 +6,16 @@ namespace LaneRush.Scenes;
 /// </summary>
 public sealed class SceneryPiece
 {
-    // The pieces of a race are dressed one after another, so they share two builders whose lists grow once
-    // instead of growing again for every piece of every race (about two thirds of a race's load).
-    private static readonly MeshBuilder LitBuilder = new();
-    private static readonly MeshBuilder GlowBuilder = new();
-
     /// <summary>Starts a piece; the piece made before it must have built its meshes by then.</summary>
     public SceneryPiece(int weather, float length, int seed)
     {
         Weather = weather;
         Length = length;
         Rnd = new Random(seed);
-        Lit = new SceneryMesh(LitBuilder);
-        Glow = new SceneryMesh(GlowBuilder);
+        // The pieces of a run are dressed one after another, so they share two builders of the engine whose lists
+        // grow once instead of growing again for every piece of every race (about two thirds of a race's load).
+        Lit = new SceneryMesh(Engine.Current.Cache.Get("scenery/lit", static () => new MeshBuilder()));
+        Glow = new SceneryMesh(Engine.Current.Cache.Get("scenery/glow", static () => new MeshBuilder()));
     }
 
     public SceneryMesh Lit { get; }
