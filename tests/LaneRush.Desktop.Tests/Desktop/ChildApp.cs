@@ -36,12 +36,16 @@ internal static class ChildApp
 
     public static Process Start(IEnumerable<string> args, IDictionary<string, string?> env)
     {
-        var info = new ProcessStartInfo("dotnet")
+        // A test run started in the background (nohup, a script's '&') ignores hang-up and interrupt, and a child
+        // inherits that: the game would never hear the signals its tests send. env resets them and execs the game.
+        var info = new ProcessStartInfo("env")
         {
             RedirectStandardOutput = true,
             RedirectStandardError = true,
             UseShellExecute = false,
         };
+        info.ArgumentList.Add("--default-signal=HUP,INT,TERM");
+        info.ArgumentList.Add("dotnet");
         info.ArgumentList.Add(Dll!);
         foreach (var a in args)
             info.ArgumentList.Add(a);
