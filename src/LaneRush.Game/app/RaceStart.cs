@@ -10,9 +10,13 @@ public static class RaceStart
     /// <summary>True until the menu has started the race the command line asked for.</summary>
     public static bool Pending => GameRun.Current.PendingRace != null;
 
-    /// <summary>Keeps the race to start, if any: one given by the options, or the bot's on its own.</summary>
-    public static void Configure(RaceOptions race) =>
-        GameRun.Current.PendingRace = race.StartsRace || GameRun.Current.Autopilot ? race : null;
+    /// <summary>Keeps the race to start, if any: one given by the options, the bot's on its own, or one for a race screen to show.</summary>
+    public static void Configure(RaceOptions race)
+    {
+        var run = GameRun.Current;
+        var raceScreen = run.Showcase != null && Array.IndexOf(ScreenShowcase.Screens, run.Showcase) >= 0;
+        run.PendingRace = race.StartsRace || run.Autopilot || raceScreen ? race : null;
+    }
 
     public static void ApplyPending()
     {

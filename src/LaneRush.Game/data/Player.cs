@@ -156,7 +156,14 @@ public sealed class Player
     /// <summary>The key of scene <paramref name="scene"/> at time of day <paramref name="weather"/>: "STR_SCENE2_DUSK".</summary>
     public static string SceneKey(int scene, int weather) => "STR_SCENE" + scene + "_" + TimeOfDayKeys[weather];
 
-    private void SetSceneLocked(int scene, int weather, bool value)
+    /// <summary>Whether scene 0..3 at time of day 0..2 (day, dusk, night) is locked.</summary>
+    public bool GetSceneLocked(int scene, int weather) => sceneLocked[scene, weather];
+
+    /// <summary>The player level that unlocks scene 0..3 at time of day 0..2.</summary>
+    public static int SceneUnlockLevel(int scene, int weather) => SceneLockedLevels[scene, weather];
+
+    /// <summary>Stores the lock of scene 0..3 at time of day 0..2.</summary>
+    public void SetSceneLocked(int scene, int weather, bool value)
     {
         sceneLocked[scene, weather] = value;
         Prefs.SetBool(SceneKey(scene, weather), value);

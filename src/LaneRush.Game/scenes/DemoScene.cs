@@ -32,6 +32,8 @@ public static class DemoScene
 
         var camObj = new GameObject("Main Camera") { tag = "MainCamera" };
         var view = camObj.AddComponent<Camera>();
+        // The demo's camera is no menu camera: were the demo ever the menu scene, it would step aside.
+        camObj.AddComponent<MenuCamera>();
         view.fieldOfView = 60;
         camObj.transform.position = new Vector3(0, 3.1f, -7.5f);
         camObj.transform.eulerAngles = new Vector3(9, 0, 0);

@@ -29,6 +29,6 @@ public static class GarageScene
         if (LaneRush.App.RaceStart.Pending)
             new GameObject("GarageLauncher").AddComponent<GarageLauncher>();
         else
-            MenuScreens.Build(Canvas.Create("Canvas").transform, GarageShowroom.Build(camera));
+            MenuScreens.Build(Canvas.Create("Canvas").transform, GarageShowroom.Build(camera), cam.GetComponent<CameraMove>());
     }
 }

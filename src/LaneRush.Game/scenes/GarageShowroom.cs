@@ -2,7 +2,7 @@ namespace LaneRush.Scenes;
 
 /// <summary>
 /// The garage's showroom by day: a pale floor under a sun and a soft fill light, the turntable the shown car
-/// stands on, and the menu camera looking down at it. Returns the turntable node (the garage's <c>CarPos</c>).
+/// stands on, a key light circling it, and the orbit camera looking down at it. Returns the turntable node (the garage's <c>CarPos</c>).
 /// </summary>
 public static class GarageShowroom
 {
@@ -32,7 +32,34 @@ public static class GarageShowroom
         camera.transform.position = new Vector3(0f, 2.3f, -8.8f);
         camera.transform.eulerAngles = new Vector3(10f, 0f, 0f);
         camera.fieldOfView = 40f;
+        KeyLight(room);
+        Orbit(room, camera);
         return turntable;
+    }
+
+    /// <summary>A spot lamp circling the turntable, so the car's paint catches a moving highlight.</summary>
+    private static void KeyLight(Transform room)
+    {
+        var rig = new GameObject("KeyLightRig", room);
+        var spin = rig.AddComponent<Rotator>();
+        (spin.dir, spin.speed) = (Vector3.UnitY, 0.25f);
+        var key = new GameObject("KeyLight", rig.transform).AddComponent<Light>();
+        (key.type, key.intensity, key.range, key.spotAngle) = (LightType.Spot, 1.6f, 14f, 50f);
+        key.color = new Color(1f, 0.96f, 0.9f);
+        key.transform.localPosition = new Vector3(0f, 5f, -4.5f);
+        key.transform.rotation = Rotation.LookRotation(new Vector3(0f, 0.6f, 0f) - key.transform.localPosition);
+    }
+
+    /// <summary>The player turns the camera round the car by dragging and zooms with the wheel; it starts where the camera stands.</summary>
+    private static void Orbit(Transform room, Camera camera)
+    {
+        var target = new GameObject("CameraTarget", room);
+        target.transform.position = new Vector3(0f, 0.75f, 0f);
+        var orbit = camera.gameObject.AddComponent<CameraMove>();
+        (orbit.target, orbit.isGarage, orbit.canDrag, orbit.newXValue) = (target.transform, true, true, 0f);
+        orbit.distance = Vector3.Distance(camera.transform.position, target.transform.position);
+        (orbit.minDistance, orbit.maxDistance) = (6f, 12f);
+        (orbit.xSpeed, orbit.ySpeed, orbit.yMinLimit, orbit.yMaxLimit) = (12f, 6f, 4, 40);
     }
 
     private static void Add(Transform parent, string name, Mesh mesh)

@@ -183,8 +183,11 @@ public sealed partial class CarsView
     {
         Click();
         HidePanel();
-        var scene = MapManager.Instance.currentMap.SceneName;
-        GameManager.LoadGame(() => Engine.Current.Scenes.LoadScene(scene));
+        var select = MapView.Instance;
+        select.ShowPanel();
+        select.ShowSelectByCar();
+        select.ShowSelectByMode();
+        PopularizeView.Instance.ShowPanel();
     }
 
     public void OnBtnShopClick()

@@ -8,7 +8,8 @@ namespace LaneRush.Ui;
 /// </summary>
 public static class MenuScreens
 {
-    public static void Build(Transform canvas, GameObject carPos)
+    /// <summary>Builds the screens round the showroom's turntable <paramref name="carPos"/> and its orbit camera <paramref name="orbit"/>.</summary>
+    public static void Build(Transform canvas, GameObject carPos, CameraMove? orbit)
     {
         var pages = UiKit.Fill(canvas, "Pages").transform;
         var dialogs = UiKit.Fill(canvas, "Dialogs").transform;
@@ -16,8 +17,11 @@ public static class MenuScreens
         var toast = MessageWindowBuilder.Build(top);
         MenuViewBuilder.Build(pages, toast);
         GarageScreens.Build(pages, dialogs, carPos);
+        var select = MapViewBuilder.Build(pages);
+        (select.carContatiner, select.orbit) = (carPos, orbit);
         SetViewBuilder.Build(dialogs);
-        ShareViewBuilder.Build(dialogs);
+        PopularizeViewBuilder.Build(dialogs);
+        ShareViewBuilder.Build(dialogs).mainMenu = canvas.gameObject.AddComponent<MainMenu>();
         if (Array.IndexOf(MenuShowcase.Screens, ScreenShowcase.Requested) >= 0)
             new GameObject("MenuShowcase").AddComponent<MenuShowcase>();
     }

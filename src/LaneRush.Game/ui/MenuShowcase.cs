@@ -2,19 +2,24 @@ namespace LaneRush.Ui;
 
 /// <summary>
 /// Opens one screen of the menu by itself a moment after the menu is up, so a run can show it (and a screenshot
-/// catch it) without a player: the garage with its upgrade or paint card, the shop's pages, the sign-in, the belt,
-/// the store's question or the graphics options.
+/// catch it) without a player: the main menu's settings, exit confirmation and more-games page, the garage with its
+/// upgrade or paint card, the shop's pages, the sign-in, the belt, the store's question, the graphics options, the
+/// promotion and the selection's mode, scene and career pages.
 /// </summary>
 public sealed class MenuShowcase : Behaviour
 {
     public static readonly string[] Screens =
-        { "garage", "garage-upgrade", "garage-paint", "garage-locked", "shop", "shop-gifts", "offer", "sign", "belt", "store", "graphics" };
+    {
+        "menu", "menu-settings", "quit", "more",
+        "garage", "garage-upgrade", "garage-paint", "garage-locked", "shop", "shop-gifts", "offer", "sign", "belt", "store", "graphics",
+        "promotion", "modes", "scenes", "career",
+    };
 
     private int frames;
 
     protected override void Update()
     {
-        if (++frames != 3)
+        if (++frames != 3 || OpenFromMenu(ScreenShowcase.Requested))
             return;
         var garage = CarsView.Instance;
         MenuView.Instance.Hide();
@@ -55,6 +60,47 @@ public sealed class MenuShowcase : Behaviour
             case "graphics":
                 garage.OnBtnSetClick();
                 break;
+            default:
+                Select(ScreenShowcase.Requested);
+                break;
         }
+    }
+
+    /// <summary>The screens over the main menu; false for the others.</summary>
+    private static bool OpenFromMenu(string? screen)
+    {
+        switch (screen)
+        {
+            case "menu":
+                return true;
+            case "menu-settings":
+                SetView.Instance.ShowSeting();
+                return true;
+            case "quit":
+                ShareView.Instance.ShowPanel();
+                return true;
+            case "more":
+                ShareView.Instance.ShowPanelAndMore();
+                return true;
+            default:
+                return false;
+        }
+    }
+
+    /// <summary>The garage's Next, then the promotion or a page of the selection (the scene page through an endless one-way race).</summary>
+    private static void Select(string? screen)
+    {
+        CarsView.Instance.btnNext.Click();
+        if (screen == "promotion")
+            return;
+        PopularizeView.Instance.Hide();
+        var select = MapView.Instance;
+        if (screen == "scenes")
+        {
+            select.SelectedMode((int)Map.GameMode.ENDLESS);
+            select.SelectedWay((int)Map.GameWay.One);
+        }
+        if (screen != "modes")
+            select.btnNext.Click();
     }
 }

@@ -18,9 +18,29 @@ public static class MenuViewBuilder
         view.btnGame2 = UiKit.Button(root, "btnGame2", "CANYON RALLY", UiKit.TopLeft, new Vector2(280f, -572f), Small, UiTheme.Secondary, 20);
         view.btnOpenWeb = UiKit.Button(root, "btnOpenWeb", "WEB PAGE", UiKit.TopLeft, new Vector2(64f, -636f), Small, UiTheme.Surface, 20);
         MenuPage.Scope(view).firstSelected = view.btnPlay;
-        UiKit.Caption(root, "ARROWS / TAB MOVE   ENTER PLAYS   ESC QUITS", new Vector2(1f, 0f), new Vector2(-40f, 28f), new Vector2(640f, 30f),
-            TextAnchor.MiddleRight);
+        LaneMarks(root);
+        UiKit.Caption(root, "ARROWS / TAB MOVE   ENTER CHOOSES   BACKSPACE GOES BACK   ESC QUITS", new Vector2(0f, 0f), new Vector2(66f, 20f),
+            new Vector2(900f, 30f));
         CoverPanel.Finish(view);
         return view;
+    }
+
+    /// <summary>A lane line gliding along the bottom edge, as the road does under a car.</summary>
+    private static void LaneMarks(Transform root)
+    {
+        var node = UiKit.Node(root, "LaneMarks", new Vector2(0.5f, 0f), new Vector2(0f, 4f), new Vector2(1280f, 6f));
+        node.Place(new Vector2(0f, 0f), new Vector2(1f, 0f), new Vector2(0.5f, 0f), new Vector2(0f, 4f), new Vector2(0f, 6f));
+        var tex = Engine.Current.Cache.Get("menu/lane-marks", () =>
+        {
+            var t = new Texture2D(64, 4);
+            for (var x = 0; x < 36; x++)
+                for (var y = 0; y < 4; y++)
+                    t.SetPixel(x, y, UiTheme.Accent);
+            t.Apply();
+            return t;
+        });
+        var marks = node.gameObject.AddComponent<RawImage>();
+        (marks.texture, marks.raycastTarget, marks.uvRect) = (tex, false, new Rect(0f, 0f, 20f, 1f));
+        node.gameObject.AddComponent<Parallax>().speed = 0.6f;
     }
 }

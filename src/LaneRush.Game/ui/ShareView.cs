@@ -9,6 +9,9 @@ public sealed class ShareView : PanelBase<ShareView>
     public Button btnGame1 = null!, btnGame2 = null!, btnClose = null!, btnYes = null!, btnNo = null!;
     public Text txtTitle = null!;
 
+    /// <summary>Quits for the yes button.</summary>
+    public MainMenu mainMenu = null!;
+
     /// <summary>The question over yes and no; it shows with them.</summary>
     public GameObject prompt = null!;
 
@@ -61,7 +64,7 @@ public sealed class ShareView : PanelBase<ShareView>
     private void OnYes()
     {
         Log.Info("Quit from the exit confirmation");
-        Engine.Current.Quit();
+        mainMenu.Exit();
     }
 
     private void OnClose()

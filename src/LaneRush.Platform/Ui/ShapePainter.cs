@@ -59,6 +59,23 @@ public static class ShapePainter
         return Sprite.Create(tex, new Vector4(b, b, b, b), name);
     }
 
+    /// <summary>A white rounded outline <paramref name="thickness"/> pixels thick as a nine-sliced sprite, for rings around elements.</summary>
+    public static Sprite RoundedOutlineSprite(int radius, int thickness, string name = "outline")
+    {
+        var size = radius * 2 + 4;
+        var tex = new Texture2D(size, size);
+        var r = new Rect(1, 1, size - 2, size - 2);
+        for (var y = 0; y < size; y++)
+            for (var x = 0; x < size; x++)
+            {
+                var d = RoundedRectDistance(new Vector2(x + 0.5f, y + 0.5f), r, radius);
+                tex.SetPixel(x, y, new Color(1f, 1f, 1f, Mathf.Clamp01(0.5f - (MathF.Abs(d + thickness * 0.5f) - thickness * 0.5f))));
+            }
+        tex.Apply();
+        var b = radius + 1;
+        return Sprite.Create(tex, new Vector4(b, b, b, b), name);
+    }
+
     /// <summary>A white disc.</summary>
     public static Sprite CircleSprite(int radius, string name = "circle")
     {

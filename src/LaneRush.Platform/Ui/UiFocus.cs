@@ -21,6 +21,7 @@ public sealed class UiFocus
     private readonly List<Selectable> candidates = new();
     private readonly FocusInput keys = new();
     private readonly Vector3[] corners = new Vector3[4];
+    private readonly PointerEventData click = new();
     private Selectable? focused;
     private GameObject? ring;
 
@@ -85,23 +86,14 @@ public sealed class UiFocus
         Set(candidates[next], scope);
     }
 
-    /// <summary>Presses the focused element as a click would; false when nothing is focused.</summary>
+    /// <summary>Presses the focused element: it gets a click as from the pointer (a button clicks, a toggle flips, a dropdown opens); false when nothing is focused.</summary>
     public bool Press()
     {
-        switch (focused)
-        {
-            case Button b:
-                b.Click();
-                return true;
-            case Toggle t:
-                t.isOn = !t.isOn;
-                return true;
-            case Dropdown d:
-                d.Show();
-                return true;
-            default:
-                return false;
-        }
+        if (focused == null)
+            return false;
+        click.position = Center(focused);
+        ExecuteEvents.Execute(focused.gameObject, click, ExecuteEvents.PointerClick);
+        return true;
     }
 
     /// <summary>Goes back one level: runs the top scope's <see cref="FocusScope.onBack"/>; false with no scope.</summary>
@@ -249,28 +241,10 @@ public sealed class UiFocus
         var rt = go.AddComponent<RectTransform>();
         rt.Place(Vector2.Zero, Vector2.One, new Vector2(0.5f), Vector2.Zero, new Vector2(RingOutset * 2f));
         var img = go.AddComponent<Image>();
-        img.sprite = ringSprite ??= RingSprite();
+        img.sprite = ringSprite ??= ShapePainter.RoundedOutlineSprite(18, 4, "focus-ring");
         img.type = ImageType.Sliced;
         img.color = UiTheme.TextColor;
         img.raycastTarget = false;
         return go;
-    }
-
-    /// <summary>A white rounded outline, nine-sliced, 4 pixels thick.</summary>
-    private static Sprite RingSprite()
-    {
-        const int radius = 18, thickness = 4, size = radius * 2 + 4;
-        var tex = new Texture2D(size, size);
-        var r = new Rect(1, 1, size - 2, size - 2);
-        for (var y = 0; y < size; y++)
-            for (var x = 0; x < size; x++)
-            {
-                var d = ShapePainter.RoundedRectDistance(new Vector2(x + 0.5f, y + 0.5f), r, radius);
-                var alpha = Mathf.Clamp01(0.5f - (MathF.Abs(d + thickness * 0.5f) - thickness * 0.5f));
-                tex.SetPixel(x, y, new Color(1f, 1f, 1f, alpha));
-            }
-        tex.Apply();
-        var b = radius + 1;
-        return Sprite.Create(tex, new Vector4(b, b, b, b), "focus-ring");
     }
 }

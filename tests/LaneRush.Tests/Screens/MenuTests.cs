@@ -82,4 +82,13 @@ public sealed class MenuTests : IDisposable
         Assert.Equal("QUIT", ShareView.Instance.txtTitle.text);
         Assert.True(ShareView.Instance.btnYes.gameObject.activeSelf && ShareView.Instance.btnNo.gameObject.activeSelf);
     }
+
+    [Fact]
+    public void Next_in_the_garage_opens_the_mode_page_of_the_selection()
+    {
+        menu.Tap(Key.Enter);
+        menu.Tap(Key.Enter);
+        Assert.True(MapView.Instance.UIRoot.activeSelf);
+        Assert.True(MapView.Instance.imgSelectModePanel.gameObject.activeSelf);
+    }
 }

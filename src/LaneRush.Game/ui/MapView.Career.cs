@@ -1,0 +1,173 @@
+namespace LaneRush.Ui;
+
+/// <summary>
+/// The career map of the selection: 70 level thumbnails on a map that the mouse drags, the wheel and the right
+/// stick scroll, and that follows the keyboard or gamepad focus so the focused level stays in view; and the
+/// card of the chosen level.
+/// </summary>
+public sealed partial class MapView
+{
+    /// <summary>Map units one wheel notch scrolls.</summary>
+    public const float WheelStep = 130f;
+
+    /// <summary>Map units a second the right stick scrolls at full tilt.</summary>
+    public const float StickSpeed = 900f;
+
+    /// <summary>Canvas units the focused thumbnail keeps from the edges of the view.</summary>
+    public const float FollowMargin = 120f;
+
+    /// <summary>The part of the canvas the map shows through, in the coordinates of the map's parent.</summary>
+    public Rect mapView;
+
+    public void ShowCareerMap()
+    {
+        var maps = Maps.mapList;
+        for (var i = 0; i < maps.Count && i < selectMapImgs.Length; i++)
+        {
+            var img = selectMapImgs[i];
+            if (maps[i].locked)
+                img.sprite = locked;
+            else
+            {
+                img.sprite = ok;
+                img.transform.localScale = v;
+            }
+        }
+        var current = Maps.LastUnlocked;
+        Maps.currentMap = current;
+        ShowMap(current);
+        var thumb = selectMapImgs[current.id];
+        Place(imgcar, thumb);
+        thumb.sprite = currentMap;
+        thumb.transform.localScale = new Vector3(1.5f, 1.5f, 1.5f);
+        btnPlay.interactable = true;
+        ScrollTo(thumb.rectTransform);
+        EventSystem.current.Focus.Focus(thumb.GetComponent<Selectable>());
+    }
+
+    private void OnBtnSceneClick(GameObject go)
+    {
+        if (int.TryParse(go.name, System.Globalization.NumberStyles.None, System.Globalization.CultureInfo.InvariantCulture, out var i))
+            SelectedMap(i);
+    }
+
+    public void SelectedMap(int i)
+    {
+        if (i < 0 || i >= Maps.mapList.Count)
+            return;
+        var map = Maps.mapList[i];
+        Maps.currentMap = map;
+        btnPlay.interactable = !map.locked;
+        ShowMap(map);
+    }
+
+    public void ShowMap(Map map)
+    {
+        var thumb = selectMapImgs[map.id];
+        Place(imginfo, thumb);
+        Place(imgcar, thumb);
+        Shown(imgGameTypeMiss, false);
+        Shown(imgGameTypeDistance, false);
+        Shown(imgGameTypeProp, false);
+        switch (map.gameType)
+        {
+            case Map.GameType.Miss:
+                Shown(imgGameTypeMiss, true);
+                txtMiss.text = "OverTake <color=#28ff00ff>" + map.missNum + "</color> Cars In <color=#28ff00ff>" + map.passTime + "</color> Seconds";
+                break;
+            case Map.GameType.Distance:
+                Shown(imgGameTypeDistance, true);
+                txtDistance.text = "Drive <color=#28ff00ff>" + (int)map.distance + "</color> m In <color=#28ff00ff>" + map.passTime + "</color> Seconds";
+                break;
+            case Map.GameType.Prop:
+                Shown(imgGameTypeProp, true);
+                txtYellowNum.text = map.yellowCard.ToString();
+                txtGreenNum.text = map.greenCard.ToString();
+                txtBuleNum.text = map.blueCard.ToString();
+                break;
+        }
+        txtMapID.text = (map.id + 1).ToString();
+        txtAward.text = map.award.ToString();
+        txtScene.text = SceneName[map.sceneId];
+        imgScene.sprite = sceneSprite[map.sceneId];
+        Shown(imgScene, true);
+        txtWeather.text = WeatherName[map.weather];
+        imgWeather.sprite = weatherSprite[map.weather];
+        Shown(imgWeather, true);
+        var two = map.gameWay == Map.GameWay.Two;
+        txtType.text = two ? "TWO WAY" : "ONE WAY";
+        imgType.sprite = gametype[two ? 1 : 0];
+        Shown(imgType, true);
+        Shown(txtMapLocked, map.locked);
+        txtMapLocked.text = map.id == 0 ? "" : "LOCKED: PASS LEVEL " + map.id + " TO OPEN IT";
+    }
+
+    /// <summary>Pointer down on the map: the drag starts from here.</summary>
+    public void Down(BaseEventData data)
+    {
+        if (data is PointerEventData p)
+            nowPos = lastPos = p.position;
+    }
+
+    /// <summary>The map follows the pointer one to one, in canvas units, and stops at its bounds.</summary>
+    public void Drag(BaseEventData data)
+    {
+        if (data is not PointerEventData p)
+            return;
+        var scale = CanvasScale();
+        MoveMap((p.position - lastPos) / scale);
+        lastPos = p.position;
+    }
+
+    /// <summary>The wheel scrolls the map sideways, a step a notch.</summary>
+    public void Scroll(BaseEventData data)
+    {
+        if (data is PointerEventData p)
+            MoveMap(new Vector2(p.scrollDelta * WheelStep, 0f));
+    }
+
+    private void MoveMap(Vector2 by)
+    {
+        var pos = imgMaps.transform.localPosition;
+        imgMaps.transform.localPosition = new Vector3(
+            MathF.Max(imgx, MathF.Min(imgX, pos.X + by.X)),
+            MathF.Max(imgy, MathF.Min(imgY, pos.Y + by.Y)), 0f);
+    }
+
+    protected override void Update()
+    {
+        if (!UIRoot.activeSelf || !imgMaps.gameObject.activeInHierarchy)
+            return;
+        var stick = new Vector2(Input.GetGamepadAxis(GamepadAxis.RightX), -Input.GetGamepadAxis(GamepadAxis.RightY));
+        if (stick.LengthSquared() > 0.04f)
+            MoveMap(-stick * StickSpeed * Time.unscaledDeltaTime);
+        // A thumbnail that took the focus from the keys or the pad is brought into view.
+        if (EventSystem.current.Focus.Focused is { } f && f.transform.parent == imgMaps.transform && f != followed)
+        {
+            followed = f;
+            ScrollTo(f.GetComponent<RectTransform>()!);
+        }
+    }
+
+    private Selectable? followed;
+
+    private void ScrollTo(RectTransform thumb)
+    {
+        // The thumbnail's place in the view is the map's place plus its own.
+        var at = imgMaps.transform.localPosition.X + thumb.transform.localPosition.X;
+        var shift = 0f;
+        if (at < mapView.xMin + FollowMargin)
+            shift = mapView.xMin + FollowMargin - at;
+        else if (at > mapView.xMax - FollowMargin)
+            shift = mapView.xMax - FollowMargin - at;
+        MoveMap(new Vector2(shift, 0f));
+    }
+
+    private float CanvasScale()
+    {
+        for (var t = transform; t != null; t = t.parent)
+            if (t.gameObject.GetComponent<Canvas>() is { } c)
+                return c.scaleFactor;
+        return 1f;
+    }
+}

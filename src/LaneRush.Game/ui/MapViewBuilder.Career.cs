@@ -1,0 +1,115 @@
+using LaneRush.Assets;
+
+namespace LaneRush.Ui;
+
+/// <summary>The career map (70 thumbnails on a winding path across a strip wider than the screen) and the level card.</summary>
+public static partial class MapViewBuilder
+{
+    public const float ThumbSize = 72f, ColumnStep = 118f, RowStep = 88f;
+    private const float AreaHeight = 270f, Edge = 70f;
+
+    private static void CareerPage(MapView view, Transform root)
+    {
+        var area = UiKit.Node(root, "MapArea", UiKit.TopLeft, new Vector2(0f, PageAt.Y), new Vector2(1280f, AreaHeight));
+        var count = MapManager.CareerMapCount;
+        var width = Edge * 2f + (count - 1) / 3 * ColumnStep;
+        var map = UiKit.Pin(UiFactory.Image(area.transform, "imgMaps", Vector2.Zero, Vector2.Zero, Color.clear), UiKit.TopLeft, Vector2.Zero,
+            new Vector2(width, AreaHeight));
+        map.raycastTarget = true;
+        view.imgMaps = map.rectTransform;
+        (view.imgX, view.imgx, view.imgY, view.imgy) = (0f, MathF.Min(0f, 1280f - width), 0f, 0f);
+        view.mapView = new Rect(0f, -AreaHeight, 1280f, AreaHeight);
+        Draggable(view, map.gameObject);
+        for (var i = 1; i < count; i++)
+        {
+            var mid = (Spot(i - 1) + Spot(i)) * 0.5f;
+            UiKit.Pin(UiFactory.Image(map.transform, "Path", Vector2.Zero, Vector2.Zero, UiTheme.SurfaceLight, UiTheme.Circle), UiKit.TopLeft, mid,
+                new Vector2(12f, 12f), new Vector2(0.5f));
+        }
+        view.selectMapImgs = new Image[count];
+        for (var i = 0; i < count; i++)
+            view.selectMapImgs[i] = Thumbnail(view, map.transform, i);
+        view.imginfo = UiKit.Pin(MenuCards.Marker(map.transform, "imginfo", new Vector2(ThumbSize + 18f)), UiKit.TopLeft, Spot(0),
+            new Vector2(ThumbSize + 30f), new Vector2(0.5f));
+        view.imgcar = CarPin(map.transform);
+        view.imgMapInfo = LevelCard(view, root);
+    }
+
+    /// <summary>Level i's place on the path: down one column, up the next.</summary>
+    private static Vector2 Spot(int i)
+    {
+        var col = i / 3;
+        var row = col % 2 == 0 ? i % 3 : 2 - i % 3;
+        return new Vector2(Edge + col * ColumnStep, -(47f + row * RowStep));
+    }
+
+    private static Image Thumbnail(MapView view, Transform map, int i)
+    {
+        var img = UiKit.Pin(UiFactory.Image(map, i.ToString(), Vector2.Zero, Vector2.Zero, Color.white, view.locked), UiKit.TopLeft, Spot(i),
+            new Vector2(ThumbSize), new Vector2(0.5f));
+        img.raycastTarget = true;
+        // A button too, so the keyboard and the pad can focus the level; the click itself is the listener's.
+        img.gameObject.AddComponent<Button>().targetGraphic = img;
+        UiKit.Figure(img.transform, "Number", (i + 1).ToString(), UiKit.Center, Vector2.Zero, new Vector2(ThumbSize), 26);
+        Draggable(view, img.gameObject);
+        return img;
+    }
+
+    /// <summary>Drags, presses and the wheel on the map or a thumbnail move the map.</summary>
+    private static void Draggable(MapView view, GameObject go)
+    {
+        var trigger = EventTriggerListener.Get(go);
+        trigger.AddListener(EventTriggerType.PointerDown, view.Down);
+        trigger.AddListener(EventTriggerType.Drag, view.Drag);
+        trigger.AddListener(EventTriggerType.Scroll, view.Scroll);
+    }
+
+    /// <summary>The player's pin over the level being looked at.</summary>
+    private static Image CarPin(Transform map)
+    {
+        var holder = UiKit.Pin(UiFactory.Image(map, "imgcar", Vector2.Zero, Vector2.Zero, Color.clear), UiKit.TopLeft, Spot(0),
+            new Vector2(ThumbSize), new Vector2(0.5f));
+        var pin = UiKit.Plate(holder.transform, "Pin", UiKit.TopCenter, new Vector2(0f, 34f), new Vector2(64f, 30f), UiTheme.Gold);
+        UiKit.Figure(pin.transform, "You", "YOU", UiKit.Center, Vector2.Zero, new Vector2(64f, 30f), 18, TextAnchor.MiddleCenter, UiTheme.Background);
+        return holder;
+    }
+
+    private static RectTransform LevelCard(MapView view, Transform root)
+    {
+        var card = UiKit.Plate(root, "imgMapInfo", UiKit.TopLeft, new Vector2(64f, -452f), new Vector2(1152f, 150f), UiTheme.Panel);
+        var c = card.transform;
+        UiKit.Caption(c, "LEVEL", UiKit.TopLeft, new Vector2(28f, -16f), new Vector2(120f, 24f));
+        view.txtMapID = UiKit.Figure(c, "txtMapID", "1", UiKit.TopLeft, new Vector2(24f, -40f), new Vector2(140f, 90f), 72, TextAnchor.MiddleLeft, UiTheme.Accent);
+        UiKit.Caption(c, "OBJECTIVE", UiKit.TopLeft, new Vector2(190f, -16f), new Vector2(300f, 24f));
+        var box = new Vector2(180f, -44f);
+        var size = new Vector2(700f, 60f);
+        view.imgGameTypeMiss = ObjectiveBox(c, "imgGameTypeMiss", box, size, out view.txtMiss);
+        view.imgGameTypeDistance = ObjectiveBox(c, "imgGameTypeDistance", box, size, out view.txtDistance);
+        view.imgGameTypeProp = ObjectiveBox(c, "imgGameTypeProp", box, size, out var collect);
+        collect.text = "Collect";
+        view.txtYellowNum = Card(view.imgGameTypeProp.transform, 0, UiTheme.Gold);
+        view.txtGreenNum = Card(view.imgGameTypeProp.transform, 1, UiTheme.Success);
+        view.txtBuleNum = Card(view.imgGameTypeProp.transform, 2, UiTheme.Diamond);
+        view.txtMapLocked = UiKit.Figure(c, "txtMapLocked", "", UiKit.TopLeft, new Vector2(190f, -108f), new Vector2(700f, 30f), 20,
+            TextAnchor.MiddleLeft, UiTheme.Danger);
+        UiKit.Caption(c, "AWARD", UiKit.TopRight, new Vector2(-40f, -16f), new Vector2(200f, 24f), TextAnchor.MiddleRight);
+        UiKit.Pin(UiFactory.Image(c, "Coin", Vector2.Zero, Vector2.Zero, Color.white, Sprites.Coin), UiKit.TopRight, new Vector2(-200f, -52f), new Vector2(48f, 48f));
+        view.txtAward = UiKit.Figure(c, "txtAward", "0", UiKit.TopRight, new Vector2(-40f, -46f), new Vector2(150f, 60f), 40, TextAnchor.MiddleRight, UiTheme.Gold);
+        return card.rectTransform;
+    }
+
+    private static Image ObjectiveBox(Transform card, string name, Vector2 at, Vector2 size, out Text text)
+    {
+        var box = UiKit.Plate(card, name, UiKit.TopLeft, at, size, UiTheme.Surface);
+        text = UiKit.Figure(box.transform, "Text", "", UiKit.TopLeft, new Vector2(20f, 0f), new Vector2(size.X - 40f, size.Y), 28, TextAnchor.MiddleLeft);
+        return box;
+    }
+
+    /// <summary>A card of one colour with the number to collect beside it.</summary>
+    private static Text Card(Transform box, int index, Color color)
+    {
+        var x = 150f + index * 150f;
+        UiKit.Pin(UiFactory.Image(box, "Card", Vector2.Zero, Vector2.Zero, color, UiKit.Card), UiKit.TopLeft, new Vector2(x, -8f), new Vector2(32f, 44f));
+        return UiKit.Figure(box, "Num", "0", UiKit.TopLeft, new Vector2(x + 42f, 0f), new Vector2(90f, 60f), 30, TextAnchor.MiddleLeft);
+    }
+}

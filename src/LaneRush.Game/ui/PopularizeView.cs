@@ -1,0 +1,53 @@
+using LaneRush.Race;
+
+namespace LaneRush.Ui;
+
+/// <summary>
+/// The promotion of a sibling game shown between the garage and the race selection, at most three times in a run.
+/// </summary>
+public sealed class PopularizeView : PanelBase<PopularizeView>
+{
+    public const int MaxShowings = 3;
+
+    public Button btnClose = null!, btnGame3 = null!;
+    public Text txtTgName = null!;
+    public Image TGIcon = null!, TGXc = null!;
+    public Sprite[] icons = Array.Empty<Sprite>(), xcs = Array.Empty<Sprite>();
+    public string[] tgNane = Array.Empty<string>();
+    public int index;
+
+    protected override void Awake()
+    {
+        base.Awake();
+        RegisterBtn(btnClose, Hide);
+        RegisterBtn(btnGame3, OnBtnGame3Click);
+        MenuPage.Scope(this).onBack.AddListener(Hide);
+    }
+
+    public void ShowPanel()
+    {
+        var mgr = GameMgr.Instance;
+        mgr.tgcount++;
+        if (mgr.tgcount > MaxShowings || icons.Length == 0)
+            return;
+        Show();
+        index = Rng.Range(0, icons.Length - 1);
+        TGIcon.sprite = icons[index];
+        TGXc.sprite = xcs[index];
+        txtTgName.text = tgNane[index];
+    }
+
+    private void OnBtnGame3Click()
+    {
+        switch (index)
+        {
+            case 0:
+            case 2:
+                GameManager.OpenDownload(AdsIds.SiblingGameOnePackage);
+                break;
+            case 1:
+                GameManager.OpenDownload(AdsIds.SiblingGameTwoPackage);
+                break;
+        }
+    }
+}
