@@ -5,8 +5,8 @@ namespace LaneRush.Ui;
 /// <summary>The career map (70 thumbnails on a winding path across a strip wider than the screen) and the level card.</summary>
 public static partial class MapViewBuilder
 {
-    public const float ThumbSize = 72f, ColumnStep = 118f, RowStep = 88f;
-    private const float AreaHeight = 270f, Edge = 70f;
+    public const float ThumbSize = 66f, ColumnStep = 116f, RowStep = 78f;
+    private const float AreaHeight = 250f, Edge = 90f;
 
     private static void CareerPage(MapView view, Transform root)
     {
@@ -40,7 +40,7 @@ public static partial class MapViewBuilder
     {
         var col = i / 3;
         var row = col % 2 == 0 ? i % 3 : 2 - i % 3;
-        return new Vector2(Edge + col * ColumnStep, -(47f + row * RowStep));
+        return new Vector2(Edge + col * ColumnStep, -(50f + row * RowStep));
     }
 
     private static Image Thumbnail(MapView view, Transform map, int i)
@@ -76,7 +76,7 @@ public static partial class MapViewBuilder
 
     private static RectTransform LevelCard(MapView view, Transform root)
     {
-        var card = UiKit.Plate(root, "imgMapInfo", UiKit.TopLeft, new Vector2(64f, -452f), new Vector2(1152f, 150f), UiTheme.Panel);
+        var card = UiKit.Plate(root, "imgMapInfo", UiKit.TopLeft, new Vector2(64f, -458f), new Vector2(1152f, 144f), UiTheme.Panel);
         var c = card.transform;
         UiKit.Caption(c, "LEVEL", UiKit.TopLeft, new Vector2(28f, -16f), new Vector2(120f, 24f));
         view.txtMapID = UiKit.Figure(c, "txtMapID", "1", UiKit.TopLeft, new Vector2(24f, -40f), new Vector2(140f, 90f), 72, TextAnchor.MiddleLeft, UiTheme.Accent);

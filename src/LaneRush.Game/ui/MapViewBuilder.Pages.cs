@@ -5,8 +5,8 @@ namespace LaneRush.Ui;
 /// <summary>The mode page (four modes, two road types) and the scene page (four scenes, three times of day).</summary>
 public static partial class MapViewBuilder
 {
-    private static readonly Vector2 CardSize = new(270f, 170f), ChoiceSize = new(360f, 120f);
-    private const float CardStep = 294f, ChoiceStep = 384f, RowTwo = -236f;
+    private static readonly Vector2 CardSize = new(270f, 160f), ChoiceSize = new(360f, 110f);
+    private const float CardStep = 294f, ChoiceStep = 384f, RowTwo = -226f;
 
     private static void ModePage(MapView view, RectTransform page)
     {

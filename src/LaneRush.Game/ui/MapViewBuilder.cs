@@ -9,12 +9,15 @@ namespace LaneRush.Ui;
 public static partial class MapViewBuilder
 {
     /// <summary>Where the pages sit, from the top left of the canvas.</summary>
-    private static readonly Vector2 PageAt = new(64f, -170f);
-    private static readonly Vector2 PageSize = new(1152f, 440f);
+    private static readonly Vector2 PageAt = new(64f, -196f);
+    private static readonly Vector2 PageSize = new(1152f, 410f);
 
     public static MapView Build(Transform canvas)
     {
         var (view, root) = MenuPage.Begin<MapView>(canvas, "MapView");
+        // The car is away on this page: the showroom dims behind the choices.
+        var backdrop = UiFactory.Image(root, "Backdrop", Vector2.Zero, Vector2.Zero, UiTheme.Background with { a = 0.94f });
+        backdrop.rectTransform.Stretch();
         (view.sceneSprite, view.weatherSprite) = (MenuSprites.Scenes, MenuSprites.Times);
         (view.gameMode, view.gametype) = (MenuSprites.Modes, MenuSprites.Roads);
         (view.locked, view.ok, view.currentMap) = (MenuSprites.ThumbLocked, MenuSprites.ThumbOk, MenuSprites.ThumbCurrent);

@@ -60,6 +60,8 @@ public sealed class MenuShowcase : Behaviour
             case "graphics":
                 garage.OnBtnSetClick();
                 break;
+            case "garage":
+                break;
             default:
                 Select(ScreenShowcase.Requested);
                 break;

@@ -36,7 +36,9 @@ public sealed class MenuView : PanelBase<MenuView>
     public void ShowPanel()
     {
         MenuMusic.Ensure();
-        switch (GameMgr.bp)
+        // The garage clears the request when it opens; the log says what was asked.
+        var asked = GameMgr.bp;
+        switch (asked)
         {
             case BackPanel.NextCar:
                 CarManager.Instance.GetNextCar();
@@ -56,7 +58,7 @@ public sealed class MenuView : PanelBase<MenuView>
                 Show();
                 break;
         }
-        Log.Info("Menu opens " + GameMgr.bp);
+        Log.Info("Menu opens " + asked);
         GameManager.GameStart();
     }
 
