@@ -118,6 +118,16 @@ public sealed class GarageRig : IDisposable
 
     public void Frames(int n) => Menu.Step(n);
 
+    /// <summary>From the race selection that the garage's Next opened: the career map's first level, then Play; the race is up after it.</summary>
+    public void RaceFromSelection()
+    {
+        var select = MapView.Instance;
+        Assert.True(select.UIRoot.activeSelf, "the garage's Next did not open the selection");
+        select.btnNext.Click();
+        select.btnPlay.Click();
+        Frames(3);
+    }
+
     private static Vector2 Centre(Selectable s)
     {
         var corners = new Vector3[4];

@@ -178,7 +178,7 @@ public class GarageTests
         Assert.Equal(swatch.targetGraphic.color.r, g.Store.GetFloat("STR_COLOR0STR_COLOR_R"));
 
         g.Press(device, g.Garage.btnNext);
-        g.Frames(3);
+        g.RaceFromSelection();
         var car = GameMgr.Instance.lineCarControl;
         Assert.NotNull(car);
         Assert.Equal(swatch.targetGraphic.color, car.GetComponent<PlayShare>()!.bodyMaterial!.color);
@@ -219,7 +219,7 @@ public class GarageTests
         g.Garage.OnBtnColorClick();
         g.Garage.OnBtnColorItemClick(g.Garage.btnColorItems[1]);
         g.Garage.btnNext.Click();
-        g.Frames(3);
+        g.RaceFromSelection();
         Assert.Equal(stored, GameMgr.Instance.lineCarControl.GetComponent<PlayShare>()!.bodyMaterial!.color);
         Assert.Equal(5000, g.Player.Coins);
     }
@@ -236,7 +236,7 @@ public class GarageTests
         g.Garage.OnBtnUpAccClick();
         var bought = g.Current;
         g.Press("keyboard", g.Garage.btnNext);
-        g.Frames(3);
+        g.RaceFromSelection();
         var car = GameMgr.Instance.lineCarControl;
         Assert.Equal(GameContext.gameContext!.carTemplates[1].name, car.gameObject.name.Replace("(Clone)", ""));
         Assert.Equal((bought.MaxSpeed, bought.Acc), (car.MaxSpeed, car.Acc));
