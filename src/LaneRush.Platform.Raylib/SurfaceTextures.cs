@@ -118,7 +118,10 @@ internal sealed unsafe class SurfaceTextures : IDisposable
             {
                 var inside = u is > 0.2f and < 0.8f && v is > 0.3f and < 0.8f;
                 if (!inside)
-                    return Grey(1f + grain * 0.06f);
+                {
+                    var wall = Grey(1f + grain * 0.06f);
+                    return new Raylib_cs.Color(wall.R, wall.G, wall.B, (byte)0);
+                }
                 var frame = u < 0.23f || u > 0.77f || v < 0.33f || v > 0.77f || MathF.Abs(u - 0.5f) < 0.012f;
                 return frame ? new Raylib_cs.Color(140, 140, 150, 120) : new Raylib_cs.Color(255, 255, 255, 255);
             }

@@ -36,8 +36,9 @@ public static class TrafficPolice
         var shell = new SceneryMesh();
         shell.Box(new Vector3(0, 0.6f, 0), new Vector3(1.85f, 0.55f, 4.6f), Paint);
         shell.Box(new Vector3(0, 0.6f, 0.05f), new Vector3(1.87f, 0.3f, 1.9f), Dark);
-        shell.Box(new Vector3(0, 0.6f, 2.15f), new Vector3(1.87f, 0.56f, 0.3f), Dark);
-        shell.Box(new Vector3(0, 0.6f, -2.15f), new Vector3(1.87f, 0.56f, 0.3f), Dark);
+        // The dark ends stand 5 mm proud of the body's ends, so the two faces never fight for the same depth.
+        shell.Box(new Vector3(0, 0.6f, 2.155f), new Vector3(1.87f, 0.56f, 0.3f), Dark);
+        shell.Box(new Vector3(0, 0.6f, -2.155f), new Vector3(1.87f, 0.56f, 0.3f), Dark);
         shell.Box(new Vector3(0, 1.13f, -0.15f), new Vector3(1.6f, 0.5f, 2.3f), Glass, top: Paint);
         shell.Box(new Vector3(0, 1.42f, -0.15f), new Vector3(1.2f, 0.08f, 0.35f), Dark);
         shell.Attach("Shell", body.transform);
@@ -47,6 +48,7 @@ public static class TrafficPolice
         lamps.Box(new Vector3(0.6f, 0.7f, -2.31f), new Vector3(0.4f, 0.15f, 0.03f), new Color(0.95f, 0.08f, 0.05f));
         lamps.Box(new Vector3(-0.6f, 0.7f, -2.31f), new Vector3(0.4f, 0.15f, 0.03f), new Color(0.95f, 0.08f, 0.05f));
         lamps.Attach("Lamps", body.transform, unlit: true);
+        VehicleRig.Draw("Shadow", body.transform, new Vector3(0, 0.03f, 0), VehicleParts.Shadow(1.85f, 4.6f), VehiclePalette.Shadow(), false);
 
         var police = root.AddComponent<PoliceCar>();
         police.road = carrier.transform;

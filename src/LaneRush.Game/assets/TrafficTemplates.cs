@@ -54,6 +54,7 @@ public static class TrafficTemplates
         var (paint, lights) = TrafficBodies.Build(kind);
         paint.Attach("Paint", model.transform);
         lights.Attach("Lights", model.transform, unlit: true);
+        VehicleRig.Draw("Shadow", model.transform, new Vector3(0, 0.03f, 0), VehicleParts.Shadow(kind.Width, kind.Length), VehiclePalette.Shadow(), false);
 
         // The front sensor reaches a few metres ahead, the rear one behind; both sit below the roof
         var sensorSize = new Vector3(kind.Width * 0.7f, 1.2f, 5f);

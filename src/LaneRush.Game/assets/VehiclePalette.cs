@@ -32,5 +32,8 @@ internal static class VehiclePalette
     /// <summary>Tinted see-through glass: the seats and the driver show through it.</summary>
     public static Material Window() => new("Glass", new Color(0.16f, 0.22f, 0.3f, 0.72f)) { transparent = true };
 
-    public static Material Shadow() => new("Shadow", new Color(0, 0, 0, 0.45f)) { unlit = true, transparent = true };
+    public static Material Shadow() => new("Shadow", Color.white) { unlit = true, transparent = true };
+
+    /// <summary>Light added to the road under it: the headlights' pool.</summary>
+    public static Material Pool() => new("Pool", Color.white) { unlit = true, transparent = true, additive = true };
 }

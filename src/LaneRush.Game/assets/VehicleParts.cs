@@ -66,14 +66,20 @@ internal static class VehicleParts
             .Cylinder(new Vector3(0, 0, -0.2f), radius * 0.45f, 0.26f, MeshBuilder.Axis.Z, 6, new Color(1f, 0.95f, 0.7f))
             .Build("Flame");
 
-    /// <summary>A soft dark patch on the road under the vehicle.</summary>
+    /// <summary>A soft dark patch on the road under the vehicle, shaped by its footprint and darkest under its middle.</summary>
     public static Mesh Shadow(float width, float length)
     {
-        var w = width * 0.5f;
-        var l = length * 0.5f;
-        return new MeshBuilder()
-            .Quad(new Vector3(-w, 0, -l), new Vector3(-w, 0, l), new Vector3(w, 0, l), new Vector3(w, 0, -l), Color.white)
-            .Build("Shadow");
+        var b = new MeshBuilder();
+        SoftShapes.Blob(b, new Vector2(width, length), 0.8f);
+        return b.Build("Shadow");
+    }
+
+    /// <summary>The pool the headlights throw on the road ahead, in their warm white, fading smoothly.</summary>
+    public static Mesh HeadlightPool(float width)
+    {
+        var b = new MeshBuilder();
+        SoftShapes.Pool(b, new Vector3(0, 0, 9.5f), width * 1.6f, 2.6f, new Color(0.36f, 0.35f, 0.3f));
+        return b.Build("HeadlightPool");
     }
 
     public static Mesh Puff() => new MeshBuilder().Sphere(Vector3.Zero, 0.12f, 4, 6, new Color(0.75f, 0.75f, 0.78f)).Build("Puff");

@@ -102,6 +102,8 @@ internal static class VehicleRig
         var lights = Node("CarLight", body, Vector3.Zero);
         var glow = VehiclePalette.Glow("Headlight", new Color(1f, 0.97f, 0.85f));
         var lens = VehicleParts.Lamp(new Vector2(0.3f, 0.1f), Color.white);
+        var spread = MathF.Max(0.5f, MathF.Abs(lamps[0].X) * 2f);
+        Draw("Pool", lights.transform, new Vector3(0, 0.025f, 0), VehicleParts.HeadlightPool(spread), VehiclePalette.Pool(), false);
         for (var i = 0; i < lamps.Length; i++)
         {
             Draw("Lens" + i, lights.transform, lamps[i], lens, glow, castShadows: false);

@@ -24,12 +24,11 @@ public static class RoadPiece
         var piece = new GameObject("Road" + index, ring);
         piece.transform.localPosition = new Vector3(0, 0, (index - 1) * length);
         var dress = new SceneryPiece(weather, length, sceneId * 1000 + index);
-        Surface(dress, twoWay);
+        Tarmac(dress, twoWay);
         Barriers(dress, piece.transform);
         StreetLights(dress);
         SceneryThemes.Dress(sceneId, dress);
-        dress.Lit.Attach("Scenery", piece.transform);
-        dress.Glow.Attach("Lights", piece.transform, unlit: true);
+        dress.Attach(piece.transform);
 
         var next = new GameObject("NextRoad", piece.transform);
         SceneryVolume.Trigger(next, new Vector3(0, 1.5f, length * 0.5f), new Vector3(HalfWidth * 2f, 3f, 2f));
@@ -37,10 +36,10 @@ public static class RoadPiece
         return piece;
     }
 
-    private static void Surface(SceneryPiece p, bool twoWay)
+    private static void Tarmac(SceneryPiece p, bool twoWay)
     {
         var l = p.Length;
-        var m = p.Lit;
+        var m = p.Road;
         m.Ground(-HalfWidth, HalfWidth, 0, l, 0, Asphalt);
         // Faint wheel tracks make the lanes read at speed
         foreach (var lane in RoadScenery.Lanes)
@@ -48,8 +47,8 @@ public static class RoadPiece
             m.Ground(lane - 1.1f, lane - 0.5f, 0, l, 0.003f, SceneryMesh.Shade(Asphalt, 0.85f));
             m.Ground(lane + 0.5f, lane + 1.1f, 0, l, 0.003f, SceneryMesh.Shade(Asphalt, 0.85f));
         }
-        var lines = p.Night ? p.Glow : m;
-        var paint = p.Night ? SceneryMesh.Shade(Paint, 0.45f) : Paint;
+        var lines = p.Paint;
+        var paint = p.Night ? SceneryMesh.Shade(Paint, 0.8f) : Paint;
         lines.Ground(-HalfWidth + 0.2f, -HalfWidth + 0.35f, 0, l, 0.012f, paint);
         lines.Ground(HalfWidth - 0.35f, HalfWidth - 0.2f, 0, l, 0.012f, paint);
         for (var i = 0; i < RoadScenery.Lanes.Length - 1; i++)
@@ -57,7 +56,7 @@ public static class RoadPiece
             var x = (RoadScenery.Lanes[i] + RoadScenery.Lanes[i + 1]) * 0.5f;
             if (twoWay && i == 1)
             {
-                var yellow = p.Night ? SceneryMesh.Shade(Yellow, 0.5f) : Yellow;
+                var yellow = p.Night ? SceneryMesh.Shade(Yellow, 0.8f) : Yellow;
                 lines.Ground(x - 0.25f, x - 0.1f, 0, l, 0.012f, yellow);
                 lines.Ground(x + 0.1f, x + 0.25f, 0, l, 0.012f, yellow);
                 continue;
@@ -74,6 +73,7 @@ public static class RoadPiece
             var x = side * (HalfWidth + WallThickness * 0.5f);
             p.Lit.Box(new Vector3(x, WallHeight * 0.5f, p.Length * 0.5f), new Vector3(WallThickness, WallHeight, p.Length), Concrete);
             p.Lit.Box(new Vector3(x, WallHeight + 0.05f, p.Length * 0.5f), new Vector3(WallThickness + 0.05f, 0.1f, p.Length), SceneryMesh.Shade(Concrete, 1.15f));
+            p.Kerb.Box(new Vector3(side * (HalfWidth - 0.15f), 0.05f, p.Length * 0.5f), new Vector3(0.3f, 0.1f, p.Length), Color.white);
             var wall = new GameObject(side < 0 ? "WallLeft" : "WallRight", piece) { tag = Tag.Wall, layer = Layers.Default };
             var box = wall.AddComponent<BoxCollider>();
             box.center = new Vector3(x, 1f, p.Length * 0.5f);
@@ -103,14 +103,10 @@ public static class RoadPiece
         }
     }
 
-    /// <summary>The warm patch a street light throws on the asphalt: stacked discs, brightest in the middle.</summary>
+    /// <summary>The warm patch a street light throws on the asphalt, brightest under the lamp and fading smoothly.</summary>
     private static void LightPool(SceneryPiece p, float x, float z)
     {
-        var centre = new Vector3(Math.Clamp(x, -HalfWidth + 3.2f, HalfWidth - 3.2f), 0.006f, z);
-        for (var ring = 0; ring < 3; ring++)
-        {
-            var c = SceneryMesh.Shade(new Color(0.2f, 0.17f, 0.12f), 0.5f + ring * 0.22f);
-            p.Glow.Disc(centre + new Vector3(0, ring * 0.001f, 0), 3.2f - ring * 0.95f, 1.3f, 12, c);
-        }
+        var centre = new Vector3(Math.Clamp(x, -HalfWidth + 3f, HalfWidth - 3f), 0.02f, z);
+        p.Pools.Pool(centre, 5.5f, 1.25f, new Color(0.3f, 0.27f, 0.2f));
     }
 }

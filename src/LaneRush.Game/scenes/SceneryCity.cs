@@ -17,7 +17,7 @@ public static class SceneryCity
         {
             var x0 = side * (RoadPiece.HalfWidth + 0.4f);
             var x1 = side * 13f;
-            p.Lit.Ground(MathF.Min(x0, x1), MathF.Max(x0, x1), 0, p.Length, 0.05f, pavement);
+            p.Soil.Ground(MathF.Min(x0, x1), MathF.Max(x0, x1), 0, p.Length, 0.05f, pavement);
             Row(p, side, 14f, 22f, 0.4f);
             Row(p, side, 40f, 30f, 1f);
         }

@@ -8,8 +8,9 @@ public static class SceneryCoast
         var sand = new Color(0.86f, 0.78f, 0.56f);
         var sea = p.Night ? new Color(0.03f, 0.07f, 0.14f) : p.Dusk ? new Color(0.25f, 0.3f, 0.45f) : new Color(0.1f, 0.42f, 0.62f);
         var inner = RoadPiece.HalfWidth + 0.4f;
-        p.Lit.Ground(-24f, -inner, 0, p.Length, -0.02f, sand);
-        p.Lit.Ground(-400f, -24f, 0, p.Length, -0.35f, sea);
+        p.SoilSurface = Surface.Sand;
+        p.Soil.Ground(-24f, -inner, 0, p.Length, -0.02f, sand);
+        p.Water.Ground(-400f, -24f, 0, p.Length, -0.35f, sea);
         // Breakers along the beach
         var foam = p.Night ? new Color(0.3f, 0.35f, 0.4f) : new Color(0.92f, 0.95f, 0.97f);
         p.Lit.Ground(-25.2f, -23.6f, 0, p.Length, -0.3f, foam);
@@ -24,7 +25,7 @@ public static class SceneryCoast
             var x = p.Range(16f, 40f);
             var w = p.Range(7f, 11f);
             var h = p.Range(5f, 9f);
-            p.Building(x, z, w, p.Range(7f, 10f), h, new Color(0.95f, 0.93f, 0.88f), floor: 3f);
+            p.Building(x, z, w, p.Range(7f, 10f), h, new Color(0.95f, 0.93f, 0.88f));
             p.Lit.Box(new Vector3(x, h + 0.4f, z), new Vector3(w + 0.6f, 0.8f, 9f), new Color(0.75f, 0.32f, 0.2f));
         }
         if (p.Night || p.Dusk)

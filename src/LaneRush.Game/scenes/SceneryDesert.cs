@@ -6,6 +6,7 @@ public static class SceneryDesert
     public static void Dress(SceneryPiece p)
     {
         var sand = new Color(0.86f, 0.64f, 0.4f);
+        p.SoilSurface = Surface.Sand;
         SceneryThemes.Ground(p, sand, SceneryMesh.Shade(sand, 0.95f));
         SceneryThemes.Verge(p, 11f, new Color(0.7f, 0.55f, 0.38f));
         foreach (var side in new[] { -1f, 1f })
@@ -54,7 +55,7 @@ public static class SceneryDesert
     {
         var x = side * 22f;
         var z = p.Length * 0.5f;
-        p.Building(x, z, 9f, 24f, 4.5f, new Color(0.9f, 0.82f, 0.68f), floor: 3.2f);
+        p.Building(x, z, 9f, 24f, 4.5f, new Color(0.9f, 0.82f, 0.68f));
         p.Lit.Box(new Vector3(x, 4.7f, z), new Vector3(9.6f, 0.4f, 24.6f), new Color(0.3f, 0.6f, 0.6f));
         var sign = new Vector3(side * 14f, 6.5f, z - 14f);
         p.Lit.Box(sign - new Vector3(0, 3f, 0), new Vector3(0.3f, 6f, 0.3f), new Color(0.3f, 0.3f, 0.32f));

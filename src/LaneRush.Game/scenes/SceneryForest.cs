@@ -8,6 +8,7 @@ public static class SceneryForest
     public static void Dress(SceneryPiece p)
     {
         var grass = new Color(0.3f, 0.48f, 0.22f);
+        p.SoilSurface = Surface.Grass;
         SceneryThemes.Ground(p, grass, SceneryMesh.Shade(grass, 0.95f));
         SceneryThemes.Verge(p, 10.5f, new Color(0.42f, 0.38f, 0.3f));
         foreach (var side in new[] { -1f, 1f })
@@ -31,7 +32,7 @@ public static class SceneryForest
     private static void Cabin(SceneryPiece p, float x, float z)
     {
         var logs = new Color(0.45f, 0.3f, 0.18f);
-        p.Building(x, z, 7f, 9f, 4f, logs, floor: 3f);
+        p.Building(x, z, 7f, 9f, 4f, logs);
         // A pitched roof from two slanted boxes
         var roof = new Color(0.3f, 0.16f, 0.12f);
         p.Lit.Box(new Vector3(x, 4.6f, z), new Vector3(8f, 1.2f, 10f), roof);

@@ -1,3 +1,5 @@
+using LaneRush.Assets;
+
 namespace LaneRush.Scenes;
 
 /// <summary>
@@ -27,8 +29,8 @@ public sealed class SceneryMesh
     public void Ground(float x0, float x1, float z0, float z1, float y, Color color) =>
         Quad(new Vector3(x0, y, z0), new Vector3(x0, y, z1), new Vector3(x1, y, z1), new Vector3(x1, y, z0), color);
 
-    /// <summary>A box around <paramref name="center"/>, turned by <paramref name="yaw"/> degrees about y; its bottom is left out.</summary>
-    public void Box(Vector3 center, Vector3 size, Color color, float yaw = 0f, Color? top = null)
+    /// <summary>A box around <paramref name="center"/>, turned by <paramref name="yaw"/> degrees about y; its bottom (and its top without <paramref name="withTop"/>) is left out.</summary>
+    public void Box(Vector3 center, Vector3 size, Color color, float yaw = 0f, Color? top = null, bool withTop = true)
     {
         var h = size * 0.5f;
         var rot = yaw == 0f ? Quaternion.Identity : Rotation.AngleAxis(yaw, Vector3.UnitY);
@@ -39,8 +41,12 @@ public sealed class SceneryMesh
         Quad(P(1, -1, -1), P(-1, -1, -1), P(-1, 1, -1), P(1, 1, -1), side);
         Quad(P(1, -1, 1), P(1, -1, -1), P(1, 1, -1), P(1, 1, 1), Shade(side, 0.9f));
         Quad(P(-1, -1, -1), P(-1, -1, 1), P(-1, 1, 1), P(-1, 1, -1), Shade(side, 0.9f));
-        Quad(P(-1, 1, 1), P(1, 1, 1), P(1, 1, -1), P(-1, 1, -1), top ?? side);
+        if (withTop)
+            Quad(P(-1, 1, 1), P(1, 1, 1), P(1, 1, -1), P(-1, 1, -1), top ?? side);
     }
+
+    /// <summary>A pool of light on the ground, fading smoothly to nothing at its rim; drawn added to the ground.</summary>
+    public void Pool(Vector3 center, float radius, float stretch, Color color) => SoftShapes.Pool(builder, center, radius, stretch, color);
 
     /// <summary>A prism with <paramref name="sides"/> faces standing on <paramref name="bottom"/>, its top narrowed to <paramref name="topRadius"/> (0 makes a cone).</summary>
     public void Prism(Vector3 bottom, float radius, float topRadius, float height, int sides, Color color)
@@ -99,14 +105,25 @@ public sealed class SceneryMesh
     public Mesh Build(string name) => builder.Build(name);
 
     /// <summary>Puts the mesh on a new child of <paramref name="parent"/>; unlit meshes glow at night.</summary>
-    public GameObject Attach(string name, Transform parent, bool unlit = false)
+    public GameObject Attach(string name, Transform parent, bool unlit = false) =>
+        Attach(name, parent, new Material(name, Color.white) { unlit = unlit });
+
+    /// <summary>Puts the mesh on a new child of <paramref name="parent"/> with <paramref name="material"/>.</summary>
+    public GameObject Attach(string name, Transform parent, Material material)
     {
         var go = new GameObject(name, parent);
         var renderer = go.AddComponent<MeshRenderer>();
         renderer.mesh = Build(name);
-        renderer.material = new Material(name, Color.white) { unlit = unlit };
-        renderer.castShadows = !unlit;
+        renderer.material = material;
+        renderer.castShadows = !material.unlit && !material.transparent;
         return go;
+    }
+
+    /// <summary>Like <see cref="Attach(string, Transform, Material)"/>, but adds nothing when nothing was drawn.</summary>
+    public void AttachIfAny(string name, Transform parent, Material material)
+    {
+        if (!builder.IsEmpty)
+            Attach(name, parent, material);
     }
 
     public static Color Shade(Color c, float k) => new(c.r * k, c.g * k, c.b * k, c.a);

@@ -1,8 +1,9 @@
 namespace LaneRush.Scenes;
 
 /// <summary>
-/// What a scenery theme draws into for one road piece: a lit mesh, a glowing (unlit) mesh for lamps and
-/// windows, the piece's length and the time of day. Coordinates are the piece's own, z from 0 to <see cref="Length"/>.
+/// What a scenery theme draws into for one road piece: a lit mesh, a glowing (unlit) mesh for lamps, one mesh
+/// per textured surface (asphalt, paint, soil, water, facades with their windows), soft light pools added on
+/// top of the road, the piece's length and the time of day. Coordinates are the piece's own, z from 0 to <see cref="Length"/>.
 /// </summary>
 public sealed class SceneryPiece
 {
@@ -12,72 +13,80 @@ public sealed class SceneryPiece
         Weather = weather;
         Length = length;
         Rnd = new Random(seed);
-        // The pieces of a run are dressed one after another, so they share two builders of the engine whose lists
+        // The pieces of a run are dressed one after another, so they share builders of the engine whose lists
         // grow once instead of growing again for every piece of every race (about two thirds of a race's load).
-        Lit = new SceneryMesh(Engine.Current.Cache.Get("scenery/lit", static () => new MeshBuilder()));
-        Glow = new SceneryMesh(Engine.Current.Cache.Get("scenery/glow", static () => new MeshBuilder()));
+        Lit = Shared("lit");
+        Glow = Shared("glow");
+        Road = Shared("road");
+        Paint = Shared("paint");
+        Soil = Shared("soil");
+        Water = Shared("water");
+        Walls = Shared("walls");
+        Pools = Shared("pools");
+        Kerb = Shared("kerb");
     }
+
+    private static SceneryMesh Shared(string name) => new(Engine.Current.Cache.Get("scenery/" + name, static () => new MeshBuilder()));
 
     public SceneryMesh Lit { get; }
     public SceneryMesh Glow { get; }
+
+    /// <summary>Asphalt.</summary>
+    public SceneryMesh Road { get; }
+
+    /// <summary>Lane markings; they catch the headlights at night.</summary>
+    public SceneryMesh Paint { get; }
+
+    /// <summary>The ground beside the road, in the theme's <see cref="SoilSurface"/>.</summary>
+    public SceneryMesh Soil { get; }
+
+    public SceneryMesh Water { get; }
+
+    /// <summary>Facades: their windows come from the texture, lit after dark.</summary>
+    public SceneryMesh Walls { get; }
+
+    /// <summary>Red and white kerb stones along the asphalt's edges.</summary>
+    public SceneryMesh Kerb { get; }
+
+    /// <summary>Light thrown on the ground, added to what is under it.</summary>
+    public SceneryMesh Pools { get; }
+
+    /// <summary>The texture of <see cref="Soil"/>: sand, grass or concrete.</summary>
+    public Surface SoilSurface { get; set; } = Surface.Concrete;
     public int Weather { get; }
     public float Length { get; }
     public Random Rnd { get; }
     public bool Night => Weather == 2;
     public bool Dusk => Weather == 1;
 
+    /// <summary>Puts every mesh drawn for the piece on children of <paramref name="piece"/>, each with its surface.</summary>
+    public void Attach(Transform piece)
+    {
+        Lit.Attach("Scenery", piece);
+        Glow.Attach("Lights", piece, unlit: true);
+        Kerb.Attach("Kerbs", piece, new Material("Kerbs", Color.white) { surface = Surface.Kerb });
+        Road.Attach("Asphalt", piece, new Material("Asphalt", Color.white) { surface = Surface.Asphalt });
+        // Markings catch the headlights: a little glow of their own keeps them readable at night.
+        Paint.Attach("Markings", piece, new Material("Markings", Color.white) { surface = Surface.Paint, emission = Night ? new Color(0.16f, 0.16f, 0.15f) : Color.black });
+        Soil.AttachIfAny("Ground", piece, new Material("Ground", Color.white) { surface = SoilSurface });
+        Water.AttachIfAny("Water", piece, new Material("Water", Color.white) { surface = Surface.Water, specular = 0.8f });
+        Walls.AttachIfAny("Facades", piece, new Material("Facades", Color.white) { surface = Surface.Windows, emission = WindowGlow });
+        Pools.AttachIfAny("LightPools", piece, new Material("LightPools", Color.white) { unlit = true, transparent = true, additive = true });
+    }
+
     public float Range(float a, float b) => a + (float)Rnd.NextDouble() * (b - a);
 
     public bool Chance(float p) => Rnd.NextDouble() < p;
 
-    /// <summary>Warm when lit at night, dark glass by day; about two windows in three are lit after dark.</summary>
-    public void Window(Vector3 a, Vector3 b, Vector3 c, Vector3 d)
+    /// <summary>A block whose walls carry rows of windows (from the facade texture) and whose roof is plain.</summary>
+    public void Building(float x, float z, float width, float depth, float height, Color wall)
     {
-        if (Night || Dusk && Chance(0.35f))
-        {
-            if (Chance(Night ? 0.68f : 0.5f))
-            {
-                var warm = Color.Lerp(new Color(1f, 0.82f, 0.45f), new Color(0.85f, 0.9f, 1f), Chance(0.2f) ? 1f : Range(0f, 0.3f));
-                Glow.Quad(a, b, c, d, SceneryMesh.Shade(warm, Range(0.7f, 1f)));
-                return;
-            }
-            Lit.Quad(a, b, c, d, new Color(0.04f, 0.05f, 0.07f));
-            return;
-        }
-        Lit.Quad(a, b, c, d, Color.Lerp(new Color(0.25f, 0.33f, 0.42f), new Color(0.55f, 0.65f, 0.75f), Range(0f, 1f)));
+        Walls.Box(new Vector3(x, height * 0.5f, z), new Vector3(width, height, depth), wall, top: null, withTop: false);
+        Lit.Ground(x - width * 0.5f, x + width * 0.5f, z - depth * 0.5f, z + depth * 0.5f, height, SceneryMesh.Shade(wall, 0.7f));
     }
 
-    /// <summary>A block with rows of windows on the face toward the road and the face toward the player.</summary>
-    public void Building(float x, float z, float width, float depth, float height, Color wall, float floor = 3.4f)
-    {
-        Lit.Box(new Vector3(x, height * 0.5f, z), new Vector3(width, height, depth), wall, top: SceneryMesh.Shade(wall, 0.7f));
-        var roadSide = x > 0 ? x - width * 0.5f - 0.02f : x + width * 0.5f + 0.02f;
-        var floors = Math.Min((int)(height / floor), 16);
-        var cols = Math.Max(1, (int)(depth / 3f));
-        var fronts = Math.Max(1, (int)(width / 3f));
-        for (var f = 0; f < floors; f++)
-        {
-            var y0 = f * floor + 1.1f;
-            var y1 = y0 + floor * 0.5f;
-            for (var c = 0; c < cols; c++)
-            {
-                var z0 = z - depth * 0.5f + (c + 0.25f) * depth / cols;
-                var z1 = z0 + depth / cols * 0.5f;
-                // Wound to face the road
-                if (x < 0)
-                    Window(new Vector3(roadSide, y0, z0), new Vector3(roadSide, y1, z0), new Vector3(roadSide, y1, z1), new Vector3(roadSide, y0, z1));
-                else
-                    Window(new Vector3(roadSide, y0, z1), new Vector3(roadSide, y1, z1), new Vector3(roadSide, y1, z0), new Vector3(roadSide, y0, z0));
-            }
-            var front = z - depth * 0.5f - 0.02f;
-            for (var c = 0; c < fronts; c++)
-            {
-                var x0 = x - width * 0.5f + (c + 0.25f) * width / fronts;
-                var x1 = x0 + width / fronts * 0.5f;
-                Window(new Vector3(x1, y0, front), new Vector3(x0, y0, front), new Vector3(x0, y1, front), new Vector3(x1, y1, front));
-            }
-        }
-    }
+    /// <summary>The glow the facades' lit windows give: about two in three lit at night, a few at dusk, none by day.</summary>
+    public Color WindowGlow => Night ? new Color(1f, 0.85f, 0.55f) : Dusk ? new Color(0.45f, 0.38f, 0.25f) : Color.black;
 
     /// <summary>A conifer: trunk and three stacked cones.</summary>
     public void Conifer(float x, float z, float height, Color leaves)

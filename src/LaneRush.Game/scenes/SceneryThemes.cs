@@ -20,15 +20,15 @@ public static class SceneryThemes
     public static void Verge(SceneryPiece p, float reach, Color color)
     {
         var inner = RoadPiece.HalfWidth + 0.4f;
-        p.Lit.Ground(-reach, -inner, 0, p.Length, -0.01f, color);
-        p.Lit.Ground(inner, reach, 0, p.Length, -0.01f, color);
+        p.Soil.Ground(-reach, -inner, 0, p.Length, -0.01f, color);
+        p.Soil.Ground(inner, reach, 0, p.Length, -0.01f, color);
     }
 
     /// <summary>Ground on both sides from the barriers outwards.</summary>
     public static void Ground(SceneryPiece p, Color left, Color right, float reach = 260f)
     {
         var inner = RoadPiece.HalfWidth + 0.4f;
-        p.Lit.Ground(-reach, -inner, 0, p.Length, -0.02f, left);
-        p.Lit.Ground(inner, reach, 0, p.Length, -0.02f, right);
+        p.Soil.Ground(-reach, -inner, 0, p.Length, -0.02f, left);
+        p.Soil.Ground(inner, reach, 0, p.Length, -0.02f, right);
     }
 }

@@ -148,9 +148,19 @@ public sealed class MeshBuilder
     /// <summary>A flat quad through four corners given clockwise as seen from its front.</summary>
     public MeshBuilder Quad(Vector3 a, Vector3 b, Vector3 c, Vector3 d, Color color)
     {
-        AddFace(transform, a, b, c, d, color);
+        AddFace(transform, a, b, c, d, color, color, color, color);
         return this;
     }
+
+    /// <summary>A flat quad with a colour per corner, blended across the face (for soft edges).</summary>
+    public MeshBuilder Quad(Vector3 a, Vector3 b, Vector3 c, Vector3 d, Color ca, Color cb, Color cc, Color cd)
+    {
+        AddFace(transform, a, b, c, d, ca, cb, cc, cd);
+        return this;
+    }
+
+    /// <summary>True while nothing has been added since the last <see cref="Clear"/>.</summary>
+    public bool IsEmpty => triangles.Count == 0;
 
     /// <summary>Merges a finished mesh, placed by <paramref name="placement"/>, tinted by <paramref name="tint"/> (white keeps its colours).</summary>
     public MeshBuilder Add(Mesh mesh, Matrix4x4 placement, Color? tint = null)
@@ -174,12 +184,12 @@ public sealed class MeshBuilder
         Vector3 b0, Vector3 b1, Vector3 b2, Vector3 b3, Vector3 t0, Vector3 t1, Vector3 t2, Vector3 t3)
     {
         var m = Matrix4x4.CreateFromQuaternion(rotation ?? Quaternion.Identity) * Matrix4x4.CreateTranslation(center) * transform;
-        AddFace(m, t0, t3, t2, t1, color); // top
-        AddFace(m, b0, b1, b2, b3, color); // bottom
-        AddFace(m, b0, t0, t1, b1, color); // back (-z)
-        AddFace(m, b2, t2, t3, b3, color); // front (+z)
-        AddFace(m, b3, t3, t0, b0, color); // left (-x)
-        AddFace(m, b1, t1, t2, b2, color); // right (+x)
+        AddFace(m, t0, t3, t2, t1, color, color, color, color); // top
+        AddFace(m, b0, b1, b2, b3, color, color, color, color); // bottom
+        AddFace(m, b0, t0, t1, b1, color, color, color, color); // back (-z)
+        AddFace(m, b2, t2, t3, b3, color, color, color, color); // front (+z)
+        AddFace(m, b3, t3, t0, b0, color, color, color, color); // left (-x)
+        AddFace(m, b1, t1, t2, b2, color, color, color, color); // right (+x)
         return this;
     }
 
@@ -204,7 +214,7 @@ public sealed class MeshBuilder
     }
 
     /// <summary>A face with one flat normal; a face that collapsed to a line (a wedge's front) is left out.</summary>
-    private void AddFace(Matrix4x4 m, Vector3 a, Vector3 b, Vector3 c, Vector3 d, Color color)
+    private void AddFace(Matrix4x4 m, Vector3 a, Vector3 b, Vector3 c, Vector3 d, Color ca, Color cb, Color cc, Color cd)
     {
         var wa = Vector3.Transform(a, m);
         var wb = Vector3.Transform(b, m);
@@ -218,10 +228,8 @@ public sealed class MeshBuilder
         var i = vertices.Count;
         vertices.Add(wa); vertices.Add(wb); vertices.Add(wc); vertices.Add(wd);
         for (var k = 0; k < 4; k++)
-        {
             normals.Add(n);
-            colors.Add(color);
-        }
+        colors.Add(ca); colors.Add(cb); colors.Add(cc); colors.Add(cd);
         if (Vector3.DistanceSquared(wa, wb) > 1e-12f && Vector3.DistanceSquared(wb, wc) > 1e-12f)
             AddTriangle(i, i + 1, i + 2);
         if (Vector3.DistanceSquared(wc, wd) > 1e-12f && Vector3.DistanceSquared(wd, wa) > 1e-12f)
