@@ -11,6 +11,7 @@ public static class AudioClips
     public const string Folder = "Audio/";
     public const string Overtake = "CC";
     public const string Engine = "Engine";
+    public const string Ambient = "Ambient";
 
     private static readonly Dictionary<string, Func<float[]>> Makers = new()
     {
@@ -30,6 +31,7 @@ public static class AudioClips
         [MusicName.Car_Horn2] = () => AudioClipsEffects.Horn(60, 64, 0.5f),
         [Overtake] = AudioClipsEffects.Overtake,
         [Engine] = AudioClipsEffects.Engine,
+        [Ambient] = AudioClipsAmbient.Wind,
     };
 
     private static readonly Dictionary<string, float[]> Synthesised = new();

@@ -32,12 +32,23 @@ public static class RaceScene
         }
     }
 
+    // The options' ambient loop: wind and far traffic, quiet under the engine; the stored switch starts it.
+    private static AudioSource AmbientLoop(Transform root)
+    {
+        var source = new GameObject("AmbientSound", root).AddComponent<AudioSource>();
+        source.playOnAwake = false;
+        source.loop = true;
+        source.volume = 0.45f;
+        source.clip = Resources.Load<AudioClip>(LaneRush.Assets.AudioClips.Folder + LaneRush.Assets.AudioClips.Ambient);
+        return source;
+    }
+
     public static void Build(int sceneId, int weather)
     {
         var root = new GameObject("GamePlay");
         root.transform.position = RoadScenery.StartPosition;
         var play = root.AddComponent<GamePlay>();
-        root.AddComponent<SettingsLoader>();
+        root.AddComponent<SettingsLoader>().AmbiantSound = AmbientLoop(root.transform);
         play.spawnParent = RoadScenery.Build(root.transform, sceneId, weather);
         play.CameraFollow3 = SceneMount(root.transform);
 

@@ -59,6 +59,7 @@ public sealed class MenuShowcase : Behaviour
                 break;
             case "graphics":
                 garage.OnBtnSetClick();
+                SetView.Instance.imgSet.GetComponent<SettingsScreen>()?.ShowPage(1);
                 break;
             case "garage":
                 break;

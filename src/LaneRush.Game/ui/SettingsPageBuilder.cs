@@ -51,6 +51,28 @@ public sealed class SettingsPageBuilder
             image.sprite = on ? UiKit.PillOn : UiKit.PillOff;
     }
 
+    /// <summary>An on/off toggle drawn as the same switch; a click or a press of the focus flips it and its sprite.</summary>
+    public Toggle Toggle(string name, string label, bool on)
+    {
+        var (x, y) = NextRow(label);
+        var img = UiKit.Pin(UiFactory.Image(Content, name, Vector2.Zero, Vector2.Zero, Color.white, on ? UiKit.PillOn : UiKit.PillOff),
+            UiKit.TopLeft, new Vector2(x + ColumnWidth - 96f, y - 7f), new Vector2(96f, 48f));
+        img.raycastTarget = true;
+        var toggle = img.gameObject.AddComponent<Toggle>();
+        toggle.targetGraphic = img;
+        toggle.SetIsOnWithoutNotify(on);
+        toggle.onValueChanged.AddListener(v => img.sprite = v ? UiKit.PillOn : UiKit.PillOff);
+        return toggle;
+    }
+
+    /// <summary>Shows a toggle built by <see cref="Toggle"/> in <paramref name="on"/> without raising its change.</summary>
+    public static void SetToggle(Toggle toggle, bool on)
+    {
+        toggle.SetIsOnWithoutNotify(on);
+        if (toggle.targetGraphic is Image image)
+            image.sprite = on ? UiKit.PillOn : UiKit.PillOff;
+    }
+
     /// <summary>A dropdown of <paramref name="options"/>.</summary>
     public Dropdown Choice(string name, string label, IReadOnlyList<string> options, int value = 0)
     {

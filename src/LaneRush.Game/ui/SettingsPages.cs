@@ -12,5 +12,6 @@ public static class SettingsPages
     public static readonly SettingsPage[] All =
     {
         new("GAME", GameSettingsPage.Build),
+        new("GRAPHICS", GraphicsSettingsPage.Build),
     };
 }

@@ -4,20 +4,20 @@ namespace LaneRush.Tests.Data;
 
 public class GraphicsPrefsTests
 {
-    public static TheoryData<string, int?, float?, int, float, string> StoredChoices => new()
+    public static TheoryData<string, int?, int?, int, float, string> StoredChoices => new()
     {
         { "a fresh profile is Auto at full size", null, null, 0, 1f, "Medium" },
-        { "low at three quarters", 1, 0.75f, 1, 0.75f, "Low" },
-        { "high at half size", 3, 0.5f, 3, 0.5f, "High" },
-        { "medium chosen outright", 2, 1f, 2, 1f, "Medium" },
-        { "an unknown index reads as Auto", 7, 0.6f, 0, 0.5f, "Medium" },
-        { "a negative index reads as Auto", -1, 3f, 0, 1f, "Medium" },
-        { "a scale between two offers takes the nearer", 1, 0.8f, 1, 0.75f, "Low" },
+        { "low at three quarters", 1, 1, 1, 0.75f, "Low" },
+        { "high at half size", 3, 2, 3, 0.5f, "High" },
+        { "medium chosen outright", 2, 0, 2, 1f, "Medium" },
+        { "an unknown index reads as Auto", 7, 2, 0, 0.5f, "Medium" },
+        { "a negative index reads as Auto and full size", -1, -1, 0, 1f, "Medium" },
+        { "a resolution entry past the list reads as full size", 1, 3, 1, 1f, "Low" },
     };
 
     [Theory]
     [MemberData(nameof(StoredChoices))]
-    public void The_stored_choice_is_applied_at_start(string name, int? quality, float? scale, int level, float applied, string preset)
+    public void The_stored_choice_is_applied_at_start(string name, int? quality, int? resolution, int level, float applied, string preset)
     {
         _ = name;
         _ = new DataFixture();
@@ -25,8 +25,8 @@ public class GraphicsPrefsTests
         RenderSettings.renderScale = 0.5f;
         if (quality is { } q)
             PlayerPrefs.SetInt(GraphicsPrefs.QualityKey, q);
-        if (scale is { } s)
-            PlayerPrefs.SetFloat(GraphicsPrefs.RenderScaleKey, s);
+        if (resolution is { } r)
+            PlayerPrefs.SetInt(GraphicsPrefs.ResolutionKey, r);
         GraphicsPrefs.Apply();
         Assert.Equal((level, applied, preset), (RenderSettings.qualityLevel, RenderSettings.renderScale, RenderSettings.quality.name));
         RenderSettings.qualityLevel = 0;
