@@ -68,7 +68,7 @@ public class GraphicsOptionsTests
     {
         using var g = new GarageRig();
         g.Garage.btnNext.Click();
-        g.Frames(3);
+        g.RaceFromSelection();
         var loader = GameObject.FindObjectOfType<SettingsLoader>()!;
         var loop = loader.AmbiantSound!;
         Assert.NotNull(loop.clip);
