@@ -105,6 +105,7 @@ internal sealed class LitShader : IDisposable
             if (!gl_FrontFacing) n = -n;
         #endif
         #ifdef LAMPS
+            vec3 lamps = vec3(0.0);
             for (int i = 0; i < NLAMPS; i++) {
                 int k = i;
                 vec3 toLight = lightPos[k].xyz - fragPos;
@@ -116,8 +117,10 @@ internal sealed class LitShader : IDisposable
                 float c = dot(-L, lightDir[k].xyz);
                 att *= lightDir[k].w < -1.5 ? 1.0 : smoothstep(lightDir[k].w, mix(lightDir[k].w, 1.0, 0.5), c);
                 float nd = max(dot(n, L), 0.0) * 0.8 + 0.2;
-                light += lightColor[k].rgb * lightColor[k].w * nd * att;
+                lamps += lightColor[k].rgb * lightColor[k].w * nd * att;
             }
+            // A soft knee: a white truck in full headlights stays shaded instead of burning out.
+            light += lamps / (1.0 + 0.45 * lamps);
             // Noise of a step keeps dark gradients (night roads, lamp pools) from banding in 8 bits.
             extra += (fract(52.9829189 * fract(dot(gl_FragCoord.xy, vec2(0.06711056, 0.00583715)))) - 0.5) / 255.0;
         #endif

@@ -5,7 +5,7 @@ using RL = Raylib_cs.Raylib;
 namespace LaneRush.Platform.Raylib;
 
 /// <summary>
-/// Draws the 3D view of one camera: every enabled mesh renderer that can be in view and is nearer than the
+/// Draws the 3D view of one camera: every enabled mesh renderer of the camera's layers that can be in view and is nearer than the
 /// fog's end, lit by the sun, the ambient light and only the lamps that reach its mesh (at most the quality
 /// preset's count), then the sky where nothing was drawn, then the transparent meshes. Renderers and lights are
 /// gathered once per frame.
@@ -95,7 +95,7 @@ internal sealed unsafe class SceneRenderer : IDisposable, IComponentVisitor
             {
                 var r = renderers[i];
                 var m = r.material!;
-                if (m.transparent != (pass == 1) || !InView(r, eye, forward, right, up, tanV, tanV * aspect, far, out var centre, out var radius))
+                if (m.transparent != (pass == 1) || (cam.cullingMask & (1 << r.gameObject.layer)) == 0 || !InView(r, eye, forward, right, up, tanV, tanV * aspect, far, out var centre, out var radius))
                     continue;
                 Draw(r, m, centre, radius);
             }

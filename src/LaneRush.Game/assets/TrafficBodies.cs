@@ -7,6 +7,7 @@ public static class TrafficBodies
 {
     private static readonly Color Glass = new(0.12f, 0.16f, 0.22f);
     private static readonly Color Tyre = new(0.07f, 0.07f, 0.08f);
+    private static readonly Color Arch = new(0.03f, 0.03f, 0.035f);
     private static readonly Color Hub = new(0.55f, 0.56f, 0.6f);
     private static readonly Color Bumper = new(0.18f, 0.18f, 0.2f);
     private static readonly Color HeadLamp = new(1f, 0.96f, 0.82f);
@@ -108,12 +109,16 @@ public static class TrafficBodies
         var big = k.Shape is TrafficShape.Bus or TrafficShape.Truck;
         var r = big ? 0.5f : 0.34f;
         var axle = k.Length * 0.5f - (big ? 1.6f : 0.85f);
-        var x = k.Width * 0.5f - 0.12f;
+        // Each wheel sits in a dark arch just proud of the body's side, its face a little further out, so the
+        // tyre reads as seated in the body instead of cutting through it.
+        var side = k.Width * 0.5f;
+        var x = side + 0.025f - 0.13f;
         foreach (var z in new[] { axle, -axle })
-        {
-            m.Wheel(new Vector3(x, r, z), r, 0.26f, 8, Tyre, Hub);
-            m.Wheel(new Vector3(-x, r, z), r, 0.26f, 8, Tyre, Hub);
-        }
+            foreach (var s in new[] { 1f, -1f })
+            {
+                m.Box(new Vector3(s * (side + 0.006f), r * 0.95f, z), new Vector3(0.012f, r * 1.5f, r * 2.5f), Arch);
+                m.Wheel(new Vector3(s * x, r, z), r, 0.26f, 12, Tyre, Hub);
+            }
     }
 
     /// <summary>Head and tail lamps, always lit so that traffic reads at night and in fog.</summary>

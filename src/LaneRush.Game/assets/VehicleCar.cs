@@ -62,6 +62,9 @@ internal static class VehicleCar
             .Box(new Vector3(0, s.Belt - 0.02f, dashZ + 0.08f), new Vector3(s.Width * 0.86f, 0.14f, 0.34f), VehiclePalette.Dash)
             .Box(new Vector3(DriverX, s.Belt + 0.13f, dashZ + 0.06f), new Vector3(0.46f, 0.26f, 0.1f), VehiclePalette.Dash)
             .Box(new Vector3(DriverX, s.Belt + 0.27f, dashZ), new Vector3(0.5f, 0.03f, 0.2f), VehiclePalette.Dash)
+            // The cabin's floor, seat wells and door cards: seen from the driver's seat instead of the painted deck under them.
+            .Box(new Vector3(0, s.Belt + 0.006f, s.CabinZ - 0.1f), new Vector3(s.Width - 0.18f, 0.012f, s.CabinBottomLength - 0.2f), VehiclePalette.Interior)
+            .Box(new Vector3(0, s.RoofTop - 0.07f, s.CabinZ + s.RoofSlide), new Vector3(s.Width - 0.3f, 0.012f, s.CabinTopLength - 0.12f), VehiclePalette.Headliner)
             .Build("Dashboard");
         var board = VehicleRig.Draw("Dashboard", body, Vector3.Zero, dash, plain, false).transform;
 
@@ -71,7 +74,7 @@ internal static class VehicleCar
         VehicleRig.Gauges(car, board, new Vector3(DriverX - 0.11f, s.Belt + 0.17f, dashZ), new Vector3(DriverX + 0.11f, s.Belt + 0.17f, dashZ),
             dial, needle, plain, needleMaterial);
 
-        var wheel = VehicleRig.Draw("SteeringWheel", body, new Vector3(DriverX, s.Belt + 0.02f, dashZ - 0.26f), VehicleParts.SteeringWheel(0.17f), plain, false);
+        var wheel = VehicleRig.Draw("SteeringWheel", body, new Vector3(DriverX, s.Belt + 0.19f, dashZ - 0.26f), VehicleParts.SteeringWheel(0.17f), plain, false);
         wheel.transform.localEulerAngles = new Vector3(21, 0, 0);
         car.steeringWheel = wheel.transform;
         car.steery = 0f;

@@ -14,6 +14,8 @@ internal static class VehiclePalette
     public static readonly Color TailLens = new(0.45f, 0.03f, 0.03f);
     public static readonly Color Indicator = new(0.95f, 0.55f, 0.10f);
     public static readonly Color Dash = new(0.09f, 0.09f, 0.10f);
+    public static readonly Color Interior = new(0.16f, 0.15f, 0.15f);
+    public static readonly Color Headliner = new(0.55f, 0.53f, 0.5f);
     public static readonly Color DialFace = new(0.92f, 0.92f, 0.88f);
     public static readonly Color Needle = new(0.95f, 0.15f, 0.10f);
     public static readonly Color Leather = new(0.16f, 0.12f, 0.10f);

@@ -35,11 +35,11 @@ internal static class VehicleParts
             .Cylinder(new Vector3(0, 0, -0.032f), length * 0.1f, 0.012f, MeshBuilder.Axis.Z, 8, VehiclePalette.Trim)
             .Build("Needle");
 
-    /// <summary>A steering wheel in its local x-y plane: rim of eight segments, three spokes and a hub.</summary>
+    /// <summary>A steering wheel in its local x-y plane: a round rim, three spokes and a hub.</summary>
     public static Mesh SteeringWheel(float radius)
     {
         var b = new MeshBuilder();
-        const int segments = 10;
+        const int segments = 24;
         var side = 2f * radius * MathF.Sin(MathF.PI / segments) * 1.1f;
         for (var i = 0; i < segments; i++)
         {

@@ -112,7 +112,7 @@ internal static class VehicleRig
             var lamp = Node("Beam" + i, lights.transform, lamps[i], new Vector3(8, 0, 0)).AddComponent<Light>();
             lamp.type = LightType.Spot;
             lamp.color = new Color(1f, 0.95f, 0.82f);
-            lamp.intensity = 2.5f;
+            lamp.intensity = 1.8f;
             lamp.range = range;
             lamp.spotAngle = 55f;
         }
@@ -190,6 +190,7 @@ internal static class VehicleRig
         rear.fieldOfView = 45f;
         rear.depth = -1f;
         rear.targetTexture = new RenderTexture(320, 120);
+        rear.cullingMask = ~(1 << Layers.Player);
         rear.mirrorRect = new Rect(0.37f, 0.26f, 0.26f, 0.1f);
         mirror.SetActive(false);
         car.backCamera = mirror;

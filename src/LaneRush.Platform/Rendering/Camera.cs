@@ -12,6 +12,9 @@ public sealed class Camera : Behaviour
     /// <summary>Distance in world units beyond which nothing is drawn.</summary>
     public float farClipPlane { get; set; } = 1000f;
 
+    /// <summary>The layers the camera draws, one bit per layer (bit n for layer n); every layer by default.</summary>
+    public int cullingMask { get; set; } = -1;
+
     /// <summary>Draw order among cameras: lower first, so a higher one draws over it.</summary>
     public float depth { get; set; }
 
