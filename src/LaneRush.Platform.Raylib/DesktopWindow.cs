@@ -31,6 +31,7 @@ public sealed class DesktopWindow : IDisposable
         Backends = new EngineBackends(renderer, audio, new RaylibInput(), prefs)
         {
             TextMetrics = renderer.TextMetrics,
+            Clipboard = RL.SetClipboardText,
         };
     }
 

@@ -52,7 +52,9 @@ public static class GameSetup
         run.ShowcaseDelay = options.ShowAfter;
         LaneRush.Assets.PropTemplates.Register();
         LaneRush.Assets.AudioClips.Register();
-        var services = new ServiceOptions { DataDir = dataFolder, AdConfigEndpoint = options.AdConfigEndpoint };
+        // A run without a window has no browser or clipboard to use: the bridge only logs there.
+        var host = engine.Backends.Renderer is NullRenderer ? (IDesktopHost)new LogOnlyHost() : new SystemDesktopHost();
+        var services = new ServiceOptions { DataDir = dataFolder, AdConfigEndpoint = options.AdConfigEndpoint, Host = host };
         engine.Scenes.Register(GarageScene.Name, () => GarageScene.Build(services));
         engine.Scenes.Register(TestScene.Name, TestScene.Build);
         DemoScene.RegisterAll(engine);

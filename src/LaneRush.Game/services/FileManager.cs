@@ -103,6 +103,7 @@ public sealed class FileManager
     }
 
     private static bool Reserved(string name) =>
-        name.Equals("WL.wat", StringComparison.OrdinalIgnoreCase) || name.Equals(AdsSettings.FileName, StringComparison.OrdinalIgnoreCase)
-        || name.StartsWith("prefs", StringComparison.OrdinalIgnoreCase) || name.StartsWith("LaneRush", StringComparison.OrdinalIgnoreCase);
+        name.Equals(AdsWL.CacheFile, StringComparison.OrdinalIgnoreCase) || name.Equals(AdsSettings.FileName, StringComparison.OrdinalIgnoreCase)
+        || name.StartsWith("prefs", StringComparison.OrdinalIgnoreCase) || name.StartsWith("LaneRush", StringComparison.OrdinalIgnoreCase)
+        || name.StartsWith(SocialAndroid.FilePrefix, StringComparison.OrdinalIgnoreCase);
 }

@@ -18,6 +18,8 @@ public static class GameR
         ChartboostAds.Reset();
         VideoAds.Reset();
         LoadLevelUnDestroyDOD.Reset();
+        DODAds.Reset();
+        SocialAndroid.Reset();
         AdsIds.Apply(new AdsIdSettings());
     }
 }

@@ -8,4 +8,11 @@ public sealed record ServiceOptions
 
     /// <summary>Scheme and host of the ad-configuration server, over the one in the ad settings.</summary>
     public string? AdConfigEndpoint { get; init; }
+
+    /// <summary>The browser and clipboard of the bridge; a run without a window only logs.</summary>
+    public IDesktopHost Host { get; init; } = new LogOnlyHost();
+
+    /// <summary>The HTTP client's connect and total time-outs; the defaults unless a test needs them short.</summary>
+    public TimeSpan? ConnectTimeout { get; init; }
+    public TimeSpan? TotalTimeout { get; init; }
 }

@@ -2,7 +2,7 @@ namespace LaneRush.Services;
 
 /// <summary>
 /// Builds the object that carries the ad layer for the whole run: the keep-alive marker first (so a copy
-/// removes itself before anything starts), then the three networks with their local services and the chain.
+/// removes itself before anything starts), the overlay (it reads the cached identifiers before the networks start), then the three networks with their local services and the chain.
 /// </summary>
 public static class ServiceRig
 {
@@ -14,10 +14,13 @@ public static class ServiceRig
             return go;
         var settings = AdsSettings.Load(options.DataDir);
         AdsIds.Apply(settings.ids);
+        var dod = go.AddComponent<DODAds>();
+        (dod.options, dod.settingsEndpoint, dod.host) = (options, settings.adConfigEndpoint, options.Host);
         go.AddComponent<AdmobAds>().network = new LocalAdNetwork("AdMob", settings.admob);
         go.AddComponent<ChartboostAds>().network = new LocalAdNetwork("Chartboost", settings.chartboost);
         go.AddComponent<VideoAds>().network = new LocalAdNetwork("Video", settings.video);
         go.AddComponent<Ads>();
+        go.AddComponent<SocialAndroid>().folder = options.DataDir;
         return go;
     }
 }

@@ -23,6 +23,9 @@ public static class AdCardBuilder
             TextAnchor.MiddleCenter, UiTheme.Gold);
         ad.txtCountdown.gameObject.SetActive(rewarded);
         ad.btnClose = UiKit.Button(card, "btnClose", "CLOSE  (ESC)", UiKit.TopRight, new Vector2(-30f, -24f), new Vector2(220f, 56f), UiTheme.SurfaceLight, 24);
+        var scope = card.gameObject.AddComponent<FocusScope>();
+        scope.firstSelected = ad.btnClose;
+        scope.onBack.AddListener(ad.Close);
         return ad;
     }
 }

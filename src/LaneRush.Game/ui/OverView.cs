@@ -49,6 +49,12 @@ public sealed partial class OverView : PanelBase<OverView>
         RegisterBtn(btnGarageGift, () => ToGarage(BackPanel.Gift));
         RegisterBtn(btnGarageNextCar, () => ToGarage(BackPanel.NextCar));
         RegisterBtn(btnGarageUpCar, () => ToGarage(BackPanel.CarUP));
+        // Buttons with nowhere to go are hidden rather than dead.
+        btnRate.gameObject.SetActive(HostCall.IsPackageId(GameR.packageName));
+        btnGame1.gameObject.SetActive(HostCall.IsPackageId(AdsIds.SiblingGameOnePackage));
+        btnGame2.gameObject.SetActive(HostCall.IsPackageId(AdsIds.SiblingGameTwoPackage));
+        btnRank.gameObject.SetActive(SocialAndroid.socialAndroid != null);
+        btnLevel.gameObject.SetActive(SocialAndroid.socialAndroid != null);
     }
 
     // The rest places are kept in the card's own space, so a window resized during the race still

@@ -23,6 +23,9 @@ public sealed class EngineBackends
     /// <summary>Local date and time; the machine's unless another is given.</summary>
     public ICalendarClock Calendar { get; init; } = new SystemCalendarClock();
 
+    /// <summary>Puts text on the system clipboard; none where there is no clipboard (headless).</summary>
+    public Action<string>? Clipboard { get; init; }
+
     /// <summary>Glyph widths that text layout uses: the real font's in a window, an estimate headless.</summary>
     public ITextMetrics TextMetrics { get; init; } = new ApproximateTextMetrics();
 

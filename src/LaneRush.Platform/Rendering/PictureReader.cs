@@ -17,17 +17,11 @@ public static class PictureReader
     /// <summary>Decodes <paramref name="bytes"/> when it is a PNG or JPEG of at most <paramref name="maxWidth"/> by <paramref name="maxHeight"/> pixels by its header.</summary>
     public static (int Width, int Height, byte[] Rgba)? Decode(byte[] bytes, int maxWidth, int maxHeight)
     {
-        if (!IsPng(bytes) && !IsJpeg(bytes))
-            return null;
         try
         {
             // The header is read first, so a picture that claims a huge size is never allocated.
-            using (var header = new MemoryStream(bytes, false))
-            {
-                if (ImageInfo.FromStream(header) is not { } info || info.Width <= 0 || info.Height <= 0
-                    || info.Width > maxWidth || info.Height > maxHeight)
-                    return null;
-            }
+            if (Size(bytes) is not { } size || size.Width > maxWidth || size.Height > maxHeight)
+                return null;
             var image = ImageResult.FromMemory(bytes, ColorComponents.RedGreenBlueAlpha);
             if (image.Width <= 0 || image.Height <= 0 || image.Data.Length != image.Width * image.Height * 4)
                 return null;
@@ -36,6 +30,23 @@ public static class PictureReader
         catch (Exception)
         {
             // The library reports a corrupt picture with a plain exception of its own; any of them means no picture.
+            return null;
+        }
+    }
+
+    /// <summary>The width and height a PNG or JPEG header claims, without decoding the pixels; null for anything else.</summary>
+    public static (int Width, int Height)? Size(byte[] bytes)
+    {
+        if (!IsPng(bytes) && !IsJpeg(bytes))
+            return null;
+        try
+        {
+            using var header = new MemoryStream(bytes, false);
+            return ImageInfo.FromStream(header) is { Width: > 0, Height: > 0 } info ? (info.Width, info.Height) : null;
+        }
+        catch (Exception)
+        {
+            // A header the library cannot read is no picture.
             return null;
         }
     }

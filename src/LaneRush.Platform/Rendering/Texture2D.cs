@@ -61,6 +61,21 @@ public sealed class Texture2D : Texture
         return true;
     }
 
+    /// <summary>A copy of the pixels as RGBA bytes, top row first.</summary>
+    public byte[] GetRgba() => (byte[])rgba.Clone();
+
+    /// <summary>Replaces size and pixels with <paramref name="pixels"/> (RGBA, top row first, width × height × 4 bytes); false and no change for a wrong length.</summary>
+    public bool SetRgba(int width, int height, byte[] pixels)
+    {
+        if (width <= 0 || height <= 0 || pixels.Length != width * height * 4)
+            return false;
+        w = width;
+        h = height;
+        rgba = pixels;
+        Version++;
+        return true;
+    }
+
     /// <summary>Sends the pixel changes to the screen: the renderer uploads the texture again before its next draw.</summary>
     public void Apply() => Version++;
 

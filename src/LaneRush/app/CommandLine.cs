@@ -26,6 +26,7 @@ public static class CommandLine
         var race = RaceCommandLine.Add(root);
         var autopilot = AutopilotCommandLine.Add(root);
         var desktop = DesktopCommandLine.Add(root);
+        var services = ServicesCommandLine.Add(root);
         var screens = ScreensCommandLine.Add(root);
         root.Validators.Add(r =>
         {
@@ -62,6 +63,7 @@ public static class CommandLine
             Fullscreen = result.GetValue(fullscreen),
             Race = race(result),
             Desktop = desktop(result),
+            AdConfigEndpoint = services(result),
             Autopilot = autopilot(result),
         }), 0);
     }

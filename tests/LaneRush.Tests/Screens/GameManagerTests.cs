@@ -69,16 +69,4 @@ public sealed class GameManagerTests : IDisposable
         Assert.Equal(new[] { "DOD++GameOver", "DOD++GetFreeCoint", "No rewarded video is ready", "DOD++GameStart" },
             log.Lines.ConvertAll(l => l.Text));
     }
-
-    [Fact]
-    public void Rating_and_sharing_use_the_package_set_at_start_up_escaped_into_the_store_address()
-    {
-        GameManager.SetPackage("com.lanerush.game");
-        GameManager.RateGame();
-        GameManager.ShareOther();
-        GameManager.OpenDownload("a b&c");
-        Assert.Contains(log.Lines, l => l.Text.EndsWith("details?id=com.lanerush.game", StringComparison.Ordinal));
-        Assert.Contains(log.Lines, l => l.Text.Contains("LaneRush Great Game. Download Url ", StringComparison.Ordinal));
-        Assert.Contains(log.Lines, l => l.Text.EndsWith("details?id=a%20b%26c", StringComparison.Ordinal));
-    }
 }

@@ -14,13 +14,14 @@ public sealed class AdRig : IDisposable
 {
     private readonly TempFolder folder = new();
 
-    public AdRig(string? settingsJson = null, int seed = 1)
+    public AdRig(string? settingsJson = null, int seed = 1, string? endpoint = null, TimeSpan? timeout = null, Action<string>? prepare = null)
     {
         if (settingsJson != null)
             File.WriteAllText(folder.File(AdsSettings.FileName), settingsJson);
+        prepare?.Invoke(folder.Path);
         LaneRush.Platform.Log.AddSink(Log);
         LaneRush.Platform.Log.SetConsole(false);
-        World = new TestWorld("Menu", () => ServiceRig.Build(new ServiceOptions { DataDir = folder.Path }), seed: seed);
+        World = new TestWorld("Menu", () => ServiceRig.Build(new ServiceOptions { DataDir = folder.Path, AdConfigEndpoint = endpoint, Host = Host, TotalTimeout = timeout }), seed: seed);
         _ = new PlayerManager();
         Sink.SetInterface(Sink);
         World.Step();
@@ -29,6 +30,7 @@ public sealed class AdRig : IDisposable
     public TestWorld World { get; }
     public MemoryLogSink Log { get; } = new();
     public RecordingSink Sink { get; } = new();
+    public RecordingHost Host { get; } = new();
     public string Folder => folder.Path;
 
     public static string Settings(bool admob = false, bool chartboost = false, bool video = false,
@@ -54,6 +56,26 @@ public sealed class AdRig : IDisposable
 
     public void Seconds(float s) => World.Host.RunFor(s);
 
+    /// <summary>Steps frames until <paramref name="condition"/> holds; fails after a generous deadline of wall time.</summary>
+    public void WaitFor(Func<bool> condition, string what)
+    {
+        var deadline = DateTime.UtcNow.AddSeconds(30);
+        while (!condition())
+        {
+            Assert.True(DateTime.UtcNow < deadline, "timed out waiting for " + what + "; the log: " + string.Join(" | ", Log.Lines.Select(l => l.Text)));
+            World.Step();
+            Thread.Sleep(2);
+        }
+    }
+
+    /// <summary>One immediate-mode GUI pass, as the renderer runs it, and what it drew.</summary>
+    public IReadOnlyList<GuiCommand> GuiPass()
+    {
+        Gui.BeginPass(World.Engine.Input);
+        World.Engine.RunGuiPass();
+        return Gui.DrawList;
+    }
+
     public void Press(Key key)
     {
         World.Input.Hold(key);
@@ -66,6 +88,21 @@ public sealed class AdRig : IDisposable
     {
         LaneRush.Platform.Log.RemoveSink(Log);
         folder.Dispose();
+    }
+
+    /// <summary>A desktop host that keeps the addresses it was asked to open and the text put on its clipboard.</summary>
+    public sealed class RecordingHost : IDesktopHost
+    {
+        public List<string> Opened { get; } = new();
+        public List<string> Copied { get; } = new();
+
+        public void OpenUrl(Uri url) => Opened.Add(url.AbsoluteUri);
+
+        public bool CopyText(string text)
+        {
+            Copied.Add(text);
+            return true;
+        }
     }
 
     /// <summary>A reward sink that keeps every payment.</summary>
