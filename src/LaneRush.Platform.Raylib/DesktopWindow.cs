@@ -5,8 +5,9 @@ namespace LaneRush.Platform.Raylib;
 
 /// <summary>
 /// The game's window and the backends that live in it: a resizable window (vsync on), the renderer, the
-/// sound device and the keyboard, mouse and gamepad. F11 (or the engine's <see cref="WindowRequests.fullScreen"/>) switches full
-/// screen; the close button asks the engine to quit. Disposing saves the screenshot, if one was asked for,
+/// sound device and the keyboard, mouse and gamepad. The engine's <see cref="WindowRequests"/> (mode, size, vsync,
+/// frame cap) are applied at the start of each frame; F11 switches between a window and full screen; the close
+/// button asks the engine to quit. Disposing saves the screenshot, if one was asked for,
 /// from the last frame drawn, and closes everything.
 /// </summary>
 public sealed class DesktopWindow : IDisposable
@@ -15,7 +16,10 @@ public sealed class DesktopWindow : IDisposable
     private readonly RaylibRenderer renderer;
     private readonly RaylibAudio audio;
     private readonly IntPtr display;
-    private bool fullscreen;
+    private WindowMode mode;
+    private (int Width, int Height) size;
+    private bool vsync = true;
+    private int frameCap;
 
     private DesktopWindow(DesktopSettings settings, IPreferenceStore prefs, IntPtr display)
     {
@@ -23,9 +27,11 @@ public sealed class DesktopWindow : IDisposable
         this.display = display;
         RL.SetExitKey(KeyboardKey.Null);
         RL.SetWindowMinSize(480, 270);
-        if (settings.TargetFps > 0)
-            RL.SetTargetFPS(settings.TargetFps);
-        ApplyFullscreen(settings.Fullscreen);
+        frameCap = settings.TargetFps;
+        if (frameCap > 0)
+            RL.SetTargetFPS(frameCap);
+        size = (settings.Width, settings.Height);
+        SetMode(settings.Fullscreen ? WindowMode.Borderless : WindowMode.Windowed);
         renderer = new RaylibRenderer(settings.FontPath);
         audio = new RaylibAudio();
         Backends = new EngineBackends(renderer, audio, new RaylibInput(), prefs)
@@ -39,8 +45,17 @@ public sealed class DesktopWindow : IDisposable
 
     public RaylibRenderer Renderer => renderer;
 
-    /// <summary>Whether the window fills the monitor now; the engine that runs in it starts from this.</summary>
-    public bool FullScreen => fullscreen;
+    /// <summary>Whether the window fills the monitor now.</summary>
+    public bool FullScreen => mode != WindowMode.Windowed;
+
+    /// <summary>Starts the engine's window requests from the window as it is, so nothing changes until the game asks.</summary>
+    public void Describe(WindowRequests requests)
+    {
+        requests.mode = mode;
+        requests.size = size;
+        requests.vsync = vsync;
+        requests.frameCap = frameCap;
+    }
 
     /// <summary>Opens the window, or returns null with the reason when there is no display to open it on.</summary>
     public static DesktopWindow? Open(DesktopSettings settings, IPreferenceStore prefs, out string? problem)
@@ -72,7 +87,7 @@ public sealed class DesktopWindow : IDisposable
         }
         if (RL.IsKeyPressed(KeyboardKey.F11))
             engine.Window.fullScreen = !engine.Window.fullScreen;
-        ApplyFullscreen(engine.Window.fullScreen);
+        Apply(engine.Window);
         engine.Frame(RL.GetFrameTime());
     }
 
@@ -86,12 +101,50 @@ public sealed class DesktopWindow : IDisposable
         DisplayProbe.Release(display);
     }
 
-    private void ApplyFullscreen(bool wanted)
+    private void Apply(WindowRequests w)
     {
-        if (wanted == fullscreen)
-            return;
-        fullscreen = wanted;
-        RL.ToggleBorderlessWindowed();
+        if (w.mode != mode)
+            SetMode(w.mode);
+        if (w.size != size && w.size.Width > 0 && w.size.Height > 0)
+        {
+            size = w.size;
+            if (mode == WindowMode.Windowed)
+                RL.SetWindowSize(size.Width, size.Height);
+            Log.Info($"Window size {size.Width} x {size.Height}");
+        }
+        if (w.vsync != vsync)
+        {
+            vsync = w.vsync;
+            if (vsync)
+                RL.SetWindowState(ConfigFlags.VSyncHint);
+            else
+                RL.ClearWindowState(ConfigFlags.VSyncHint);
+            Log.Info(vsync ? "Vsync on" : "Vsync off");
+        }
+        if (w.frameCap != frameCap)
+        {
+            frameCap = Math.Max(0, w.frameCap);
+            RL.SetTargetFPS(frameCap);
+            Log.Info(frameCap > 0 ? $"Frame cap {frameCap} a second" : "No frame cap");
+        }
+    }
+
+    // Leaves the full-screen kind in use before taking another, since each toggle only undoes itself.
+    private void SetMode(WindowMode wanted)
+    {
+        if (mode == WindowMode.FullScreen)
+            RL.ToggleFullscreen();
+        else if (mode == WindowMode.Borderless)
+            RL.ToggleBorderlessWindowed();
+        if (wanted == WindowMode.FullScreen)
+            RL.ToggleFullscreen();
+        else if (wanted == WindowMode.Borderless)
+            RL.ToggleBorderlessWindowed();
+        if (wanted == WindowMode.Windowed && mode != WindowMode.Windowed && size.Width > 0)
+            RL.SetWindowSize(size.Width, size.Height);
+        if (wanted != mode)
+            Log.Info("Window mode " + wanted);
+        mode = wanted;
     }
 
     /// <summary>Reads back the frame just shown (taken after the frame ended, so nothing is missing) and writes it as PNG.</summary>

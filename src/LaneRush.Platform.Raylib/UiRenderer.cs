@@ -100,7 +100,7 @@ internal sealed class UiRenderer : IComponentVisitor
         TextMode(true);
         var m = text.transform.LocalToWorld;
         var r = text.rectTransform.rect;
-        var size = (float)text.fontSize;
+        var size = text.drawSize;
         var lineHeight = fonts.LineHeight(size) * text.lineSpacing;
         var block = lines.Count * lineHeight;
         var align = (int)text.alignment;

@@ -10,6 +10,9 @@ public sealed record GameOptions
     public int Seed { get; init; } = 1;
     public string DataDir { get; init; } = DataDirectory.Default();
     public bool Fullscreen { get; init; }
+
+    /// <summary>--windowed: a window for this run whatever the stored display mode says.</summary>
+    public bool Windowed { get; init; }
     /// <summary>Scheme and host of the ad-configuration server, over the ad settings' own.</summary>
     public string? AdConfigEndpoint { get; init; }
     public RaceOptions Race { get; init; } = new();

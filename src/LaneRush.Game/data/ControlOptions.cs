@@ -14,7 +14,7 @@ public sealed class ControlOptions
     public const float MinDeadZone = 0.05f, MaxDeadZone = 0.5f, DefaultDeadZone = 0.15f;
 
     /// <summary>The on-screen buttons' choices: shown while the pointer was used last, or always.</summary>
-    public static readonly string[] TouchButtonChoices = { "With the mouse", "Always" };
+    public static readonly string[] TouchButtonChoices = { "ON CLICK", "ALWAYS" };
 
     private float sensitivity;
     private float deadZone;

@@ -18,13 +18,18 @@ public sealed class InterfaceOptions
         uiScale = StoredOption.Number(FLOAT_UI_SCALE, MinUiScale, MaxUiScale, 1f);
         pauseOnFocusLoss = StoredOption.Switch(STR_FOCUS_PAUSE, true);
         speedEffect = StoredOption.Switch(STR_SPEED_EFFECT, true);
+        Engine.Current.Ui.scale = uiScale;
     }
 
     /// <summary>The interface's size over its base layout, 1 to 1.5.</summary>
     public float UiScale
     {
         get => uiScale;
-        set => StoredOption.Store(FLOAT_UI_SCALE, uiScale = Math.Clamp(value, MinUiScale, MaxUiScale));
+        set
+        {
+            StoredOption.Store(FLOAT_UI_SCALE, uiScale = Math.Clamp(value, MinUiScale, MaxUiScale));
+            Engine.Current.Ui.scale = uiScale;
+        }
     }
 
     /// <summary>Leaving the window pauses a race and silences the game until the window has the focus again.</summary>

@@ -17,6 +17,9 @@ public sealed class SetManager
     /// <summary>The desktop's driving options and the bindings table.</summary>
     public ControlOptions controls { get; } = new();
 
+    /// <summary>Window mode, size, vsync, frame cap and render scale.</summary>
+    public DisplayOptions display { get; } = new();
+
     /// <summary>The three volumes.</summary>
     public SoundOptions sound { get; } = new();
 

@@ -9,7 +9,11 @@ namespace LaneRush.Ui;
 /// </summary>
 public sealed class ScreenShowcase : Behaviour
 {
-    public static readonly string[] Screens = { "pause", "settings", "complete", "timeout", "failed", "crash" };
+    public static readonly string[] Screens =
+    {
+        "pause", "settings", "settings-display", "settings-sound", "settings-controls", "settings-keys", "settings-interface",
+        "complete", "timeout", "failed", "crash",
+    };
 
     public const float DefaultDelay = 1.5f;
 
@@ -44,6 +48,14 @@ public sealed class ScreenShowcase : Behaviour
                 GameManager.GamePause(PauseView.Instance.ShowPanel);
                 if (screen == "settings")
                     PauseView.Instance.btnShowSet.Click();
+                break;
+            case not null when screen.StartsWith("settings-", StringComparison.Ordinal):
+                GameView.Instance.Hide();
+                GameManager.GamePause(PauseView.Instance.ShowPanel);
+                PauseView.Instance.btnShowSet.Click();
+                var title = screen["settings-".Length..].ToUpperInvariant();
+                var settings = PauseView.Instance.imgSet.GetComponent<SettingsScreen>();
+                settings?.ShowPage(Array.FindIndex(SettingsPages.All, p => p.Title == title));
                 break;
             case "complete":
                 mgr.GameComplete();

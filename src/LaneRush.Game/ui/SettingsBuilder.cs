@@ -17,11 +17,13 @@ public static class SettingsBuilder
         UiKit.Figure(c, "Title", "SETTINGS", UiKit.TopLeft, new Vector2(48f, -30f), new Vector2(400f, 70f), 52, TextAnchor.MiddleLeft);
         var all = SettingsPages.All;
         var tabs = new Button[all.Length];
+        // The tabs share the page's width, at most their full size each.
+        var tabWidth = MathF.Min(TabSize.X, (PageSize.X - 8f * (all.Length - 1)) / all.Length);
         var pages = new GameObject[all.Length];
         for (var i = 0; i < all.Length; i++)
         {
-            tabs[i] = UiKit.Button(c, "Tab" + all[i].Title, all[i].Title, UiKit.TopLeft, new Vector2(48f + i * (TabSize.X + 12f), -112f),
-                TabSize, UiTheme.Surface, 22);
+            tabs[i] = UiKit.Button(c, "Tab" + all[i].Title, all[i].Title, UiKit.TopLeft, new Vector2(48f + i * (tabWidth + 8f), -112f),
+                new Vector2(tabWidth, TabSize.Y), UiTheme.Surface, tabWidth < TabSize.X ? 18 : 22);
             var page = UiKit.Node(c, "Page" + all[i].Title, UiKit.TopLeft, new Vector2(48f, -190f), PageSize);
             all[i].Build(new SettingsPageBuilder(page.transform, PageSize, inRace));
             pages[i] = page.gameObject;

@@ -83,6 +83,13 @@ public sealed class SettingsPageBuilder
         return d;
     }
 
+    /// <summary>A slider from <paramref name="min"/> to <paramref name="max"/> in steps of <paramref name="step"/>, showing <paramref name="value"/>.</summary>
+    public OptionSlider Slider(string name, string label, float min, float max, float step, float value)
+    {
+        var (x, y) = NextRow(label);
+        return OptionSlider.Build(Content, name, new Vector2(x + ColumnWidth - ControlWidth - 60f, y - 5f), new Vector2(ControlWidth + 60f, 52f), min, max, step, value);
+    }
+
     /// <summary>A button that does something at once (reset, rebind, test); <paramref name="text"/> is on the button.</summary>
     public Button Action(string name, string label, string text)
     {

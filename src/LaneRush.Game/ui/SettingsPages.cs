@@ -13,5 +13,10 @@ public static class SettingsPages
     {
         new("GAME", GameSettingsPage.Build),
         new("GRAPHICS", GraphicsSettingsPage.Build),
+        new("DISPLAY", DisplaySettingsPage.Build),
+        new("SOUND", SoundSettingsPage.Build),
+        new("CONTROLS", ControlsSettingsPage.Build),
+        new("KEYS", KeysSettingsPage.Build),
+        new("INTERFACE", InterfaceSettingsPage.Build),
     };
 }

@@ -4,7 +4,8 @@ namespace LaneRush.Platform;
 
 /// <summary>
 /// The root of a UI: laid out in <see cref="referenceResolution"/> units (1280 x 720 unless set) and scaled
-/// to the window, matching width and height half each, as a phone UI scales across screens. Its world space
+/// to the window, matching width and height half each, as a phone UI scales across screens, then by the engine's
+/// <see cref="UiState.scale"/> (the player's interface size). Its world space
 /// is screen pixels with the origin at the bottom left. Children draw in hierarchy order (later siblings on
 /// top); canvases draw in ascending <see cref="sortingOrder"/>, after the 3D view. The first canvas to update
 /// in a frame runs the pointer events of all of them (see <see cref="EventSystem"/>).
@@ -47,7 +48,7 @@ public sealed class Canvas : Behaviour
         var h = Math.Max(1, screenHeight);
         var logW = MathF.Log2(w / referenceResolution.X);
         var logH = MathF.Log2(h / referenceResolution.Y);
-        scaleFactor = MathF.Pow(2, logW + (logH - logW) * Mathf.Clamp01(matchWidthOrHeight));
+        scaleFactor = MathF.Pow(2, logW + (logH - logW) * Mathf.Clamp01(matchWidthOrHeight)) * (Engine.HasCurrent ? Engine.Current.Ui.scale : 1f);
         var size = new Vector2(w / scaleFactor, h / scaleFactor);
         var r = rectTransform;
         r.canvasSize = size;

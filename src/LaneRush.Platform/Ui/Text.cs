@@ -15,7 +15,7 @@ public sealed class Text : Graphic
     private bool parsed;
     private string? laidOutFor;
     private float laidOutWidth = -1;
-    private int laidOutSize;
+    private float laidOutSize;
     private FontStyle parsedStyle;
     private bool parsedRich;
 
@@ -95,14 +95,30 @@ public sealed class Text : Graphic
         laidOutWidth = -1;
     }
 
+    /// <summary>
+    /// The size the text is laid out and drawn at, in canvas units: <see cref="fontSize"/>, or larger where the
+    /// canvas scale would draw it smaller than the engine's <see cref="UiState.minTextPixels"/> on screen.
+    /// </summary>
+    public float drawSize
+    {
+        get
+        {
+            var m = transform.LocalToWorld;
+            var pixelsPerUnit = MathF.Sqrt(m.M11 * m.M11 + m.M12 * m.M12);
+            var min = Engine.HasCurrent ? Engine.Current.Ui.minTextPixels : 0f;
+            return pixelsPerUnit > 1e-6f ? MathF.Max(fontSize, min / pixelsPerUnit) : fontSize;
+        }
+    }
+
     private void Layout()
     {
         Parse();
         var width = rectTransform.rect.width;
-        if (laidOutWidth == width && laidOutSize == fontSize)
+        var size = drawSize;
+        if (laidOutWidth == width && laidOutSize == size)
             return;
-        TextLayout.Build(plain, runs, fontSize, width, horizontalOverflow == HorizontalWrapMode.Wrap, lines);
+        TextLayout.Build(plain, runs, size, width, horizontalOverflow == HorizontalWrapMode.Wrap, lines);
         laidOutWidth = width;
-        laidOutSize = fontSize;
+        laidOutSize = size;
     }
 }

@@ -28,6 +28,9 @@ public sealed class UiFocus
     /// <summary>The focused element, or null when no scope is open or it has nothing to focus.</summary>
     public Selectable? Focused => focused;
 
+    /// <summary>While true the focus keys do nothing, so a screen waiting for any key (a rebinding) gets them all.</summary>
+    public bool Suspended { get; set; }
+
     /// <summary>The scope that holds the focus: the last enabled one still enabled.</summary>
     public FocusScope? Scope => scopes.Count == 0 ? null : scopes[^1];
 
@@ -118,6 +121,8 @@ public sealed class UiFocus
     internal void Process(InputState input, float dt, GameObject? hovered)
     {
         keys.Read(input, dt);
+        if (Suspended)
+            return;
         var scope = Scope;
         if (scope == null)
         {

@@ -11,6 +11,12 @@ public sealed class UiState
     /// <summary>The immediate-mode GUI of this engine.</summary>
     public GuiPass Gui { get; } = new();
 
+    /// <summary>The player's interface size over the fitted layout, 1 to 1.5: every canvas scales by it.</summary>
+    public float scale { get; set => field = float.IsFinite(value) ? Math.Clamp(value, 0.5f, 2f) : 1f; } = 1f;
+
+    /// <summary>No text is drawn smaller than this many window pixels, whatever the canvas scale.</summary>
+    public float minTextPixels { get; set; } = 12f;
+
     /// <summary>Live canvases, in ascending sorting order.</summary>
     internal List<Canvas> Canvases { get; } = new();
 }

@@ -61,6 +61,7 @@ public static class CommandLine
             Seed = WholeNumber(result.GetValue(seed)) ?? Environment.TickCount,
             DataDir = result.GetValue(dataDir) ?? DataDirectory.Default(),
             Fullscreen = result.GetValue(fullscreen),
+            Windowed = result.GetValue(windowed),
             Race = race(result),
             Desktop = desktop(result),
             AdConfigEndpoint = services(result),

@@ -15,7 +15,9 @@ public static class DesktopRunner
         if (window == null)
             return NoDisplay;
         var engine = GameSetup.NewEngine(window.Backends);
-        engine.Window.fullScreen = window.FullScreen;
+        window.Describe(engine.Window);
+        engine.Window.modeFromCommandLine = options.Fullscreen || options.Windowed;
+        engine.Window.sizeFromCommandLine = options.Desktop.Size != null;
         return GameRunner.Play(engine, prefs, options, () => window.Frame(engine));
     }
 }

@@ -1,0 +1,80 @@
+namespace LaneRush.Data;
+
+/// <summary>
+/// The display options: window mode, window size, vsync, frame cap and the 3D view's render scale, handed to the
+/// engine's window requests at once and at every start. A mode or size given on the command line wins for that
+/// run. Every change is stored and flushed at once; the render scale keeps the graphics options' own key.
+/// </summary>
+public sealed class DisplayOptions
+{
+    public const string INT_WINDOW_MODE = "INT_WINDOW_MODE";
+    public const string INT_WINDOW_SIZE = "INT_WINDOW_SIZE";
+    public const string STR_VSYNC = "STR_VSYNC";
+    public const string INT_FRAME_CAP = "INT_FRAME_CAP";
+
+    public static readonly string[] ModeChoices = { "WINDOW", "FULL SCREEN", "BORDERLESS" };
+    public static readonly (int Width, int Height)[] Sizes = { (1280, 720), (960, 540), (1600, 900), (1920, 1080), (2560, 1440) };
+    public static readonly string[] SizeChoices = { "1280 x 720", "960 x 540", "1600 x 900", "1920 x 1080", "2560 x 1440" };
+    public static readonly int[] FrameCaps = { 30, 60, 120, 144, 0 };
+    public static readonly string[] FrameCapChoices = { "30", "60", "120", "144", "UNLIMITED" };
+    public static readonly string[] RenderScaleChoices = { "100 %", "75 %", "50 %" };
+
+    /// <summary>Unlimited: the monitor's refresh sets the pace while vsync is on.</summary>
+    public const int DefaultFrameCap = 4;
+
+    private int mode, windowSize, frameCap;
+    private bool vsync;
+
+    public DisplayOptions()
+    {
+        mode = StoredOption.Choice(INT_WINDOW_MODE, ModeChoices.Length, 0);
+        windowSize = StoredOption.Choice(INT_WINDOW_SIZE, Sizes.Length, 0);
+        vsync = StoredOption.Switch(STR_VSYNC, true);
+        frameCap = StoredOption.Choice(INT_FRAME_CAP, FrameCaps.Length, DefaultFrameCap);
+        var window = Engine.Current.Window;
+        if (!window.modeFromCommandLine)
+            window.mode = (WindowMode)mode;
+        if (!window.sizeFromCommandLine && PlayerPrefs.HasKey(INT_WINDOW_SIZE))
+            window.size = Sizes[windowSize];
+        window.vsync = vsync;
+        window.frameCap = FrameCaps[frameCap];
+    }
+
+    /// <summary>0 window, 1 full screen, 2 borderless.</summary>
+    public int Mode { get => mode; set => Engine.Current.Window.mode = (WindowMode)Store(INT_WINDOW_MODE, ref mode, value, ModeChoices.Length); }
+
+    /// <summary>An index into <see cref="Sizes"/>.</summary>
+    public int WindowSize { get => windowSize; set => Engine.Current.Window.size = Sizes[Store(INT_WINDOW_SIZE, ref windowSize, value, Sizes.Length)]; }
+
+    public bool VSync
+    {
+        get => vsync;
+        set
+        {
+            StoredOption.Store(STR_VSYNC, vsync = value);
+            Engine.Current.Window.vsync = value;
+        }
+    }
+
+    /// <summary>An index into <see cref="FrameCaps"/>.</summary>
+    public int FrameCap { get => frameCap; set => Engine.Current.Window.frameCap = FrameCaps[Store(INT_FRAME_CAP, ref frameCap, value, FrameCaps.Length)]; }
+
+    /// <summary>An index into the graphics options' render scales (100, 75, 50 %), stored under their key.</summary>
+    public int RenderScale
+    {
+        get => Math.Max(0, Array.IndexOf(GraphicsPrefs.RenderScales, GraphicsPrefs.NearestScale(RenderSettings.renderScale)));
+        set
+        {
+            var scale = GraphicsPrefs.RenderScales[Math.Clamp(value, 0, GraphicsPrefs.RenderScales.Length - 1)];
+            RenderSettings.renderScale = scale;
+            StoredOption.Store(GraphicsPrefs.RenderScaleKey, scale);
+        }
+    }
+
+    private static int Store(string key, ref int field, int value, int count)
+    {
+        field = Math.Clamp(value, 0, count - 1);
+        StoredOption.Store(key, field);
+        return field;
+    }
+}

@@ -1,0 +1,31 @@
+namespace LaneRush.Ui;
+
+/// <summary>The controls page: steering sensitivity, the stick's dead zone, when the touch buttons show, and the reset of every binding.</summary>
+public static class ControlsSettingsPage
+{
+    public const string ResetDone = "Every key and button is back to its default.";
+
+    private static ControlOptions C => SetManager.Instance.controls;
+
+    public static void Build(SettingsPageBuilder b)
+    {
+        var sensitivity = b.Slider("sldSensitivity", "STEERING", ControlOptions.MinSensitivity, ControlOptions.MaxSensitivity, 0.1f, 1f);
+        sensitivity.onValueChanged.AddListener(v => C.SteerSensitivity = v);
+        var deadZone = b.Slider("sldDeadZone", "DEAD ZONE", ControlOptions.MinDeadZone, ControlOptions.MaxDeadZone, 0.05f, ControlOptions.DefaultDeadZone);
+        deadZone.onValueChanged.AddListener(v => C.StickDeadZone = v);
+        var touch = b.Choice("dropTouchButtons", "TOUCH BUTTONS", ControlOptions.TouchButtonChoices);
+        touch.onValueChanged.AddListener(i => C.TouchButtons = i);
+        var note = b.Note("Rebind keys and buttons on the KEYS page.");
+        b.Action("btnResetBindings", "BINDINGS", "RESET").onClick.AddListener(() =>
+        {
+            C.bindings.ResetToDefaults();
+            note.text = ResetDone;
+        });
+        PageRefresh.On(b, m =>
+        {
+            sensitivity.SetValueWithoutNotify(m.controls.SteerSensitivity);
+            deadZone.SetValueWithoutNotify(m.controls.StickDeadZone);
+            touch.SetValueWithoutNotify(m.controls.TouchButtons);
+        });
+    }
+}
