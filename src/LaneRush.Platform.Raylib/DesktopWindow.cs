@@ -137,7 +137,12 @@ public sealed class DesktopWindow : IDisposable
         else if (mode == WindowMode.Borderless)
             RL.ToggleBorderlessWindowed();
         if (wanted == WindowMode.FullScreen)
+        {
+            // Take the monitor's size first: the exclusive mode keeps the window's resolution.
+            var monitor = RL.GetCurrentMonitor();
+            RL.SetWindowSize(RL.GetMonitorWidth(monitor), RL.GetMonitorHeight(monitor));
             RL.ToggleFullscreen();
+        }
         else if (wanted == WindowMode.Borderless)
             RL.ToggleBorderlessWindowed();
         if (wanted == WindowMode.Windowed && mode != WindowMode.Windowed && size.Width > 0)

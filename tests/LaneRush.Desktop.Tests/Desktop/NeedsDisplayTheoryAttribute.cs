@@ -1,11 +1,13 @@
 namespace LaneRush.Desktop.Tests.Desktop;
 
-/// <summary>A table of window tests on a private X server; skipped, with the reason, where there is none.</summary>
+/// <summary>A table of cases that opens the real window on a private X server; skipped as <see cref="NeedsDisplayFactAttribute"/> is.</summary>
 public sealed class NeedsDisplayTheoryAttribute : TheoryAttribute
 {
-    public NeedsDisplayTheoryAttribute()
+    public NeedsDisplayTheoryAttribute(params string[] tools)
     {
         if (VirtualDisplay.Problem is { } why)
             Skip = "No X server for the window test: " + why;
+        else if (Array.Find(tools, t => ChildApp.Which(t) == null) is { } missing)
+            Skip = $"{missing} is not installed, so the test cannot drive or record the window";
     }
 }
