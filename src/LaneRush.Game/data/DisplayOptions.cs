@@ -59,15 +59,15 @@ public sealed class DisplayOptions
     /// <summary>An index into <see cref="FrameCaps"/>.</summary>
     public int FrameCap { get => frameCap; set => Engine.Current.Window.frameCap = FrameCaps[Store(INT_FRAME_CAP, ref frameCap, value, FrameCaps.Length)]; }
 
-    /// <summary>An index into the graphics options' render scales (100, 75, 50 %), stored under their key.</summary>
+    /// <summary>The graphics options' resolution entry (100, 75, 50 % of the window for the 3D view), stored under their key.</summary>
     public int RenderScale
     {
-        get => Math.Max(0, Array.IndexOf(GraphicsPrefs.RenderScales, GraphicsPrefs.NearestScale(RenderSettings.renderScale)));
+        get => Math.Max(0, Array.IndexOf(GraphicsPrefs.RenderScales, RenderSettings.renderScale));
         set
         {
-            var scale = GraphicsPrefs.RenderScales[Math.Clamp(value, 0, GraphicsPrefs.RenderScales.Length - 1)];
-            RenderSettings.renderScale = scale;
-            StoredOption.Store(GraphicsPrefs.RenderScaleKey, scale);
+            var index = Math.Clamp(value, 0, GraphicsPrefs.RenderScales.Length - 1);
+            RenderSettings.renderScale = GraphicsPrefs.ScaleOf(index);
+            StoredOption.Store(GraphicsPrefs.ResolutionKey, index);
         }
     }
 
