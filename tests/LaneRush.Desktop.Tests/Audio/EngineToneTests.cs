@@ -19,8 +19,8 @@ public sealed class EngineToneTests : IDisposable
         env["PULSE_SERVER"] = sink.Server;
         sink.StartRecording();
 
-        var (exit, output) = ChildApp.Run(new[] { "--scene", "DemoTone", "--seconds", "20", "--data-dir", dir }, env, TimeSpan.FromSeconds(90));
-        Thread.Sleep(300);
+        var (exit, output) = ChildApp.Run(new[] { "--scene", "DemoTone", "--seconds", "20", "--data-dir", dir }, env, TimeSpan.FromMinutes(3));
+        Assert.True(sink.CatchUp(), "the recording stopped");
         var samples = sink.StopRecording();
 
         Assert.True(exit == 0, output);

@@ -61,8 +61,8 @@ public sealed class MixTests : IDisposable
         if (args.Length == 0)
             args = new[] { "--scene", "DemoMix", "--seconds", "8" };
         sink.StartRecording();
-        var (exit, output) = ChildApp.Run(args.Concat(new[] { "--data-dir", data }), env, TimeSpan.FromSeconds(120));
-        Thread.Sleep(300);
+        var (exit, output) = ChildApp.Run(args.Concat(new[] { "--data-dir", data }), env, TimeSpan.FromMinutes(3));
+        Assert.True(sink.CatchUp(), "the recording stopped");
         var samples = sink.StopRecording();
         Assert.True(exit == 0, output);
         Assert.DoesNotContain("No audio device", output);

@@ -14,7 +14,8 @@ internal sealed class NullSink : IDisposable
     private readonly string dir = Directory.CreateTempSubdirectory("lanerush-pulse-").FullName;
     private readonly Process server;
     private Process? recorder;
-    private Task<byte[]>? recording;
+    private Task? recording;
+    private readonly MemoryStream recorded = new();
 
     public NullSink()
     {
@@ -35,16 +36,16 @@ internal sealed class NullSink : IDisposable
         server.OutputDataReceived += (_, _) => { };
         server.BeginErrorReadLine();
         server.BeginOutputReadLine();
-        var until = DateTime.UtcNow.AddSeconds(10);
-        while (!File.Exists(Socket) && DateTime.UtcNow < until && !server.HasExited)
-            Thread.Sleep(50);
-        Ready = File.Exists(Socket);
+        // The socket appears before the server answers; a client that came too early would find no device
+        Ready = ChildApp.WaitFor(() => server.HasExited || (File.Exists(Socket) && Answers()), TimeSpan.FromSeconds(60)) && !server.HasExited;
     }
+
+    private bool Answers() => ChildApp.ToolRun("pactl", TimeSpan.FromSeconds(30), "--server=" + Server, "info").Exit == 0;
 
     /// <summary>Why no null sink can be had here, or null.</summary>
     public static string? Problem =>
         ChildApp.Which("pulseaudio") == null ? "PulseAudio is not installed (apt-get install pulseaudio pulseaudio-utils)"
-        : ChildApp.Which("parec") == null ? "parec is not installed (apt-get install pulseaudio-utils)"
+        : ChildApp.Which("parec") == null || ChildApp.Which("pactl") == null ? "parec or pactl is not installed (apt-get install pulseaudio-utils)"
         : null;
 
     public bool Ready { get; }
@@ -65,12 +66,39 @@ internal sealed class NullSink : IDisposable
         recorder.ErrorDataReceived += (_, _) => { };
         recorder.BeginErrorReadLine();
         var output = recorder.StandardOutput.BaseStream;
+        lock (recorded)
+            recorded.SetLength(0);
         recording = Task.Run(() =>
         {
-            using var ms = new MemoryStream();
-            output.CopyTo(ms);
-            return ms.ToArray();
+            var buffer = new byte[8192];
+            int n;
+            while ((n = output.Read(buffer)) > 0)
+                lock (recorded)
+                    recorded.Write(buffer, 0, n);
         });
+        // Recording from the first sample the program plays, once the recorder is connected
+        ChildApp.WaitFor(() => Seconds > 0, TimeSpan.FromSeconds(60));
+    }
+
+    /// <summary>Seconds of sound recorded so far (the sink's monitor delivers silence too).</summary>
+    public double Seconds
+    {
+        get
+        {
+            lock (recorded)
+                return recorded.Length / 2.0 / Rate;
+        }
+    }
+
+    /// <summary>
+    /// Waits until the monitor has delivered <paramref name="more"/> seconds past this moment: the sink plays in
+    /// real time and in order, so by then all a program played before now is in the recording, however late a
+    /// loaded machine hands it over.
+    /// </summary>
+    public bool CatchUp(double more = 1.0)
+    {
+        var mark = Seconds;
+        return ChildApp.WaitFor(() => Seconds >= mark + more, TimeSpan.FromSeconds(60));
     }
 
     /// <summary>Stops recording and returns the samples in [-1, 1].</summary>
@@ -79,7 +107,10 @@ internal sealed class NullSink : IDisposable
         if (recorder == null || recording == null)
             return Array.Empty<float>();
         Signals.Stop(recorder);
-        var bytes = recording.Result;
+        recording.Wait();
+        byte[] bytes;
+        lock (recorded)
+            bytes = recorded.ToArray();
         var samples = new float[bytes.Length / 2];
         for (var i = 0; i < samples.Length; i++)
             samples[i] = BitConverter.ToInt16(bytes, i * 2) / 32768f;

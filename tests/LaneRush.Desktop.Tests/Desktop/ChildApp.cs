@@ -68,15 +68,42 @@ internal static class ChildApp
         return (p.ExitCode, stdout.Result + stderr.Result);
     }
 
-    /// <summary>Runs a helper program and returns its standard output.</summary>
-    public static string Tool(string program, params string[] args)
+    /// <summary>Runs a helper program and returns its standard output; one that hangs is killed after <paramref name="timeout"/> (a minute unless given).</summary>
+    public static string Tool(string program, params string[] args) => ToolRun(program, TimeSpan.FromMinutes(1), args).Output;
+
+    /// <summary>Runs a helper program to its end or its deadline and returns its exit code (-1 when killed) and standard output.</summary>
+    public static (int Exit, string Output) ToolRun(string program, TimeSpan timeout, params string[] args)
     {
         var info = new ProcessStartInfo(program) { RedirectStandardOutput = true, RedirectStandardError = true, UseShellExecute = false };
         foreach (var a in args)
             info.ArgumentList.Add(a);
         using var p = Process.Start(info)!;
-        var output = p.StandardOutput.ReadToEnd();
-        p.WaitForExit(10000);
-        return output;
+        var output = p.StandardOutput.ReadToEndAsync();
+        var errors = p.StandardError.ReadToEndAsync();
+        if (!p.WaitForExit(timeout))
+        {
+            p.Kill(true);
+            p.WaitForExit();
+            return (-1, output.Result);
+        }
+        p.WaitForExit();
+        _ = errors.Result;
+        return (p.ExitCode, output.Result);
+    }
+
+    /// <summary>
+    /// Asks <paramref name="condition"/> every 50 ms until it holds or <paramref name="timeout"/> has passed; the
+    /// machine may be loaded, so callers give generous deadlines and never sleep a fixed time instead.
+    /// </summary>
+    public static bool WaitFor(Func<bool> condition, TimeSpan timeout)
+    {
+        var until = DateTime.UtcNow + timeout;
+        while (DateTime.UtcNow < until)
+        {
+            if (condition())
+                return true;
+            Thread.Sleep(50);
+        }
+        return condition();
     }
 }

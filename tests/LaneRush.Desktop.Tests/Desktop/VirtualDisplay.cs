@@ -25,10 +25,9 @@ internal sealed class VirtualDisplay : IDisposable
             p.OutputDataReceived += (_, _) => { };
             p.BeginErrorReadLine();
             p.BeginOutputReadLine();
-            var until = DateTime.UtcNow.AddSeconds(15);
-            while (!File.Exists($"/tmp/.X11-unix/X{n}") && DateTime.UtcNow < until && !p.HasExited)
-                Thread.Sleep(50);
-            if ((!p.HasExited && Answers(n, until)) || attempt >= 10)
+            // The socket appears before the server takes clients; a server that lost the number to another one quits
+            var answers = ChildApp.WaitFor(() => p.HasExited || Answers(n), TimeSpan.FromSeconds(60)) && !p.HasExited;
+            if (answers || attempt >= 10)
             {
                 server = p;
                 Name = ":" + n;
@@ -39,37 +38,14 @@ internal sealed class VirtualDisplay : IDisposable
         }
     }
 
-    /// <summary>Waits until the server takes clients (its socket appears before it does), where xdpyinfo is there to ask.</summary>
-    private static bool Answers(int n, DateTime until)
-    {
-        if (!File.Exists($"/tmp/.X11-unix/X{n}"))
-            return false;
-        if (ChildApp.Which("xdpyinfo") == null)
-        {
-            Thread.Sleep(500);
-            return true;
-        }
-        while (DateTime.UtcNow < until)
-        {
-            using var probe = Process.Start(new ProcessStartInfo("xdpyinfo", $"-display :{n}")
-            {
-                UseShellExecute = false,
-                RedirectStandardOutput = true,
-                RedirectStandardError = true,
-            })!;
-            probe.StandardOutput.ReadToEnd();
-            probe.WaitForExit();
-            if (probe.ExitCode == 0)
-                return true;
-            Thread.Sleep(100);
-        }
-        return false;
-    }
+    private static bool Answers(int n) =>
+        File.Exists($"/tmp/.X11-unix/X{n}") && ChildApp.ToolRun("xdpyinfo", TimeSpan.FromSeconds(30), "-display", $":{n}").Exit == 0;
 
     /// <summary>Why no virtual display can be had here, or null.</summary>
     public static string? Problem =>
         !OperatingSystem.IsLinux() ? "the window tests run on Linux only"
         : ChildApp.Which("Xvfb") == null ? "Xvfb is not installed (apt-get install xvfb)"
+        : ChildApp.Which("xdpyinfo") == null ? "xdpyinfo, which tells when the server is up, is not installed (apt-get install x11-utils)"
         : ChildApp.Dll == null ? "the game is not built next to the tests"
         : null;
 

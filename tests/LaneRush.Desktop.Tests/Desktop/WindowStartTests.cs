@@ -26,7 +26,7 @@ public sealed class WindowStartTests : IDisposable
         // No sound server and no card: the sound library finds no device.
         env["PULSE_SERVER"] = "unix:" + Path.Combine(dir, "no-pulse");
 
-        var (exit, output) = ChildApp.Run(new[] { "--frames", "20", "--data-dir", dir, "--font", font(dir) }, env, TimeSpan.FromSeconds(90));
+        var (exit, output) = ChildApp.Run(new[] { "--frames", "20", "--data-dir", dir, "--font", font(dir) }, env, TimeSpan.FromMinutes(3));
 
         Assert.True(exit == 0, $"{what}: exit {exit}\n{output}");
         var lines = output.Split('\n', StringSplitOptions.RemoveEmptyEntries);

@@ -14,7 +14,7 @@ public sealed class WindowTests : IDisposable
 
         var (exit, output) = ChildApp.Run(
             new[] { "--scene", "Demo", "--frames", "45", "--data-dir", dir, "--screenshot", shot },
-            display.Environment(dir), TimeSpan.FromSeconds(90));
+            display.Environment(dir), TimeSpan.FromMinutes(3));
 
         Assert.True(exit == 0, output);
         Assert.True(File.Exists(shot), output);
@@ -24,13 +24,17 @@ public sealed class WindowTests : IDisposable
         Assert.True(int.Parse(facts[2]) > 2000, $"only {facts[2]} colours");
         var mean = double.Parse(facts[3], System.Globalization.CultureInfo.InvariantCulture);
         Assert.InRange(mean, 0.1, 0.9);
-        // The sky at the top is blue; the road in the right lane is asphalt, not the fog colour behind it
-        // (a flat road quad culled as a back face would leave the fog showing).
+        // The sky at the top is blue; the road is asphalt, not the fog colour behind it (a flat road quad culled
+        // as a back face would leave the fog showing). The traffic moves by frame time, which a loaded machine
+        // stretches, so a car may cover a spot or two of the road.
         var sky = Pixel(shot, 640, 8);
         Assert.True(sky.B > sky.R + 40, $"sky is {sky}");
-        var road = Pixel(shot, 900, 650);
-        Assert.True(road.R is > 30 and < 120 && Math.Abs(road.R - road.G) < 12 && road.B >= road.G, $"road is {road}");
+        var road = RoadSpots.Select(p => Pixel(shot, p.X, p.Y)).ToList();
+        Assert.True(road.Count(c => c.R is > 30 and < 120 && Math.Abs(c.R - c.G) < 12 && c.B >= c.G) >= RoadSpots.Length - 2, $"road is {string.Join(", ", road)}");
     }
+
+    /// <summary>Road between the lane marks, clear of the panels and of the player's car, left and right of it.</summary>
+    private static readonly (int X, int Y)[] RoadSpots = { (470, 500), (500, 560), (560, 600), (720, 600), (800, 520), (850, 480), (760, 450) };
 
     private static (int R, int G, int B) Pixel(string png, int x, int y)
     {
@@ -45,7 +49,7 @@ public sealed class WindowTests : IDisposable
         Assert.NotNull(ChildApp.Dll);
         var env = new Dictionary<string, string?> { ["DISPLAY"] = null, ["WAYLAND_DISPLAY"] = null };
 
-        var (exit, output) = ChildApp.Run(new[] { "--frames", "1", "--data-dir", dir }, env, TimeSpan.FromSeconds(60));
+        var (exit, output) = ChildApp.Run(new[] { "--frames", "1", "--data-dir", dir }, env, TimeSpan.FromMinutes(2));
 
         Assert.Equal(2, exit);
         var line = Assert.Single(output.Split('\n', StringSplitOptions.RemoveEmptyEntries));

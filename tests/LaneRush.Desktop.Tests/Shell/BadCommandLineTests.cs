@@ -31,7 +31,7 @@ public sealed class BadCommandLineTests
         using var folder = new TempFolder();
         File.WriteAllText(folder.File("opts"), "--map 3");
         var data = Path.Combine(folder.Path, "data");
-        var (exit, output) = ChildApp.Run(["--headless", "--frames", "5", "--data-dir", data, .. args], new Dictionary<string, string?>(), TimeSpan.FromSeconds(60));
+        var (exit, output) = ChildApp.Run(["--headless", "--frames", "5", "--data-dir", data, .. args], new Dictionary<string, string?>(), TimeSpan.FromMinutes(2));
         Assert.True(exit == 2, $"{what}: exit {exit}\n{output}");
         var line = Assert.Single(output.Split('\n', StringSplitOptions.RemoveEmptyEntries));
         Assert.Contains(named, line);

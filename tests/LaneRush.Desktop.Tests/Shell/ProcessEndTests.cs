@@ -6,7 +6,7 @@ namespace LaneRush.Desktop.Tests.Shell;
 /// <summary>The built game ended from outside: by signals, by a kill, by a second copy on the same folder.</summary>
 public sealed class ProcessEndTests
 {
-    private static readonly TimeSpan Deadline = TimeSpan.FromSeconds(90);
+    private static readonly TimeSpan Deadline = TimeSpan.FromMinutes(3);
 
     [Theory]
     [InlineData("SIGTERM", GameProcess.SIGTERM)]
