@@ -25,6 +25,19 @@ shot() {
   echo "$out/$name.png"
 }
 
+# windowed NAME SCREEN PREFS-JSON ARGS...: like shot, but the window takes its size from the profile or ARGS, not the screen's.
+windowed() {
+  local name=$1 screen=$2 prefs=$3
+  shift 3
+  if [ ${#wanted[@]} -gt 0 ] && [[ ! " ${wanted[*]} " == *" $name "* ]]; then return; fi
+  local dir="$work/$name"
+  mkdir -p "$dir"
+  echo "$prefs" >"$dir/prefs.json"
+  xvfb-run -a -s "-screen 0 ${screen}x24" dotnet "$game" --data-dir "$dir" --seed 7 \
+    --screenshot "$PWD/$out/$name.png" "$@" >"$dir/out.txt" 2>&1 || { echo "$name failed:"; tail -5 "$dir/out.txt"; return 1; }
+  echo "$out/$name.png"
+}
+
 mount() { echo "{\"int\":{\"STR_CAMERA\":$1}}"; }
 quality() { echo "{\"int\":{\"Quality\":$1,\"STR_CAMERA\":1}}"; }
 
@@ -68,3 +81,14 @@ shot results-complete 1280x720 "$(mount 1)" --map 2 --show complete --seconds 12
 shot results-failed 1280x720 "$(mount 1)" --map 2 --show failed --seconds 12
 shot results-upgrade 1280x720 "$(mount 1)" --map 2 --show crash --seconds 12
 shot results-wide 2560x1080 "$(mount 1)" --map 2 --show complete --seconds 12
+
+# The settings pages, a race with the keyboard prompts, and the display options at work.
+for page in display sound controls keys interface; do
+  shot "settings-$page" 1280x720 "$(mount 1)" --mode endless --show "settings-$page" --seconds 6
+done
+shot race-prompts 1280x720 "$(mount 1)" --mode free --scene-id 0 --weather 1 --autopilot --frames 420
+windowed display-fullscreen 1280x720 '{"int":{"STR_CAMERA":1,"INT_WINDOW_MODE":1}}' --size 960x540 --mode endless --autopilot --frames 300
+windowed display-size-960 1280x720 '{"int":{"STR_CAMERA":1,"INT_WINDOW_SIZE":1}}' --mode endless --autopilot --frames 300
+windowed display-scale-50 1280x720 '{"int":{"STR_CAMERA":1,"Resolution":2}}' --mode endless --autopilot --frames 300
+windowed display-ui-150 1280x720 '{"int":{"STR_CAMERA":1},"float":{"FLOAT_UI_SCALE":1.5}}' --mode endless --autopilot --frames 300
+windowed display-ui-150-small 800x450 '{"int":{"STR_CAMERA":1},"float":{"FLOAT_UI_SCALE":1.5}}' --size 800x450 --mode endless --show settings-keys --seconds 6
