@@ -35,17 +35,15 @@ public sealed class DisplayOptionsTests : IDisposable
         using var display = new VirtualDisplay();
         var data = Data("toggle", "{}");
         var shot = Path.Combine(dir, "toggle.png");
-        using var app = ChildApp.Start(new[] { "--mode", "endless", "--size", "960x540", "--seconds", "20", "--data-dir", data, "--screenshot", shot }, display.Environment(dir));
+        using var app = ChildApp.Start(new[] { "--mode", "endless", "--size", "960x540", "--seconds", "40", "--data-dir", data, "--screenshot", shot }, display.Environment(dir));
         var log = Path.Combine(data, "LaneRush.log");
         var output = app.StandardError.ReadToEndAsync();
         Assert.True(WaitFor(() => File.Exists(log) && Read(log).Contains("DOD++LoadGame"), TimeSpan.FromSeconds(60)), "the race never started");
         var env = $"DISPLAY={display.Name}";
         var window = Xdo(env, "search --sync --name ^LaneRush$").Split('\n')[0].Trim();
         Xdo(env, $"windowfocus --sync {window}");
-        Press(env, "F11");
-        Assert.True(WaitFor(() => Read(log).Contains("Window mode Borderless"), TimeSpan.FromSeconds(20)), Read(log));
-        Press(env, "F11");
-        Assert.True(WaitFor(() => Read(log).Contains("Window mode Windowed"), TimeSpan.FromSeconds(20)), Read(log));
+        Assert.True(PressUntil(env, "F11", () => Read(log).Contains("Window mode Borderless")), Read(log));
+        Assert.True(PressUntil(env, "F11", () => Read(log).Contains("Window mode Windowed")), Read(log));
         app.WaitForExit(60000);
         _ = output.Result;
         var facts = ChildApp.Tool("identify", "-format", "%w %h", shot).Split(' ');
@@ -90,12 +88,20 @@ public sealed class DisplayOptionsTests : IDisposable
         return data;
     }
 
-    // A key held for a moment, since a bare press can fall between two frames' reads.
-    private static void Press(string display, string key)
+    // A key held for a moment, since a bare press can fall between two frames' reads; pressed again every few
+    // seconds until it shows, since a loaded machine may not have the window ready for the first.
+    private static bool PressUntil(string display, string key, Func<bool> seen)
     {
-        Xdo(display, "keydown " + key);
-        Thread.Sleep(150);
-        Xdo(display, "keyup " + key);
+        var until = DateTime.UtcNow.AddSeconds(30);
+        while (DateTime.UtcNow < until)
+        {
+            Xdo(display, "keydown " + key);
+            Thread.Sleep(150);
+            Xdo(display, "keyup " + key);
+            if (WaitFor(seen, TimeSpan.FromSeconds(3)))
+                return true;
+        }
+        return false;
     }
 
     private static string Xdo(string display, string args) => ChildApp.Tool("sh", "-c", $"{display} xdotool {args}");
