@@ -5,11 +5,10 @@ internal static class Toast
 {
     public static void Show(string text)
     {
+        // Each message is also a log line, so a report of a purchase or a reward shows what the player was told.
+        Log.Info(text);
         var window = MessageWindow.Instance;
         if (window != null && !window.gameObject.IsDestroyed)
             window.ShowMessage(text);
-        else
-            // With no toast window on screen the message goes to the log, so a reward is never silent.
-            Log.Info(text);
     }
 }

@@ -18,13 +18,14 @@ public static class AdsManager
     /// One rewarded video from AdMob or the video network, chosen at random; the other network is asked only
     /// when the first had nothing ready, so one request shows one video and pays once.
     /// </summary>
-    public static void GetFreeCoins()
+    public static bool GetFreeCoins()
     {
         var shown = Rng.Range(0, 1) == 1
             ? Ads.ShowAdMobRewardVideo() || VideoAds.videoAds?.ShowRewordAds() == true
             : VideoAds.videoAds?.ShowRewordAds() == true || Ads.ShowAdMobRewardVideo();
         if (!shown)
             Log.Info("No rewarded video is ready");
+        return shown;
     }
 
     /// <summary>No banner view is ever made on the desktop (nothing shows one), so there is nothing to hide or show.</summary>

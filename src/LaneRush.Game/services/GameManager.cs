@@ -40,11 +40,11 @@ public static class GameManager
         AdsManager.ShowFullAds(action);
     }
 
-    /// <summary>A rewarded video; the state stays as it is.</summary>
-    public static void GetFreeCoint()
+    /// <summary>A rewarded video; the state stays as it is. False when no network had one ready.</summary>
+    public static bool GetFreeCoint()
     {
         Log.Info("DOD++GetFreeCoint");
-        AdsManager.GetFreeCoins();
+        return AdsManager.GetFreeCoins();
     }
 
     public static void SetGameState(GameStateDOD gs) => GameR.gameState = gs;

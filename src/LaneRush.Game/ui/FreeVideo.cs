@@ -12,8 +12,8 @@ public static class FreeVideo
     {
         if (GameMgr.Instance != null)
             GameMgr.Instance.isGetCoins = coins;
-        GameManager.GetFreeCoint();
-        // The desktop build has no video network yet, so the player hears why nothing plays.
-        Toast.Show(NotReady);
+        // Without a video ready the player hears why nothing plays.
+        if (!GameManager.GetFreeCoint())
+            Toast.Show(NotReady);
     }
 }

@@ -142,15 +142,27 @@ public class ShopTests
     }
 
     [Fact]
-    public void A_video_reward_in_the_garage_shows_in_the_wallet_at_once()
+    public void A_video_watched_from_the_garage_pays_coins_or_a_diamond_and_the_wallet_shows_it_at_once()
     {
         using var g = new GarageRig();
-        g.Press("keyboard", g.Garage.btnGetFree);
-        Assert.Equal(FreeVideo.NotReady, g.Toast);
-        GameInterface.gameInterface!.AddCoins(5000);
+        Watch(g, g.Garage.btnGetFree);
+        Assert.Equal(6000, g.Player.Coins);
         Assert.Equal("6000", g.Garage.txtPlayerCoin.text);
-        g.Garage.OnBtnGetFreeTicketClick();
-        GameInterface.gameInterface.AddCoins(5000);
+        Watch(g, g.Garage.btnGetFreeTickets);
+        Assert.Equal(1, g.Player.Tickets);
         Assert.Equal("1", g.Garage.txtPlayerTickets.text);
+    }
+
+    // Presses the button, sits through the rewarded card's countdown and closes it.
+    private static void Watch(GarageRig g, Button button)
+    {
+        g.Press("keyboard", button);
+        var card = GameObject.FindObjectOfType<AdCard>();
+        Assert.NotNull(card);
+        for (var i = 0; i < 60 * 20 && !card.Finished; i++)
+            g.Frames(1);
+        Assert.True(card.Finished);
+        card.btnClose.Click();
+        g.Frames(2);
     }
 }
