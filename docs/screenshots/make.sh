@@ -92,3 +92,14 @@ windowed display-size-960 1280x720 '{"int":{"STR_CAMERA":1,"INT_WINDOW_SIZE":1}}
 windowed display-scale-50 1280x720 '{"int":{"STR_CAMERA":1,"Resolution":2}}' --mode endless --autopilot --frames 300
 windowed display-ui-150 1280x720 '{"int":{"STR_CAMERA":1},"float":{"FLOAT_UI_SCALE":1.5}}' --mode endless --autopilot --frames 300
 windowed display-ui-150-small 800x450 '{"int":{"STR_CAMERA":1},"float":{"FLOAT_UI_SCALE":1.5}}' --size 800x450 --mode endless --show settings-keys --seconds 6
+
+# The garage, its upgrade and paint cards and a locked car, the shop's pages, the store's question, the daily
+# reward, the prize belt and the graphics options, at both window sizes, with a wallet to show.
+wallet='{"int":{"STR_COINS":12500,"STR_TICKETS":40,"STR_LEVEL":7},"float":{"STR_EXP":30}}'
+for size in 1280x720 800x450; do
+  suffix=""
+  [ $size = 800x450 ] && suffix="-small"
+  for screen in garage garage-upgrade garage-paint garage-locked shop shop-gifts offer store sign belt graphics; do
+    shot "$screen$suffix" $size "$wallet" --show $screen --frames 90
+  done
+done

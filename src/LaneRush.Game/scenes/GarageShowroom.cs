@@ -13,9 +13,9 @@ public static class GarageShowroom
         RenderSettings.skyHorizon = new Color(0.86f, 0.9f, 0.95f);
         RenderSettings.ambientLight = new Color(0.55f, 0.57f, 0.62f);
         RenderSettings.fog = false;
-        Add(room, "Floor", new MeshBuilder().Box(new Vector3(0, -0.05f, 4f), new Vector3(60, 0.1f, 60), new Color(0.66f, 0.69f, 0.74f)).Build("floor"));
+        Add(room, "Floor", new MeshBuilder().Box(new Vector3(0, -0.05f, 4f), new Vector3(60, 0.1f, 60), new Color(0.47f, 0.5f, 0.56f)).Build("floor"));
         Add(room, "Plinth", new MeshBuilder().Cylinder(new Vector3(0, 0.04f, 0), 2.7f, 0.08f, MeshBuilder.Axis.Y, 48, new Color(0.2f, 0.23f, 0.3f)).Build("plinth"));
-        Add(room, "Wall", new MeshBuilder().Box(new Vector3(0, 3f, 12f), new Vector3(60, 6f, 0.2f), new Color(0.62f, 0.66f, 0.74f)).Build("wall"));
+        Add(room, "Wall", new MeshBuilder().Box(new Vector3(0, 3f, 12f), new Vector3(60, 6f, 0.2f), new Color(0.8f, 0.76f, 0.7f)).Build("wall"));
 
         var sun = new GameObject("Sun", room).AddComponent<Light>();
         sun.type = LightType.Directional;

@@ -82,7 +82,8 @@ public static class GarageBuilder
 
     private static void Turntable(CarsView g, Transform root)
     {
-        g.txtCarName = UiKit.Figure(root, "txtCarName", "", UiKit.TopCenter, new Vector2(0f, -100f), new Vector2(560f, 64f), 52);
+        g.txtCarName = UiKit.Figure(root, "txtCarName", "", UiKit.TopCenter, new Vector2(0f, -100f), new Vector2(560f, 64f), 52,
+            TextAnchor.MiddleCenter, UiTheme.Background);
         g.btnPreCar = UiKit.Button(root, "btnPreCar", "<", new Vector2(0.5f, 0.5f), new Vector2(-300f, -10f), new Vector2(76f, 120f), UiTheme.SurfaceLight, 48);
         g.btnNextCar = UiKit.Button(root, "btnNextCar", ">", new Vector2(0.5f, 0.5f), new Vector2(300f, -10f), new Vector2(76f, 120f), UiTheme.SurfaceLight, 48);
 
