@@ -53,12 +53,12 @@ public static class PauseBuilder
         var plate = UiKit.Pin(UiFactory.Image(parent, "KeyBindings", Vector2.Zero, size, UiTheme.Surface, UiTheme.Rounded), anchor, position, size).transform;
         UiKit.Figure(plate, "Title", "CONTROLS", UiKit.TopLeft, new Vector2(24f, -16f), new Vector2(300f, 36f), 26, TextAnchor.MiddleLeft, UiTheme.Gold);
         var y = -60f;
-        var bindings = SetManager.Instance.controls.bindings;
+        var list = plate.gameObject.AddComponent<BindingsList>();
+        list.lines = new Text[(int)DriveAction.Count];
         for (var a = DriveAction.SteerLeft; a < DriveAction.Count; a++)
         {
-            var line = InputNames.Action(a) + ": " + bindings.Describe(a);
-            var text = UiFactory.Label(plate, "Binding", line, Vector2.Zero, Vector2.Zero, 18, TextAnchor.UpperLeft, UiTheme.TextColor);
-            UiKit.Pin(text, UiKit.TopLeft, new Vector2(24f, y), new Vector2(size.X - 48f, 40f));
+            var text = UiFactory.Label(plate, "Binding", "", Vector2.Zero, Vector2.Zero, 18, TextAnchor.UpperLeft, UiTheme.TextColor);
+            list.lines[(int)a] = UiKit.Pin(text, UiKit.TopLeft, new Vector2(24f, y), new Vector2(size.X - 48f, 40f));
             y -= 40f;
         }
         var pad = UiFactory.Label(plate, "Binding", "Left stick steers, triggers throttle and brake. Rebind in Settings.", Vector2.Zero, Vector2.Zero, 18, TextAnchor.UpperLeft, UiTheme.TextMuted);

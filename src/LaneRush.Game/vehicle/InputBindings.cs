@@ -75,6 +75,20 @@ public sealed class InputBindings
     public string Prompt(DriveAction a, InputDevice device) =>
         device == InputDevice.Gamepad ? padPrompts[(int)a] : keyPrompts[(int)a];
 
+    /// <summary>
+    /// The first-race hint in the controls of <paramref name="device"/>: steer, throttle, brake, boost and pause, such as
+    /// "Steer Left / Right · Throttle Up · Brake Down · Boost Space · Pause Esc". Made anew on each call.
+    /// </summary>
+    public string Hint(InputDevice device)
+    {
+        if (device == InputDevice.Gamepad)
+            return "Steer left stick · Throttle right trigger · Brake left trigger · Boost " + padPrompts[(int)DriveAction.Boost]
+                + " · Pause " + padPrompts[(int)DriveAction.Pause];
+        return "Steer " + keyPrompts[(int)DriveAction.SteerLeft] + " / " + keyPrompts[(int)DriveAction.SteerRight]
+            + " · Throttle " + keyPrompts[(int)DriveAction.Throttle] + " · Brake " + keyPrompts[(int)DriveAction.Brake]
+            + " · Boost " + keyPrompts[(int)DriveAction.Boost] + " · Pause " + keyPrompts[(int)DriveAction.Pause];
+    }
+
     /// <summary>The keys and the button in one line, such as "Left / A, pad D-pad left".</summary>
     public string Describe(DriveAction a) => descriptions[(int)a];
 

@@ -70,6 +70,21 @@ public class InputBindingsTests
     }
 
     [Fact]
+    public void The_first_race_hint_and_the_pause_list_follow_the_table()
+    {
+        var race = new RealRace();
+        var bindings = SetManager.Instance.controls.bindings;
+        Assert.Equal("Steer Left / Right · Throttle Up · Brake Down · Boost Space · Pause Esc", bindings.Hint(InputDevice.Keyboard));
+        Assert.Equal("Steer left stick · Throttle right trigger · Brake left trigger · Boost A · Pause Start", bindings.Hint(InputDevice.Gamepad));
+        Assert.True(bindings.TryBindKey(DriveAction.Boost, 0, Key.B, out _));
+        Assert.Contains("Boost B ·", bindings.Hint(InputDevice.Keyboard));
+        Assert.True(race.RunToStart());
+        race.Tap(Key.Escape);
+        var list = LaneRush.Ui.PauseView.Instance.imgContainer.GetComponentInChildren<LaneRush.Ui.BindingsList>()!;
+        Assert.Equal("Boost: B / Left Shift, pad A", list.lines[(int)DriveAction.Boost].text);
+    }
+
+    [Fact]
     public void A_rebound_key_drives_after_a_restart_on_the_same_profile_and_the_old_one_no_longer_does()
     {
         using var folder = new LaneRush.Tests.Platform.TempFolder();
