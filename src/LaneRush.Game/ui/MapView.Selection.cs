@@ -163,7 +163,19 @@ public sealed partial class MapView
     /// <summary>What a locked button says: the level that opens it, or the coins that open it now.</summary>
     private static string UnlockText(int level) => "LEVEL " + level + " OR  " + UnlockPrice + " COINS";
 
+    /// <summary>Unlocks a road way (0, 1) or a time of day (2 to 4) for 5000 coins, after the player's yes.</summary>
     public void UnLockedMap(int lockedid)
+    {
+        if (Profile.Coins < UnlockPrice)
+        {
+            MessageWindow.Instance.ShowMessage("NOT Enough Coins");
+            return;
+        }
+        SpendConfirm.Ask("UNLOCK", UnlockPrice, true, true, () => UnlockNow(lockedid));
+    }
+
+    /// <summary>The unlock itself, once confirmed.</summary>
+    public void UnlockNow(int lockedid)
     {
         if (!PlayerManager.Instance.GetCoins(UnlockPrice))
         {
@@ -189,6 +201,8 @@ public sealed partial class MapView
                 ShowSelectByScene();
                 break;
         }
+        // The coins are on disk already; the lock they bought goes with them.
+        Prefs.Flush();
         MessageWindow.Instance.ShowMessage("Unlocked Succeed");
     }
 

@@ -1,0 +1,23 @@
+using LaneRush.Util;
+
+namespace LaneRush.Ui;
+
+/// <summary>
+/// A standalone paint chooser: stores colour <c>id</c> for the car named by "CarID" under "CarColor" + that id,
+/// and paints the body of the car tagged "Player" with entry <c>id</c> of <see cref="Colors"/>. The garage paints
+/// through its own swatches; this serves a scene that wants a bare colour row.
+/// </summary>
+public sealed class ColorPicker : Behaviour
+{
+    public Color[] Colors = Array.Empty<Color>();
+
+    public void SetColor(int id)
+    {
+        var carId = PlayerPrefs.GetInt("CarID", 0);
+        PlayerPrefs.SetInt("CarColor" + carId, id);
+        if (id < 0 || id >= Colors.Length)
+            return;
+        var body = GameObject.FindWithTag(Tag.Player)?.GetComponentInChildren<PlayShare>()?.bodyMaterial;
+        body?.SetColor(Material.DiffuseColor, Colors[id]);
+    }
+}
