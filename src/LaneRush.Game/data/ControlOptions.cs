@@ -22,9 +22,9 @@ public sealed class ControlOptions
 
     public ControlOptions()
     {
-        sensitivity = StoredOption.Number(FLOAT_STEER_SENSITIVITY, MinSensitivity, MaxSensitivity, 1f);
-        deadZone = StoredOption.Number(FLOAT_STICK_DEADZONE, MinDeadZone, MaxDeadZone, DefaultDeadZone);
-        touchButtons = StoredOption.Choice(INT_TOUCH_BUTTONS, TouchButtonChoices.Length, 0);
+        sensitivity = StoredRange.Float(FLOAT_STEER_SENSITIVITY, 1f, MinSensitivity, MaxSensitivity);
+        deadZone = StoredRange.Float(FLOAT_STICK_DEADZONE, DefaultDeadZone, MinDeadZone, MaxDeadZone);
+        touchButtons = StoredRange.Choice(INT_TOUCH_BUTTONS, TouchButtonChoices.Length, 0);
     }
 
     public InputBindings bindings { get; } = new();

@@ -27,10 +27,10 @@ public sealed class DisplayOptions
 
     public DisplayOptions()
     {
-        mode = StoredOption.Choice(INT_WINDOW_MODE, ModeChoices.Length, 0);
-        windowSize = StoredOption.Choice(INT_WINDOW_SIZE, Sizes.Length, 0);
+        mode = StoredRange.Choice(INT_WINDOW_MODE, ModeChoices.Length, 0);
+        windowSize = StoredRange.Choice(INT_WINDOW_SIZE, Sizes.Length, 0);
         vsync = StoredOption.Switch(STR_VSYNC, true);
-        frameCap = StoredOption.Choice(INT_FRAME_CAP, FrameCaps.Length, DefaultFrameCap);
+        frameCap = StoredRange.Choice(INT_FRAME_CAP, FrameCaps.Length, DefaultFrameCap);
         var window = Engine.Current.Window;
         if (!window.modeFromCommandLine)
             window.mode = (WindowMode)mode;

@@ -15,7 +15,7 @@ public sealed class InterfaceOptions
 
     public InterfaceOptions()
     {
-        uiScale = StoredOption.Number(FLOAT_UI_SCALE, MinUiScale, MaxUiScale, 1f);
+        uiScale = StoredRange.Float(FLOAT_UI_SCALE, 1f, MinUiScale, MaxUiScale);
         pauseOnFocusLoss = StoredOption.Switch(STR_FOCUS_PAUSE, true);
         speedEffect = StoredOption.Switch(STR_SPEED_EFFECT, true);
         Engine.Current.Ui.scale = uiScale;

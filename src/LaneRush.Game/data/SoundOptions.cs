@@ -14,9 +14,9 @@ public sealed class SoundOptions
 
     public SoundOptions()
     {
-        master = StoredOption.Number(FLOAT_VOLUME_MASTER, 0f, 1f, 1f);
-        music = StoredOption.Number(FLOAT_VOLUME_MUSIC, 0f, 1f, 1f);
-        effects = StoredOption.Number(FLOAT_VOLUME_EFFECTS, 0f, 1f, 1f);
+        master = StoredRange.Float(FLOAT_VOLUME_MASTER, 1f, 0f, 1f);
+        music = StoredRange.Float(FLOAT_VOLUME_MUSIC, 1f, 0f, 1f);
+        effects = StoredRange.Float(FLOAT_VOLUME_EFFECTS, 1f, 0f, 1f);
         Apply();
     }
 
