@@ -198,10 +198,12 @@ public sealed class ShopView : PanelBase<ShopView>
         _ => PlayerManager.Instance.Gift2,
     };
 
-    // The shop covers the garage; closing it shows the garage again.
+    // The shop covers the selection and the garage; closing it shows the garage.
     private void HideOthers()
     {
         CarPos.SetActive(false);
+        if (MapView.Instance is { } map && !map.gameObject.IsDestroyed)
+            map.Hide();
         if (CarsView.Instance is { } garage && !garage.gameObject.IsDestroyed)
             garage.Hide();
     }

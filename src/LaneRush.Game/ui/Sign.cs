@@ -49,11 +49,22 @@ public sealed class Sign : Behaviour
             if (claimed)
                 txtNextSginTime[k].gameObject.SetActive(false);
         }
+        FocusOn(btnClose);
         if (record.signNum > SignRecord.Days - 1)
             return;
         if (record.Ready(Now))
+        {
             btnSigns[record.signNum].gameObject.SetActive(true);
+            FocusOn(btnSigns[record.signNum]);
+        }
         countdown = StartCoroutine(UpdateTime());
+    }
+
+    // The keyboard and gamepad focus starts on the claim when there is one.
+    private void FocusOn(Selectable first)
+    {
+        if (GetComponent<FocusScope>() is { } scope)
+            scope.firstSelected = first;
     }
 
     public void OnBtnSignClick()
