@@ -32,7 +32,7 @@ public sealed class GarageEndToEndTests : IDisposable
             Keys(keys, "Return");
             Tabs(keys, 1);
             Keys(keys, "Return");
-            Assert.True(WaitFor(() => Read(Log).Contains("Unlock Success"), TimeSpan.FromSeconds(30)), Read(Log));
+            Assert.True(ChildApp.WaitFor(() => Read(Log).Contains("Unlock Success"), TimeSpan.FromSeconds(30)), Read(Log));
             app.Kill(true);
             app.WaitForExit();
         }
@@ -54,7 +54,7 @@ public sealed class GarageEndToEndTests : IDisposable
             {
                 Keys(keys, "Return");
                 var n = i;
-                Assert.True(WaitFor(() => Count(Read(Log), "Upgrade Success") >= n, TimeSpan.FromSeconds(30)), Read(Log));
+                Assert.True(ChildApp.WaitFor(() => Count(Read(Log), "Upgrade Success") >= n, TimeSpan.FromSeconds(30)), Read(Log));
             }
             Tabs(keys, 12);
             Keys(keys, "Return");
@@ -62,7 +62,7 @@ public sealed class GarageEndToEndTests : IDisposable
             Keys(keys, "Return");
             Tabs(keys, 10);
             Keys(keys, "Return");
-            Assert.True(WaitFor(() => Read(Log).Contains("\nSuccess") || Read(Log).StartsWith("Success", StringComparison.Ordinal), TimeSpan.FromSeconds(30)), Read(Log));
+            Assert.True(ChildApp.WaitFor(() => Read(Log).Contains("\nSuccess") || Read(Log).StartsWith("Success", StringComparison.Ordinal), TimeSpan.FromSeconds(30)), Read(Log));
             Signals.Stop(app);
             Assert.Equal(0, app.ExitCode);
         }
@@ -80,7 +80,7 @@ public sealed class GarageEndToEndTests : IDisposable
         var app = ChildApp.Start(new[] { "--data-dir", dir, "--size", "1280x720" }, display.Environment(dir));
         _ = app.StandardOutput.ReadToEndAsync();
         _ = app.StandardError.ReadToEndAsync();
-        Assert.True(WaitFor(() => File.Exists(Log) && Read(Log).Contains("DOD++GameStart"), TimeSpan.FromSeconds(90)), "the menu never opened");
+        Assert.True(ChildApp.WaitFor(() => File.Exists(Log) && Read(Log).Contains("DOD++GameStart"), TimeSpan.FromSeconds(90)), "the menu never opened");
         return app;
     }
 
@@ -123,7 +123,8 @@ public sealed class GarageEndToEndTests : IDisposable
         return n;
     }
 
-    private static string Xdo(string display, string args) => ChildApp.Tool("sh", "-c", $"{display} xdotool {args}");
+    private static string Xdo(string display, string args) =>
+        ChildApp.ToolRun("sh", TimeSpan.FromSeconds(30), "-c", $"{display} xdotool {args}").Output;
 
     private static string Read(string path)
     {
@@ -131,17 +132,5 @@ public sealed class GarageEndToEndTests : IDisposable
             return "";
         using var s = new FileStream(path, FileMode.Open, FileAccess.Read, FileShare.ReadWrite | FileShare.Delete);
         return new StreamReader(s).ReadToEnd();
-    }
-
-    private static bool WaitFor(Func<bool> condition, TimeSpan timeout)
-    {
-        var until = DateTime.UtcNow + timeout;
-        while (DateTime.UtcNow < until)
-        {
-            if (condition())
-                return true;
-            Thread.Sleep(100);
-        }
-        return condition();
     }
 }
