@@ -126,4 +126,39 @@ public class OptionsTests
         Assert.Equal(Key.H, bindings.KeyOf(DriveAction.Horn, 0));
         Assert.Equal("L,D", race.Host.Engine.Backends.Prefs.GetString(InputBindings.KeysPref(DriveAction.SteerRight)));
     }
+
+    [Fact]
+    public void Keyboard_and_gamepad_alone_rebind_through_the_focus_and_the_key_that_chose_is_not_taken()
+    {
+        var race = new RealRace();
+        Assert.True(race.RunToStart());
+        race.Tap(Key.Escape);
+        PauseView.Instance.btnShowSet.Click();
+        var screen = PauseView.Instance.imgSet.GetComponent<SettingsScreen>()!;
+        screen.ShowPage(Array.FindIndex(SettingsPages.All, p => p.Title == "KEYS"));
+        race.Host.Step();
+        var focus = race.Host.Engine.Ui.EventSystem.Focus;
+        var bindings = SetManager.Instance.controls.bindings;
+
+        Assert.True(focus.Focus(screen.Control<Button>("btnBindCamera")));
+        race.Tap(Key.Enter);
+        Assert.True(focus.Suspended);
+        race.Tap(Key.V);
+        Assert.Equal(Key.V, bindings.KeyOf(DriveAction.Camera, 0));
+
+        race.Host.Step();
+        Assert.True(focus.Focus(screen.Control<Button>("btnBindHorn")));
+        race.Keys.HoldButton(GamepadButton.South);
+        race.Host.Step();
+        race.Keys.ReleaseButton(GamepadButton.South);
+        race.Host.Step();
+        Assert.True(focus.Suspended);
+        race.Keys.HoldButton(GamepadButton.East);
+        race.Host.Step();
+        race.Keys.ReleaseButton(GamepadButton.East);
+        race.Host.Step();
+        Assert.Equal(GamepadButton.East, bindings.ButtonOf(DriveAction.Horn));
+        // The east button is the focus model's back, but the wait took it: the keys page is still up.
+        Assert.True(PauseView.Instance.imgSet.gameObject.activeSelf);
+    }
 }
