@@ -36,6 +36,9 @@ internal sealed class UiRenderer : IComponentVisitor
         engine.RunGuiPass();
         DrawGui();
         TextMode(false);
+        // The quads still in the batch go out now: drawn at the frame's end, after culling is back on, they would
+        // be culled (the flip to the window's top-left origin turns them around), and the last shapes drawn vanish.
+        Rlgl.DrawRenderBatchActive();
         Rlgl.EnableBackfaceCulling();
     }
 

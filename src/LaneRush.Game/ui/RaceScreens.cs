@@ -2,7 +2,7 @@ namespace LaneRush.Ui;
 
 /// <summary>
 /// The race scene's screens, built in code on the scene's canvas, in drawing order: the HUD, the start
-/// overlay, the pause screen and the results screen.
+/// overlay, the first race's note of the keys, the pause screen and the results screen.
 /// </summary>
 public static class RaceScreens
 {
@@ -10,6 +10,7 @@ public static class RaceScreens
     {
         var hud = HudBuilder.Build(canvas);
         StartSequenceBuilder.Build(canvas, hud);
+        KeyHint.Build(canvas);
         PauseBuilder.Build(canvas);
         ResultsBuilder.Build(canvas);
         if (ScreenShowcase.Requested != null)

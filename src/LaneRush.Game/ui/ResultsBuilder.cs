@@ -15,6 +15,14 @@ public static class ResultsBuilder
         BuildResults(over, cards);
         BuildCarUp(over, cards);
         BuildCrashed(over, cards);
+        // Each card holds the keyboard and gamepad focus while shown; back on a card in front of the results shows them.
+        over.imgOver.gameObject.AddComponent<FocusScope>().firstSelected = over.btnNext;
+        var carUp = over.imgCarUp.gameObject.AddComponent<FocusScope>();
+        carUp.firstSelected = over.btnClose;
+        carUp.onBack.AddListener(over.btnClose.Click);
+        var crashed = over.imgCrashed.gameObject.AddComponent<FocusScope>();
+        crashed.firstSelected = over.btnCancel;
+        crashed.onBack.AddListener(over.btnCancel.Click);
         over.load = CoverPanel.Loading(over);
         CoverPanel.Finish(over);
         return over;

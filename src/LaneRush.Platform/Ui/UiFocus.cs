@@ -9,19 +9,19 @@ namespace LaneRush.Platform;
 /// Shift+Tab step through the elements in reading order; Enter, Space or the south button press the focused
 /// element (a button clicks, a toggle flips, a dropdown opens its list); Backspace or the east button run the
 /// scope's <see cref="FocusScope.onBack"/>. Moving the mouse over an element focuses it too, so one element is
-/// lit whatever the player uses. Runs once a frame with the pointer events (<see cref="EventSystem"/>).
+/// lit whatever the player uses. The ring is an object "FocusRing" on top of the focused element's canvas. Runs once a frame with the pointer events (<see cref="EventSystem"/>).
 /// </summary>
 public sealed class UiFocus
 {
     /// <summary>Canvas units the ring stands out around the focused element.</summary>
     public const float RingOutset = 7f;
 
-    private Sprite? ringSprite;
     private readonly List<FocusScope> scopes = new();
     private readonly List<Selectable> candidates = new();
     private readonly FocusInput keys = new();
     private readonly Vector3[] corners = new Vector3[4];
     private readonly PointerEventData click = new();
+    private Sprite? ringSprite;
     private Selectable? focused;
     private GameObject? ring;
 
@@ -224,27 +224,52 @@ public sealed class UiFocus
         return new Vector2(p.X, p.Y);
     }
 
+    /// <summary>
+    /// The ring lies on top of the focused element's canvas, sized to the element's rectangle each frame, so later
+    /// children of the element, its scale and its canvas's other screens do not hide it.
+    /// </summary>
     private void ShowRing(Selectable? on)
     {
-        if (on == null)
+        var canvas = on == null ? null : CanvasOf(on.transform);
+        if (on == null || canvas == null)
         {
             if (ring != null && !ring.IsDestroyed && ring.activeSelf)
                 ring.SetActive(false);
             return;
         }
         if (ring == null || ring.IsDestroyed)
-            ring = MakeRing(on.transform);
-        else if (ring.transform.parent != on.transform)
-            ring.transform.SetParent(on.transform, false);
+            ring = MakeRing(canvas.transform);
+        else if (ring.transform.parent != canvas.transform)
+            ring.transform.SetParent(canvas.transform, false);
         if (!ring.activeSelf)
             ring.SetActive(true);
+        var rt = on.GetComponent<RectTransform>();
+        if (rt == null)
+            return;
+        rt.GetWorldCorners(corners);
+        var scale = Math.Max(0.0001f, canvas.scaleFactor);
+        var size = new Vector2(corners[2].X - corners[0].X, corners[2].Y - corners[0].Y) / scale + new Vector2(RingOutset * 2f);
+        var ringRect = ring.GetComponent<RectTransform>()!;
+        if (ringRect.sizeDelta != size)
+            ringRect.sizeDelta = size;
+        var centre = (corners[0] + corners[2]) * 0.5f;
+        if (ring.transform.position != centre)
+            ring.transform.position = centre;
+    }
+
+    private static Canvas? CanvasOf(Transform t)
+    {
+        Canvas? found = null;
+        for (var p = t; p != null; p = p.parent)
+            found = p.gameObject.GetComponent<Canvas>() ?? found;
+        return found;
     }
 
     private GameObject MakeRing(Transform parent)
     {
         var go = new GameObject("FocusRing", parent);
         var rt = go.AddComponent<RectTransform>();
-        rt.Place(Vector2.Zero, Vector2.One, new Vector2(0.5f), Vector2.Zero, new Vector2(RingOutset * 2f));
+        rt.Place(new Vector2(0.5f), new Vector2(0.5f), new Vector2(0.5f), Vector2.Zero, Vector2.Zero);
         var img = go.AddComponent<Image>();
         img.sprite = ringSprite ??= ShapePainter.RoundedOutlineSprite(18, 4, "focus-ring");
         img.type = ImageType.Sliced;

@@ -45,9 +45,16 @@ public sealed class FocusTests
     {
         var (_, top, _, _, _) = Column();
         Assert.Same(top, Focus.Focused);
-        var ring = top.transform.Find("FocusRing");
+        // The ring lies on top of the canvas, round the focused element.
+        var ring = ui.Root.Find("FocusRing");
         Assert.NotNull(ring);
         Assert.True(ring!.gameObject.activeInHierarchy);
+        var r = new Vector3[4];
+        var b = new Vector3[4];
+        ring.GetComponent<RectTransform>()!.GetWorldCorners(r);
+        top.GetComponent<RectTransform>()!.GetWorldCorners(b);
+        Assert.Equal(b[0] - new Vector3(UiFocus.RingOutset, UiFocus.RingOutset, 0), r[0]);
+        Assert.Equal(b[2] + new Vector3(UiFocus.RingOutset, UiFocus.RingOutset, 0), r[2]);
     }
 
     public static TheoryData<string, Action<FocusTests>, string> Moves => new()

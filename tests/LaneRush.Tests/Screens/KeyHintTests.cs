@@ -1,0 +1,44 @@
+using LaneRush.Tests.Vehicle;
+using LaneRush.Ui;
+
+namespace LaneRush.Tests.Screens;
+
+/// <summary>The first race's note of the keys: what it names, and that a dismissal is stored for good.</summary>
+public sealed class KeyHintTests
+{
+    private static KeyHint? Hint() => GameView.Instance.transform.parent!.gameObject.GetComponentInChildren<KeyHint>(includeInactive: true);
+
+    [Fact]
+    public void The_first_race_names_the_bound_keys_and_enter_dismisses_the_note_for_good()
+    {
+        var race = new RealRace();
+        race.Run(0.2f);
+        var hint = Hint()!;
+        Assert.True(hint.gameObject.activeInHierarchy);
+        Assert.Contains("STEER  Left / Right", hint.txtKeys.text);
+        Assert.Contains("PAUSE  Esc", hint.txtKeys.text);
+        Assert.Same(hint.btnClose, EventSystem.current.Focus.Focused);
+        Assert.True(hint.transform.parent!.Find("FocusRing")?.gameObject.activeInHierarchy);
+        race.Tap(Key.Enter);
+        Assert.False(hint.gameObject.activeInHierarchy);
+        Assert.True(KeyHint.Dismissed);
+        Assert.Equal("true", race.Host.Engine.Backends.Prefs.GetString(KeyHint.STR_KEY_HINT, ""));
+
+        race.Host.Engine.Scenes.LoadNow(race.Host.Engine.Scenes.Active.name);
+        race.Run(0.2f);
+        Assert.False(Hint()!.gameObject.activeInHierarchy);
+    }
+
+    [Fact]
+    public void With_a_gamepad_last_the_note_names_the_pad_buttons()
+    {
+        var race = new RealRace();
+        race.Keys.HoldButton(GamepadButton.DpadUp);
+        race.Run(0.2f);
+        race.Keys.ReleaseButton(GamepadButton.DpadUp);
+        race.Run(0.1f);
+        Assert.Equal(InputDevice.Gamepad, Input.lastDevice);
+        Assert.DoesNotContain("Esc", Hint()!.txtKeys.text);
+        Assert.Contains("Start", Hint()!.txtKeys.text);
+    }
+}
