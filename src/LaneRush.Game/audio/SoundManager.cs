@@ -4,7 +4,8 @@ namespace LaneRush.Audio;
 
 /// <summary>
 /// Background music and one-shot effects by clip name. The first manager to start is the live one;
-/// a later one (a reloaded menu) stays inert. Mute is taken from the settings once, at start.
+/// a later one (a reloaded menu) stays inert. Mute follows the settings at every call, so a run that started muted
+/// plays music and effects as soon as the sound is switched on.
 /// </summary>
 public sealed class SoundManager : Behaviour
 {
@@ -26,14 +27,19 @@ public sealed class SoundManager : Behaviour
 
     public bool Mute
     {
-        get => mute;
+        get => Muted;
         set
         {
             mute = value;
+            if (SetManager.Instance is { } settings)
+                settings.SoundMute = value;
             if (value)
                 StopBGM();
         }
     }
+
+    // The start value when no settings exist (a bare test rig); otherwise the live setting.
+    private bool Muted => SetManager.Instance?.SoundMute ?? mute;
 
     public float BGMVolume { get => musicAudioCSource.volume; set => musicAudioCSource.volume = value; }
 
@@ -64,7 +70,7 @@ public sealed class SoundManager : Behaviour
 
     public void PlayAudio(string name)
     {
-        if (mute)
+        if (Muted)
             return;
         var clip = Load(name);
         if (clip == null)
@@ -76,7 +82,7 @@ public sealed class SoundManager : Behaviour
     /// <summary>Plays once at a world position on a source of its own, so such sounds overlap.</summary>
     public void PlayAudio(string name, Vector3 pos)
     {
-        if (mute)
+        if (Muted)
             return;
         var clip = Load(name);
         if (clip != null)
@@ -89,7 +95,7 @@ public sealed class SoundManager : Behaviour
         var clip = Load(name);
         if (clip != null)
             musicAudioCSource.clip = clip;
-        if (!mute)
+        if (!Muted)
             musicAudioCSource.Play();
     }
 
@@ -97,7 +103,7 @@ public sealed class SoundManager : Behaviour
     {
         if (musicAudioCSource.clip == null)
             return;
-        if (mute)
+        if (Muted)
             musicAudioCSource.Stop();
         else
             musicAudioCSource.Play();

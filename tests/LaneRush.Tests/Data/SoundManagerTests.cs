@@ -32,14 +32,16 @@ public class SoundManagerTests
     }
 
     [Fact]
-    public void Unmuting_later_stays_silent_until_a_new_manager_starts()
+    public void Unmuting_a_run_that_started_muted_plays_the_music_and_the_effects_at_once()
     {
         var (_, sm) = Start(muted: true);
         SetManager.Instance.SoundMute = false;
         sm.PlayBGM();
         sm.PlayAudio(MusicName.click);
-        Assert.False(sm.isBGMPlaying());
-        Assert.DoesNotContain(sm.gameObject.Components, c => c is AudioSource { isPlaying: true });
+        Assert.True(sm.isBGMPlaying());
+        var effects = SetManager.Instance.audioList[0];
+        Assert.True(effects.isPlaying && !effects.mute && !sm.musicAudioCSource.mute);
+        Assert.Equal("click", effects.clip?.name);
     }
 
     [Fact]
