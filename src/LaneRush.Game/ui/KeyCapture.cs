@@ -70,6 +70,7 @@ public sealed class KeyCapture : Behaviour
         if (result == null)
             return;
         message.text = result;
+        Log.Info("Rebinding: " + result);
         waitingFor = null;
         // The key that ended the wait is still down this frame; the focus keys come back in the next.
         releaseFocusFrame = Time.frameCount;
