@@ -82,6 +82,20 @@ public sealed partial class CarsView : PanelBase<CarsView>
         RegisterBtn(btnGame2, () => GameManager.OpenDownload(AdsIds.SiblingGameTwoPackage));
     }
 
+    protected override void Start() => StartCoroutine(WatchSignIn());
+
+    // A day's reward can come due while the garage stays open; once a second is soon enough for the marker.
+    private IEnumerator WatchSignIn()
+    {
+        var second = new WaitForSecondsRealtime(1f);
+        while (true)
+        {
+            yield return second;
+            if (Shown)
+                UpdateSignReady();
+        }
+    }
+
     /// <summary>True while the garage is on screen.</summary>
     public bool Shown => UIRoot.activeSelf;
 

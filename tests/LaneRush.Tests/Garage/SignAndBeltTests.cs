@@ -45,6 +45,18 @@ public class SignAndBeltTests
     }
 
     [Fact]
+    public void The_marker_lights_up_while_the_garage_stays_open_once_the_day_comes_due()
+    {
+        using var g = new GarageRig();
+        g.Garage.OnBtnSignClick();
+        g.Garage.sign.OnBtnSignClick();
+        Assert.False(g.Garage.signReady.activeSelf);
+        g.Calendar.Now = g.Calendar.Now.AddDays(1);
+        g.Frames(90);
+        Assert.True(g.Garage.signReady.activeSelf);
+    }
+
+    [Fact]
     public void After_the_sixth_claim_the_panel_shows_only_marks()
     {
         using var g = new GarageRig(s => s.SetInt("SIGNNUM", 6));
