@@ -91,6 +91,15 @@ internal static class ChildApp
         return (p.ExitCode, output.Result);
     }
 
+    /// <summary>The text of a file another process may still be writing; empty while it does not exist.</summary>
+    public static string Read(string path)
+    {
+        if (!File.Exists(path))
+            return "";
+        using var s = new FileStream(path, FileMode.Open, FileAccess.Read, FileShare.ReadWrite | FileShare.Delete);
+        return new StreamReader(s).ReadToEnd();
+    }
+
     /// <summary>
     /// Asks <paramref name="condition"/> every 50 ms until it holds or <paramref name="timeout"/> has passed; the
     /// machine may be loaded, so callers give generous deadlines and never sleep a fixed time instead.
