@@ -21,6 +21,8 @@ public sealed class BadCommandLineTests
         { "a report that is a folder", ["--report", "/tmp"], "--report" },
         { "a value starting with @ is a value, not a file of options", ["--map", "@opts"], "--map" },
         { "a bare word starting with @", ["@opts"], "@opts" },
+        { "an ad-configuration server that is no web address", ["--ad-config-endpoint", "ftp://example.org"], "--ad-config-endpoint" },
+        { "an ad-configuration server without a scheme", ["--ad-config-endpoint", "example.org"], "--ad-config-endpoint" },
     };
 
     [Theory]

@@ -1,0 +1,70 @@
+using LaneRush.App;
+using LaneRush.Data;
+using LaneRush.Race;
+using LaneRush.Services;
+using LaneRush.Tests.Race;
+using LaneRush.Ui;
+
+namespace LaneRush.Tests.Services;
+
+/// <summary>A crashed career race continued through the rewarded video card, with the keyboard alone, the game's own way.</summary>
+public sealed class ContinueByVideoTests
+{
+    private readonly HeadlessHost host;
+
+    public ContinueByVideoTests()
+    {
+        host = TestWorld.Game(new GameOptions { Seed = 7, Show = "crash", ShowAfter = 0.5f });
+        var car = TestCar.Template(false).GetComponent<PlayShare>()!;
+        GameContext.gameContext!.carTemplates[CarManager.Instance.currentCar.id] = car;
+    }
+
+    private void Press(Key key)
+    {
+        host.Input.Hold(key);
+        host.Step();
+        host.Input.Release(key);
+        host.Step();
+    }
+
+    private void Until(Func<bool> condition, float seconds, string what)
+    {
+        for (var frames = 0; !condition(); frames++)
+        {
+            Assert.True(frames < seconds * 60, "no " + what + " within " + seconds + " s");
+            host.Step();
+        }
+    }
+
+    [Fact]
+    public void Enter_on_continue_shows_the_card_the_race_stays_frozen_and_closing_after_the_countdown_continues_the_race()
+    {
+        var map = MapManager.Instance.mapList[0];
+        map.aiNum = -2;
+        MapManager.Instance.currentMap = map;
+        host.Engine.Scenes.LoadNow(map.SceneName);
+        Until(() => OverView.Instance.imgCarUp.gameObject.activeSelf, 15, "upgrade card after the crash");
+        Assert.Equal(GameStateDOD.GAMEOVER, GameR.gameState);
+
+        Press(Key.Enter);
+        Assert.True(Ads.CardShowing, "the rewarded video card is up");
+        var distance = GameMgr.Instance.distance;
+        host.Step(60);
+        Assert.Equal(distance, GameMgr.Instance.distance);
+        Assert.False(GamePlay.Instance.enabled);
+
+        Until(() => !OverView.Instance.UIRoot.activeSelf && GamePlay.Instance.enabled && !Ads.CardShowing || TryClose(), 10, "continued race");
+        Assert.False(GameMgr.Instance.over);
+        host.Step(60);
+        Assert.True(GameMgr.Instance.distance > distance);
+    }
+
+    // Escape closes the card once its countdown has run out, and only then.
+    private bool TryClose()
+    {
+        var card = AdmobAds.admobAds!.network.Card ?? VideoAds.videoAds!.network.Card;
+        if (card is { IsOpen: true, Finished: true })
+            Press(Key.Escape);
+        return false;
+    }
+}
