@@ -20,6 +20,7 @@ shot() {
   local dir="$work/$name"
   mkdir -p "$dir"
   echo "$prefs" >"$dir/prefs.json"
+  if [ -n "${GAMES:-}" ]; then echo "$GAMES" >"$dir/games.json"; fi
   xvfb-run -a -s "-screen 0 ${size}x24" dotnet "$game" --data-dir "$dir" --seed 7 --size "$size" \
     --screenshot "$PWD/$out/$name.png" "$@" >"$dir/out.txt" 2>&1 || { echo "$name failed:"; tail -5 "$dir/out.txt"; return 1; }
   echo "$out/$name.png"
@@ -103,3 +104,11 @@ for size in 1280x720 800x450; do
     shot "$screen$suffix" $size "$wallet" --show $screen --frames 90
   done
 done
+
+shot rewarded-video 1280x720 "$(mount 1)" --map 2 --show video --seconds 9
+
+# The games service's two screens over the results, with a few earlier scores and unlocks on disk.
+GAMES='{"player":"Player","leaderboards":{"CgkIlrLeaderboard1":[{"value":23,"date":"2026-01-04T19:12:00"},{"value":17,"date":"2026-01-02T08:40:00"},{"value":9,"date":"2025-12-28T21:05:00"}]},"unlocked":{"CgkIlrAchievement1":"2025-12-30T18:00:00","CgkIlrAchievement2":"2026-01-03T20:15:00"}}' \
+  shot leaderboard 1280x720 "$(mount 1)" --map 2 --show ranking --seconds 9
+GAMES='{"player":"Player","leaderboards":{},"unlocked":{"CgkIlrAchievement1":"2025-12-30T18:00:00","CgkIlrAchievement2":"2026-01-03T20:15:00"}}' \
+  shot achievements 1280x720 "$(mount 1)" --map 2 --show awards --seconds 9

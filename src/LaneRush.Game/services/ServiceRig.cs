@@ -18,7 +18,7 @@ public static class ServiceRig
         (dod.options, dod.settingsEndpoint, dod.host) = (options, settings.adConfigEndpoint, options.Host);
         go.AddComponent<AdmobAds>().network = new LocalAdNetwork("AdMob", settings.admob);
         go.AddComponent<ChartboostAds>().network = new LocalAdNetwork("Chartboost", settings.chartboost);
-        go.AddComponent<VideoAds>().network = new LocalAdNetwork("Video", settings.video);
+        go.AddComponent<VideoAds>().network = new LocalAdNetwork("Video network", settings.video);
         go.AddComponent<Ads>();
         go.AddComponent<SocialAndroid>().folder = options.DataDir;
         return go;

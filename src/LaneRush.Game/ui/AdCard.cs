@@ -49,6 +49,7 @@ public sealed class AdCard : Behaviour
         card.btnClose.onClick.AddListener(card.Close);
         card.FreezeRace();
         card.Refresh();
+        Log.Info("Ad card: " + content.Network + (rewarded ? " rewarded video" : " interstitial"));
         return card;
     }
 
@@ -59,6 +60,7 @@ public sealed class AdCard : Behaviour
             return;
         closed = null;
         closedFrame = Time.frameCount;
+        Log.Info(rewarded && !Finished ? "Ad card closed before the end of its video" : "Ad card closed");
         GameObject.Destroy(gameObject);
         ReleaseRace();
         report(!rewarded || Finished);
@@ -97,6 +99,8 @@ public sealed class AdCard : Behaviour
             return;
         shownLeft = left;
         txtCountdown.text = left > 0 ? "REWARD IN " + left + " S" : "REWARD EARNED - CLOSE TO COLLECT";
+        if (left == 0)
+            Log.Info("Ad card: reward earned");
     }
 
     private void FreezeRace()

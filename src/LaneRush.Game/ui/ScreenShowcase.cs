@@ -5,14 +5,15 @@ namespace LaneRush.Ui;
 
 /// <summary>
 /// Opens one race screen by itself a moment after the start sequence, so a run can show it (and a
-/// screenshot can catch it) without a player: the pause screen, its settings, or the results of an ending.
+/// screenshot can catch it) without a player: the pause screen, its settings, the results of an ending, the
+/// leaderboard or achievements over the results, or the rewarded video card of a crashed race.
 /// </summary>
 public sealed class ScreenShowcase : Behaviour
 {
     public static readonly string[] Screens =
     {
         "pause", "settings", "settings-display", "settings-sound", "settings-controls", "settings-keys", "settings-interface",
-        "complete", "timeout", "failed", "crash",
+        "complete", "timeout", "failed", "crash", "ranking", "awards", "video",
     };
 
     public const float DefaultDelay = 1.5f;
@@ -70,6 +71,20 @@ public sealed class ScreenShowcase : Behaviour
             case "crash":
                 mgr.over = true;
                 mgr.CarCollisionOver(null);
+                break;
+            case "ranking":
+            case "awards":
+                mgr.GameComplete();
+                // What RANKING and AWARDS do, without waiting for the figures to count in.
+                if (screen == "ranking")
+                    GameManager.ShowLeaderboardsRequested(PlayerManager.Instance.MapLevel, 1);
+                else
+                    GameManager.ShowAchievementsRequested(PlayerManager.Instance.MapLevel);
+                break;
+            case "video":
+                mgr.over = true;
+                mgr.CarCollisionOver(null);
+                OverView.Instance.btnFree.Click();
                 break;
         }
     }

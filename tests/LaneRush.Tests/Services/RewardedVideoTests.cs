@@ -25,7 +25,7 @@ public sealed class RewardedVideoTests
 
     [Theory]
     [InlineData("only AdMob ready", false, true, "AdMob")]
-    [InlineData("only the video network ready", true, false, "Video")]
+    [InlineData("only the video network ready", true, false, "Video network")]
     public void The_second_network_is_asked_only_when_the_first_had_nothing(string name, bool video, bool admob, string shown)
     {
         for (var seed = 1; seed <= 6; seed++)
