@@ -68,10 +68,9 @@ public sealed class Ads : Behaviour
     /// <summary>The AdMob rewarded video; false (and a new load) when none is ready.</summary>
     public static bool ShowAdMobRewardVideo() => AdmobAds.admobAds?.ShowRewardVideo() == true;
 
-    /// <summary>True while any network's card is on screen.</summary>
+    /// <summary>True while a card or a full-screen promotion is on screen, or was closed in this frame: its keys are spent on it.</summary>
     public static bool CardShowing =>
-        AdmobAds.admobAds?.network.Showing == true || ChartboostAds.chartboostAds?.network.Showing == true
-        || VideoAds.videoAds?.network.Showing == true;
+        GameObject.FindObjectOfType<AdCard>() is { HoldsKeys: true } || DODAds.dodAds?.FullScreenShowing == true;
 
     protected override void OnDestroy()
     {

@@ -22,22 +22,24 @@ public sealed class AdsEndToEndTests : IDisposable
         var output = app.StandardError.ReadToEndAsync();
         try
         {
-            Assert.True(WaitFor(() => Read(log).Contains("DOD++GameOver"), TimeSpan.FromSeconds(90)), "no crash: " + Read(log));
+            Assert.True(ChildApp.WaitFor(() => Read(log).Contains("DOD++GameOver"), TimeSpan.FromSeconds(90)), "no crash: " + Read(log));
             var env = $"DISPLAY={display.Name}";
             var window = Xdo(env, "search --sync --name ^LaneRush$").Split('\n')[0].Trim();
             Xdo(env, $"windowfocus --sync {window}");
-            // CONTINUE holds the focus of the upgrade card: Enter presses it. A key that came before the card is retried.
-            Assert.True(WaitFor(() =>
+            // CONTINUE holds the focus of the upgrade card: Enter presses it. A key that came before the card is tried again,
+            // only after the card had time to say it opened, so no second Enter reaches the card's own close button.
+            var opened = false;
+            for (var tries = 0; tries < 10 && !opened; tries++)
             {
-                if (!Read(log).Contains("rewarded video"))
-                    Press(env, "Return");
-                return Read(log).Contains("rewarded video");
-            }, TimeSpan.FromSeconds(30), TimeSpan.FromSeconds(1)), "no rewarded video card: " + Read(log));
+                Press(env, "Return");
+                opened = ChildApp.WaitFor(() => Read(log).Contains("rewarded video"), TimeSpan.FromSeconds(3));
+            }
+            Assert.True(opened, "no rewarded video card: " + Read(log));
             Assert.Single(Lines(report));
-            Assert.True(WaitFor(() => Read(log).Contains("Ad card: reward earned"), TimeSpan.FromSeconds(60)), "the countdown never ended");
+            Assert.True(ChildApp.WaitFor(() => Read(log).Contains("Ad card: reward earned"), TimeSpan.FromSeconds(60)), "the countdown never ended");
             Press(env, "Escape");
-            Assert.True(WaitFor(() => Read(log).Contains("Ad card closed"), TimeSpan.FromSeconds(20)), "the card did not close: " + Read(log));
-            Assert.True(WaitFor(() => Lines(report).Length >= 2, TimeSpan.FromSeconds(150)), "the continued race never finished: " + Read(log));
+            Assert.True(ChildApp.WaitFor(() => Read(log).Contains("Ad card closed"), TimeSpan.FromSeconds(20)), "the card did not close: " + Read(log));
+            Assert.True(ChildApp.WaitFor(() => Lines(report).Length >= 2, TimeSpan.FromSeconds(150)), "the continued race never finished: " + Read(log));
             Assert.Contains("\"outcome\":\"crash\"", Lines(report)[0]);
         }
         finally
@@ -96,17 +98,5 @@ public sealed class AdsEndToEndTests : IDisposable
             return "";
         using var s = new FileStream(path, FileMode.Open, FileAccess.Read, FileShare.ReadWrite | FileShare.Delete);
         return new StreamReader(s).ReadToEnd();
-    }
-
-    private static bool WaitFor(Func<bool> condition, TimeSpan timeout, TimeSpan? poll = null)
-    {
-        var until = DateTime.UtcNow + timeout;
-        while (DateTime.UtcNow < until)
-        {
-            if (condition())
-                return true;
-            Thread.Sleep(poll ?? TimeSpan.FromMilliseconds(100));
-        }
-        return condition();
     }
 }

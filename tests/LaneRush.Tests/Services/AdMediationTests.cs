@@ -132,4 +132,31 @@ public sealed class AdMediationTests
         AdsManager.GetFreeCoins();
         Assert.NotNull(rig.Card());
     }
+
+    [Fact]
+    public void A_card_dies_with_the_scene_it_was_shown_in_and_its_network_is_ready_again()
+    {
+        using var rig = new AdRig(AdRig.Settings(admob: true));
+        var runs = 0;
+        AdsManager.ShowFullAds(() => runs++);
+        Assert.NotNull(rig.Card());
+        rig.World.Engine.Scenes.Register("Other", () => { });
+        rig.World.Engine.Scenes.LoadNow("Other");
+        rig.World.Step();
+        Assert.Null(rig.Card());
+        Assert.Equal(1, runs);
+        Assert.False(Ads.CardShowing);
+    }
+
+    [Fact]
+    public void Chartboost_keeps_its_latest_twenty_log_lines_newest_first()
+    {
+        using var rig = new AdRig();
+        var cb = ChartboostAds.chartboostAds!;
+        for (var i = 0; i < 25; i++)
+            cb.AddLog("line " + i);
+        Assert.Equal(ChartboostAds.HistoryLength, cb.delegateHistory.Count);
+        Assert.Equal("line 24\n", cb.delegateHistory[0]);
+        Assert.Equal("line 5\n", cb.delegateHistory[^1]);
+    }
 }

@@ -67,4 +67,28 @@ public sealed class ContinueByVideoTests
             Press(Key.Escape);
         return false;
     }
+
+    [Fact]
+    public void A_card_over_a_running_race_holds_it_still_and_closing_it_lets_it_run_on()
+    {
+        var map = MapManager.Instance.Temp;
+        (map.gameMode, map.sceneId, map.weather, map.aiNum) = (Map.GameMode.ENDLESS, 0, 0, -2);
+        GameRun.Current.Showcase = null;
+        MapManager.Instance.currentMap = map;
+        host.Engine.Scenes.LoadNow(map.SceneName);
+        Until(() => GameMgr.Instance.start, 10, "race start");
+        host.Step(30);
+
+        var network = new LocalAdNetwork("AdMob", new AdNetworkSettings { interstitial = true });
+        network.ShowInterstitial(() => { });
+        var distance = GameMgr.Instance.distance;
+        host.Step(60);
+        Assert.Equal(distance, GameMgr.Instance.distance);
+
+        Press(Key.Escape);
+        Assert.False(network.Showing);
+        Assert.False(PauseView.Instance.UIRoot.activeSelf, "the Escape that closed the card must not pause the race");
+        host.Step(30);
+        Assert.True(GameMgr.Instance.distance > distance);
+    }
 }
