@@ -55,7 +55,6 @@ public static class ResultsBuilder
 
         BuildExperience(over, c);
         BuildWaysOn(over, c);
-        card.gameObject.AddComponent<FocusScope>().firstSelected = over.btnNext;
     }
 
     private static Image Row(Transform card, string name, string label, int index, string unit, out Text figure, out Text coins)
@@ -125,7 +124,6 @@ public static class ResultsBuilder
         over.btnGarageGift = UiKit.Button(c, "btnGarageGift", "GIFT PACK", UiKit.TopCenter, new Vector2(270f, -146f), tile, UiTheme.SurfaceLight, 30);
         over.btnFree = UiKit.Button(c, "btnFree", "CONTINUE - WATCH A VIDEO", UiKit.TopCenter, new Vector2(0f, -330f), new Vector2(520f, 70f), UiTheme.Success, 28);
         over.btnClose = UiKit.Button(c, "btnClose", "SEE RESULTS", UiKit.TopCenter, new Vector2(0f, -420f), new Vector2(520f, 64f), UiTheme.Surface, 26);
-        card.gameObject.AddComponent<FocusScope>().firstSelected = over.btnFree;
     }
 
     private static void BuildCrashed(OverView over, Transform root)
@@ -135,6 +133,5 @@ public static class ResultsBuilder
         var c = card.transform;
         UiKit.Figure(c, "Title", "WRECKED!", UiKit.TopCenter, new Vector2(0f, -30f), new Vector2(600f, 90f), 64, TextAnchor.MiddleCenter, UiTheme.Danger);
         over.btnCancel = UiKit.Button(c, "btnCancel", "SEE RESULTS", UiKit.TopCenter, new Vector2(0f, -190f), new Vector2(420f, 70f), UiTheme.SurfaceLight, 28);
-        card.gameObject.AddComponent<FocusScope>().firstSelected = over.btnCancel;
     }
 }

@@ -26,10 +26,11 @@ public sealed class AdsEndToEndTests : IDisposable
             var env = $"DISPLAY={display.Name}";
             var window = Xdo(env, "search --sync --name ^LaneRush$").Split('\n')[0].Trim();
             Xdo(env, $"windowfocus --sync {window}");
-            // CONTINUE holds the focus of the upgrade card: Enter presses it. A key that came before the card is tried again,
-            // only after the card had time to say it opened, so no second Enter reaches the card's own close button.
+            // SEE RESULTS holds the focus of the upgrade card and CONTINUE is right above it: Up, then Enter. Enter is tried
+            // again only after the card had time to say it opened, so no second Enter reaches the card's own close button.
+            Press(env, "Up");
             var opened = false;
-            for (var tries = 0; tries < 10 && !opened; tries++)
+            for (var tries = 0; tries < 5 && !opened; tries++)
             {
                 Press(env, "Return");
                 opened = ChildApp.WaitFor(() => Read(log).Contains("rewarded video"), TimeSpan.FromSeconds(3));

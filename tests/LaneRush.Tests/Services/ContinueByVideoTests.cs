@@ -46,6 +46,8 @@ public sealed class ContinueByVideoTests
         Until(() => OverView.Instance.imgCarUp.gameObject.activeSelf, 15, "upgrade card after the crash");
         Assert.Equal(GameStateDOD.GAMEOVER, GameR.gameState);
 
+        // SEE RESULTS holds the focus first; CONTINUE is right above it.
+        Press(Key.Up);
         Press(Key.Enter);
         Assert.True(Ads.CardShowing, "the rewarded video card is up");
         var distance = GameMgr.Instance.distance;
