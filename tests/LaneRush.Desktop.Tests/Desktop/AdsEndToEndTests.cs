@@ -93,11 +93,5 @@ public sealed class AdsEndToEndTests : IDisposable
 
     private static string Xdo(string display, string args) => ChildApp.Tool("sh", "-c", $"{display} xdotool {args}");
 
-    private static string Read(string path)
-    {
-        if (!File.Exists(path))
-            return "";
-        using var s = new FileStream(path, FileMode.Open, FileAccess.Read, FileShare.ReadWrite | FileShare.Delete);
-        return new StreamReader(s).ReadToEnd();
-    }
+    private static string Read(string path) => ChildApp.Read(path);
 }
