@@ -53,22 +53,29 @@ public sealed class DisplayOptionsTests : IDisposable
         Assert.Equal(("960", "540"), (facts[0], facts[1]));
     }
 
-    // A light scene, so the cap and not the software renderer sets the pace.
+    // A light scene, so the cap and not the software renderer sets the pace where the machine is free; a loaded one
+    // may fall short of the cap, never past it, and the same scene uncapped says how much short is fair.
     [NeedsDisplayTheory]
     [InlineData("30 a second", 0, 30)]
     [InlineData("60 a second", 1, 60)]
     public void The_frame_cap_holds(string name, int index, int fps)
     {
+        var capped = Rate(name, index);
+        var free = Rate(name + " uncapped", 4);
+        Assert.True(capped <= fps * 1.05, $"{capped:F1} frames a second against a cap of {fps}");
+        Assert.True(capped >= Math.Min(fps, free) * 0.6, $"{capped:F1} frames a second with the cap, {free:F1} without");
+    }
+
+    private double Rate(string name, int index)
+    {
         var data = Data(name, "{ \"int\": { \"INT_FRAME_CAP\": " + index + " } }");
-        var report = Path.Combine(dir, "report-" + index + ".jsonl");
+        var report = Path.Combine(data, "report.jsonl");
         using var display = new VirtualDisplay();
         var (exit, output) = ChildApp.Run(new[] { "--scene", "DemoMix", "--seconds", "8", "--data-dir", data, "--report", report },
             display.Environment(dir), TimeSpan.FromMinutes(3));
         Assert.True(exit == 0, output);
         var metrics = File.ReadLines(report).Select(l => JsonDocument.Parse(l).RootElement).Last(e => e.TryGetProperty("metrics", out _)).GetProperty("metrics");
-        var rate = metrics.GetProperty("frames").GetDouble() / metrics.GetProperty("wallSeconds").GetDouble();
-        // A loaded machine may fall short of the cap, never past it
-        Assert.InRange(rate, 1, fps * 1.05);
+        return metrics.GetProperty("frames").GetDouble() / metrics.GetProperty("wallSeconds").GetDouble();
     }
 
     private string Run(string name, string prefs, string[] extra)
