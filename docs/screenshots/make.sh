@@ -39,7 +39,8 @@ windowed() {
   echo "$out/$name.png"
 }
 
-mount() { echo "{\"int\":{\"STR_CAMERA\":$1}}"; }
+# The race shots are of a player who has dismissed the first race's note of the keys.
+mount() { echo "{\"int\":{\"STR_CAMERA\":$1},\"string\":{\"STR_KEY_HINT\":\"true\"}}"; }
 quality() { echo "{\"int\":{\"Quality\":$1,\"STR_CAMERA\":1}}"; }
 
 # The twelve scenes: city, coast, desert, forest at day, dusk and night.
@@ -112,3 +113,22 @@ GAMES='{"player":"Player","leaderboards":{"CgkIlrLeaderboard1":[{"value":23,"dat
   shot leaderboard 1280x720 "$(mount 1)" --map 2 --show ranking --seconds 9
 GAMES='{"player":"Player","leaderboards":{},"unlocked":{"CgkIlrAchievement1":"2025-12-30T18:00:00","CgkIlrAchievement2":"2026-01-03T20:15:00"}}' \
   shot achievements 1280x720 "$(mount 1)" --map 2 --show awards --seconds 9
+
+# The main menu with its settings, exit confirmation and more-games page, the promotion, and the race selection:
+# the mode page of a fresh profile (roads locked, with what opens them), and the mode, scene and career pages of a
+# seasoned one (level 24, career levels 1 to 12 passed), at both window sizes; and the first race's note of the keys.
+seasoned='{"int":{"STR_COINS":12500,"STR_TICKETS":40,"STR_LEVEL":24},"float":{"STR_EXP":100},"string":{'
+for m in 1 2 3 4 5 6 7 8 9 10 11 12; do seasoned+="\"STR_MAPLOCKED$m\":\"false\",\"STR_COMPLETE$((m - 1))\":\"true\","; done
+seasoned="${seasoned%,}}}"
+for size in 1280x720 800x450; do
+  suffix=""
+  [ $size = 800x450 ] && suffix="-small"
+  for screen in menu menu-settings quit more promotion; do
+    shot "$screen$suffix" $size "$wallet" --show $screen --frames 90
+  done
+  shot "select-modes-locked$suffix" $size '{}' --show modes --frames 90
+  for screen in modes scenes career; do
+    shot "select-$screen$suffix" $size "$seasoned" --show $screen --frames 90
+  done
+done
+shot race-key-hint 1280x720 '{"int":{"STR_CAMERA":1}}' --map 0 --frames 200

@@ -22,7 +22,8 @@ public sealed class KeyHint : Behaviour
     {
         btnClose.onClick.AddListener(Dismiss);
         GetComponent<FocusScope>()?.onBack.AddListener(Dismiss);
-        if (Dismissed)
+        // The bot needs no note, and a player who dismissed it has seen it.
+        if (Dismissed || LaneRush.App.GameRun.Current.Autopilot)
             gameObject.SetActive(false);
     }
 

@@ -16,6 +16,8 @@ public sealed class UiFocus
     /// <summary>Canvas units the ring stands out around the focused element.</summary>
     public const float RingOutset = 7f;
 
+    private const float OffCone = 100000f;
+
     private readonly List<FocusScope> scopes = new();
     private readonly List<Selectable> candidates = new();
     private readonly FocusInput keys = new();
@@ -64,7 +66,8 @@ public sealed class UiFocus
             if (along <= 1f)
                 continue;
             var across = MathF.Abs(d.X * direction.Y - d.Y * direction.X);
-            var score = along + across * 2f;
+            // Elements within 45 degrees of the direction come first; the others only when there is none.
+            var score = along + across * 2f + (across > along ? OffCone : 0f);
             if (score < bestScore)
                 (best, bestScore) = (c, score);
         }

@@ -53,4 +53,61 @@ public sealed class MenuRig : IDisposable
             Tap(Key.Tab);
         Assert.True(Focused == name, "no " + name + " to focus; the focus is on " + Focused);
     }
+
+    /// <summary>
+    /// Moves the focus onto <paramref name="name"/> with the arrows (or the D-pad), as a player would: towards it
+    /// along the longer way first, along the other when that way is blocked.
+    /// </summary>
+    public void MoveTo(string name, bool pad)
+    {
+        var path = new List<string>();
+        for (var i = 0; i < 60 && Focused != name; i++)
+        {
+            var target = Find(name);
+            Assert.True(target != null, "no " + name + " on the screen");
+            var from = Centre(Focus.Focused!);
+            var d = Centre(target!) - from;
+            var first = MathF.Abs(d.X) > MathF.Abs(d.Y) ? (d.X > 0 ? 3 : 2) : (d.Y > 0 ? 0 : 1);
+            var before = Focus.Focused;
+            path.Add(Focused + ":" + first);
+            Step(first, pad);
+            if (Focus.Focused == before)
+                Step(first < 2 ? (d.X > 0 ? 3 : 2) : (d.Y > 0 ? 0 : 1), pad);
+        }
+        Assert.True(Focused == name, "could not reach " + name + " with the " + (pad ? "pad" : "arrows") + "; the focus is on " + Focused + " path " + string.Join(",", path));
+    }
+
+    /// <summary>Presses what is focused, with Enter or the pad's south button.</summary>
+    public void Press(bool pad)
+    {
+        if (pad)
+            Tap(GamepadButton.South);
+        else
+            Tap(Key.Enter);
+    }
+
+    private void Step(int dir, bool pad)
+    {
+        if (pad)
+            Tap(new[] { GamepadButton.DpadUp, GamepadButton.DpadDown, GamepadButton.DpadLeft, GamepadButton.DpadRight }[dir]);
+        else
+            Tap(new[] { Key.Up, Key.Down, Key.Left, Key.Right }[dir]);
+    }
+
+    private Selectable? Find(string name)
+    {
+        var scope = Focus.Scope;
+        if (scope == null)
+            return null;
+        var all = new List<Selectable>();
+        scope.gameObject.GetComponentsInChildren(all);
+        return all.Find(s => s.name == name && s.isActiveAndEnabled && s.IsInteractable());
+    }
+
+    private static Vector2 Centre(Selectable s)
+    {
+        var c = new Vector3[4];
+        s.GetComponent<RectTransform>()!.GetWorldCorners(c);
+        return new Vector2(c[0].X + c[2].X, c[0].Y + c[2].Y) * 0.5f;
+    }
 }
