@@ -316,5 +316,9 @@ public sealed partial class GameMgr
         awardCoins = 0;
     }
 
-    private static void OnRaceEnded(string outcome, OverArgs record) => GameRun.Current.EndRace(outcome, record);
+    private static void OnRaceEnded(string outcome, OverArgs record)
+    {
+        Log.Info("Race ended: " + outcome);
+        GameRun.Current.EndRace(outcome, record);
+    }
 }

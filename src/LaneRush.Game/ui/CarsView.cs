@@ -101,6 +101,7 @@ public sealed partial class CarsView : PanelBase<CarsView>
 
     public void ShowPanel()
     {
+        Log.Info("Garage opens");
         GameMgr.bp = BackPanel.Normal;
         var player = PlayerManager.Instance;
         btnGift.gameObject.SetActive(!(player.Gift0 && player.Gift1 && player.Gift2));

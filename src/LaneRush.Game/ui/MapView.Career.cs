@@ -35,6 +35,7 @@ public sealed partial class MapView
         }
         var current = Maps.LastUnlocked;
         Maps.currentMap = current;
+        Log.Info("Career map opens on level " + (current.id + 1));
         ShowMap(current);
         var thumb = selectMapImgs[current.id];
         Place(imgcar, thumb);

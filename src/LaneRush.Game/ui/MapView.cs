@@ -87,6 +87,7 @@ public sealed partial class MapView : PanelBase<MapView>
 
     public void ShowPanel()
     {
+        Log.Info("Race selection opens");
         Show();
         if (orbit != null)
             orbit.canDrag = false;

@@ -35,6 +35,7 @@ public sealed class PopularizeView : PanelBase<PopularizeView>
         TGIcon.sprite = icons[index];
         TGXc.sprite = xcs[index];
         txtTgName.text = tgNane[index];
+        Log.Info("Promotion of " + tgNane[index]);
     }
 
     private void OnBtnGame3Click()

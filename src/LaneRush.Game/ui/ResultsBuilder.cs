@@ -15,8 +15,11 @@ public static class ResultsBuilder
         BuildResults(over, cards);
         BuildCarUp(over, cards);
         BuildCrashed(over, cards);
-        // Each card holds the keyboard and gamepad focus while shown; back on a card in front of the results shows them.
-        over.imgOver.gameObject.AddComponent<FocusScope>().firstSelected = over.btnNext;
+        // Each card holds the keyboard and gamepad focus while shown; back on a card in front of the results shows
+        // them, and back on the results leaves for the menu.
+        var results = over.imgOver.gameObject.AddComponent<FocusScope>();
+        results.firstSelected = over.btnNext;
+        results.onBack.AddListener(over.btnMenu.Click);
         var carUp = over.imgCarUp.gameObject.AddComponent<FocusScope>();
         carUp.firstSelected = over.btnClose;
         carUp.onBack.AddListener(over.btnClose.Click);

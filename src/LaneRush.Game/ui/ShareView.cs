@@ -35,6 +35,7 @@ public sealed class ShareView : PanelBase<ShareView>
         Show();
         Faces(true);
         txtTitle.text = "QUIT";
+        Log.Info("Exit confirmation opens");
         // Turned from the more-games page: the focus goes to the answer.
         EventSystem.current.Focus.Focus(btnNo);
     }

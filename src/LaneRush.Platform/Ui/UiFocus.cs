@@ -67,7 +67,7 @@ public sealed class UiFocus
                 continue;
             var across = MathF.Abs(d.X * direction.Y - d.Y * direction.X);
             // Elements within 45 degrees of the direction come first; the others only when there is none.
-            var score = along + across * 2f + (across > along ? OffCone : 0f);
+            var score = along + across * 3f + (across > along ? OffCone : 0f);
             if (score < bestScore)
                 (best, bestScore) = (c, score);
         }

@@ -60,6 +60,25 @@ public sealed class MenuFlowTests
         Assert.True(menu.Lines.Contains("Menu opens Cars"));
     }
 
+    [Fact]
+    public void The_first_trip_takes_few_keys_from_the_main_menu_to_the_first_race()
+    {
+        using var menu = new MenuRig();
+        var route = new (Key Key, string? Focus)[]
+        {
+            (Key.Enter, "btnNext"), (Key.Enter, "btnClose"), (Key.Enter, "btnCAREER"), (Key.Down, "btnBack"), (Key.Right, "btnNext"),
+            (Key.Enter, "0"), (Key.Down, "1"), (Key.Down, "2"), (Key.Down, "btnBack"), (Key.Right, "btnPlay"),
+        };
+        foreach (var (key, focus) in route)
+        {
+            menu.Tap(key);
+            Assert.Equal(focus, menu.Focused);
+        }
+        menu.Tap(Key.Enter);
+        menu.Step(2);
+        Assert.Equal(MapManager.Instance.mapList[0].SceneName, menu.Engine.Scenes.Active.name);
+    }
+
     private static void Prepared(IPreferenceStore p)
     {
         p.SetInt("STR_LEVEL", 40);
