@@ -145,11 +145,17 @@ public sealed partial class AdsWL
             bUpdateImageToBtn = true;
     }
 
-    /// <summary>The document's secrets replaced by stars, for the log.</summary>
+    /// <summary>The document for the log: its secrets replaced by stars, on one line, at a bounded length.</summary>
     public static string MaskSecrets(string data)
     {
         var masked = SignPattern().Replace(data, "<chartboostappsign>****</chartboostappsign>");
-        return masked.Length > LoggedDataChars ? masked[..LoggedDataChars] + "..." : masked;
+        if (masked.Length > LoggedDataChars)
+            masked = masked[..LoggedDataChars] + "...";
+        return string.Create(masked.Length, masked, (span, src) =>
+        {
+            for (var i = 0; i < src.Length; i++)
+                span[i] = char.IsControl(src[i]) ? ' ' : src[i];
+        });
     }
 
     [GeneratedRegex("<chartboostappsign\\b[^>]*>.*?</chartboostappsign\\s*>", RegexOptions.Singleline | RegexOptions.IgnoreCase)]

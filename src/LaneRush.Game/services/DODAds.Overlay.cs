@@ -21,7 +21,7 @@ public sealed partial class DODAds
         {
             var e = list[i];
             // An entry whose target cannot be opened is not drawn at all, rather than drawn dead.
-            if (!HostCall.CanOpen(e.package))
+            if (!e.Openable)
                 continue;
             if (e.adtype == 1 && state != GameStateDOD.GAMEPLAY && e.texture != null)
             {

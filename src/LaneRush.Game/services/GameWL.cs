@@ -19,6 +19,11 @@ public sealed class GameWL
     /// <summary>The loaded and scaled picture; null when it could not be loaded.</summary>
     public Texture2D? texture;
 
+    private bool? openable;
+
+    /// <summary>Whether the target can be opened (a web address or a package id); worked out once, as the overlay asks every frame.</summary>
+    public bool Openable => openable ??= HostCall.CanOpen(package);
+
     /// <summary>Whether the entry's button is shown in <paramref name="state"/>.</summary>
     public bool ShownIn(GameStateDOD state) => state switch
     {

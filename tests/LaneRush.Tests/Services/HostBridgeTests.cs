@@ -40,4 +40,15 @@ public sealed class HostBridgeTests
     [InlineData("mailto:a@b.c", false)]
     public void Only_absolute_http_and_https_addresses_are_web_addresses(string url, bool web) =>
         Assert.Equal(web, HostCall.WebAddress(url) != null);
+
+    [Theory]
+    [InlineData("<game><chartboostappsign>abc123</chartboostappsign></game>")]
+    [InlineData("<game>\n<chartboostappsign >\n abc123 \n</chartboostappsign >\n</game>")]
+    [InlineData("<game><CHARTBOOSTAPPSIGN>abc123</CHARTBOOSTAPPSIGN></game>")]
+    public void The_logged_document_hides_the_app_signature_and_stays_one_line(string data)
+    {
+        var logged = AdsWL.MaskSecrets(data);
+        Assert.DoesNotContain("abc123", logged);
+        Assert.DoesNotContain("\n", logged);
+    }
 }
