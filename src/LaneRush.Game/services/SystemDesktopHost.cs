@@ -42,9 +42,8 @@ public sealed class SystemDesktopHost : IDesktopHost
         }
         else
             start = new ProcessStartInfo(OperatingSystem.IsMacOS() ? "open" : "xdg-open");
+        // No shell, and no pipes that nobody would read: a browser that writes a lot must not stall on a full one.
         start.UseShellExecute = false;
-        start.RedirectStandardOutput = true;
-        start.RedirectStandardError = true;
         return start;
     }
 }
