@@ -124,6 +124,14 @@ public sealed partial class MapView
         _ => btnCAREER,
     };
 
+    private Button SceneButton(int scene) => scene switch
+    {
+        1 => btnSecne1,
+        2 => btnSecne2,
+        3 => btnSecne3,
+        _ => btnSecne0,
+    };
+
     public void ShowSelectByScene()
     {
         var map = Maps.currentMap;
@@ -146,7 +154,7 @@ public sealed partial class MapView
             Shown(imgWeatherSelect, true);
             Shown(imgWeather, true);
         }
-        Place(imgSceneSelect, new[] { btnSecne0, btnSecne1, btnSecne2, btnSecne3 }[scene]);
+        Place(imgSceneSelect, SceneButton(scene));
         txtWeatherDayLocked.text = UnlockText(Player.SceneUnlockLevel(scene, 0));
         txtWeatherDuskLocked.text = UnlockText(Player.SceneUnlockLevel(scene, 1));
         txtWeatherNightLocked.text = UnlockText(Player.SceneUnlockLevel(scene, 2));

@@ -149,12 +149,15 @@ public sealed partial class MapView : PanelBase<MapView>
         imgMapInfo.gameObject.SetActive(career);
         imgSelectModePanel.gameObject.SetActive(false);
         imgSelectScenePanel.gameObject.SetActive(!career);
+        btnNext.gameObject.SetActive(false);
+        btnPlay.gameObject.SetActive(true);
         if (career)
             ShowCareerMap();
         else
+        {
             ShowSelectByScene();
-        btnNext.gameObject.SetActive(false);
-        btnPlay.gameObject.SetActive(true);
+            EventSystem.current.Focus.Focus(SceneButton(Maps.currentMap.sceneId));
+        }
     }
 
     private void OnBtnBackClick()
@@ -171,6 +174,7 @@ public sealed partial class MapView : PanelBase<MapView>
         {
             ShowSelectByCar();
             ShowSelectByMode();
+            EventSystem.current.Focus.Focus(ModeButton(Maps.currentMap.gameMode));
         }
     }
 

@@ -56,6 +56,9 @@ public sealed class MenuView : PanelBase<MenuView>
                 break;
             default:
                 Show();
+                // The current car turns on the showroom's turntable beside the menu.
+                CarsView.Instance.CarPos.SetActive(true);
+                CarsView.Instance.ShowCurrCar();
                 break;
         }
         Log.Info("Menu opens " + asked);

@@ -9,6 +9,9 @@ public static class MenuViewBuilder
     {
         var (view, root) = MenuPage.Begin<MenuView>(canvas, "MenuView");
         view.messageWindow = toast;
+        // A shade down the left, so the title and the buttons read over a bright showroom.
+        var shade = UiFactory.Image(root, "Shade", Vector2.Zero, Vector2.Zero, UiTheme.Background with { a = 0.86f });
+        shade.rectTransform.Place(Vector2.Zero, new Vector2(0f, 1f), new Vector2(0f, 0.5f), Vector2.Zero, new Vector2(560f, 0f));
         MenuPage.Title(root, "LANERUSH", "Endless highway. Heavy traffic. No brakes on the score.");
         view.btnPlay = UiKit.Button(root, "btnPlay", "PLAY", UiKit.TopLeft, new Vector2(64f, -200f), Big, null, 40);
         view.btnSettings = UiKit.Button(root, "btnSettings", "SETTINGS", UiKit.TopLeft, new Vector2(64f, -304f), Wide, UiTheme.SurfaceLight);
