@@ -1,3 +1,5 @@
+using LaneRush.Audio;
+using LaneRush.Data;
 using LaneRush.Ui;
 
 namespace LaneRush.Tests.Screens;
@@ -90,5 +92,49 @@ public sealed class MenuTests : IDisposable
         menu.Tap(Key.Enter);
         Assert.True(MapView.Instance.UIRoot.activeSelf);
         Assert.True(MapView.Instance.imgSelectModePanel.gameObject.activeSelf);
+    }
+
+    [Fact]
+    public void Back_from_a_race_that_asked_for_the_next_car_opens_the_garage_on_it()
+    {
+        var before = CarManager.Instance.currentCar.id;
+        LaneRush.Race.GameMgr.bp = BackPanel.NextCar;
+        menu.Engine.Scenes.LoadNow("Garage");
+        menu.Step(3);
+        Assert.Equal((before + 1) % CarManager.Instance.cars.Count, CarManager.Instance.currentCar.id);
+        Assert.True(CarsView.Instance.Shown);
+        Assert.False(MenuView.Instance.UIRoot.activeSelf);
+        Assert.Equal(BackPanel.Normal, LaneRush.Race.GameMgr.bp);
+    }
+
+    [Fact]
+    public void Unmuting_in_the_settings_asks_for_the_music_and_it_plays()
+    {
+        using var muted = new MenuRig(p => p.SetString("Mute", "true"));
+        var sound = SoundManager.Instance!;
+        Assert.False(sound.isBGMPlaying());
+        muted.TabTo("btnSettings");
+        muted.Tap(Key.Enter);
+        muted.TabTo("btnSound");
+        muted.Tap(Key.Enter);
+        Assert.False(SetManager.Instance.SoundMute);
+        Assert.True(sound.isBGMPlaying());
+        Assert.Equal("BGM0", sound.musicAudioCSource.clip?.name);
+        muted.Tap(Key.Enter);
+        Assert.False(sound.isBGMPlaying());
+    }
+
+    [Theory]
+    [InlineData("a plain start", null, false, true)]
+    [InlineData("--scene Garage", "Garage", false, true)]
+    [InlineData("--autopilot", null, true, false)]
+    public void The_menu_opens_unless_the_command_line_asks_for_a_race(string name, string? scene, bool autopilot, bool menuOpens)
+    {
+        var host = TestWorld.Game(new LaneRush.App.GameOptions { Seed = 7, Scene = scene, Autopilot = autopilot });
+        host.Step(3);
+        var active = host.Engine.Scenes.Active.name;
+        Assert.True(menuOpens == (active == "Garage"), name + " is in " + active);
+        if (!menuOpens)
+            Assert.Equal(MapManager.Instance.LastUnlocked.SceneName, active);
     }
 }
