@@ -4,7 +4,7 @@ namespace LaneRush.Ui;
 /// Opens one screen of the menu by itself a moment after the menu is up, so a run can show it (and a screenshot
 /// catch it) without a player: the main menu's settings, exit confirmation and more-games page, the garage with its
 /// upgrade or paint card, the shop's pages, the sign-in, the belt, the store's question, the graphics options, the
-/// promotion and the selection's mode, scene and career pages.
+/// promotion and the selection's mode page (of an endless race), scene and career pages.
 /// </summary>
 public sealed class MenuShowcase : Behaviour
 {
@@ -98,11 +98,12 @@ public sealed class MenuShowcase : Behaviour
             return;
         PopularizeView.Instance.Hide();
         var select = MapView.Instance;
+        // An endless race shows the road row, with its locks when the profile is new.
+        select.SelectedMode((int)Map.GameMode.ENDLESS);
         if (screen == "scenes")
-        {
-            select.SelectedMode((int)Map.GameMode.ENDLESS);
             select.SelectedWay((int)Map.GameWay.One);
-        }
+        if (screen == "career")
+            select.SelectedMode((int)Map.GameMode.CAREER);
         if (screen != "modes")
             select.btnNext.Click();
     }

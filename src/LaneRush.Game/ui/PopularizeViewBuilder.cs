@@ -5,7 +5,7 @@ namespace LaneRush.Ui;
 /// <summary>Builds the promotion card of the two sibling games (entries 0 and 2 are the first game, 1 the second).</summary>
 public static class PopularizeViewBuilder
 {
-    public static readonly Vector2 CardSize = new(760f, 430f);
+    public static readonly Vector2 CardSize = new(760f, 480f);
 
     public static PopularizeView Build(Transform canvas)
     {
@@ -17,8 +17,8 @@ public static class PopularizeViewBuilder
             new Vector2(48f, -150f), new Vector2(150f, 150f));
         view.TGXc = UiKit.Pin(UiFactory.Image(c, "TGXc", Vector2.Zero, Vector2.Zero, Color.white, MenuSprites.Scenes[0]), UiKit.TopRight,
             new Vector2(-48f, -140f), new Vector2(400f, 240f));
-        view.btnGame3 = UiKit.Button(c, "btnGame3", "GET IT", UiKit.TopLeft, new Vector2(48f, -330f), new Vector2(240f, 68f), UiTheme.Secondary, 30);
-        view.btnClose = UiKit.Button(c, "btnClose", "LATER", UiKit.TopLeft, new Vector2(304f, -330f), new Vector2(180f, 68f), UiTheme.SurfaceLight);
+        view.btnGame3 = UiKit.Button(c, "btnGame3", "GET IT", UiKit.TopLeft, new Vector2(48f, -396f), new Vector2(240f, 68f), UiTheme.Secondary, 30);
+        view.btnClose = UiKit.Button(c, "btnClose", "LATER", UiKit.TopLeft, new Vector2(304f, -396f), new Vector2(180f, 68f), UiTheme.SurfaceLight);
         view.icons = new[] { MenuSprites.Modes[1], MenuSprites.Modes[3], MenuSprites.Modes[1] };
         view.xcs = new[] { MenuSprites.Scenes[0], MenuSprites.Scenes[2], MenuSprites.Scenes[0] };
         view.tgNane = new[] { "CITY DRIFT", "CANYON RALLY", "CITY DRIFT" };
