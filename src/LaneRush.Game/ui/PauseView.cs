@@ -56,10 +56,10 @@ public sealed class PauseView : PanelBase<PauseView>
         dropControl.SetValueWithoutNotify(SetManager.Instance.ControlType);
     }
 
-    /// <summary>The pause keys step back: out of the settings, then back into the race.</summary>
+    /// <summary>The pause keys step back: out of the settings, then back into the race; a rebinding waiting for its key takes them instead.</summary>
     protected override void Update()
     {
-        if (!UIRoot.activeSelf || shownFrame == Time.frameCount || !PauseKey() || Ads.CardShowing)
+        if (!UIRoot.activeSelf || shownFrame == Time.frameCount || !PauseKey() || Ads.CardShowing || EventSystem.current.Focus.Suspended)
             return;
         if (imgSet.gameObject.activeSelf)
             ShowSettings(false);

@@ -3,7 +3,8 @@ namespace LaneRush.Ui;
 /// <summary>
 /// The game's one settings screen: a card with a tab per page of <see cref="SettingsPages"/>, the chosen page and
 /// a back button. The menu's settings panel and the pause screen each hold one. The shoulder buttons of a gamepad
-/// step through the tabs; back (Backspace, the east button) presses the back button.
+/// step through the tabs (not while a rebinding waits for its button); back (Backspace, the east button) presses
+/// the back button.
 /// </summary>
 public sealed class SettingsScreen : Behaviour
 {
@@ -54,6 +55,8 @@ public sealed class SettingsScreen : Behaviour
 
     protected override void Update()
     {
+        if (EventSystem.current.Focus.Suspended)
+            return;
         if (Input.GetGamepadButtonDown(GamepadButton.LeftShoulder))
             ShowPage(Page - 1);
         else if (Input.GetGamepadButtonDown(GamepadButton.RightShoulder))

@@ -51,7 +51,8 @@ public sealed class ShareView : PanelBase<ShareView>
 
     protected override void Update()
     {
-        if (Input.backPressed)
+        // A rebinding waiting for its key takes Escape as its answer.
+        if (Input.backPressed && !EventSystem.current.Focus.Suspended)
             ShowPanel();
     }
 

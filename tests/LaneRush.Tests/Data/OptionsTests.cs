@@ -161,4 +161,50 @@ public class OptionsTests
         // The east button is the focus model's back, but the wait took it: the keys page is still up.
         Assert.True(PauseView.Instance.imgSet.gameObject.activeSelf);
     }
+
+    public static TheoryData<string, Key?, GamepadButton?> PauseAndTabKeys => new()
+    {
+        { "Escape", Key.Escape, null },
+        { "P", Key.P, null },
+        { "the pad's Start", null, GamepadButton.Start },
+        { "the left shoulder", null, GamepadButton.LeftShoulder },
+        { "the right shoulder", null, GamepadButton.RightShoulder },
+    };
+
+    [Theory]
+    [MemberData(nameof(PauseAndTabKeys))]
+    public void A_waiting_rebinding_takes_the_pause_and_tab_keys_as_its_answer_and_the_page_stays(string name, Key? key, GamepadButton? button)
+    {
+        var race = new RealRace();
+        Assert.True(race.RunToStart());
+        race.Tap(Key.Escape);
+        PauseView.Instance.btnShowSet.Click();
+        var screen = PauseView.Instance.imgSet.GetComponent<SettingsScreen>()!;
+        var keysPage = Array.FindIndex(SettingsPages.All, p => p.Title == "KEYS");
+        screen.ShowPage(keysPage);
+        race.Host.Step();
+        var capture = GameObject.FindObjectOfType<KeyCapture>()!;
+
+        screen.Control<Button>("btnBindHorn").Click();
+        race.Host.Step();
+        if (key is { } k)
+            race.Tap(k);
+        else
+        {
+            race.Keys.HoldButton(button!.Value);
+            race.Host.Step();
+            race.Keys.ReleaseButton(button.Value);
+            race.Host.Step();
+        }
+
+        Assert.Null(capture.WaitingFor);
+        Assert.DoesNotContain(KeyCapture.Waiting, capture.message.text);
+        Assert.True(PauseView.Instance.UIRoot.activeSelf, name + " closed the pause screen");
+        Assert.True(PauseView.Instance.imgSet.gameObject.activeSelf, name + " closed the settings");
+        Assert.Equal(keysPage, screen.Page);
+        Assert.False(race.Host.Engine.Ui.EventSystem.Focus.Suspended);
+        // Once answered, the keys work again: Escape steps out of the settings.
+        race.Tap(Key.Escape);
+        Assert.False(PauseView.Instance.imgSet.gameObject.activeSelf);
+    }
 }
