@@ -1,6 +1,6 @@
 namespace LaneRush.Platform;
 
-/// <summary>The engine log: plain, warning and error lines, each the bare text.</summary>
+/// <summary>The engine log: plain, warning, error and trace lines, each the bare text.</summary>
 public static class Log
 {
     private static readonly List<ILogSink> Sinks = new() { new StderrLogSink() };
@@ -11,6 +11,8 @@ public static class Log
     public static void Warning(string text) => Write(LogLevel.Warning, text);
     /// <summary>Writes an error line.</summary>
     public static void Error(string text) => Write(LogLevel.Error, text);
+    /// <summary>Writes a trace line, kept in the log file but not shown on the console.</summary>
+    public static void Trace(string text) => Write(LogLevel.Trace, text);
 
     /// <summary>Sends later lines to <paramref name="sink"/> too.</summary>
     public static void AddSink(ILogSink sink)

@@ -9,4 +9,6 @@ public enum LogLevel
     Warning,
     /// <summary>Something failed; the game goes on without it.</summary>
     Error,
+    /// <summary>A step that tests and bug reports follow (a focus move): the log file keeps it, the console does not.</summary>
+    Trace,
 }

@@ -4,6 +4,8 @@ internal sealed class StderrLogSink : ILogSink
 {
     public void Write(LogLevel level, string text)
     {
+        if (level == LogLevel.Trace)
+            return;
         try
         {
             Console.Error.WriteLine(text);

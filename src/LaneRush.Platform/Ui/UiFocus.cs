@@ -10,6 +10,8 @@ namespace LaneRush.Platform;
 /// element (a button clicks, a toggle flips, a dropdown opens its list); Backspace or the east button run the
 /// scope's <see cref="FocusScope.onBack"/>. Moving the mouse over an element focuses it too, so one element is
 /// lit whatever the player uses. The ring is an object "FocusRing" on top of the focused element's canvas. Runs once a frame with the pointer events (<see cref="EventSystem"/>).
+/// Each move of the focus writes the trace line "Focus on " and the element's name, and each press "Press " and
+/// the name, so a test driving the window can wait for them (nothing is written while the focus stays).
 /// </summary>
 public sealed class UiFocus
 {
@@ -97,6 +99,7 @@ public sealed class UiFocus
     {
         if (focused == null)
             return false;
+        Log.Trace("Press " + focused.gameObject.name);
         click.position = Center(focused);
         ExecuteEvents.Execute(focused.gameObject, click, ExecuteEvents.PointerClick);
         return true;
@@ -158,6 +161,8 @@ public sealed class UiFocus
 
     private void Set(Selectable? s, FocusScope scope)
     {
+        if (s != null && s != focused)
+            Log.Trace("Focus on " + s.gameObject.name);
         focused = s;
         scope.remembered = s;
     }

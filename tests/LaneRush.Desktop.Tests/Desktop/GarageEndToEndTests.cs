@@ -4,7 +4,8 @@ namespace LaneRush.Desktop.Tests.Desktop;
 
 /// <summary>
 /// The garage in the real window, played with key presses only: buy a car and kill the game at once (nothing is
-/// lost), then upgrade its top speed to the top and paint it, quit, and read what the profile kept.
+/// lost), then upgrade its top speed to the top and paint it, quit, and read what the profile kept. Each key goes
+/// on until the game's log says it took it: the focus's moves and presses are trace lines naming the element.
 /// </summary>
 public sealed class GarageEndToEndTests : IDisposable
 {
@@ -19,20 +20,16 @@ public sealed class GarageEndToEndTests : IDisposable
     {
         File.WriteAllText(Path.Combine(dir, JsonPreferenceStore.FileName), "{\"int\":{\"STR_COINS\":100000}}");
         using var display = new VirtualDisplay();
-        var env = $"DISPLAY={display.Name}";
 
         // First run: into the garage, the next car, buy it, yes; killed the moment the game says it is bought.
         using (var app = Start(display))
         {
-            var keys = Window(env);
-            Keys(keys, "Return");
-            Tabs(keys, 6);
-            Keys(keys, "Return");
-            Tabs(keys, 5);
-            Keys(keys, "Return");
-            Tabs(keys, 1);
-            Keys(keys, "Return");
-            Assert.True(ChildApp.WaitFor(() => Read(Log).Contains("Unlock Success"), TimeSpan.FromSeconds(30)), Read(Log));
+            Press("btnPlay");
+            Wait("Garage opens");
+            Press("btnNextCar");
+            Press("btnBuyCar");
+            Press("btnConfirm");
+            Wait("Unlock Success");
             app.Kill(true);
             app.WaitForExit();
         }
@@ -45,24 +42,18 @@ public sealed class GarageEndToEndTests : IDisposable
         File.Delete(Log);
         using (var app = Start(display))
         {
-            var keys = Window(env);
-            Keys(keys, "Return");
-            Tabs(keys, 12);
-            Keys(keys, "Return");
-            Tabs(keys, 7);
+            Press("btnPlay");
+            Wait("Garage opens");
+            Press("btnUp");
             for (var i = 1; i <= 4; i++)
             {
-                Keys(keys, "Return");
-                var n = i;
-                Assert.True(ChildApp.WaitFor(() => Count(Read(Log), "Upgrade Success") >= n, TimeSpan.FromSeconds(30)), Read(Log));
+                Press("btnUpSpeed");
+                Wait("Upgrade Success", i);
             }
-            Tabs(keys, 12);
-            Keys(keys, "Return");
-            Tabs(keys, 10);
-            Keys(keys, "Return");
-            Tabs(keys, 10);
-            Keys(keys, "Return");
-            Assert.True(ChildApp.WaitFor(() => Read(Log).Contains("\nSuccess") || Read(Log).StartsWith("Success", StringComparison.Ordinal), TimeSpan.FromSeconds(30)), Read(Log));
+            Press("btnColor");
+            Press("btnColorItem5");
+            Press("btnApplyColor");
+            Wait("Success");
             Signals.Stop(app);
             Assert.Equal(0, app.ExitCode);
         }
@@ -81,31 +72,48 @@ public sealed class GarageEndToEndTests : IDisposable
         _ = app.StandardOutput.ReadToEndAsync();
         _ = app.StandardError.ReadToEndAsync();
         Assert.True(ChildApp.WaitFor(() => File.Exists(Log) && Read(Log).Contains("DOD++GameStart"), TimeSpan.FromSeconds(90)), "the menu never opened");
+        xdo = new Xdo(display.Name);
+        xdo.FocusedWindow();
         return app;
     }
 
-    // The window, focused, for the key presses that follow.
-    private static string Window(string env)
+    private Xdo xdo = null!;
+
+    // The whole log line "text", as many times as asked.
+    private void Wait(string text, int times = 1) =>
+        Assert.True(ChildApp.WaitFor(() => Count(Read(Log), "\n" + text + "\n") >= times, Xdo.Deadline), "never saw \"" + text + "\":\n" + Read(Log));
+
+    /// <summary>Tab until the game says <paramref name="name"/> has the focus, each Tab held until the focus moved.</summary>
+    private void FocusOn(string name)
     {
-        var window = Xdo(env, "search --sync --name ^LaneRush$").Split('\n')[0].Trim();
-        Xdo(env, $"windowfocus --sync {window}");
-        return env;
+        for (var i = 0; i < 60 && LastFocus() != name; i++)
+        {
+            var moves = Count(Read(Log), "\nFocus on ");
+            xdo.Hold("Tab", () => Count(Read(Log), "\nFocus on ") > moves);
+        }
+        Assert.True(LastFocus() == name, $"Tab never reached {name}; the focus is on {LastFocus()}:\n{Read(Log)}");
     }
 
-    // Each key is held for a while and released: on a loaded machine a frame can be longer than a quick tap,
-    // and a press and release inside one frame would go unseen. Held below the focus's repeat delay.
-    private static void Keys(string env, string key)
+    /// <summary>Focuses <paramref name="name"/> and holds Enter until the game says it pressed it.</summary>
+    private void Press(string name)
     {
-        Xdo(env, "keydown " + key);
-        Thread.Sleep(250);
-        Xdo(env, "keyup " + key);
-        Thread.Sleep(250);
+        FocusOn(name);
+        var line = "\nPress " + name + "\n";
+        var presses = Count(Read(Log), line);
+        xdo.Hold("Return", () => Count(Read(Log), line) > presses);
     }
 
-    private static void Tabs(string env, int n)
+    // The element named by the log's last "Focus on" line; empty before the first.
+    private string LastFocus()
     {
-        for (var i = 0; i < n; i++)
-            Keys(env, "Tab");
+        var log = Read(Log);
+        const string Mark = "\nFocus on ";
+        var at = log.LastIndexOf(Mark, StringComparison.Ordinal);
+        if (at < 0)
+            return "";
+        var from = at + Mark.Length;
+        var to = log.IndexOf('\n', from);
+        return to < 0 ? "" : log[from..to];
     }
 
     private Dictionary<string, PrefValue> Saved()
@@ -122,9 +130,6 @@ public sealed class GarageEndToEndTests : IDisposable
             n++;
         return n;
     }
-
-    private static string Xdo(string display, string args) =>
-        ChildApp.ToolRun("sh", TimeSpan.FromSeconds(30), "-c", $"{display} xdotool {args}").Output;
 
     private static string Read(string path)
     {

@@ -127,6 +127,29 @@ public sealed class FocusTests
     }
 
     [Fact]
+    public void Each_focus_move_and_press_leaves_one_trace_line_and_a_still_focus_none()
+    {
+        var log = new MemoryLogSink();
+        Log.AddSink(log);
+        try
+        {
+            Column();
+            ui.Step(20);
+            Tap(Key.Tab);
+            Tap(Key.Up);
+            Tap(Key.Up);
+            Tap(Key.Enter);
+            ui.Step(20);
+            var traces = log.Lines.Where(l => l.Level == LogLevel.Trace).Select(l => l.Text);
+            Assert.Equal(new[] { "Focus on top", "Focus on middle", "Focus on top", "Press top" }, traces);
+        }
+        finally
+        {
+            Log.RemoveSink(log);
+        }
+    }
+
+    [Fact]
     public void Disabled_and_hidden_elements_are_skipped()
     {
         var (_, _, middle, _, side) = Column();
