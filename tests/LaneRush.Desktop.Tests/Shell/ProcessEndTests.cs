@@ -52,4 +52,46 @@ public sealed class ProcessEndTests
         var (again, restarted) = ChildApp.Run(new[] { "--headless", "--frames", "5", "--data-dir", folder.Path }, new Dictionary<string, string?>(), Deadline);
         Assert.True(again == 0, restarted);
     }
+
+    [Fact]
+    public void A_kill_campaign_at_random_moments_loses_nothing_reported_and_the_game_always_restarts()
+    {
+        Assert.NotNull(ChildApp.Dll);
+        using var folder = new TempFolder();
+        var random = new Random(2027);
+        for (var round = 0; round < 16; round++)
+        {
+            var signal = round % 2 == 0 ? GameProcess.SIGKILL : GameProcess.SIGTERM;
+            var before = SavedProfile.Read(folder.Path);
+            Assert.True(before != null, $"round {round}: the profile does not parse");
+            using var game = new GameProcess(folder.Path, round);
+            Assert.True(game.WaitForStart(Deadline), $"round {round}: the game did not restart on the profile\n{game.Errors}");
+            Assert.DoesNotContain("cannot be read", game.Errors);
+            // A random moment of the run: in a race, at its end, between races.
+            Thread.Sleep(random.Next(0, 2500));
+            game.Signal(signal);
+            var exit = game.Exit(Deadline);
+
+            var saved = SavedProfile.Read(folder.Path);
+            Assert.True(saved != null, $"round {round}: the profile does not parse after the signal");
+            var races = game.Races;
+            var expected = before!.After(races);
+            var what = $"round {round}, signal {signal}, {races.Count} races";
+            if (signal == GameProcess.SIGTERM)
+            {
+                Assert.True(exit == 0, $"{what}: exit {exit}\n{game.Errors}");
+                Assert.Equal((expected.Coins, expected.Level, expected.Exp), (saved!.Coins, saved.Level, saved.Exp));
+            }
+            else
+            {
+                // Every race reported is on disk: a result is written before it is reported. A kill between the
+                // two can leave one race more on disk than was reported, never less.
+                Assert.True(saved!.Coins >= expected.Coins && saved.Level >= expected.Level, $"{what}: {saved} on disk, {expected} reported");
+            }
+            Assert.Null(saved.MissingFlags(races));
+            Assert.DoesNotContain(Directory.GetFileSystemEntries(folder.Path), e => e.Contains(".corrupt-", StringComparison.Ordinal));
+        }
+        var (last, output) = ChildApp.Run(new[] { "--headless", "--frames", "30", "--data-dir", folder.Path }, new Dictionary<string, string?>(), Deadline);
+        Assert.True(last == 0 && !output.Contains("cannot be read", StringComparison.Ordinal), output);
+    }
 }
