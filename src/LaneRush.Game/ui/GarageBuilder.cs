@@ -84,8 +84,10 @@ public static class GarageBuilder
     {
         g.txtCarName = UiKit.Figure(root, "txtCarName", "", UiKit.TopCenter, new Vector2(0f, -100f), new Vector2(560f, 64f), 52,
             TextAnchor.MiddleCenter, UiTheme.Background);
-        g.btnPreCar = UiKit.Button(root, "btnPreCar", "<", new Vector2(0.5f, 0.5f), new Vector2(-300f, -10f), new Vector2(76f, 120f), UiTheme.SurfaceLight, 48);
-        g.btnNextCar = UiKit.Button(root, "btnNextCar", ">", new Vector2(0.5f, 0.5f), new Vector2(300f, -10f), new Vector2(76f, 120f), UiTheme.SurfaceLight, 48);
+        // The browse arrows flank the bottom bar: beside the turntable they would run into the figures at the left
+        // and under the upgrade and paint cards at the right.
+        g.btnPreCar = UiKit.Button(root, "btnPreCar", "<", new Vector2(0.5f, 0f), new Vector2(-302f, 24f), new Vector2(76f, 76f), UiTheme.SurfaceLight, 48);
+        g.btnNextCar = UiKit.Button(root, "btnNextCar", ">", new Vector2(0.5f, 0f), new Vector2(302f, 24f), new Vector2(76f, 76f), UiTheme.SurfaceLight, 48);
 
         var bottom = UiKit.Node(root, "imgbottomUnLocked", new Vector2(0.5f, 0f), new Vector2(0f, 24f), new Vector2(500f, 76f));
         g.imgbottomUnLocked = bottom.gameObject;

@@ -14,7 +14,10 @@ public static class GarageUpgradeBuilder
         Color.FromBytes(0xF5, 0xF7, 0xFA), Color.FromBytes(0x8A, 0x93, 0xA6), Color.FromBytes(0x2A, 0x2E, 0x38), Color.FromBytes(0x10, 0x12, 0x16),
     };
 
-    private static readonly Vector2 CardSize = new(520f, 470f);
+    private static readonly Vector2 CardSize = new(520f, 430f);
+
+    // The cards open below the car's name, so it stays whole.
+    private static readonly Vector2 CardTop = new(-24f, -176f);
 
     public static void Build(CarsView g, Transform root)
     {
@@ -24,7 +27,7 @@ public static class GarageUpgradeBuilder
 
     private static void Upgrades(CarsView g, Transform root)
     {
-        var card = UiKit.Plate(root, "imgUpContainer", UiKit.TopRight, new Vector2(-24f, -108f), CardSize, UiTheme.Panel);
+        var card = UiKit.Plate(root, "imgUpContainer", UiKit.TopRight, CardTop, CardSize, UiTheme.Panel);
         card.raycastTarget = true;
         g.imgUpContainer = UiKit.Hidden(card).gameObject;
         var c = card.transform;
@@ -40,7 +43,7 @@ public static class GarageUpgradeBuilder
     private static void Row(Transform card, string label, int slot, List<Image> icons, out Text level, out Text now, out Text next,
         out Image bar, out Text price, out Button button, string key)
     {
-        var row = UiKit.Node(card, label, UiKit.TopLeft, new Vector2(24f, -72f - slot * 98f), new Vector2(472f, 88f)).transform;
+        var row = UiKit.Node(card, label, UiKit.TopLeft, new Vector2(24f, -68f - slot * 88f), new Vector2(472f, 84f)).transform;
         UiKit.Caption(row, label, UiKit.TopLeft, Vector2.Zero, new Vector2(200f, 28f), TextAnchor.MiddleLeft, 20);
         level = UiKit.Figure(row, "txt" + key + "Level", "LV1", UiKit.TopLeft, new Vector2(200f, 0f), new Vector2(70f, 28f), 20, TextAnchor.MiddleLeft, UiTheme.Gold);
         now = UiKit.Figure(row, "txt" + key + "2", "0", UiKit.TopLeft, new Vector2(0f, -30f), new Vector2(90f, 30f), 24, TextAnchor.MiddleLeft);
@@ -56,7 +59,7 @@ public static class GarageUpgradeBuilder
 
     private static void Paint(CarsView g, Transform root)
     {
-        var card = UiKit.Plate(root, "imgColor", UiKit.TopRight, new Vector2(-24f, -108f), new Vector2(520f, 380f), UiTheme.Panel);
+        var card = UiKit.Plate(root, "imgColor", UiKit.TopRight, CardTop, new Vector2(520f, 380f), UiTheme.Panel);
         card.raycastTarget = true;
         g.imgColor = UiKit.Hidden(card).gameObject;
         var c = card.transform;
