@@ -19,6 +19,12 @@ public sealed class SettingsLoader : Behaviour
         }
         if (mainCamera == null)
             mainCamera = GameObject.FindWithTag("MainCamera")?.GetComponent<Camera>();
+        ApplyEffects();
+    }
+
+    /// <summary>Switches the scene camera's sun shafts and bloom as stored; the graphics options call it on each change.</summary>
+    public void ApplyEffects()
+    {
         if (mainCamera == null)
             return;
         Switch<SunShafts>(mainCamera.gameObject, PlayerPrefs.GetInt("Shaft", 0) == On);

@@ -48,14 +48,7 @@ public sealed class Settings : Behaviour
     }
 
     /// <summary>Switches the scene camera's sun shafts and bloom as stored.</summary>
-    public void UpdateSettings()
-    {
-        var loader = Loader();
-        if (loader?.mainCamera == null)
-            return;
-        Switch<SunShafts>(loader.mainCamera.gameObject, IsOn(ShaftKey));
-        Switch<Bloom>(loader.mainCamera.gameObject, IsOn(BloomKey));
-    }
+    public void UpdateSettings() => Loader()?.ApplyEffects();
 
     private IEnumerator SaveAmbient()
     {
@@ -85,13 +78,4 @@ public sealed class Settings : Behaviour
     }
 
     private static SettingsLoader? Loader() => GameObject.FindObjectOfType<SettingsLoader>();
-
-    private static void Switch<T>(GameObject camera, bool on) where T : Behaviour, new()
-    {
-        var effect = camera.GetComponent<T>();
-        if (effect == null && on)
-            effect = camera.AddComponent<T>();
-        if (effect != null)
-            effect.enabled = on;
-    }
 }

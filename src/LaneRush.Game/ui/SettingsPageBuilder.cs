@@ -34,13 +34,20 @@ public sealed class SettingsPageBuilder
     /// <summary>An on/off switch showing <paramref name="on"/>; the page flips its sprite with <see cref="SetSwitch"/>.</summary>
     public Button Switch(string name, string label, bool on)
     {
+        var img = Pill(name, label, on);
+        var button = img.gameObject.AddComponent<Button>();
+        button.targetGraphic = img;
+        return button;
+    }
+
+    // The switch's pill at the right end of a new row, taking clicks.
+    private Image Pill(string name, string label, bool on)
+    {
         var (x, y) = NextRow(label);
         var img = UiKit.Pin(UiFactory.Image(Content, name, Vector2.Zero, Vector2.Zero, Color.white, on ? UiKit.PillOn : UiKit.PillOff),
             UiKit.TopLeft, new Vector2(x + ColumnWidth - 96f, y - 7f), new Vector2(96f, 48f));
         img.raycastTarget = true;
-        var button = img.gameObject.AddComponent<Button>();
-        button.targetGraphic = img;
-        return button;
+        return img;
     }
 
     /// <summary>Shows a switch built by <see cref="Switch"/> on or off.</summary>
@@ -54,10 +61,7 @@ public sealed class SettingsPageBuilder
     /// <summary>An on/off toggle drawn as the same switch; a click or a press of the focus flips it and its sprite.</summary>
     public Toggle Toggle(string name, string label, bool on)
     {
-        var (x, y) = NextRow(label);
-        var img = UiKit.Pin(UiFactory.Image(Content, name, Vector2.Zero, Vector2.Zero, Color.white, on ? UiKit.PillOn : UiKit.PillOff),
-            UiKit.TopLeft, new Vector2(x + ColumnWidth - 96f, y - 7f), new Vector2(96f, 48f));
-        img.raycastTarget = true;
+        var img = Pill(name, label, on);
         var toggle = img.gameObject.AddComponent<Toggle>();
         toggle.targetGraphic = img;
         toggle.SetIsOnWithoutNotify(on);

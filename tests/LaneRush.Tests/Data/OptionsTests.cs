@@ -101,13 +101,7 @@ public class OptionsTests
     [Fact]
     public void The_keys_page_rebinds_from_the_next_key_and_refuses_a_conflict_with_a_message()
     {
-        var race = new RealRace();
-        Assert.True(race.RunToStart());
-        race.Tap(Key.Escape);
-        PauseView.Instance.btnShowSet.Click();
-        var screen = PauseView.Instance.imgSet.GetComponent<SettingsScreen>()!;
-        screen.ShowPage(Array.FindIndex(SettingsPages.All, p => p.Title == "KEYS"));
-        race.Host.Step();
+        var (race, screen) = KeysPageInPause();
         var capture = GameObject.FindObjectOfType<KeyCapture>()!;
         var bindings = SetManager.Instance.controls.bindings;
 
@@ -130,13 +124,7 @@ public class OptionsTests
     [Fact]
     public void Keyboard_and_gamepad_alone_rebind_through_the_focus_and_the_key_that_chose_is_not_taken()
     {
-        var race = new RealRace();
-        Assert.True(race.RunToStart());
-        race.Tap(Key.Escape);
-        PauseView.Instance.btnShowSet.Click();
-        var screen = PauseView.Instance.imgSet.GetComponent<SettingsScreen>()!;
-        screen.ShowPage(Array.FindIndex(SettingsPages.All, p => p.Title == "KEYS"));
-        race.Host.Step();
+        var (race, screen) = KeysPageInPause();
         var focus = race.Host.Engine.Ui.EventSystem.Focus;
         var bindings = SetManager.Instance.controls.bindings;
 
@@ -175,14 +163,8 @@ public class OptionsTests
     [MemberData(nameof(PauseAndTabKeys))]
     public void A_waiting_rebinding_takes_the_pause_and_tab_keys_as_its_answer_and_the_page_stays(string name, Key? key, GamepadButton? button)
     {
-        var race = new RealRace();
-        Assert.True(race.RunToStart());
-        race.Tap(Key.Escape);
-        PauseView.Instance.btnShowSet.Click();
-        var screen = PauseView.Instance.imgSet.GetComponent<SettingsScreen>()!;
-        var keysPage = Array.FindIndex(SettingsPages.All, p => p.Title == "KEYS");
-        screen.ShowPage(keysPage);
-        race.Host.Step();
+        var (race, screen) = KeysPageInPause();
+        var keysPage = screen.Page;
         var capture = GameObject.FindObjectOfType<KeyCapture>()!;
 
         screen.Control<Button>("btnBindHorn").Click();
@@ -206,5 +188,18 @@ public class OptionsTests
         // Once answered, the keys work again: Escape steps out of the settings.
         race.Tap(Key.Escape);
         Assert.False(PauseView.Instance.imgSet.gameObject.activeSelf);
+    }
+
+    // A race paused at its start with the settings open on the keys page.
+    private static (RealRace Race, SettingsScreen Screen) KeysPageInPause()
+    {
+        var race = new RealRace();
+        Assert.True(race.RunToStart());
+        race.Tap(Key.Escape);
+        PauseView.Instance.btnShowSet.Click();
+        var screen = PauseView.Instance.imgSet.GetComponent<SettingsScreen>()!;
+        screen.ShowPage(Array.FindIndex(SettingsPages.All, p => p.Title == "KEYS"));
+        race.Host.Step();
+        return (race, screen);
     }
 }
