@@ -31,11 +31,9 @@ public sealed class MenuEndToEndTests : IDisposable
         Focus();
         Shot("menu");
 
-        Keys("Return");
-        Wait("Garage opens");
+        PressFor("Return", "Garage opens");
         Shot("garage");
-        Keys("Return");
-        Wait("Promotion of");
+        PressFor("Return", "Promotion of");
         Assert.Contains("Race selection opens", ChildApp.Read(Log));
         Shot("promotion");
         Keys("Return");
@@ -43,16 +41,14 @@ public sealed class MenuEndToEndTests : IDisposable
         // Career is chosen: down to Back, right to Next.
         Keys("Down");
         Keys("Right");
-        Keys("Return");
-        Wait("Career map opens on level 1");
+        PressFor("Return", "Career map opens on level 1");
         Shot("career");
         // From the first level down its column to Back, then right to Play.
         Keys("Down");
         Keys("Down");
         Keys("Down");
         Keys("Right");
-        Keys("Return");
-        Wait("DOD++LoadGame");
+        PressFor("Return", "DOD++LoadGame");
 
         // The race: the note of the keys is dismissed, the throttle held until the race ends one way or another.
         Keys("Return");
@@ -69,8 +65,7 @@ public sealed class MenuEndToEndTests : IDisposable
         Wait("Garage opens", 30, 2);
         Shot("back-in-garage");
 
-        Keys("Escape");
-        Wait("Exit confirmation opens");
+        PressFor("Escape", "Exit confirmation opens");
         Shot("quit");
         Keys("Left");
         Keys("Return");
@@ -96,13 +91,27 @@ public sealed class MenuEndToEndTests : IDisposable
         Xdo($"windowfocus --sync {window}");
     }
 
-    // Held for a while: on a loaded machine a quick tap can fall between two frames.
+    // Held for a while, as a quick tap can fall between two frames of a loaded machine, but below the focus's
+    // repeat delay (0.4 s), so an arrow moves one step.
     private void Keys(string key)
     {
         Xdo("keydown " + key);
-        Thread.Sleep(250);
+        Thread.Sleep(300);
         Xdo("keyup " + key);
-        Thread.Sleep(250);
+        Thread.Sleep(300);
+    }
+
+    /// <summary>Presses the key until the game logs <paramref name="line"/> once more (a press can still be lost while a screen changes).</summary>
+    private void PressFor(string key, string line)
+    {
+        var before = Count(ChildApp.Read(Log), line);
+        for (var i = 0; i < 3; i++)
+        {
+            Keys(key);
+            if (ChildApp.WaitFor(() => Count(ChildApp.Read(Log), line) > before, TimeSpan.FromSeconds(10)))
+                return;
+        }
+        Wait(line, 30, before + 1);
     }
 
     /// <summary>A picture of the whole display, which must show more than a blank screen.</summary>
