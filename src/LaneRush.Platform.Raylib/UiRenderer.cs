@@ -181,6 +181,11 @@ internal sealed class UiRenderer : IComponentVisitor
                     break;
             }
         }
+        if (Gui.FocusRing is { } ring)
+        {
+            TextMode(false);
+            RL.DrawRectangleLinesEx(new Rectangle(ring.x, ring.y, ring.width, ring.height), 4f, Colors.ToRaylib(UiTheme.TextColor));
+        }
     }
 
     private void DrawTexture(Texture? texture, Rectangle r, Color color)

@@ -18,34 +18,43 @@ public sealed partial class DODAds
         space = 5 * xScale;
         var list = wl.gameWLManager.gameWLS;
         for (var i = 0; i < list.Count; i++)
+            if (FullScreenEntry(list[i], state))
+                DecideFullScreen(list[i]);
+        // The row lies under a full-screen promotion and, while one is up, does not answer.
+        for (var i = 0; i < list.Count; i++)
+            if (list[i] is { adtype: 0, Openable: true } e && e.ShownIn(state))
+                DrawButton(e, !bShowFullAds);
+        if (!bShowFullAds)
+            return;
+        Gui.Modal();
+        for (var i = 0; i < list.Count; i++)
+            if (FullScreenEntry(list[i], state))
+                DrawFullScreen(list[i]);
+    }
+
+    // An entry whose target cannot be opened is not drawn at all, rather than drawn dead.
+    private static bool FullScreenEntry(GameWL e, GameStateDOD state) =>
+        e.Openable && e.adtype == 1 && state != GameStateDOD.GAMEPLAY && e.texture != null;
+
+    private void DecideFullScreen(GameWL e)
+    {
+        var now = Time.unscaledTime;
+        if (bSwitchPage && (preShowTime == 0 || now - preShowTime > e.showinterval) && e.hasShowCount < e.showcount)
         {
-            var e = list[i];
-            // An entry whose target cannot be opened is not drawn at all, rather than drawn dead.
-            if (!e.Openable)
-                continue;
-            if (e.adtype == 1 && state != GameStateDOD.GAMEPLAY && e.texture != null)
-            {
-                var now = Time.unscaledTime;
-                if (bSwitchPage && (preShowTime == 0 || now - preShowTime > e.showinterval) && e.hasShowCount < e.showcount)
-                {
-                    bShowFullAds = true;
-                    bSwitchPage = false;
-                    preShowTime = now;
-                    e.hasShowCount += 1;
-                }
-                if (bShowFullAds)
-                    DrawFullScreen(e);
-            }
-            else if (e.adtype == 0 && e.ShownIn(state))
-                DrawButton(e);
+            bShowFullAds = true;
+            bSwitchPage = false;
+            preShowTime = now;
+            e.hasShowCount += 1;
         }
     }
 
-    private void DrawButton(GameWL e)
+    private void DrawButton(GameWL e, bool live)
     {
         var pic = e.texture ?? gameImgTmp;
         var rect = new Rect(startx, starty, pic.width, pic.height);
-        if (Gui.Button(rect, pic))
+        if (!live)
+            Gui.DrawTexture(rect, pic);
+        else if (Gui.Button(rect, pic))
             Open(e);
         startx += pic.width + space;
     }

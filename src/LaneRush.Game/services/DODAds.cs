@@ -84,7 +84,7 @@ public sealed partial class DODAds : Behaviour
 
     protected override void Update()
     {
-        if (FullScreenShowing && (Input.GetKeyDown(Key.Escape) || Input.GetGamepadButtonDown(GamepadButton.East)))
+        if (FullScreenShowing && (Input.GetKeyDown(Key.Escape) || Input.GetKeyDown(Key.Backspace) || Input.GetGamepadButtonDown(GamepadButton.East)))
             CloseFullScreen();
     }
 

@@ -20,13 +20,17 @@ public sealed class EventSystem
     private int processedFrame = -1;
     private GameObject? selected;
 
-    internal EventSystem(Engine engine) => this.engine = engine;
+    internal EventSystem(Engine engine, GuiFocus gui)
+    {
+        this.engine = engine;
+        Focus = new UiFocus(gui);
+    }
 
     /// <summary>The event system of the running engine (<see cref="UiState.EventSystem"/>).</summary>
     public static EventSystem current => Engine.Current.Ui.EventSystem;
 
     /// <summary>The keyboard and gamepad focus, moved in the same pass as the pointer events.</summary>
-    public UiFocus Focus { get; } = new();
+    public UiFocus Focus { get; }
 
     /// <summary>Pixels the pressed pointer must move before a drag begins (a press that moves less still clicks).</summary>
     public int pixelDragThreshold { get; set; } = 6;
@@ -65,10 +69,24 @@ public sealed class EventSystem
         pointer.position = pos;
         pointer.scrollDelta = input.ScrollDelta;
         pointer.button = 0;
-        var hit = UiRaycaster.Raycast(canvases, pos);
+        // A modal GUI part lies over every canvas: the pointer reaches none of them.
+        var modal = Focus.Gui.Modal;
+        var hit = modal ? null : UiRaycaster.Raycast(canvases, pos);
         pointer.pointerCurrentRaycast = hit;
 
         UpdateHover(hit);
+        if (modal)
+            // A press begun on a canvas before the modal part opened never turns into a click there.
+            Release(null);
+        else
+            PointerButtons(input, hit, pos);
+        if (selected != null && !selected.IsDestroyed)
+            ExecuteEvents.Execute(selected, pointer, ExecuteEvents.UpdateSelected);
+        Focus.Process(input, engine.Clock.UnscaledDeltaTime, hit);
+    }
+
+    private void PointerButtons(InputState input, GameObject? hit, Vector2 pos)
+    {
         if (input.GetMouseButtonDown(0))
             Press(hit, pos);
         if (input.GetMouseButton(0))
@@ -77,9 +95,6 @@ public sealed class EventSystem
             Release(hit);
         if (pointer.scrollDelta != 0)
             ExecuteEvents.ExecuteHierarchy(hit, pointer, ExecuteEvents.Scroll);
-        if (selected != null && !selected.IsDestroyed)
-            ExecuteEvents.Execute(selected, pointer, ExecuteEvents.UpdateSelected);
-        Focus.Process(input, engine.Clock.UnscaledDeltaTime, hit);
     }
 
     private void Press(GameObject? hit, Vector2 pos)

@@ -13,11 +13,17 @@ public static class Gui
     /// <summary>What the current pass drew, in order.</summary>
     public static IReadOnlyList<GuiCommand> DrawList => P.DrawList;
 
+    /// <summary>Where the focus ring goes, over everything the pass drew; null while no GUI button holds the focus.</summary>
+    public static Rect? FocusRing => P.FocusRing;
+
     /// <summary>The colour later calls in this pass draw with; it stays set until changed.</summary>
     public static Color color { get => P.color; set => P.color = value; }
 
     /// <summary>Starts a GUI pass; the renderer calls it before the engine's <c>OnGUI</c> callbacks.</summary>
     public static void BeginPass(InputState state) => P.BeginPass(state);
+
+    /// <summary>Makes the rest of this pass modal (<see cref="GuiPass.Modal"/>): the canvases get no input while passes ask for it.</summary>
+    public static void Modal() => P.Modal();
 
     /// <summary>A labelled button at <paramref name="rect"/> (window pixels, origin top left); true in the frame the pointer is released over it after being pressed on it.</summary>
     public static bool Button(Rect rect, string text) => P.Button(rect, null, text);

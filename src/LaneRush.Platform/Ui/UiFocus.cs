@@ -18,8 +18,6 @@ public sealed class UiFocus
     /// <summary>Canvas units the ring stands out around the focused element.</summary>
     public const float RingOutset = 7f;
 
-    private const float OffCone = 100000f;
-
     private readonly List<FocusScope> scopes = new();
     private readonly List<Selectable> candidates = new();
     private readonly FocusInput keys = new();
@@ -29,8 +27,13 @@ public sealed class UiFocus
     private Selectable? focused;
     private GameObject? ring;
 
-    /// <summary>The focused element, or null when no scope is open or it has nothing to focus.</summary>
-    public Selectable? Focused => focused;
+    internal UiFocus(GuiFocus gui) => Gui = gui;
+
+    /// <summary>The share of the focus on the immediate-mode GUI's buttons; while one holds it, no canvas element is lit.</summary>
+    public GuiFocus Gui { get; }
+
+    /// <summary>The focused element, or null when no scope is open, it has nothing to focus or a GUI button holds the focus.</summary>
+    public Selectable? Focused => Gui.Holds ? null : focused;
 
     /// <summary>While true the focus keys do nothing, so a screen waiting for any key (a rebinding) gets them all.</summary>
     public bool Suspended { get; set; }
@@ -55,26 +58,26 @@ public sealed class UiFocus
         if (scope == null || focused == null)
             return false;
         Gather(scope);
-        var from = Center(focused);
+        var fromGui = Gui.Holds;
+        var from = fromGui ? Gui.Center() : Center(focused);
         Selectable? best = null;
         var bestScore = float.MaxValue;
         for (var i = 0; i < candidates.Count; i++)
         {
             var c = candidates[i];
-            if (c == focused)
-                continue;
-            var d = Center(c) - from;
-            var along = Vector2.Dot(d, direction);
-            if (along <= 1f)
-                continue;
-            var across = MathF.Abs(d.X * direction.Y - d.Y * direction.X);
-            // Elements within 45 degrees of the direction come first; the others only when there is none.
-            var score = along + across * 3f + (across > along ? OffCone : 0f);
-            if (score < bestScore)
+            if ((c != focused || fromGui) && FocusScore.Of(Center(c) - from, direction, out var score) && score < bestScore)
                 (best, bestScore) = (c, score);
+        }
+        // The GUI's buttons (the promotion row) are in the same order: the nearer one that way wins.
+        var button = Gui.Nearest(from, direction, out var buttonScore);
+        if (button >= 0 && buttonScore < bestScore)
+        {
+            Gui.Take(button);
+            return true;
         }
         if (best == null)
             return false;
+        Gui.Release();
         Set(best, scope);
         return true;
     }
@@ -127,28 +130,56 @@ public sealed class UiFocus
     internal void Process(InputState input, float dt, GameObject? hovered)
     {
         keys.Read(input, dt);
+        Gui.Settle();
         if (Suspended)
             return;
+        if (Gui.Modal)
+        {
+            ModalKeys();
+            ShowRing(null);
+            return;
+        }
         var scope = Scope;
         if (scope == null)
         {
             focused = null;
+            Gui.Release();
             ShowRing(null);
             return;
         }
         if (!Focusable(focused, scope))
             Set(Default(scope), scope);
         if (input.MouseDelta != Vector2.Zero && SelectableAt(hovered) is { } over && Focusable(over, scope))
+        {
+            Gui.Release();
             Set(over, scope);
-        if (keys.Tab != 0)
+        }
+        if (keys.Tab != 0 && Gui.Holds)
+            Gui.Release();
+        else if (keys.Tab != 0)
             Step(keys.Tab);
         else if (keys.Move != Vector2.Zero)
             Move(keys.Move);
-        if (keys.Press)
+        if (keys.Press && Gui.Holds)
+            Gui.Press();
+        else if (keys.Press)
             Press();
+        else if (keys.Back && Gui.Holds)
+            Gui.Release();
         else if (keys.Back)
             Back();
-        ShowRing(Scope == scope ? focused : null);
+        ShowRing(Scope == scope && !Gui.Holds ? focused : null);
+    }
+
+    // A modal GUI part has the keys alone: they move and press among its buttons; it closes itself.
+    private void ModalKeys()
+    {
+        if (keys.Tab != 0)
+            Gui.Step(keys.Tab);
+        else if (keys.Move != Vector2.Zero && Gui.Holds && Gui.Nearest(Gui.Center(), keys.Move, out _) is var next and >= 0)
+            Gui.Take(next);
+        if (keys.Press)
+            Gui.Press();
     }
 
     private static Selectable? SelectableAt(GameObject? hit)

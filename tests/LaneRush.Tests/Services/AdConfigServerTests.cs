@@ -39,7 +39,8 @@ public sealed class AdConfigServerTests : IDisposable
 
         GameR.gameState = GameStateDOD.MENU;
         var drawn = rig.GuiPass();
-        var button = Assert.Single(drawn, c => c.kind == GuiCommandKind.Button && c.rect.width == 64);
+        // The full-screen promotion is up, so the row is drawn under it as pictures that do not answer.
+        var button = Assert.Single(drawn, c => c.kind == GuiCommandKind.Texture && c.rect.width == 64);
         Assert.Equal((160f, 64f, 64f, 48f), (button.rect.x, button.rect.y, button.rect.width, button.rect.height));
         var full = Config.gameWLS[1].texture!;
         Assert.Equal((160, 80), (full.width, full.height));
