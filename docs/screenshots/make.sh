@@ -64,6 +64,9 @@ for car in 0 1 2 3 4 5 6 7 8 9 10; do
   shot "vehicle-$car" 1280x720 "$(mount 1)" --mode free --scene-id 1 --weather 0 --car $car --autopilot --frames 300
 done
 
+# The crash moment: the race holds at the impact with sparks before the results (a wall crash at night).
+shot crash-moment 1280x720 "$(mount 1)" --mode endless --scene-id 0 --weather 2 --show crash --show-after 4 --seconds 8.65
+
 # A night road under the headlights, and each quality preset on the same road.
 shot night-headlights 1280x720 "$(mount 1)" --mode free --scene-id 0 --weather 2 --autopilot --frames 420
 shot preset-low 1280x720 "$(quality 1)" --mode free --scene-id 0 --weather 0 --autopilot --frames 420

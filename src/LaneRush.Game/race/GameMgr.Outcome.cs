@@ -210,8 +210,11 @@ public sealed partial class GameMgr
         }
         SaveResult();
         var record = ResultRecord();
-        if (obj != null)
-            PoolW.Instance!.HideAICar(obj);
+        // The results wait for the crash moment: the race holds still at the impact, the hit car stays drawn
+        // through it and leaves the road when it ends.
+        GamePause(false);
+        var car = lineCarControl.transform;
+        var moment = CrashMoment.Begin(GamePlay.Instance.gameObject, obj, car.position + car.forward * 2f + new Vector3(0, 0.6f, 0));
 
         var countDown = GamePlay.Instance.countDown;
         if (countDown != null)
@@ -223,7 +226,8 @@ public sealed partial class GameMgr
             sound.PlayAudio(MusicName.Failed);
             sound.StopBGM();
         }
-        GameManager.GameOver(OverView.Instance.ShowPanel);
+        var results = OverView.Instance;
+        GameManager.GameOver(() => moment.WhenDone(results.ShowPanel));
         OnRaceEnded("crash", record);
     }
 

@@ -28,6 +28,9 @@ public sealed class RaceEndingTests
         rig.World.Step();
     }
 
+    /// <summary>Frames at 1/60 s that outlast the crash moment.</summary>
+    public static readonly int CrashMomentFrames = (int)(LaneRush.Race.CrashMoment.Hold * 60f) + 3;
+
     private static void Crash(RaceRig rig)
     {
         rig.Mgr.over = true;
@@ -200,6 +203,23 @@ public sealed class RaceEndingTests
         Assert.Equal(RunningCoins + RunningCoins + 20, rig.Player.Coins - coinsBefore);
     }
 
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void A_crash_holds_in_slow_motion_then_gives_back_normal_time_even_when_the_race_is_left_during_it(bool leave)
+    {
+        var rig = Raced(RaceRig.Free(Map.GameMode.FREE));
+        Crash(rig);
+        rig.World.Step();
+        Assert.Equal(LaneRush.Race.CrashMoment.SlowScale, Time.timeScale, 3);
+        Assert.False(rig.Play.enabled);
+        if (leave)
+            GameObject.DestroyImmediate(LaneRush.Race.GamePlay.Instance.gameObject);
+        else
+            rig.World.Step(CrashMomentFrames);
+        Assert.Equal(1f, Time.timeScale);
+    }
+
     [Fact]
     public void A_wall_crash_returns_no_car_and_a_traffic_crash_returns_the_car_hit()
     {
@@ -215,6 +235,9 @@ public sealed class RaceEndingTests
         rig.Mgr.CarCollisionOver(null);
         Assert.Equal(2, pool.caraiActive.Count);
         rig.Mgr.CarCollisionOver(hit.gameObject);
+        // The hit car stays on the road through the crash moment and goes back to the pool when it ends.
+        Assert.True(hit.gameObject.activeSelf);
+        rig.World.Step(CrashMomentFrames);
         Assert.False(hit.gameObject.activeSelf);
         Assert.Equal(new[] { other }, pool.caraiActive);
     }

@@ -51,6 +51,9 @@ public sealed class ResultsTests
         Over.txtTitle.text = "";
         end(rig.Mgr);
         rig.World.Step();
+        // A crash shows its card after the crash moment.
+        Assert.Equal(name != "a crash", Over.UIRoot.activeSelf);
+        rig.World.Step(LaneRush.Tests.Race.RaceEndingTests.CrashMomentFrames);
         Assert.True(Over.UIRoot.activeSelf, name);
         Assert.Equal(results, Over.imgOver.gameObject.activeSelf);
         Assert.Equal(carUp, Over.imgCarUp.gameObject.activeSelf);
