@@ -85,10 +85,20 @@ public sealed class DesktopWindow : IDisposable
             engine.Quit();
             return;
         }
-        if (RL.IsKeyPressed(KeyboardKey.F11))
+        if (F11Pressed())
             engine.Window.fullScreen = !engine.Window.fullScreen;
         Apply(engine.Window);
         engine.Frame(RL.GetFrameTime());
+    }
+
+    // A press and release that both fall in one long frame (a race being built) leave the key up at both ends,
+    // so the queue of the frame's presses is read as well.
+    private static bool F11Pressed()
+    {
+        var pressed = RL.IsKeyPressed(KeyboardKey.F11);
+        for (var k = RL.GetKeyPressed(); k != 0; k = RL.GetKeyPressed())
+            pressed |= k == (int)KeyboardKey.F11;
+        return pressed;
     }
 
     public void Dispose()

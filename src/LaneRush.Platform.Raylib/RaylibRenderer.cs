@@ -17,6 +17,7 @@ public sealed class RaylibRenderer : IRenderer, IDisposable
     private readonly UiRenderer ui;
     private readonly List<Camera> cameras = new();
     private Scene? drawnScene;
+    private bool warmedUp;
 
     public RaylibRenderer(string? fontPath)
     {
@@ -42,6 +43,11 @@ public sealed class RaylibRenderer : IRenderer, IDisposable
         scene.Collect(engine);
         GatherCameras(engine);
         RL.BeginDrawing();
+        if (!warmedUp)
+        {
+            warmedUp = true;
+            scene.WarmUp();
+        }
         foreach (var c in cameras)
             if (c.targetTexture != null)
             {

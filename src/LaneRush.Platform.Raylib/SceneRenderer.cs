@@ -104,6 +104,40 @@ internal sealed unsafe class SceneRenderer : IDisposable, IComponentVisitor
         Rlgl.SetClipPlanes(0.01, 1000);
     }
 
+    /// <summary>
+    /// Paints the surface textures of the preset and draws one speck with every shader variant into the frame about
+    /// to be cleared, so none of that work falls in the first frames of a race.
+    /// </summary>
+    public void WarmUp()
+    {
+        var size = RenderSettings.quality.textureSize;
+        foreach (var kind in Enum.GetValues<Surface>())
+            if (kind != Surface.None)
+                surfaces.Of(kind, size);
+        var speck = new Raylib_cs.Mesh(3, 1);
+        speck.AllocVertices();
+        speck.AllocNormals();
+        speck.AllocColors();
+        var v = speck.VerticesAs<Vector3>();
+        v[0] = new Vector3(0, 0, -5);
+        v[1] = new Vector3(0.01f, 0, -5);
+        v[2] = new Vector3(0, 0.01f, -5);
+        var n = speck.NormalsAs<Vector3>();
+        n[0] = n[1] = n[2] = Vector3.UnitZ;
+        RL.UploadMesh(ref speck, false);
+        RL.BeginMode3D(new Camera3D(Vector3.Zero, -Vector3.UnitZ, Vector3.UnitY, 60f, CameraProjection.Perspective));
+        lit.WarmUp(shader =>
+        {
+            material.Shader = shader;
+            RL.DrawMesh(speck, material, Matrix4x4.Identity);
+            RL.BeginBlendMode(BlendMode.Additive);
+            RL.DrawMesh(speck, material, Matrix4x4.Identity);
+            RL.EndBlendMode();
+        });
+        RL.EndMode3D();
+        RL.UnloadMesh(speck);
+    }
+
     public void Dispose()
     {
         // The material borrows the shaders, so only they are unloaded; the material's maps stay with the library.
