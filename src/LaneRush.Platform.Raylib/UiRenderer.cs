@@ -94,7 +94,7 @@ internal sealed class UiRenderer : IComponentVisitor
     private void DrawText(Text text)
     {
         var lines = text.Lines;
-        var plain = text.PlainText;
+        var plain = text.PlainChars;
         if (plain.Length == 0)
             return;
         var baseColor = text.DrawColor;

@@ -63,8 +63,6 @@ public sealed partial class GameMgr
     public int f;
     public int missCoins, distanceCoins, highSpeedAllCoins, awardCoins;
 
-    private readonly HudNumber shownScore = new();
-
     public GameMgr()
     {
         Instance = this;
@@ -180,7 +178,7 @@ public sealed partial class GameMgr
             t1 = 0f;
             var hud = GameInfoView.Instance;
             hud.UpdateInfo(car.CurrentSpeed, car.m_GearNum, distance);
-            hud.txtScore.text = shownScore.Format((int)score);
+            hud.txtScore.SetNumber((int)score);
         }
 
         UpdateTime();

@@ -28,7 +28,7 @@ public sealed class GameInfoView : PanelBase<GameInfoView>
     public Image imgSpeed = null!, imgIndic = null!, imgHighSpeed = null!;
     public ChangeScale changeScale = null!;
 
-    private readonly HudNumber speedText = new(), gearText = new(), disText = new();
+    private readonly HudNumber speedText = new(), gearText = new();
 
     protected override void Start()
     {
@@ -46,7 +46,7 @@ public sealed class GameInfoView : PanelBase<GameInfoView>
         imgIndic.transform.localEulerAngles = new Vector3(0f, 0f, NeedleAngle(speed));
         txtCurrentSpeed.text = speedText.Format((int)speed);
         txtCurrentGear.text = gearText.Format(gear);
-        txtDis.text = disText.Format((int)dis);
+        txtDis.SetNumber((int)dis);
     }
 
     public void UpdateTime(int t) => txtTime.text = NumberText.Of(t);

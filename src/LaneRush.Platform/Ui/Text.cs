@@ -18,12 +18,59 @@ public sealed class Text : Graphic
     private float laidOutSize;
     private FontStyle parsedStyle;
     private bool parsedRich;
+    private readonly char[] digits = new char[20];
+    private int digitCount = -1;
+    private long number;
 
     /// <summary>The text to show, markup included when rich text is on; null becomes empty.</summary>
     public string text
     {
-        get => value;
-        set => this.value = value ?? "";
+        get
+        {
+            // A number set with SetNumber becomes a string only when someone reads it back.
+            if (digitCount >= 0)
+            {
+                value = new string(digits, 0, digitCount);
+                digitCount = -1;
+                parsed = false;
+            }
+            return value;
+        }
+        set
+        {
+            this.value = value ?? "";
+            if (digitCount >= 0)
+                parsed = false;
+            digitCount = -1;
+        }
+    }
+
+    /// <summary>
+    /// Shows the whole number <paramref name="n"/> in decimal without making a string: a readout that changes
+    /// every few frames (score, distance) then allocates nothing. Reading <see cref="text"/> gives the digits.
+    /// </summary>
+    public void SetNumber(long n)
+    {
+        if (digitCount >= 0 && n == number)
+            return;
+        number = n;
+        n.TryFormat(digits, out digitCount, default, System.Globalization.CultureInfo.InvariantCulture);
+        runs.Clear();
+        runs.Add(new TextRun(0, digitCount, Color.white, fontStyle == FontStyle.Bold, false));
+        parsedStyle = fontStyle;
+        laidOutWidth = -1;
+    }
+
+    /// <summary>The characters of <see cref="PlainText"/>, read without making a string; the renderer draws these.</summary>
+    public ReadOnlySpan<char> PlainChars
+    {
+        get
+        {
+            if (digitCount >= 0)
+                return digits.AsSpan(0, digitCount);
+            Parse();
+            return plain;
+        }
     }
 
     /// <summary>Glyph size in canvas units.</summary>
@@ -49,6 +96,7 @@ public sealed class Text : Graphic
     {
         get
         {
+            _ = text;
             Parse();
             return plain;
         }
@@ -59,7 +107,8 @@ public sealed class Text : Graphic
     {
         get
         {
-            Parse();
+            if (digitCount < 0)
+                Parse();
             return runs;
         }
     }
@@ -112,12 +161,13 @@ public sealed class Text : Graphic
 
     private void Layout()
     {
-        Parse();
+        if (digitCount < 0)
+            Parse();
         var width = rectTransform.rect.width;
         var size = drawSize;
         if (laidOutWidth == width && laidOutSize == size)
             return;
-        TextLayout.Build(plain, runs, size, width, horizontalOverflow == HorizontalWrapMode.Wrap, lines);
+        TextLayout.Build(PlainChars, runs, size, width, horizontalOverflow == HorizontalWrapMode.Wrap, lines);
         laidOutWidth = width;
         laidOutSize = size;
     }

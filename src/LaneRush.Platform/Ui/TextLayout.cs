@@ -4,7 +4,7 @@ namespace LaneRush.Platform;
 public static class TextLayout
 {
     /// <summary>Fills <paramref name="lines"/> (cleared first) with the lines of <paramref name="plain"/> at <paramref name="fontSize"/> canvas units; with <paramref name="wrap"/> lines break at spaces before <paramref name="maxWidth"/>, and a word longer than a line is broken between letters. <paramref name="runs"/> tells which characters are bold.</summary>
-    public static void Build(string plain, List<TextRun> runs, float fontSize, float maxWidth, bool wrap, List<TextLine> lines)
+    public static void Build(ReadOnlySpan<char> plain, List<TextRun> runs, float fontSize, float maxWidth, bool wrap, List<TextLine> lines)
     {
         lines.Clear();
         var metrics = Engine.Current.Backends.TextMetrics;

@@ -43,6 +43,25 @@ public class RichTextTests
         Assert.Equal("<color=#28ff00ff>5</color> S", t.PlainText);
     }
 
+    [Fact]
+    public void A_number_shown_without_a_string_lays_out_like_its_digits_and_gives_way_to_a_later_text()
+    {
+        var ui = new UiFixture();
+        var t = UiFactory.Label(ui.Root, "txtScore", "0", Vector2.Zero, new Vector2(400, 60));
+        var same = UiFactory.Label(ui.Root, "same", "-1234567", Vector2.Zero, new Vector2(400, 60));
+
+        t.SetNumber(-1234567);
+
+        Assert.Equal("-1234567", t.PlainChars.ToString());
+        Assert.Equal(same.Lines[0].width, t.Lines[0].width, 3);
+        Assert.Equal(8, Assert.Single(t.Runs).length);
+        Assert.Equal("-1234567", t.text);
+        t.SetNumber(42);
+        t.text = "0";
+        Assert.Equal("0", t.PlainText);
+        Assert.Equal(1, t.Lines[0].length);
+    }
+
     private static string Describe(string plain, TextRun r)
     {
         var part = plain.Substring(r.start, r.length);
