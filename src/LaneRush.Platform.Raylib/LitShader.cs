@@ -224,20 +224,20 @@ internal sealed class LitShader : IDisposable
         return s;
     }
 
+    /// <summary>Variant keys a scene can ask for, in the order <see cref="WarmUp"/> takes them.</summary>
+    public int VariantCount => variants.Length;
+
     /// <summary>
-    /// Every variant a scene can ask for, each handed to <paramref name="draw"/> once: the software renderer
-    /// compiles a shader at its first draw, and a frame spent compiling a dozen of them in the middle of a race
-    /// stalls it (and can swallow a short key press).
+    /// Hands variant <paramref name="key"/> to <paramref name="draw"/> (a key no scene uses is skipped): the
+    /// software renderer compiles a shader at its first draw, and a frame spent compiling a dozen of them in the
+    /// middle of a race stalls it (and can swallow a short key press).
     /// </summary>
-    public void WarmUp(Action<Shader> draw)
+    public void WarmUp(int key, Action<Shader> draw)
     {
-        for (var key = 0; key < variants.Length; key++)
-        {
-            if ((key & Windowed) != 0 && (key & Textured) == 0)
-                continue;
-            var v = variants[key] ??= Load(key);
-            draw(v.Shader);
-        }
+        if ((key & Windowed) != 0 && (key & Textured) == 0)
+            return;
+        var v = variants[key] ??= Load(key);
+        draw(v.Shader);
     }
 
     public void Dispose()

@@ -5,7 +5,7 @@ using RL = Raylib_cs.Raylib;
 namespace LaneRush.Platform.Raylib;
 
 /// <summary>
-/// The two camera image effects, done cheaply: the view is drawn into a texture, its bright parts are kept
+/// Anti-aliasing (FXAA) as the view goes to the screen, and the two camera image effects, done cheaply: the view is drawn into a texture, its bright parts are kept
 /// in a quarter-size copy, which is blurred (bloom) and smeared toward the sun (sun shafts) into a second
 /// quarter-size texture; that glow is stretched over the picture and added on top. All the many-sample work
 /// happens at a sixteenth of the pixels.
@@ -74,10 +74,41 @@ internal sealed class PostEffects : IDisposable
         }
         """;
 
+    // Fast approximate anti-aliasing: where the luma changes sharply, blend along the edge, not across it.
+    private const string Fxaa = """
+        #version 330
+        in vec2 fragTexCoord;
+        uniform sampler2D texture0;
+        uniform vec2 texel;
+        out vec4 finalColor;
+        float luma(vec3 c) { return dot(c, vec3(0.299, 0.587, 0.114)); }
+        void main()
+        {
+            vec3 m = texture(texture0, fragTexCoord).rgb;
+            vec3 nw = texture(texture0, fragTexCoord + vec2(-1.0, -1.0) * texel).rgb;
+            vec3 ne = texture(texture0, fragTexCoord + vec2(1.0, -1.0) * texel).rgb;
+            vec3 sw = texture(texture0, fragTexCoord + vec2(-1.0, 1.0) * texel).rgb;
+            vec3 se = texture(texture0, fragTexCoord + vec2(1.0, 1.0) * texel).rgb;
+            float lm = luma(m), lnw = luma(nw), lne = luma(ne), lsw = luma(sw), lse = luma(se);
+            float lo = min(lm, min(min(lnw, lne), min(lsw, lse)));
+            float hi = max(lm, max(max(lnw, lne), max(lsw, lse)));
+            vec2 dir = vec2(-((lnw + lne) - (lsw + lse)), (lnw + lsw) - (lne + lse));
+            float reduce = max((lnw + lne + lsw + lse) * 0.03125, 1.0 / 128.0);
+            dir = clamp(dir / (min(abs(dir.x), abs(dir.y)) + reduce), -8.0, 8.0) * texel;
+            vec3 a = 0.5 * (texture(texture0, fragTexCoord - dir / 6.0).rgb + texture(texture0, fragTexCoord + dir / 6.0).rgb);
+            vec3 b = a * 0.5 + 0.25 * (texture(texture0, fragTexCoord - dir * 0.5).rgb + texture(texture0, fragTexCoord + dir * 0.5).rgb);
+            float lb = luma(b);
+            vec3 c = (lb < lo || lb > hi) ? a : b;
+            finalColor = vec4(hi - lo < 0.05 ? m : c, 1.0);
+        }
+        """;
+
     private readonly Shader threshold = RL.LoadShaderFromMemory(null, Threshold);
+    private readonly Shader fxaa = RL.LoadShaderFromMemory(null, Fxaa);
     private readonly Shader blur = RL.LoadShaderFromMemory(null, Blur);
     private readonly Shader shafts = RL.LoadShaderFromMemory(null, Shafts);
     private readonly int thresholdLoc;
+    private readonly int fxaaTexelLoc;
     private readonly int texelLoc;
     private readonly int blurIntensityLoc;
     private readonly int sunPosLoc;
@@ -93,6 +124,7 @@ internal sealed class PostEffects : IDisposable
     public PostEffects()
     {
         thresholdLoc = RL.GetShaderLocation(threshold, "threshold");
+        fxaaTexelLoc = RL.GetShaderLocation(fxaa, "texel");
         texelLoc = RL.GetShaderLocation(blur, "texel");
         blurIntensityLoc = RL.GetShaderLocation(blur, "intensity");
         sunPosLoc = RL.GetShaderLocation(shafts, "sunPos");
@@ -123,12 +155,19 @@ internal sealed class PostEffects : IDisposable
         return scene;
     }
 
-    /// <summary>Puts the drawn view on the screen, stretched to the window's size, with the effects that are on.</summary>
-    public void Composite(Bloom? bloom, SunShafts? sunShafts, Vector2? sunOnScreen, Color sunColor, int screenWidth, int screenHeight)
+    /// <summary>Puts the drawn view on the screen, stretched to the window's size, smoothed by <paramref name="antiAlias"/>, with the effects that are on.</summary>
+    public void Composite(Bloom? bloom, SunShafts? sunShafts, Vector2? sunOnScreen, Color sunColor, int screenWidth, int screenHeight, bool antiAlias)
     {
         var full = new Rectangle(0, 0, width, -height);
         var screen = new Rectangle(0, 0, screenWidth, screenHeight);
+        if (antiAlias)
+        {
+            RL.BeginShaderMode(fxaa);
+            RL.SetShaderValue(fxaa, fxaaTexelLoc, new Vector2(1f / width, 1f / height), ShaderUniformDataType.Vec2);
+        }
         RL.DrawTexturePro(scene.Texture, full, screen, Vector2.Zero, 0, Raylib_cs.Color.White);
+        if (antiAlias)
+            RL.EndShaderMode();
         if (bloom == null && (sunShafts == null || sunOnScreen == null))
             return;
         var bw = bright.Texture.Width;
@@ -176,6 +215,7 @@ internal sealed class PostEffects : IDisposable
         if (width > 0)
             Unload();
         RL.UnloadShader(threshold);
+        RL.UnloadShader(fxaa);
         RL.UnloadShader(blur);
         RL.UnloadShader(shafts);
     }

@@ -44,10 +44,7 @@ public sealed class RaylibRenderer : IRenderer, IDisposable
         GatherCameras(engine);
         RL.BeginDrawing();
         if (!warmedUp)
-        {
-            warmedUp = true;
-            scene.WarmUp();
-        }
+            warmedUp = scene.WarmUp();
         foreach (var c in cameras)
             if (c.targetTexture != null)
             {
@@ -68,11 +65,12 @@ public sealed class RaylibRenderer : IRenderer, IDisposable
                 bloom ??= Effect<Bloom>(c);
                 shafts ??= Effect<SunShafts>(c);
             }
-        // The 3D view goes through a texture when an effect is on or it is drawn smaller than the window.
+        // The 3D view goes through a texture when it is smoothed, an effect is on or it is drawn smaller than the window.
         var scale = main != null ? RenderSettings.renderScale : 1f;
         var vw = Math.Max(1, (int)(w * scale));
         var vh = Math.Max(1, (int)(h * scale));
-        var offscreen = bloom != null || shafts != null || vw != w || vh != h;
+        var antiAlias = main != null && RenderSettings.quality.antiAliasing;
+        var offscreen = bloom != null || shafts != null || vw != w || vh != h || antiAlias;
         if (offscreen)
             RL.BeginTextureMode(post.Target(vw, vh));
         RL.ClearBackground(Colors.ToRaylib(main != null ? RenderSettings.skyHorizon : UiTheme.Background));
@@ -86,7 +84,7 @@ public sealed class RaylibRenderer : IRenderer, IDisposable
         if (offscreen)
         {
             RL.EndTextureMode();
-            post.Composite(bloom, shafts, main != null ? SunOnScreen(main, vw, vh) : null, scene.Sun.Color, w, h);
+            post.Composite(bloom, shafts, main != null ? SunOnScreen(main, vw, vh) : null, scene.Sun.Color, w, h, antiAlias);
         }
         foreach (var c in cameras)
             if (c.targetTexture != null && c.mirrorRect is { } r)

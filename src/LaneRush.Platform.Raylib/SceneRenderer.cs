@@ -26,6 +26,8 @@ internal sealed unsafe class SceneRenderer : IDisposable, IComponentVisitor
     private int lampCount;
     private int lampLimit;
     private int textureSize;
+    private int warmStep;
+    private Raylib_cs.Mesh? speck;
 
     public SceneRenderer()
     {
@@ -105,37 +107,56 @@ internal sealed unsafe class SceneRenderer : IDisposable, IComponentVisitor
     }
 
     /// <summary>
-    /// Paints the surface textures of the preset and draws one speck with every shader variant into the frame about
-    /// to be cleared, so none of that work falls in the first frames of a race.
+    /// One step of getting ready before a race needs it: paints one surface texture of the preset, or draws a speck
+    /// with a few shader variants into the frame about to be cleared. Spread over the first frames of the program,
+    /// so no frame grows long enough to miss a key press. Returns true when everything is ready.
     /// </summary>
-    public void WarmUp()
+    public bool WarmUp()
     {
-        var size = RenderSettings.quality.textureSize;
-        foreach (var kind in Enum.GetValues<Surface>())
-            if (kind != Surface.None)
-                surfaces.Of(kind, size);
-        var speck = new Raylib_cs.Mesh(3, 1);
-        speck.AllocVertices();
-        speck.AllocNormals();
-        speck.AllocColors();
-        var v = speck.VerticesAs<Vector3>();
+        var kinds = SurfaceTextures.KindCount;
+        if (warmStep < kinds)
+        {
+            if (warmStep > 0)
+                surfaces.Of((Surface)warmStep, RenderSettings.quality.textureSize);
+            warmStep++;
+            return false;
+        }
+        var first = warmStep - kinds;
+        if (first >= lit.VariantCount)
+            return true;
+        speck ??= Speck();
+        RL.BeginMode3D(new Camera3D(Vector3.Zero, -Vector3.UnitZ, Vector3.UnitY, 60f, CameraProjection.Perspective));
+        for (var key = first; key < Math.Min(first + 4, lit.VariantCount); key++)
+            lit.WarmUp(key, DrawSpeck);
+        RL.EndMode3D();
+        warmStep += 4;
+        return false;
+    }
+
+    private void DrawSpeck(Shader shader)
+    {
+        material.Shader = shader;
+        RL.DrawMesh(speck!.Value, material, Matrix4x4.Identity);
+        RL.BeginBlendMode(BlendMode.Additive);
+        RL.DrawMesh(speck!.Value, material, Matrix4x4.Identity);
+        RL.EndBlendMode();
+    }
+
+    // A triangle a hundredth of a metre across, far in front of the warm-up camera.
+    private static Raylib_cs.Mesh Speck()
+    {
+        var m = new Raylib_cs.Mesh(3, 1);
+        m.AllocVertices();
+        m.AllocNormals();
+        m.AllocColors();
+        var v = m.VerticesAs<Vector3>();
         v[0] = new Vector3(0, 0, -5);
         v[1] = new Vector3(0.01f, 0, -5);
         v[2] = new Vector3(0, 0.01f, -5);
-        var n = speck.NormalsAs<Vector3>();
+        var n = m.NormalsAs<Vector3>();
         n[0] = n[1] = n[2] = Vector3.UnitZ;
-        RL.UploadMesh(ref speck, false);
-        RL.BeginMode3D(new Camera3D(Vector3.Zero, -Vector3.UnitZ, Vector3.UnitY, 60f, CameraProjection.Perspective));
-        lit.WarmUp(shader =>
-        {
-            material.Shader = shader;
-            RL.DrawMesh(speck, material, Matrix4x4.Identity);
-            RL.BeginBlendMode(BlendMode.Additive);
-            RL.DrawMesh(speck, material, Matrix4x4.Identity);
-            RL.EndBlendMode();
-        });
-        RL.EndMode3D();
-        RL.UnloadMesh(speck);
+        RL.UploadMesh(ref m, false);
+        return m;
     }
 
     public void Dispose()
@@ -144,6 +165,8 @@ internal sealed unsafe class SceneRenderer : IDisposable, IComponentVisitor
         lit.Dispose();
         sky.Dispose();
         surfaces.Dispose();
+        if (speck is { } m)
+            RL.UnloadMesh(m);
     }
 
     void IComponentVisitor.Visit(Transform t, Component c)

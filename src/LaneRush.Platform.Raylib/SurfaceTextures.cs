@@ -11,8 +11,10 @@ namespace LaneRush.Platform.Raylib;
 /// </summary>
 internal sealed unsafe class SurfaceTextures : IDisposable
 {
-    private static readonly int Kinds = Enum.GetValues<Surface>().Length;
-    private readonly RTexture[] textures = new RTexture[Kinds];
+    /// <summary>How many surface kinds there are, <see cref="Surface.None"/> included.</summary>
+    public static readonly int KindCount = Enum.GetValues<Surface>().Length;
+
+    private readonly RTexture[] textures = new RTexture[KindCount];
     private int size;
 
     /// <summary>The texture of <paramref name="s"/> at <paramref name="edge"/> pixels, made on first use and again when the size changes.</summary>
