@@ -10,6 +10,9 @@ namespace LaneRush.Race;
 /// </summary>
 public sealed class CrashMoment : Behaviour
 {
+    /// <summary>The log line written when the moment ends and the results may open.</summary>
+    public const string OverLine = "Crash moment over";
+
     /// <summary>How long the moment holds, in real seconds.</summary>
     public const float Hold = 1.1f;
 
@@ -89,6 +92,7 @@ public sealed class CrashMoment : Behaviour
         if (hit != null && PoolW.Instance != null)
             PoolW.Instance.HideAICar(hit);
         hit = null;
+        Log.Info(OverLine);
         var action = then;
         then = null;
         action?.Invoke();

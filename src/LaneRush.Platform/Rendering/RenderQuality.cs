@@ -9,8 +9,11 @@ public sealed class RenderQuality
     /// <summary>The fastest preset: blob shadows, no anti-aliasing, small textures, few lamps.</summary>
     public static readonly RenderQuality Low = new("Low", shadowMap: false, antiAliasing: false, textureSize: 64, lampCount: 4);
 
-    /// <summary>The default preset: blob shadows, anti-aliasing, mid-size textures.</summary>
-    public static readonly RenderQuality Medium = new("Medium", shadowMap: false, antiAliasing: true, textureSize: 128, lampCount: 6);
+    /// <summary>
+    /// The default preset: blob shadows, mid-size textures, more lamps; no anti-aliasing, whose full-screen pass
+    /// costs the software renderer about as much as the whole scene.
+    /// </summary>
+    public static readonly RenderQuality Medium = new("Medium", shadowMap: false, antiAliasing: false, textureSize: 128, lampCount: 6);
 
     /// <summary>The best preset: a sun shadow map, anti-aliasing, full-size textures, the most lamps.</summary>
     public static readonly RenderQuality High = new("High", shadowMap: true, antiAliasing: true, textureSize: 256, lampCount: 8);

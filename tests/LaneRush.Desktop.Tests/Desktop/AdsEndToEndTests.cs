@@ -23,6 +23,8 @@ public sealed class AdsEndToEndTests : IDisposable
         try
         {
             Assert.True(ChildApp.WaitFor(() => Read(log).Contains("DOD++GameOver"), TimeSpan.FromSeconds(90)), "no crash: " + Read(log));
+            // The results open when the crash moment is over.
+            Assert.True(ChildApp.WaitFor(() => Read(log).Contains(LaneRush.Race.CrashMoment.OverLine), TimeSpan.FromSeconds(30)), "the crash moment never ended: " + Read(log));
             var env = $"DISPLAY={display.Name}";
             var window = Xdo(env, "search --sync --name ^LaneRush$").Split('\n')[0].Trim();
             Xdo(env, $"windowfocus --sync {window}");

@@ -40,7 +40,7 @@ public class GraphicsPrefsTests
         Assert.True(low.lampCount < medium.lampCount && medium.lampCount < high.lampCount);
         Assert.True(low.textureSize < medium.textureSize && medium.textureSize < high.textureSize);
         Assert.Equal((false, false, true), (low.shadowMap, medium.shadowMap, high.shadowMap));
-        Assert.Equal((false, true, true), (low.antiAliasing, medium.antiAliasing, high.antiAliasing));
+        Assert.Equal((false, false, true), (low.antiAliasing, medium.antiAliasing, high.antiAliasing));
     }
 
     [Theory]
