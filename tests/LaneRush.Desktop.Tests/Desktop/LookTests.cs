@@ -1,6 +1,6 @@
 namespace LaneRush.Desktop.Tests.Desktop;
 
-/// <summary>Light and shadow on the road, read from screenshots of the start of a city race from the chase mount.</summary>
+/// <summary>Light and shadow on the road, read from screenshots of a city race on an empty road, just after its count-down, from the chase mount.</summary>
 public sealed class LookTests : IDisposable
 {
     private readonly string dir = Directory.CreateTempSubdirectory("lanerush-look-").FullName;
@@ -39,7 +39,7 @@ public sealed class LookTests : IDisposable
         File.WriteAllText(Path.Combine(data, "prefs.json"), "{ \"int\": { \"STR_CAMERA\": 1 } }");
         var shot = Path.Combine(dir, name + ".png");
         var (exit, output) = ChildApp.Run(
-            new[] { "--mode", "free", "--scene-id", "0", "--weather", weather.ToString(), "--seed", "3", "--frames", "90", "--data-dir", data, "--screenshot", shot },
+            new[] { "--mode", "free", "--no-traffic", "--scene-id", "0", "--weather", weather.ToString(), "--seed", "3", "--seconds", "6", "--data-dir", data, "--screenshot", shot },
             display.Environment(data), TimeSpan.FromSeconds(120));
         Assert.True(exit == 0, output);
         Assert.True(File.Exists(shot), output);
