@@ -24,15 +24,15 @@ public sealed class RebindRestartTests : IDisposable
             var window = Window(env);
             Xdo(env, $"windowfocus --sync {window}");
             // The steer-right row's button on the keys page of a 1280 x 720 window.
-            var rebound = Until(() =>
+            var rebound = ChildApp.WaitFor(() =>
             {
                 Xdo(env, $"mousemove --window {window} 538 414");
                 Hold(env, "mousedown 1", "mouseup 1");
                 Hold(env, "keydown l", "keyup l");
-                return Read(log).Contains("Rebinding: Steer right: L");
+                return ChildApp.Read(log).Contains("Rebinding: Steer right: L");
             }, TimeSpan.FromSeconds(60));
-            Assert.True(rebound, Read(log));
-            Assert.True(Until(() => Read(prefs).Contains("\"L,D\""), TimeSpan.FromSeconds(10)), Read(prefs));
+            Assert.True(rebound, ChildApp.Read(log));
+            Assert.True(ChildApp.WaitFor(() => ChildApp.Read(prefs).Contains("\"L,D\""), TimeSpan.FromSeconds(10)), ChildApp.Read(prefs));
             Stop(first);
         }
 
@@ -44,14 +44,14 @@ public sealed class RebindRestartTests : IDisposable
             var env = $"DISPLAY={display.Name}";
             var window = Window(env);
             Xdo(env, $"windowfocus --sync {window}");
-            Assert.True(Until(() => File.Exists(log) && Read(log).Contains("DOD++LoadGame"), TimeSpan.FromSeconds(60)), "the race never started");
+            Assert.True(ChildApp.WaitFor(() => File.Exists(log) && ChildApp.Read(log).Contains("DOD++LoadGame"), TimeSpan.FromSeconds(60)), "the race never started");
             Xdo(env, "keydown Up");
             Xdo(env, "keydown Right");
             Thread.Sleep(6000);
             Xdo(env, "keyup Right");
             Assert.False(Crashed(report), "the old key still steers");
             Xdo(env, "keydown l");
-            var crashed = Until(() => Crashed(report), TimeSpan.FromSeconds(40));
+            var crashed = ChildApp.WaitFor(() => Crashed(report), TimeSpan.FromSeconds(40));
             Xdo(env, "keyup l");
             Xdo(env, "keyup Up");
             Stop(second);
@@ -59,7 +59,7 @@ public sealed class RebindRestartTests : IDisposable
         }
     }
 
-    private static bool Crashed(string report) => File.Exists(report) && Read(report).Contains("\"crash\"");
+    private static bool Crashed(string report) => File.Exists(report) && ChildApp.Read(report).Contains("\"crash\"");
 
     private static Process Start(VirtualDisplay display, params string[] args)
     {
@@ -89,24 +89,4 @@ public sealed class RebindRestartTests : IDisposable
     }
 
     private static string Xdo(string display, string args) => ChildApp.Tool("sh", "-c", $"{display} xdotool {args}");
-
-    private static string Read(string path)
-    {
-        if (!File.Exists(path))
-            return "";
-        using var s = new FileStream(path, FileMode.Open, FileAccess.Read, FileShare.ReadWrite | FileShare.Delete);
-        return new StreamReader(s).ReadToEnd();
-    }
-
-    private static bool Until(Func<bool> condition, TimeSpan timeout)
-    {
-        var until = DateTime.UtcNow + timeout;
-        while (DateTime.UtcNow < until)
-        {
-            if (condition())
-                return true;
-            Thread.Sleep(500);
-        }
-        return condition();
-    }
 }
