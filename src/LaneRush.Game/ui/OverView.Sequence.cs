@@ -34,6 +34,8 @@ public sealed partial class OverView
         yield return new WaitForSeconds(0.5f);
         SetButtonsInteractable(true);
         btnNext.gameObject.SetActive(win);
+        // While the rows came in only the side buttons could hold the focus; the race's way on takes it now.
+        EventSystem.current.Focus.Focus(win ? btnNext : btnRestart);
     }
 
     private static Vector3 Rest(Image row, Vector3 local) => row.transform.parent!.TransformPoint(local);

@@ -44,6 +44,9 @@ public static class ResultsBuilder
         UiKit.Caption(c, "SCORE", UiKit.TopRight, new Vector2(-200f, -34f), new Vector2(80f, 30f), TextAnchor.MiddleRight, 20);
         over.txtScore = UiKit.Figure(c, "txtScore", "0", UiKit.TopRight, new Vector2(-40f, -28f), new Vector2(150f, 42f), 34, TextAnchor.MiddleRight);
 
+        // The rows come after the right-hand column, so a row sliding in from the right passes over its buttons.
+        BuildExperience(over, c);
+        BuildWaysOn(over, c);
         over.imgDis = Row(c, "imgDis", "DISTANCE", 0, "m", out over.txtDistance, out over.txtdisc);
         over.imgMiss = Row(c, "imgMiss", "OVERTAKES", 1, "", out over.txtMiss, out over.txtmissc);
         over.imgHighSpeed = Row(c, "imgHighSpeed", "HIGH SPEED", 2, "s", out over.txtHighSpeed, out over.txthightspeedc);
@@ -55,9 +58,6 @@ public static class ResultsBuilder
         over.txtCoins = UiKit.Figure(total.transform, "txtCoins", "0", UiKit.TopRight, new Vector2(-62f, -8f), new Vector2(200f, 50f), 40,
             TextAnchor.MiddleRight, UiTheme.Gold);
         Coin(total.transform, new Vector2(-22f, -17f), 32f);
-
-        BuildExperience(over, c);
-        BuildWaysOn(over, c);
     }
 
     private static Image Row(Transform card, string name, string label, int index, string unit, out Text figure, out Text coins)

@@ -79,11 +79,13 @@ public sealed class ResultsTests
         rig.Run(0.2f);
         Assert.All(six, b => Assert.True(b.interactable));
         Assert.True(Over.btnNext.gameObject.activeSelf);
+        Assert.Same(Over.btnNext, EventSystem.current.Focus.Focused);
 
         Over.ShowOver();
         Assert.Equal(OverView.Failed, Over.txtTitle.text);
         rig.Run(1.8f);
         Assert.False(Over.btnNext.gameObject.activeSelf);
+        Assert.Same(Over.btnRestart, EventSystem.current.Focus.Focused);
     }
 
     [Fact]
@@ -102,6 +104,39 @@ public sealed class ResultsTests
         rig.Run(1f);
         Assert.Equal(rest, rows.Select(r => ScreenRig.Px(r.transform.position)));
         Assert.Equal(64, Over.txtTitle.fontSize);
+    }
+
+    [Fact]
+    public void A_sliding_row_passes_over_every_button_and_plate_it_crosses_never_under_them()
+    {
+        var rig = new RaceRig(() => ScreenRig.Career(Map.GameType.Nothing));
+        var rows = new[] { Over.imgDis, Over.imgMiss, Over.imgHighSpeed, Over.imgAward, Over.imgTotalCoins };
+        var drawn = new List<Graphic>();
+        Over.imgOver.gameObject.GetComponentsInChildren(drawn, includeInactive: true);
+        var order = drawn.Select((g, i) => (g, i)).ToDictionary(p => p.g, p => p.i);
+        // Everything on the card that is neither a row nor inside one: plates, buttons, their labels.
+        var others = drawn.Where(g => !rows.Any(r => g.transform.IsChildOf(r.transform))).Where(g => g != Over.imgOver).ToList();
+        rig.Mgr.GameComplete();
+        var crossings = 0;
+        for (var t = 0f; t < 1.6f; t += 1f / 30f)
+        {
+            rig.Run(1f / 30f);
+            foreach (var row in rows)
+                foreach (var other in others.Where(o => o.gameObject.activeInHierarchy && Overlap(row, o)))
+                {
+                    crossings++;
+                    Assert.True(order[row] > order[other], row.name + " slides under " + other.name + " at " + t.ToString("0.00"));
+                }
+        }
+        Assert.True(crossings > 0, "the rows cross the right-hand column while they slide in");
+    }
+
+    private static bool Overlap(Graphic a, Graphic b)
+    {
+        var (ra, rb) = (new Vector3[4], new Vector3[4]);
+        a.rectTransform.GetWorldCorners(ra);
+        b.rectTransform.GetWorldCorners(rb);
+        return ra[0].X < rb[2].X - 1f && rb[0].X < ra[2].X - 1f && ra[0].Y < rb[2].Y - 1f && rb[0].Y < ra[2].Y - 1f;
     }
 
     [Fact]
