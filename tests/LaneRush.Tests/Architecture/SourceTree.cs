@@ -20,7 +20,7 @@ internal static class SourceTree
         }
     }
 
-    private static string Root()
+    public static string Root()
     {
         for (var d = new DirectoryInfo(AppContext.BaseDirectory); d != null; d = d.Parent)
             if (File.Exists(Path.Combine(d.FullName, "LaneRush.sln")))
