@@ -1,6 +1,7 @@
 #!/usr/bin/env bash
 # Makes every screenshot of the README and of this folder: the game runs under Xvfb with --screenshot.
 # Usage: docs/screenshots/make.sh [NAME...]   (no names: all of them; a name is a PNG's name without .png)
+# JOBS=4 docs/screenshots/make.sh runs four games at a time (each under its own Xvfb); the default is one.
 # Each picture gets a fresh profile; a shot may seed it with preference values (quality, render scale, mount).
 # To add a screen: add one `shot` line below.
 set -euo pipefail
@@ -11,6 +12,21 @@ game=src/LaneRush/bin/Release/net10.0/LaneRush.dll
 work=$(mktemp -d)
 trap 'rm -rf "$work"' EXIT
 wanted=("$@")
+jobs=${JOBS:-1}
+count=0
+
+# run NAME CMD...: runs one shot's game, JOBS of them at a time; a failure is told and remembered for the end.
+run() {
+  local name=$1
+  shift
+  count=$((count + 1))
+  if [ "$jobs" -le 1 ]; then
+    "$@" || { echo "$name failed:"; tail -5 "$work/$name/out.txt"; touch "$work/failed"; }
+    return 0
+  fi
+  while [ "$(jobs -rp | wc -l)" -ge "$jobs" ]; do wait -n || true; done
+  { "$@" || { echo "$name failed:"; tail -5 "$work/$name/out.txt"; touch "$work/failed"; }; } &
+}
 
 # shot NAME SIZE PREFS-JSON ARGS...: PREFS-JSON is the profile's starting "int"/"float" sections, or {}.
 shot() {
@@ -21,9 +37,16 @@ shot() {
   mkdir -p "$dir"
   echo "$prefs" >"$dir/prefs.json"
   if [ -n "${GAMES:-}" ]; then echo "$GAMES" >"$dir/games.json"; fi
-  xvfb-run -a -s "-screen 0 ${size}x24" dotnet "$game" --data-dir "$dir" --seed 7 --size "$size" \
-    --screenshot "$PWD/$out/$name.png" "$@" >"$dir/out.txt" 2>&1 || { echo "$name failed:"; tail -5 "$dir/out.txt"; return 1; }
-  echo "$out/$name.png"
+  run "$name" capture "$name" "-screen 0 ${size}x24" --size "$size" "$@"
+}
+
+# capture NAME XVFB-SCREEN ARGS...: one run of the game in NAME's fresh profile, taking its screenshot. Each shot
+# starts its display search at its own number, so games started together do not race for one.
+capture() {
+  local name=$1 screen=$2
+  shift 2
+  xvfb-run -a -n $((100 + count * 2)) -s "$screen" dotnet "$game" --data-dir "$work/$name" --seed 7 --screenshot "$PWD/$out/$name.png" "$@" \
+    >"$work/$name/out.txt" 2>&1 && echo "$out/$name.png"
 }
 
 # windowed NAME SCREEN PREFS-JSON ARGS...: like shot, but the window takes its size from the profile or ARGS, not the screen's.
@@ -34,9 +57,7 @@ windowed() {
   local dir="$work/$name"
   mkdir -p "$dir"
   echo "$prefs" >"$dir/prefs.json"
-  xvfb-run -a -s "-screen 0 ${screen}x24" dotnet "$game" --data-dir "$dir" --seed 7 \
-    --screenshot "$PWD/$out/$name.png" "$@" >"$dir/out.txt" 2>&1 || { echo "$name failed:"; tail -5 "$dir/out.txt"; return 1; }
-  echo "$out/$name.png"
+  run "$name" capture "$name" "-screen 0 ${screen}x24" "$@"
 }
 
 # The race shots are of a player who has dismissed the first race's note of the keys.
@@ -135,3 +156,6 @@ for size in 1280x720 800x450; do
   done
 done
 shot race-key-hint 1280x720 '{"int":{"STR_CAMERA":1}}' --map 0 --frames 200
+
+wait
+if [ -e "$work/failed" ]; then exit 1; fi
