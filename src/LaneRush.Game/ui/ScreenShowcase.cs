@@ -1,5 +1,6 @@
 using LaneRush.App;
 using LaneRush.Race;
+using LaneRush.Traffic;
 
 namespace LaneRush.Ui;
 
@@ -70,7 +71,7 @@ public sealed class ScreenShowcase : Behaviour
                 break;
             case "crash":
                 mgr.over = true;
-                mgr.CarCollisionOver(null);
+                mgr.CarCollisionOver(CarOnTheNose(mgr));
                 break;
             case "ranking":
             case "awards":
@@ -88,4 +89,29 @@ public sealed class ScreenShowcase : Behaviour
                 break;
         }
     }
+
+    /// <summary>
+    /// The nearest traffic car ahead going the player's way, moved onto the player's nose, so the crash moment has its
+    /// wreck to show; null on an empty road.
+    /// </summary>
+    private static GameObject? CarOnTheNose(GameMgr mgr)
+    {
+        var car = mgr.lineCarControl.transform;
+        CarAI? hit = null;
+        var nearest = float.MaxValue;
+        foreach (var ai in PoolW.Instance?.caraiActive ?? new List<CarAI>())
+        {
+            var ahead = Vector3.Dot(ai.transform.position - car.position, car.forward);
+            if (ahead > 0f && ahead < nearest && Vector3.Dot(ai.transform.forward, car.forward) > 0f)
+                (hit, nearest) = (ai, ahead);
+        }
+        if (hit == null)
+            return null;
+        // Half a car to the side, as a clipped corner, so the chase camera sees both cars.
+        var gap = HalfLength(mgr.lineCarControl.gameObject) + HalfLength(hit.gameObject);
+        hit.transform.SetPositionAndRotation(car.position + car.forward * gap + car.right * 1.1f, car.rotation);
+        return hit.gameObject;
+    }
+
+    private static float HalfLength(GameObject vehicle) => vehicle.GetComponentInChildren<Collider>()?.bounds.extents.Z ?? 2.2f;
 }
