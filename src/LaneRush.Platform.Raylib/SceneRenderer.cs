@@ -91,8 +91,13 @@ internal sealed unsafe class SceneRenderer : IDisposable, IComponentVisitor
         for (var pass = 0; pass < 2; pass++)
         {
             if (pass == 1)
+            {
                 sky.Draw(forward, right * tanV * aspect, up * tanV, Sun.Direction, Sun.Color, RenderSettings.skyTop, RenderSettings.skyHorizon,
                     RenderSettings.fog ? RenderSettings.fogColor : RenderSettings.skyHorizon);
+                // See-through meshes test depth but leave it alone: a shadow patch must not cut a lamp pool out of the
+                // road under it, nor one pane hide another.
+                Rlgl.DisableDepthMask();
+            }
             for (var i = 0; i < renderers.Count; i++)
             {
                 var r = renderers[i];
@@ -102,6 +107,7 @@ internal sealed unsafe class SceneRenderer : IDisposable, IComponentVisitor
                 Draw(r, m, centre, radius);
             }
         }
+        Rlgl.EnableDepthMask();
         RL.EndMode3D();
         Rlgl.SetClipPlanes(0.01, 1000);
     }
