@@ -12,7 +12,8 @@ public static class MenuViewBuilder
         // A shade down the left, so the title and the buttons read over a bright showroom.
         var shade = UiFactory.Image(root, "Shade", Vector2.Zero, Vector2.Zero, UiTheme.Background with { a = 0.86f });
         shade.rectTransform.Place(Vector2.Zero, new Vector2(0f, 1f), new Vector2(0f, 0.5f), Vector2.Zero, new Vector2(560f, 0f));
-        MenuPage.Title(root, "LANERUSH", "Endless highway. Heavy traffic. No brakes on the score.");
+        root.gameObject.AddComponent<MenuFraming>();
+        MenuPage.Title(root, "LANERUSH", "Heavy traffic. No brakes on the score.");
         view.btnPlay = UiKit.Button(root, "btnPlay", "PLAY", UiKit.TopLeft, new Vector2(64f, -200f), Big, null, 40);
         view.btnSettings = UiKit.Button(root, "btnSettings", "SETTINGS", UiKit.TopLeft, new Vector2(64f, -304f), Wide, UiTheme.SurfaceLight);
         view.btnMore = UiKit.Button(root, "btnMore", "MORE GAMES", UiKit.TopLeft, new Vector2(64f, -388f), Wide, UiTheme.SurfaceLight);
@@ -22,8 +23,8 @@ public static class MenuViewBuilder
         view.btnOpenWeb = UiKit.Button(root, "btnOpenWeb", "WEB PAGE", UiKit.TopLeft, new Vector2(64f, -636f), Small, UiTheme.Surface, 20);
         MenuPage.Scope(view).firstSelected = view.btnPlay;
         LaneMarks(root);
-        UiKit.Caption(root, "ARROWS / TAB MOVE   ENTER CHOOSES   BACKSPACE GOES BACK   ESC QUITS", new Vector2(0f, 0f), new Vector2(66f, 20f),
-            new Vector2(900f, 30f));
+        UiKit.Caption(root, "ARROWS / TAB MOVE   ENTER CHOOSES   ESC QUITS", new Vector2(0f, 0f), new Vector2(66f, 20f),
+            new Vector2(480f, 30f));
         CoverPanel.Finish(view);
         return view;
     }

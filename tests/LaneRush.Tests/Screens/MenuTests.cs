@@ -25,13 +25,18 @@ public sealed class MenuTests : IDisposable
     [InlineData("gamepad")]
     public void Play_opens_the_garage_page_and_back_returns_to_the_main_menu(string device)
     {
+        // The menu's column covers the left of the window: the camera looks past the car there, and at it in the garage.
+        var look = GameObject.FindObjectOfType<LaneRush.Cameras.CameraMove>()!.target!;
+        Assert.Equal(MenuFraming.Aside, look.position.X);
         Press(device, Key.Enter, GamepadButton.South);
         Assert.True(CarsView.Instance.UIRoot.activeSelf);
         Assert.False(MenuView.Instance.UIRoot.activeSelf);
         Assert.Equal("btnNext", menu.Focused);
+        Assert.Equal(0f, look.position.X);
         Press(device, Key.Backspace, GamepadButton.East);
         Assert.True(MenuView.Instance.UIRoot.activeSelf);
         Assert.False(CarsView.Instance.UIRoot.activeSelf);
+        Assert.Equal(MenuFraming.Aside, look.position.X);
     }
 
     private void Press(string device, Key key, GamepadButton button)
