@@ -23,6 +23,9 @@ public sealed class GameRun
     /// <summary>The race screen to open by itself (see <see cref="ScreenShowcase"/>); none builds no showcase.</summary>
     public string? Showcase;
 
+    /// <summary>The car a garage showcase shows instead of racing it (<c>--show garage --car N</c>); none keeps the current one.</summary>
+    public int? ShowcaseCar;
+
     /// <summary>Seconds of racing after the start sequence before the showcase opens its screen.</summary>
     public float ShowcaseDelay = ScreenShowcase.DefaultDelay;
 

@@ -15,6 +15,13 @@ public static class RaceStart
     {
         var run = GameRun.Current;
         var raceScreen = run.Showcase != null && Array.IndexOf(ScreenShowcase.Screens, run.Showcase) >= 0;
+        // A car named with the garage's screen alone is shown there, not raced.
+        if (run.Showcase == "garage" && race.Car != null && race.Map == null && race.Mode == null && !run.Autopilot)
+        {
+            run.ShowcaseCar = race.Car;
+            run.PendingRace = null;
+            return;
+        }
         run.PendingRace = race.StartsRace || run.Autopilot || raceScreen ? race : null;
     }
 

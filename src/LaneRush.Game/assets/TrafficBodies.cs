@@ -1,139 +1,129 @@
-using LaneRush.Scenes;
-
 namespace LaneRush.Assets;
 
-/// <summary>Low-poly bodies of the traffic cars: a painted mesh and a glowing one for the lamps.</summary>
+/// <summary>
+/// Low-poly bodies of the traffic cars on the player cars' bevelled slab with wheel arches: a painted mesh, a
+/// glowing one for the lamps (always lit, so traffic reads at night and in fog) and their soft halos.
+/// </summary>
 public static class TrafficBodies
 {
-    private static readonly Color Glass = new(0.12f, 0.16f, 0.22f);
+    private static readonly Color Glass = new(0.1f, 0.13f, 0.18f);
     private static readonly Color Tyre = new(0.07f, 0.07f, 0.08f);
-    private static readonly Color Arch = new(0.03f, 0.03f, 0.035f);
     private static readonly Color Hub = new(0.55f, 0.56f, 0.6f);
     private static readonly Color Bumper = new(0.18f, 0.18f, 0.2f);
     private static readonly Color HeadLamp = new(1f, 0.96f, 0.82f);
     private static readonly Color TailLamp = new(0.95f, 0.08f, 0.05f);
     private static readonly Color Plate = new(0.9f, 0.9f, 0.85f);
+    private static readonly Color Sign = new(1f, 0.95f, 0.7f);
 
-    public static (SceneryMesh Paint, SceneryMesh Lights) Build(TrafficKind k)
+    /// <summary>A lamp's lens stands this far clear of the panel behind it.</summary>
+    public const float LensGap = 0.004f;
+
+    public static (Mesh Paint, Mesh Lights, Mesh Halos) Build(TrafficKind k)
     {
-        var paint = new SceneryMesh();
-        var lights = new SceneryMesh();
-        var hl = k.Length * 0.5f;
-        var w = k.Width;
+        var paint = new MeshBuilder();
+        var lights = new MeshBuilder();
+        var halos = new MeshBuilder();
+        Into(paint, lights, halos, k);
+        return (paint.Build("Paint"), lights.Build("Lights"), halos.Build("Halos"));
+    }
+
+    /// <summary>Adds the model's body, lamps and halos to the three builders; the shape it was built on.</summary>
+    internal static VehicleShape Into(MeshBuilder paint, MeshBuilder lights, MeshBuilder halos, TrafficKind k)
+    {
+        var s = TrafficShell.Of(k);
+        VehicleSlab.Build(s, paint, k.Paint);
         switch (k.Shape)
         {
-            case TrafficShape.Hatchback:
-                Car(paint, k, sill: 0.3f, belt: 0.9f, cabinRear: -hl + 0.25f, cabinFront: hl - 1.2f);
-                break;
-            case TrafficShape.Sedan:
-                Car(paint, k, sill: 0.3f, belt: 0.85f, cabinRear: -hl + 1f, cabinFront: hl - 1.45f);
-                if (k.Name == "Taxi")
-                    paint.Box(new Vector3(0, k.Height + 0.1f, -0.1f), new Vector3(0.6f, 0.2f, 0.3f), new Color(1f, 1f, 0.9f));
-                break;
-            case TrafficShape.Suv:
-                Car(paint, k, sill: 0.4f, belt: 1.1f, cabinRear: -hl + 0.2f, cabinFront: hl - 1.1f);
-                paint.Box(new Vector3(0, k.Height + 0.04f, 0), new Vector3(w * 0.8f, 0.08f, k.Length * 0.45f), k.Trim);
-                break;
-            case TrafficShape.Van:
-                Car(paint, k, sill: 0.35f, belt: 1.15f, cabinRear: -hl, cabinFront: hl - 0.75f);
-                paint.Box(new Vector3(w * 0.5f + 0.01f, 0.75f, 0), new Vector3(0.02f, 0.25f, k.Length * 0.9f), k.Trim);
-                paint.Box(new Vector3(-w * 0.5f - 0.01f, 0.75f, 0), new Vector3(0.02f, 0.25f, k.Length * 0.9f), k.Trim);
-                break;
-            case TrafficShape.Pickup:
-                Car(paint, k, sill: 0.4f, belt: 1.05f, cabinRear: -0.3f, cabinFront: hl - 1.3f);
-                var bed = new Vector3(0, 1.05f, (-hl - 0.3f) * 0.5f);
-                paint.Box(bed + new Vector3(w * 0.45f, 0.15f, 0), new Vector3(0.1f, 0.3f, hl - 0.3f), k.Paint);
-                paint.Box(bed + new Vector3(-w * 0.45f, 0.15f, 0), new Vector3(0.1f, 0.3f, hl - 0.3f), k.Paint);
-                paint.Box(new Vector3(0, 1.05f, -hl + 0.05f) + new Vector3(0, 0.15f, 0), new Vector3(w * 0.9f, 0.3f, 0.1f), k.Paint);
-                paint.Box(bed, new Vector3(w * 0.8f, 0.04f, hl - 0.3f), k.Trim);
-                break;
             case TrafficShape.Bus:
-                Bus(paint, k);
+                TrafficUpperBodies.Bus(paint, lights, k, s);
                 break;
             case TrafficShape.Truck:
-                Truck(paint, k);
+                TrafficUpperBodies.Truck(paint, lights, k, s);
+                break;
+            default:
+                VehicleBody.Cabin(s, paint, paint, k.Paint, Glass, mirrors: false);
+                Extras(paint, lights, k, s);
                 break;
         }
-        Wheels(paint, k);
-        Lamps(lights, k);
-        return (paint, lights);
+        Ends(paint, k, s);
+        Wheels(paint, s);
+        var (heads, tails) = Lamps(lights, k, s);
+        foreach (var p in heads)
+            SoftShapes.Halo(halos, p + new Vector3(0, 0, 0.03f), 0.6f, new Color(0.55f, 0.53f, 0.44f), true);
+        foreach (var p in tails)
+            SoftShapes.Halo(halos, p - new Vector3(0, 0, 0.03f), 0.5f, new Color(0.65f, 0.05f, 0.02f), false);
+        return s;
     }
 
-    /// <summary>A car: lower body to the belt line, a glass cabin with a painted roof, bumpers and a plate.</summary>
-    private static void Car(SceneryMesh m, TrafficKind k, float sill, float belt, float cabinRear, float cabinFront)
+    /// <summary>What sets one car model apart: the taxi's roof sign, the SUV's rails, the van's panel sides, the pickup's bed.</summary>
+    private static void Extras(MeshBuilder paint, MeshBuilder lights, TrafficKind k, VehicleShape s)
     {
-        var hl = k.Length * 0.5f;
         var w = k.Width;
-        m.Box(new Vector3(0, (sill + belt) * 0.5f, 0), new Vector3(w, belt - sill, k.Length - 0.2f), k.Paint);
-        var cabinLength = cabinFront - cabinRear;
-        var cabinHeight = k.Height - belt;
-        m.Box(new Vector3(0, belt + cabinHeight * 0.5f, (cabinFront + cabinRear) * 0.5f),
-            new Vector3(w * 0.88f, cabinHeight, cabinLength), Glass, top: k.Paint);
-        // Pillars between the windows
-        foreach (var z in new[] { cabinRear + 0.08f, cabinFront - 0.08f })
-            m.Box(new Vector3(0, belt + cabinHeight * 0.5f, z), new Vector3(w * 0.89f, cabinHeight, 0.12f), k.Paint);
-        m.Box(new Vector3(0, sill + 0.12f, hl - 0.08f), new Vector3(w + 0.04f, 0.25f, 0.18f), Bumper);
-        m.Box(new Vector3(0, sill + 0.12f, -hl + 0.08f), new Vector3(w + 0.04f, 0.25f, 0.18f), Bumper);
-        m.Box(new Vector3(0, sill + 0.32f, -hl - 0.02f), new Vector3(0.5f, 0.12f, 0.02f), Plate);
-    }
-
-    private static void Bus(SceneryMesh m, TrafficKind k)
-    {
-        var hl = k.Length * 0.5f;
-        var w = k.Width;
-        m.Box(new Vector3(0, 1.05f, 0), new Vector3(w, 1.3f, k.Length), k.Paint);
-        m.Box(new Vector3(0, 2.15f, 0), new Vector3(w * 0.99f, 0.9f, k.Length - 0.1f), Glass, top: k.Trim);
-        m.Box(new Vector3(0, k.Height - 0.25f, 0), new Vector3(w, 0.5f, k.Length), k.Trim);
-        for (var z = -hl + 1.6f; z < hl - 1f; z += 1.6f)
-            m.Box(new Vector3(0, 2.15f, z), new Vector3(w, 0.9f, 0.12f), k.Trim);
-        m.Box(new Vector3(0, 0.45f, hl - 0.05f), new Vector3(w + 0.04f, 0.3f, 0.15f), Bumper);
-        m.Box(new Vector3(0, 0.45f, -hl + 0.05f), new Vector3(w + 0.04f, 0.3f, 0.15f), Bumper);
-    }
-
-    private static void Truck(SceneryMesh m, TrafficKind k)
-    {
-        var hl = k.Length * 0.5f;
-        var w = k.Width;
-        const float cab = 2.2f;
-        m.Box(new Vector3(0, 1.05f, hl - cab * 0.5f), new Vector3(w, 1.3f, cab), k.Paint);
-        m.Box(new Vector3(0, 2.2f, hl - cab * 0.5f + 0.1f), new Vector3(w * 0.96f, 1f, cab - 0.4f), Glass, top: k.Paint);
-        var cargo = k.Length - cab - 0.2f;
-        m.Box(new Vector3(0, 0.75f + (k.Height - 0.75f) * 0.5f, -hl + cargo * 0.5f), new Vector3(w, k.Height - 0.75f, cargo), k.Trim);
-        m.Box(new Vector3(w * 0.5f + 0.01f, 2f, -hl + cargo * 0.5f), new Vector3(0.02f, 0.5f, cargo * 0.8f), k.Paint);
-        m.Box(new Vector3(-w * 0.5f - 0.01f, 2f, -hl + cargo * 0.5f), new Vector3(0.02f, 0.5f, cargo * 0.8f), k.Paint);
-        m.Box(new Vector3(0, 0.5f, 0), new Vector3(w * 0.6f, 0.3f, k.Length - 0.4f), Bumper);
-    }
-
-    private static void Wheels(SceneryMesh m, TrafficKind k)
-    {
-        var big = k.Shape is TrafficShape.Bus or TrafficShape.Truck;
-        var r = big ? 0.5f : 0.34f;
-        var axle = k.Length * 0.5f - (big ? 1.6f : 0.85f);
-        // Each wheel sits in a dark arch just proud of the body's side, its face a little further out, so the
-        // tyre reads as seated in the body instead of cutting through it.
-        var side = k.Width * 0.5f;
-        var x = side + 0.025f - 0.13f;
-        foreach (var z in new[] { axle, -axle })
-            foreach (var s in new[] { 1f, -1f })
-            {
-                m.Box(new Vector3(s * (side + 0.006f), r * 0.95f, z), new Vector3(0.012f, r * 1.5f, r * 2.5f), Arch);
-                m.Wheel(new Vector3(s * x, r, z), r, 0.26f, 12, Tyre, Hub);
-            }
-    }
-
-    /// <summary>Head and tail lamps, always lit so that traffic reads at night and in fog.</summary>
-    private static void Lamps(SceneryMesh m, TrafficKind k)
-    {
-        var hl = k.Length * 0.5f;
-        var x = k.Width * 0.5f - 0.3f;
-        var y = k.Shape is TrafficShape.Bus or TrafficShape.Truck ? 0.8f : 0.7f;
-        var size = new Vector3(0.4f, 0.16f, 0.04f);
-        foreach (var side in new[] { x, -x })
+        var roofZ = s.CabinZ + s.RoofSlide;
+        var roofTop = s.RoofTop + 0.065f;
+        switch (k.Shape)
         {
-            m.Box(new Vector3(side, y, hl + 0.01f), size, HeadLamp);
-            m.Box(new Vector3(side, y + 0.05f, -hl - 0.01f), size, TailLamp);
+            case TrafficShape.Sedan when k.Name == "Taxi":
+                paint.BevelBox(new Vector3(0, roofTop + 0.02f, roofZ), new Vector3(0.7f, 0.05f, 0.34f), 0.015f, k.Trim);
+                lights.BevelBox(new Vector3(0, roofTop + 0.12f, roofZ), new Vector3(0.62f, 0.16f, 0.26f), 0.03f, Sign);
+                break;
+            case TrafficShape.Suv:
+                foreach (var side in new[] { -1f, 1f })
+                    paint.BevelBox(new Vector3(side * w * 0.33f, roofTop + 0.03f, roofZ), new Vector3(0.05f, 0.06f, s.CabinTopLength * 0.9f), 0.015f, k.Trim);
+                break;
+            case TrafficShape.Van:
+                // Painted panel sides behind the front doors, a stripe along them.
+                var cargoFront = s.CabinZ + s.CabinBottomLength * 0.5f - 1.3f;
+                var cargoRear = s.Rear + 0.04f;
+                var height = s.RoofTop - s.Belt + 0.03f;
+                paint.BevelBox(new Vector3(0, s.Belt + height * 0.5f - 0.01f, (cargoFront + cargoRear) * 0.5f), new Vector3(w * 0.92f, height, cargoFront - cargoRear), 0.05f, k.Paint);
+                foreach (var side in new[] { -1f, 1f })
+                    paint.Box(new Vector3(side * (w * 0.5f + 0.005f), s.Belt - 0.25f, 0), new Vector3(0.01f, 0.2f, k.Length * 0.8f), k.Trim);
+                break;
+            case TrafficShape.Pickup:
+                var bedFront = s.CabinZ - s.CabinBottomLength * 0.5f - 0.04f;
+                var bedLength = bedFront - s.Rear;
+                var bedZ = (bedFront + s.Rear) * 0.5f;
+                paint.Box(new Vector3(0, s.Belt + 0.005f, bedZ), new Vector3(w - 0.16f, 0.01f, bedLength - 0.12f), k.Trim);
+                foreach (var side in new[] { -1f, 1f })
+                    paint.BevelBox(new Vector3(side * (w * 0.5f - 0.05f), s.Belt + 0.14f, bedZ), new Vector3(0.1f, 0.3f, bedLength), 0.03f, k.Paint);
+                paint.BevelBox(new Vector3(0, s.Belt + 0.14f, s.Rear + 0.05f), new Vector3(w, 0.3f, 0.1f), 0.03f, k.Paint);
+                break;
         }
-        if (k.Shape is TrafficShape.Bus or TrafficShape.Truck)
-            m.Box(new Vector3(0, k.Height - 0.15f, hl + 0.01f), new Vector3(k.Width * 0.6f, 0.1f, 0.03f), new Color(1f, 0.6f, 0.1f));
+    }
+
+    /// <summary>Bumpers at both ends and the number plate at the back.</summary>
+    private static void Ends(MeshBuilder paint, TrafficKind k, VehicleShape s)
+    {
+        var y = s.Clearance + 0.11f;
+        paint.BevelBox(new Vector3(0, y, s.Front + 0.03f), new Vector3(k.Width - 0.02f, 0.22f, 0.16f), 0.05f, Bumper);
+        paint.BevelBox(new Vector3(0, y, s.Rear - 0.03f), new Vector3(k.Width - 0.02f, 0.22f, 0.16f), 0.05f, Bumper);
+        paint.Box(new Vector3(0, y + 0.2f, s.Rear - 0.01f), new Vector3(0.5f, 0.12f, 0.02f), Plate);
+    }
+
+    private static void Wheels(MeshBuilder paint, VehicleShape s)
+    {
+        var scenery = new Scenes.SceneryMesh(new MeshBuilder());
+        var x = s.Track;
+        foreach (var z in new[] { s.FrontAxle, s.RearAxle })
+            foreach (var side in new[] { 1f, -1f })
+                scenery.Wheel(new Vector3(side * x, s.WheelRadius, z), s.WheelRadius, s.WheelWidth, 12, Tyre, Hub);
+        paint.Add(scenery.Build("Wheels"), Matrix4x4.Identity);
+    }
+
+    /// <summary>Head and tail lamps just clear of the nose and tail; their middles, for the halos.</summary>
+    private static (Vector3[] Heads, Vector3[] Tails) Lamps(MeshBuilder m, TrafficKind k, VehicleShape s)
+    {
+        var x = k.Width * 0.5f - 0.3f;
+        var size = new Vector3(0.36f, 0.14f, 0.02f);
+        var headY = s.Belt - s.NoseDrop - VehicleSlab.Bevel - 0.1f;
+        var tailY = s.Belt - s.TailDrop - VehicleSlab.Bevel - 0.1f;
+        var heads = new[] { new Vector3(x, headY, s.Front + LensGap + 0.01f), new Vector3(-x, headY, s.Front + LensGap + 0.01f) };
+        var tails = new[] { new Vector3(x, tailY, s.Rear - LensGap - 0.01f), new Vector3(-x, tailY, s.Rear - LensGap - 0.01f) };
+        foreach (var p in heads)
+            m.Box(p, size, HeadLamp);
+        foreach (var p in tails)
+            m.Box(p, size, TailLamp);
+        return (heads, tails);
     }
 }

@@ -7,12 +7,11 @@ namespace LaneRush.Assets;
 /// <summary>The police car of a race scene with its lane markers; it starts behind the player and chases him.</summary>
 public static class TrafficPolice
 {
-    private static readonly Color Paint = new(0.95f, 0.95f, 0.97f);
-    private static readonly Color Dark = new(0.08f, 0.09f, 0.12f);
-    private static readonly Color Glass = new(0.1f, 0.13f, 0.18f);
-
-    /// <summary>Builds the police car at <paramref name="start"/>, with its markers at the lane centres <paramref name="lanes"/>.</summary>
-    public static PoliceCar Build(Vector3 start, float[] lanes)
+    /// <summary>
+    /// Builds the police car at <paramref name="start"/>, with its markers at the lane centres <paramref name="lanes"/>;
+    /// <paramref name="glowing"/> (after dark) shows the halos round its lamps.
+    /// </summary>
+    public static PoliceCar Build(Vector3 start, float[] lanes, bool glowing = false)
     {
         var carrier = new GameObject("PoliceLanes");
         carrier.transform.position = start - new Vector3(start.X, 0, 2f);
@@ -33,29 +32,18 @@ public static class TrafficPolice
 
         var body = new GameObject("Body", root.transform);
         body.transform.localPosition = new Vector3(0, -TrafficTemplates.RideHeight, 0);
-        var shell = new SceneryMesh();
-        shell.Box(new Vector3(0, 0.6f, 0), new Vector3(1.85f, 0.55f, 4.6f), Paint);
-        shell.Box(new Vector3(0, 0.6f, 0.05f), new Vector3(1.87f, 0.3f, 1.9f), Dark);
-        // The dark ends stand 5 mm proud of the body's ends, so the two faces never fight for the same depth.
-        shell.Box(new Vector3(0, 0.6f, 2.155f), new Vector3(1.87f, 0.56f, 0.3f), Dark);
-        shell.Box(new Vector3(0, 0.6f, -2.155f), new Vector3(1.87f, 0.56f, 0.3f), Dark);
-        shell.Box(new Vector3(0, 1.13f, -0.15f), new Vector3(1.6f, 0.5f, 2.3f), Glass, top: Paint);
-        shell.Box(new Vector3(0, 1.42f, -0.15f), new Vector3(1.2f, 0.08f, 0.35f), Dark);
-        shell.Attach("Shell", body.transform);
-        var lamps = new SceneryMesh();
-        lamps.Box(new Vector3(0.6f, 0.65f, 2.31f), new Vector3(0.4f, 0.15f, 0.03f), new Color(1f, 0.96f, 0.85f));
-        lamps.Box(new Vector3(-0.6f, 0.65f, 2.31f), new Vector3(0.4f, 0.15f, 0.03f), new Color(1f, 0.96f, 0.85f));
-        lamps.Box(new Vector3(0.6f, 0.7f, -2.31f), new Vector3(0.4f, 0.15f, 0.03f), new Color(0.95f, 0.08f, 0.05f));
-        lamps.Box(new Vector3(-0.6f, 0.7f, -2.31f), new Vector3(0.4f, 0.15f, 0.03f), new Color(0.95f, 0.08f, 0.05f));
-        lamps.Attach("Lamps", body.transform, unlit: true);
-        VehicleRig.Draw("Shadow", body.transform, new Vector3(0, 0.03f, 0), VehicleParts.Shadow(1.85f, 4.6f), VehiclePalette.Shadow(), false);
+        var (shell, lamps, halos) = PoliceBody.Build();
+        VehicleRig.Draw("Shell", body.transform, Vector3.Zero, shell, new Material("Shell", Color.white) { specular = 0.4f });
+        VehicleRig.Draw("Lamps", body.transform, Vector3.Zero, lamps, new Material("Lamps", Color.white) { unlit = true }, false);
+        VehicleRig.Draw(TrafficTemplates.HalosName, body.transform, Vector3.Zero, halos, VehiclePalette.Halo(), false).SetActive(glowing);
+        VehicleRig.Draw("Shadow", body.transform, new Vector3(0, 0.03f, 0), VehicleParts.Shadow(PoliceBody.Shape.Width, PoliceBody.Shape.Length), VehiclePalette.Shadow(), false);
 
         var police = root.AddComponent<PoliceCar>();
         police.road = carrier.transform;
         police.roadWays = markers;
         police.body = body.transform;
-        police.Wheel1 = Axle("FrontWheels", body.transform, 1.45f);
-        police.Wheel2 = Axle("RearWheels", body.transform, -1.45f);
+        police.Wheel1 = Axle("FrontWheels", body.transform, PoliceBody.Shape.FrontAxle);
+        police.Wheel2 = Axle("RearWheels", body.transform, PoliceBody.Shape.RearAxle);
         police.BlueLight = Beacon("BlueLight", body.transform, -0.35f, new Color(0.15f, 0.35f, 1f));
         police.RedLight = Beacon("RedLight", body.transform, 0.35f, new Color(1f, 0.1f, 0.1f));
         police.speed = 20f;
@@ -76,11 +64,12 @@ public static class TrafficPolice
 
     private static Transform Axle(string name, Transform parent, float z)
     {
+        var s = PoliceBody.Shape;
         var go = new GameObject(name, parent);
-        go.transform.localPosition = new Vector3(0, 0.34f, z);
+        go.transform.localPosition = new Vector3(0, s.WheelRadius, z);
         var m = new SceneryMesh();
-        m.Wheel(new Vector3(0.8f, 0, 0), 0.34f, 0.26f, 8, new Color(0.07f, 0.07f, 0.08f), new Color(0.6f, 0.6f, 0.65f));
-        m.Wheel(new Vector3(-0.8f, 0, 0), 0.34f, 0.26f, 8, new Color(0.07f, 0.07f, 0.08f), new Color(0.6f, 0.6f, 0.65f));
+        foreach (var side in new[] { -1f, 1f })
+            m.Wheel(new Vector3(side * s.Track, 0, 0), s.WheelRadius, s.WheelWidth, 10, new Color(0.07f, 0.07f, 0.08f), new Color(0.6f, 0.6f, 0.65f));
         m.Attach("Wheels", go.transform);
         return go.transform;
     }
@@ -89,7 +78,7 @@ public static class TrafficPolice
     private static Transform Beacon(string name, Transform parent, float x, Color color)
     {
         var go = new GameObject(name, parent);
-        go.transform.localPosition = new Vector3(x, 1.55f, -0.15f);
+        go.transform.localPosition = new Vector3(x, PoliceBody.BeaconY, PoliceBody.Shape.CabinZ + PoliceBody.Shape.RoofSlide);
         var m = new SceneryMesh();
         m.Box(Vector3.Zero, new Vector3(0.3f, 0.16f, 0.3f), SceneryMesh.Shade(color, 0.45f));
         m.Box(new Vector3(0, 0, 0.12f), new Vector3(0.28f, 0.18f, 0.1f), color);

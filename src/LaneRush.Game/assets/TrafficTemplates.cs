@@ -13,6 +13,9 @@ public static class TrafficTemplates
     /// <summary>Height of a traffic car's origin above the road.</summary>
     public const float RideHeight = 0.5f;
 
+    /// <summary>The body's child that holds the lamps' halos, shown after dark.</summary>
+    public const string HalosName = "Halos";
+
     public static readonly TrafficKind[] Kinds =
     {
         new("Hatchback Red", TrafficShape.Hatchback, 3.8f, 1.7f, 1.45f, new Color(0.78f, 0.12f, 0.1f), new Color(0.15f, 0.15f, 0.17f)),
@@ -51,9 +54,12 @@ public static class TrafficTemplates
 
         var model = new GameObject("Body", root.transform);
         model.transform.localPosition = new Vector3(0, -RideHeight, 0);
-        var (paint, lights) = TrafficBodies.Build(kind);
-        paint.Attach("Paint", model.transform);
-        lights.Attach("Lights", model.transform, unlit: true);
+        var (paint, lights, halos) = TrafficBodies.Build(kind);
+        // A touch of shine: the sun glints on the paint and the windows mirror the sky.
+        VehicleRig.Draw("Paint", model.transform, Vector3.Zero, paint, new Material("Paint", Color.white) { specular = 0.4f });
+        VehicleRig.Draw("Lights", model.transform, Vector3.Zero, lights, new Material("Lights", Color.white) { unlit = true }, false);
+        // The pool lights the lamps' glow for a race at dusk or night.
+        VehicleRig.Draw(HalosName, model.transform, Vector3.Zero, halos, VehiclePalette.Halo(), false).SetActive(false);
         VehicleRig.Draw("Shadow", model.transform, new Vector3(0, 0.03f, 0), VehicleParts.Shadow(kind.Width, kind.Length), VehiclePalette.Shadow(), false);
 
         // The front sensor reaches a few metres ahead, the rear one behind; both sit below the roof

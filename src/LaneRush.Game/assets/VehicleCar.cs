@@ -20,14 +20,15 @@ internal static class VehicleCar
             new Vector3(-s.Track, s.WheelRadius, s.FrontAxle), new Vector3(s.Track, s.WheelRadius, s.FrontAxle),
             new Vector3(-s.Track, s.WheelRadius, s.RearAxle), new Vector3(s.Track, s.WheelRadius, s.RearAxle));
 
-        var noseTop = s.Belt - s.NoseDrop;
-        var tailTop = s.Belt - s.TailDrop;
+        var headY = VehicleBody.HeadlightY(s);
+        var tailY = VehicleBody.TailLightY(s);
+        var tail = new Vector2(s.Width * 0.22f, 0.12f);
         var lights = VehicleRig.Headlights(body, 50f,
-            new Vector3(-s.Width * 0.34f, noseTop - 0.09f, s.Front + 0.03f), new Vector3(s.Width * 0.34f, noseTop - 0.09f, s.Front + 0.03f));
-        VehicleRig.TailLights(lights.transform, new Vector2(s.Width * 0.22f, 0.12f),
-            new Vector3(-s.Width * 0.36f, tailTop - 0.1f, s.Rear - 0.02f), new Vector3(s.Width * 0.36f, tailTop - 0.1f, s.Rear - 0.02f));
-        car.rearLight = VehicleRig.BrakeLights(body, new Vector2(s.Width * 0.22f, 0.12f),
-            new Vector3(-s.Width * 0.36f, tailTop - 0.1f, s.Rear - 0.03f), new Vector3(s.Width * 0.36f, tailTop - 0.1f, s.Rear - 0.03f),
+            new Vector3(-s.Width * 0.34f, headY, s.Front + 0.027f), new Vector3(s.Width * 0.34f, headY, s.Front + 0.027f));
+        VehicleRig.TailLights(lights.transform, tail,
+            new Vector3(-s.Width * 0.36f, tailY, s.Rear - 0.027f), new Vector3(s.Width * 0.36f, tailY, s.Rear - 0.027f));
+        car.rearLight = VehicleRig.BrakeLights(body, tail,
+            new Vector3(-s.Width * 0.36f, tailY, s.Rear - 0.037f), new Vector3(s.Width * 0.36f, tailY, s.Rear - 0.037f),
             new Vector3(0, s.RoofTop - 0.06f, s.CabinZ + s.RoofSlide - s.CabinTopLength * 0.5f - 0.02f));
         car.flame = VehicleRig.Flame(body, new Vector3(-s.Width * 0.3f, s.Clearance + 0.07f, s.Rear - 0.13f), 0.045f, true);
         car.star = VehicleRig.Stars(body, tune.Underglow, s.Width * 0.5f - 0.12f, s.Clearance * 0.5f, s.Length * 0.55f);

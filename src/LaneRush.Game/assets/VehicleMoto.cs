@@ -49,7 +49,7 @@ internal static class VehicleMoto
             Cockpit = new Vector3(0, 1.45f, -0.25f),
             CockpitAngles = new Vector3(10, 0, 0),
             Mirror = new Vector3(0, 1.2f, 0.3f),
-            ShadowSize = new Vector2(0.9f, 2.4f),
+            ShadowSize = new Vector2(0.45f, 2.1f),
             FrontVolumeCenter = new Vector3(0, 0.6f, 2.2f),
             FrontVolumeSize = new Vector3(0.7f, 1.2f, 2.4f),
         });

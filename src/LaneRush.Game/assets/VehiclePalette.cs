@@ -32,9 +32,13 @@ internal static class VehiclePalette
     }
 
     /// <summary>Tinted see-through glass: the seats and the driver show through it.</summary>
-    public static Material Window() => new("Glass", new Color(0.16f, 0.22f, 0.3f, 0.72f)) { transparent = true };
+    /// <summary>Its shine mirrors the sky at a glancing look, so windows read as glass by day and not as dark holes.</summary>
+    public static Material Window() => new("Glass", new Color(0.11f, 0.15f, 0.21f, 0.8f)) { transparent = true, specular = 1f };
 
     public static Material Shadow() => new("Shadow", Color.white) { unlit = true, transparent = true };
+
+    /// <summary>The glow round a lit lamp, added to what is behind it.</summary>
+    public static Material Halo() => new("Halo", Color.white) { unlit = true, transparent = true, additive = true };
 
     /// <summary>Light added to the road under it: the headlights' pool.</summary>
     public static Material Pool() => new("Pool", Color.white) { unlit = true, transparent = true, additive = true };

@@ -7,8 +7,8 @@ internal static class VehicleParts
     public static Mesh Wheel(float radius, float width, Color rim)
     {
         var b = new MeshBuilder()
-            .Cylinder(Vector3.Zero, radius, width, MeshBuilder.Axis.X, 18, VehiclePalette.Tyre)
-            .Cylinder(Vector3.Zero, radius * 0.66f, width + 0.02f, MeshBuilder.Axis.X, 14, VehiclePalette.Trim);
+            .Cylinder(Vector3.Zero, radius, width, MeshBuilder.Axis.X, 14, VehiclePalette.Tyre)
+            .Cylinder(Vector3.Zero, radius * 0.66f, width + 0.02f, MeshBuilder.Axis.X, 12, VehiclePalette.Trim);
         for (var i = 0; i < 5; i++)
         {
             var turn = Quaternion.CreateFromAxisAngle(Vector3.UnitX, i * MathF.Tau / 5);
@@ -21,8 +21,8 @@ internal static class VehicleParts
     /// <summary>A dial face facing the driver (-z), its rim and a few tick marks.</summary>
     public static Mesh Dial(float radius) =>
         new MeshBuilder()
-            .Cylinder(Vector3.Zero, radius * 1.12f, 0.02f, MeshBuilder.Axis.Z, 16, VehiclePalette.Chrome)
-            .Cylinder(new Vector3(0, 0, -0.006f), radius, 0.02f, MeshBuilder.Axis.Z, 16, VehiclePalette.DialFace)
+            .Cylinder(Vector3.Zero, radius * 1.12f, 0.02f, MeshBuilder.Axis.Z, 12, VehiclePalette.Chrome)
+            .Cylinder(new Vector3(0, 0, -0.006f), radius, 0.02f, MeshBuilder.Axis.Z, 12, VehiclePalette.DialFace)
             .Box(new Vector3(-radius * 0.75f, 0, -0.02f), new Vector3(radius * 0.2f, radius * 0.05f, 0.005f), VehiclePalette.Trim)
             .Box(new Vector3(radius * 0.75f, 0, -0.02f), new Vector3(radius * 0.2f, radius * 0.05f, 0.005f), VehiclePalette.Trim)
             .Box(new Vector3(0, radius * 0.75f, -0.02f), new Vector3(radius * 0.05f, radius * 0.2f, 0.005f), VehiclePalette.Trim)
@@ -32,14 +32,14 @@ internal static class VehicleParts
     public static Mesh Needle(float length) =>
         new MeshBuilder()
             .Box(new Vector3(0, length * 0.4f, -0.03f), new Vector3(length * 0.08f, length * 0.95f, 0.008f), VehiclePalette.Needle)
-            .Cylinder(new Vector3(0, 0, -0.032f), length * 0.1f, 0.012f, MeshBuilder.Axis.Z, 8, VehiclePalette.Trim)
+            .Cylinder(new Vector3(0, 0, -0.032f), length * 0.1f, 0.012f, MeshBuilder.Axis.Z, 6, VehiclePalette.Trim)
             .Build("Needle");
 
     /// <summary>A steering wheel in its local x-y plane: a round rim, three spokes and a hub.</summary>
     public static Mesh SteeringWheel(float radius)
     {
         var b = new MeshBuilder();
-        const int segments = 24;
+        const int segments = 12;
         var side = 2f * radius * MathF.Sin(MathF.PI / segments) * 1.1f;
         for (var i = 0; i < segments; i++)
         {
@@ -52,7 +52,7 @@ internal static class VehicleParts
             var turn = Quaternion.CreateFromAxisAngle(Vector3.UnitZ, deg * Mathf.Deg2Rad);
             b.Box(Vector3.Transform(new Vector3(0, radius * 0.5f, 0), turn), new Vector3(0.03f, radius, 0.02f), VehiclePalette.Plastic, turn);
         }
-        return b.Cylinder(Vector3.Zero, radius * 0.28f, 0.06f, MeshBuilder.Axis.Z, 10, VehiclePalette.Plastic).Build("SteeringWheel");
+        return b.Cylinder(Vector3.Zero, radius * 0.28f, 0.06f, MeshBuilder.Axis.Z, 8, VehiclePalette.Plastic).Build("SteeringWheel");
     }
 
     /// <summary>
@@ -78,8 +78,17 @@ internal static class VehicleParts
     public static Mesh HeadlightPool(float width)
     {
         var b = new MeshBuilder();
-        SoftShapes.Pool(b, new Vector3(0, 0, 9.5f), width * 1.6f, 2.6f, new Color(0.36f, 0.35f, 0.3f));
+        SoftShapes.Pool(b, new Vector3(0, 0, 9.5f), width * 1.6f, 2.6f, new Color(0.36f, 0.35f, 0.3f), sides: 12);
         return b.Build("HeadlightPool");
+    }
+
+    /// <summary>A soft glow, one disc per lamp at <paramref name="lamps"/>, facing forward or back.</summary>
+    public static Mesh Halos(float radius, Color color, bool forward, params Vector3[] lamps)
+    {
+        var b = new MeshBuilder();
+        foreach (var p in lamps)
+            SoftShapes.Halo(b, p, radius, color, forward);
+        return b.Build("Halo");
     }
 
     public static Mesh Puff() => new MeshBuilder().Sphere(Vector3.Zero, 0.12f, 4, 6, new Color(0.75f, 0.75f, 0.78f)).Build("Puff");

@@ -104,6 +104,7 @@ internal static class VehicleRig
         var lens = VehicleParts.Lamp(new Vector2(0.3f, 0.1f), Color.white);
         var spread = MathF.Max(0.5f, MathF.Abs(lamps[0].X) * 2f);
         Draw("Pool", lights.transform, new Vector3(0, 0.025f, 0), VehicleParts.HeadlightPool(spread), VehiclePalette.Pool(), false);
+        Draw("Halo", lights.transform, Vector3.Zero, VehicleParts.Halos(0.55f, new Color(0.6f, 0.58f, 0.48f), true, Ahead(lamps, 0.04f)), VehiclePalette.Halo(), false);
         for (var i = 0; i < lamps.Length; i++)
         {
             Draw("Lens" + i, lights.transform, lamps[i], lens, glow, castShadows: false);
@@ -127,6 +128,7 @@ internal static class VehicleRig
         var mesh = VehicleParts.Lamp(size, Color.white);
         for (var i = 0; i < lamps.Length; i++)
             Draw("Tail" + i, headlights, lamps[i], mesh, glow, castShadows: false);
+        Draw("TailHalo", headlights, Vector3.Zero, VehicleParts.Halos(0.45f, new Color(0.6f, 0.05f, 0.02f), false, Ahead(lamps, -0.03f)), VehiclePalette.Halo(), false);
     }
 
     /// <summary>Bright brake lamps over the tail lenses; the brake pedal shows them.</summary>
@@ -137,8 +139,19 @@ internal static class VehicleRig
         var mesh = VehicleParts.Lamp(size, Color.white);
         for (var i = 0; i < lamps.Length; i++)
             Draw("Lamp" + i, brake.transform, lamps[i], mesh, glow, castShadows: false);
+        // The race shows the brake lamps' glow only after dark.
+        Draw("Halo", brake.transform, Vector3.Zero, VehicleParts.Halos(0.55f, new Color(0.85f, 0.07f, 0.03f), false, Ahead(lamps, -0.03f)), VehiclePalette.Halo(), false);
         brake.SetActive(false);
         return brake;
+    }
+
+    /// <summary>The lamps' places moved <paramref name="dz"/> along z, where their glow hangs clear of the lens.</summary>
+    private static Vector3[] Ahead(Vector3[] lamps, float dz)
+    {
+        var moved = new Vector3[lamps.Length];
+        for (var i = 0; i < lamps.Length; i++)
+            moved[i] = lamps[i] + new Vector3(0, 0, dz);
+        return moved;
     }
 
     /// <summary>The exhaust flame hangs inside the body at rest (0.7 in) and shows behind the pipe when pushed out.</summary>

@@ -40,7 +40,8 @@ internal sealed record VehicleShape
     public float RoofTop => Belt + CabinHeight;
     public float Front => Length * 0.5f;
     public float Rear => -Length * 0.5f;
-    public float Track => Width * 0.5f - WheelWidth * 0.5f + 0.04f;
+    /// <summary>Half the distance between the wheels' middles: each tyre's outer face 3 cm inside the body's side.</summary>
+    public float Track => Width * 0.5f - WheelWidth * 0.5f - 0.03f;
 
     public bool Has(VehicleExtras e) => (Extras & e) != 0;
 }

@@ -109,6 +109,8 @@ public sealed partial class GameMgr
         var map = CurrentMap;
         if (map.weather == 2)
             car.carLight!.SetActive(true);
+        // By day the brake lamps light without a glow round them.
+        car.rearLight?.transform.Find("Halo")?.gameObject.SetActive(map.weather > 0);
         if (car.isMoto)
             return;
         if (map.sceneId == 1)
@@ -137,7 +139,7 @@ public sealed partial class GameMgr
             SetObjective(map);
         hud.InitTargetYGB(targetYellow, targetGreen, targetBlue, targetMiss);
 
-        PoolW.Instance!.Init(GameContext.gameContext!.ais);
+        PoolW.Instance!.Init(GameContext.gameContext!.ais, halos: map.weather > 0);
         PoolManager.Instance.InitAllPool();
         CarPhysicsNormal();
         ResetCounters();

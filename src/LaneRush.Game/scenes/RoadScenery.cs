@@ -51,7 +51,7 @@ public static class RoadScenery
         if (Autopilot.Enabled)
             new GameObject("Autopilot").AddComponent<Autopilot>();
         if (HasPolice(sceneId))
-            TrafficPolice.Build(new Vector3(Lanes[3], origin.Y + TrafficTemplates.RideHeight, origin.Z - 30f), road.roadWay);
+            TrafficPolice.Build(new Vector3(Lanes[3], origin.Y + TrafficTemplates.RideHeight, origin.Z - 30f), road.roadWay, glowing: weather > 0);
         return anchor;
     }
 

@@ -12,7 +12,8 @@ public sealed class PoolW : Behaviour
 
     protected override void Awake() => Instance = this;
 
-    public void Init(GameObject[] ais)
+    /// <summary>Makes the pool's cars from <paramref name="ais"/>, their lamps' halos shown when <paramref name="halos"/> (after dark).</summary>
+    public void Init(GameObject[] ais, bool halos = false)
     {
         // Room for the whole pool on both sides, so activating cars during the race never grows a list.
         caraiActive = new List<CarAI>(ais.Length * CopiesPerTemplate);
@@ -23,6 +24,7 @@ public sealed class PoolW : Behaviour
             {
                 var car = GameObject.Instantiate(template);
                 car.SetActive(false);
+                car.transform.Find("Body/" + Assets.TrafficTemplates.HalosName)?.gameObject.SetActive(halos);
                 var ai = car.GetComponent<CarAI>();
                 if (ai != null)
                     caraiNoActive.Add(ai);

@@ -62,6 +62,8 @@ public sealed class MenuShowcase : Behaviour
                 SetView.Instance.imgSet.GetComponent<SettingsScreen>()?.ShowPage(1);
                 break;
             case "garage":
+                for (var i = LaneRush.App.GameRun.Current.ShowcaseCar ?? 0; i > 0; i--)
+                    garage.OnBtnNextCarClick();
                 break;
             default:
                 Select(ScreenShowcase.Requested);

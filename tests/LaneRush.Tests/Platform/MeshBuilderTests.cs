@@ -10,6 +10,14 @@ public class MeshBuilderTests
         { "wedge leaves out its flat front", b => b.Wedge(Vector3.Zero, new Vector3(2, 1, 3), Color.red), 8 },
         { "cylinder along x", b => b.Cylinder(new Vector3(0.8f, 0.3f, 1.2f), 0.3f, 0.25f, MeshBuilder.Axis.X, 12, Color.black), 48 },
         { "sphere", b => b.Sphere(new Vector3(0, 5, 0), 0.5f, 6, 10, Color.white), 120 },
+        { "bevelled box: six faces, twelve edge strips, eight corners", b => b.BevelBox(new Vector3(1, 2, 3), new Vector3(2, 1, 4), 0.1f, Color.red), 44 },
+        { "turned bevelled box", b => b.BevelBox(Vector3.Zero, Vector3.One, 0.2f, Color.red, Quaternion.CreateFromYawPitchRoll(0.5f, 0.2f, 0.1f)), 44 },
+        { "bevelled cabin", b => b.BevelTaperedBox(new Vector3(0, 1, 0), new Vector2(2, 4), new Vector2(1.5f, 2), 1, 0.08f, Color.red, -0.3f), 44 },
+        {
+            "bevelled profile with a sloping nose and drawn-in ends",
+            b => b.BevelProfile(new Vector4[] { new(0, 0, 1f, 0.1f), new(1, 0, 1.2f, 0), new(3, 0, 1.2f, 0), new(4, 0.1f, 0.8f, 0.1f) }, 0.2f, 0.9f, 0.06f, Color.red, Color.black),
+            44
+        },
     };
 
     [Theory]
