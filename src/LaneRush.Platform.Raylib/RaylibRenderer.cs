@@ -17,7 +17,6 @@ public sealed class RaylibRenderer : IRenderer, IDisposable
     private readonly UiRenderer ui;
     private readonly List<Camera> cameras = new();
     private Scene? drawnScene;
-    private bool warmedUp;
 
     public RaylibRenderer(string? fontPath)
     {
@@ -43,18 +42,7 @@ public sealed class RaylibRenderer : IRenderer, IDisposable
         scene.Collect(engine);
         GatherCameras(engine);
         RL.BeginDrawing();
-        if (!warmedUp)
-            warmedUp = scene.WarmUp();
-        foreach (var c in cameras)
-            if (c.targetTexture != null)
-            {
-                var rt = GpuTexture.TargetOf(c.targetTexture);
-                RL.BeginTextureMode(rt);
-                RL.ClearBackground(Colors.ToRaylib(RenderSettings.skyHorizon));
-                scene.DrawView(c, rt.Texture.Width, rt.Texture.Height);
-                RL.EndTextureMode();
-            }
-
+        scene.WarmUp();
         Bloom? bloom = null;
         SunShafts? shafts = null;
         Camera? main = null;
@@ -64,6 +52,16 @@ public sealed class RaylibRenderer : IRenderer, IDisposable
                 main ??= c;
                 bloom ??= Effect<Bloom>(c);
                 shafts ??= Effect<SunShafts>(c);
+            }
+        scene.PrepareShadows(main);
+        foreach (var c in cameras)
+            if (c.targetTexture != null)
+            {
+                var rt = GpuTexture.TargetOf(c.targetTexture);
+                RL.BeginTextureMode(rt);
+                RL.ClearBackground(Colors.ToRaylib(RenderSettings.skyHorizon));
+                scene.DrawView(c, rt.Texture.Width, rt.Texture.Height);
+                RL.EndTextureMode();
             }
         // The 3D view goes through a texture when it is smoothed, an effect is on or it is drawn smaller than the window.
         var scale = main != null ? RenderSettings.renderScale : 1f;

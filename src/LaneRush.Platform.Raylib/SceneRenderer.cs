@@ -12,9 +12,13 @@ namespace LaneRush.Platform.Raylib;
 /// </summary>
 internal sealed unsafe class SceneRenderer : IDisposable, IComponentVisitor
 {
+    // Share of the sun a shadow takes away at most.
+    private const float MaxShadow = 0.65f;
+
     private readonly LitShader lit = new();
     private readonly SkyShader sky = new();
     private readonly SurfaceTextures surfaces = new();
+    private readonly ShadowMap shadows = new();
     private readonly List<MeshRenderer> renderers = new();
     private readonly List<Light> lights = new();
     private readonly Light?[] nearest = new Light?[LitShader.MaxLights];
@@ -27,6 +31,7 @@ internal sealed unsafe class SceneRenderer : IDisposable, IComponentVisitor
     private int lampLimit;
     private int textureSize;
     private int warmStep;
+    private bool shadowsWarm;
     private Raylib_cs.Mesh? speck;
 
     public SceneRenderer()
@@ -66,6 +71,29 @@ internal sealed unsafe class SceneRenderer : IDisposable, IComponentVisitor
         var quality = RenderSettings.quality;
         lampLimit = quality.lampCount;
         textureSize = quality.textureSize;
+    }
+
+    /// <summary>
+    /// Draws the sun's shadow map around <paramref name="main"/> when the preset has one and the sun is strong enough
+    /// to throw a shadow (not the moon), for every view of this frame; frees the map when the preset has none.
+    /// </summary>
+    public void PrepareShadows(Camera? main)
+    {
+        // The sky lights a shadow too, so even the noon sun is only partly taken away; a weaker or lower sun (dusk)
+        // throws fainter shadows, and the moon none worth drawing.
+        var c = Sun.Color;
+        var bright = Mathf.SmoothStep(0f, 1f, Mathf.InverseLerp(0.25f, 0.5f, 0.3f * c.r + 0.55f * c.g + 0.15f * c.b));
+        var high = Mathf.SmoothStep(0.5f, 1f, Mathf.InverseLerp(0.08f, 0.55f, -Sun.Direction.Y));
+        var strength = MaxShadow * bright * high;
+        if (!RenderSettings.quality.shadowMap)
+            shadows.Release();
+        else if (main != null && strength > 0)
+            shadows.Render(renderers, main.cullingMask, main.transform.position, main.transform.forward, Sun.Direction);
+        else
+            shadows.Skip();
+        if (shadows.Active)
+            lit.SetShadow(shadows.LightViewProjection, ShadowMap.Texel, ShadowMap.Size, strength);
+        material.Maps[1].Texture = shadows.Active ? shadows.Texture : default;
     }
 
     public void DrawView(Camera cam, int width, int height)
@@ -115,9 +143,9 @@ internal sealed unsafe class SceneRenderer : IDisposable, IComponentVisitor
     /// <summary>
     /// One step of getting ready before a race needs it: paints one surface texture of the preset, or draws a speck
     /// with a few shader variants into the frame about to be cleared. Spread over the first frames of the program,
-    /// so no frame grows long enough to miss a key press. Returns true when everything is ready.
+    /// so no frame grows long enough to miss a key press; once everything is ready it returns at once.
     /// </summary>
-    public bool WarmUp()
+    public void WarmUp()
     {
         var kinds = SurfaceTextures.KindCount;
         if (warmStep < kinds)
@@ -125,18 +153,24 @@ internal sealed unsafe class SceneRenderer : IDisposable, IComponentVisitor
             if (warmStep > 0)
                 surfaces.Of((Surface)warmStep, RenderSettings.quality.textureSize);
             warmStep++;
-            return false;
+            return;
+        }
+        var shadowed = RenderSettings.quality.shadowMap;
+        if (shadowed && !shadowsWarm)
+        {
+            // The shadowed variants are compiled once a preset asks for them: the sweep starts again to take them in.
+            shadowsWarm = true;
+            warmStep = kinds;
         }
         var first = warmStep - kinds;
         if (first >= lit.VariantCount)
-            return true;
+            return;
         speck ??= Speck();
         RL.BeginMode3D(new Camera3D(Vector3.Zero, -Vector3.UnitZ, Vector3.UnitY, 60f, CameraProjection.Perspective));
         for (var key = first; key < Math.Min(first + 4, lit.VariantCount); key++)
-            lit.WarmUp(key, DrawSpeck);
+            lit.WarmUp(key, shadowed, DrawSpeck);
         RL.EndMode3D();
         warmStep += 4;
-        return false;
     }
 
     private void DrawSpeck(Shader shader)
@@ -171,6 +205,7 @@ internal sealed unsafe class SceneRenderer : IDisposable, IComponentVisitor
         lit.Dispose();
         sky.Dispose();
         surfaces.Dispose();
+        shadows.Dispose();
         if (speck is { } m)
             RL.UnloadMesh(m);
     }
@@ -195,7 +230,7 @@ internal sealed unsafe class SceneRenderer : IDisposable, IComponentVisitor
             for (var i = 0; i < lampCount && n < lampLimit; i++)
                 if (Vector3.DistanceSquared(lampPosition[i], centre) < Square(radius + lampRange[i]))
                     meshLamps[n++] = i;
-        material.Shader = lit.Use(m, SurfaceTextures.Tile(m.surface), meshLamps, n);
+        material.Shader = lit.Use(m, SurfaceTextures.Tile(m.surface), meshLamps, n, shadows.Active);
         if (m.additive)
             RL.BeginBlendMode(BlendMode.Additive);
         var model = RenderSpace.Model(r.transform.LocalToWorld);

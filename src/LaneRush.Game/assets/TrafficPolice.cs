@@ -36,7 +36,7 @@ public static class TrafficPolice
         VehicleRig.Draw("Shell", body.transform, Vector3.Zero, shell, new Material("Shell", Color.white) { specular = 0.4f });
         VehicleRig.Draw("Lamps", body.transform, Vector3.Zero, lamps, new Material("Lamps", Color.white) { unlit = true }, false);
         VehicleRig.Draw(TrafficTemplates.HalosName, body.transform, Vector3.Zero, halos, VehiclePalette.Halo(), false).SetActive(glowing);
-        VehicleRig.Draw("Shadow", body.transform, new Vector3(0, 0.03f, 0), VehicleParts.Shadow(PoliceBody.Shape.Width, PoliceBody.Shape.Length), VehiclePalette.Shadow(), false);
+        ShadowBlob.On(VehicleRig.Draw("Shadow", body.transform, new Vector3(0, 0.03f, 0), VehicleParts.Shadow(PoliceBody.Shape.Width, PoliceBody.Shape.Length), VehiclePalette.Shadow(), false));
 
         var police = root.AddComponent<PoliceCar>();
         police.road = carrier.transform;

@@ -60,7 +60,7 @@ public static class TrafficTemplates
         VehicleRig.Draw("Lights", model.transform, Vector3.Zero, lights, new Material("Lights", Color.white) { unlit = true }, false);
         // The pool lights the lamps' glow for a race at dusk or night.
         VehicleRig.Draw(HalosName, model.transform, Vector3.Zero, halos, VehiclePalette.Halo(), false).SetActive(false);
-        VehicleRig.Draw("Shadow", model.transform, new Vector3(0, 0.03f, 0), VehicleParts.Shadow(kind.Width, kind.Length), VehiclePalette.Shadow(), false);
+        ShadowBlob.On(VehicleRig.Draw("Shadow", model.transform, new Vector3(0, 0.03f, 0), VehicleParts.Shadow(kind.Width, kind.Length), VehiclePalette.Shadow(), false));
 
         // The front sensor reaches a few metres ahead, the rear one behind; both sit below the roof
         var sensorSize = new Vector3(kind.Width * 0.7f, 1.2f, 5f);

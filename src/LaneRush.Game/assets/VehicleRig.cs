@@ -213,7 +213,7 @@ internal static class VehicleRig
         lamp.range = 9f;
         lamp.intensity = 1.4f;
 
-        car.shadow = Draw("Shadow", t, new Vector3(0, 0.03f, 0), VehicleParts.Shadow(m.ShadowSize.X, m.ShadowSize.Y), VehiclePalette.Shadow(), false).transform;
+        car.shadow = ShadowBlob.On(Draw("Shadow", t, new Vector3(0, 0.03f, 0), VehicleParts.Shadow(m.ShadowSize.X, m.ShadowSize.Y), VehiclePalette.Shadow(), false)).transform;
 
         var sensors = Node("Sensors", t, Vector3.Zero).transform;
         var front = Node("StarFont", Node("Front", sensors, Vector3.Zero).transform, Vector3.Zero);

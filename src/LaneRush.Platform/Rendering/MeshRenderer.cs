@@ -12,7 +12,7 @@ public sealed class MeshRenderer : Component
     /// <summary>Turns drawing off while the object stays active.</summary>
     public bool enabled { get; set; } = true;
 
-    /// <summary>Whether the mesh should throw a shadow; the desktop renderer draws no shadows yet, so it only records the scene's intent.</summary>
+    /// <summary>Whether the mesh throws a shadow into the sun's shadow map (on the preset that draws one); transparent meshes never do.</summary>
     public bool castShadows { get; set; } = true;
 
     /// <summary>Copies keep this very material instead of their own, as a painted car body needs.</summary>

@@ -10,7 +10,7 @@ public sealed class LookTests : IDisposable
     [NeedsDisplayFact("convert")]
     public void At_night_the_headlights_light_the_road_ahead_brighter_than_beside_it_in_their_warm_white()
     {
-        var shot = Race("night", weather: 2);
+        var shot = Race("night", weather: 2, quality: null);
         // The pool lies about ten metres ahead, above the car's roof on screen; beside it is the next lane but one.
         var ahead = Average(shot, 600, 280, 60, 24);
         var beside = Average(shot, 380, 280, 60, 24);
@@ -20,10 +20,13 @@ public sealed class LookTests : IDisposable
         Assert.True(r >= g - 2 && r > b, $"added light {r} {g} {b}");
     }
 
-    [NeedsDisplayFact("convert")]
-    public void By_day_the_road_just_behind_the_car_lies_in_its_shadow()
+    // The default preset draws the soft patch under the car; High draws the sun's shadow map with a fainter patch.
+    [NeedsDisplayTheory("convert")]
+    [InlineData("default")]
+    [InlineData("high")]
+    public void By_day_the_road_just_behind_the_car_lies_in_its_shadow(string preset)
     {
-        var shot = Race("day", weather: 0);
+        var shot = Race("day-" + preset, weather: 0, quality: preset == "high" ? 3 : null);
         // Just below the rear bumper on screen, against the same band of road either side of the car.
         var under = Average(shot, 580, 436, 120, 10);
         var left = Average(shot, 400, 436, 80, 10);
@@ -31,12 +34,13 @@ public sealed class LookTests : IDisposable
         Assert.True(Luma(under) < Luma(left) * 0.8 && Luma(under) < Luma(right) * 0.8, $"under {under}, left {left}, right {right}");
     }
 
-    private string Race(string name, int weather)
+    private string Race(string name, int weather, int? quality)
     {
         using var display = new VirtualDisplay();
         var data = Path.Combine(dir, name);
         Directory.CreateDirectory(data);
-        File.WriteAllText(Path.Combine(data, "prefs.json"), "{ \"int\": { \"STR_CAMERA\": 1 } }");
+        var level = quality is { } q ? $", \"Quality\": {q}" : "";
+        File.WriteAllText(Path.Combine(data, "prefs.json"), "{ \"int\": { \"STR_CAMERA\": 1" + level + " } }");
         var shot = Path.Combine(dir, name + ".png");
         var (exit, output) = ChildApp.Run(
             new[] { "--mode", "free", "--no-traffic", "--scene-id", "0", "--weather", weather.ToString(), "--seed", "3", "--seconds", "6", "--data-dir", data, "--screenshot", shot },

@@ -1,0 +1,164 @@
+namespace LaneRush.Platform.Raylib;
+
+/// <summary>
+/// The GLSL of <see cref="LitShader"/>. Defines pick the variant: TEXTURED, WINDOWED, SHINY, LAMPS with NLAMPS,
+/// and SHADOWED, which keeps the sun apart from the ambient light so the shadow map can take it away.
+/// </summary>
+internal static class LitShaderSource
+{
+    public const string Vertex = """
+        in vec3 vertexPosition;
+        in vec3 vertexNormal;
+        in vec4 vertexColor;
+        uniform mat4 mvp;
+        uniform mat4 matModel;
+        uniform mat4 matNormal;
+        uniform vec3 sunDir;
+        uniform vec3 sunColor;
+        uniform vec3 ambientSky;
+        uniform vec3 ambientGround;
+        uniform vec3 viewPos;
+        uniform float unlit;
+        uniform vec2 tile;
+        out vec3 fragPos;
+        out vec3 fragNormal;
+        out vec4 fragColor;
+        out vec3 vLight;
+        out vec2 vUv;
+        #ifdef SHADOWED
+        uniform mat4 lightVP;
+        uniform vec2 shadowBias;
+        out vec3 vSun;
+        out vec3 vShadow;
+        #endif
+        void main()
+        {
+            fragPos = vec3(matModel * vec4(vertexPosition, 1.0));
+            vec3 n = normalize(vec3(matNormal * vec4(vertexNormal, 0.0)));
+            fragNormal = n;
+            fragColor = vertexColor;
+            vec3 a = abs(n);
+            vUv = (a.y > 0.6 ? fragPos.xz : a.x > a.z ? vec2(fragPos.z, fragPos.y) : fragPos.xy) / tile;
+            vec3 ambient = mix(ambientGround, ambientSky, n.y * 0.5 + 0.5);
+            float nd = max(dot(n, -sunDir), 0.0);
+        #ifdef SHADOWED
+            vLight = mix(ambient, vec3(1.0), unlit);
+            vSun = sunColor * nd * (1.0 - unlit);
+            // Faces are flat, so the bias is worked out per vertex: pushed out along the normal by about a texel,
+            // and deeper the more the face leans away from the sun, where one texel spans more depth.
+            vec3 s = (lightVP * vec4(fragPos + n * shadowBias.x, 1.0)).xyz * 0.5 + 0.5;
+            float slope = sqrt(max(1.0 - nd * nd, 0.0)) / max(nd, 0.25);
+            vShadow = vec3(s.xy, s.z - shadowBias.y * (1.0 + slope));
+        #else
+            vLight = mix(ambient + sunColor * nd, vec3(1.0), unlit);
+        #endif
+            gl_Position = mvp * vec4(vertexPosition, 1.0);
+        }
+        """;
+
+    public const string Fragment = """
+        in vec3 fragPos;
+        in vec3 fragNormal;
+        in vec4 fragColor;
+        in vec3 vLight;
+        in vec2 vUv;
+        uniform sampler2D texture0;
+        uniform vec4 colDiffuse;
+        uniform vec3 emission;
+        uniform float specular;
+        uniform vec3 sunDir;
+        uniform vec3 sunColor;
+        uniform vec3 viewPos;
+        uniform vec3 fogColor;
+        uniform vec2 fogRange;
+        uniform vec3 glass;
+        uniform vec4 lightPos[8];
+        uniform vec4 lightColor[8];
+        uniform vec4 lightDir[8];
+        out vec4 finalColor;
+        float hash(vec2 p) { return fract(sin(dot(p, vec2(127.1, 311.7))) * 43758.5453); }
+        #ifdef SHADOWED
+        in vec3 vSun;
+        in vec3 vShadow;
+        uniform sampler2D shadowMap;
+        uniform vec2 shadowInfo;
+        // The share of the sun that reaches the fragment: the four texels around it (in one gather where the driver
+        // has it, far cheaper in the software renderer than four fetches) compared and blended by where the fragment
+        // sits between them, so an edge is a texel wide ramp instead of a stair; clear towards the map's rim.
+        float sunShare()
+        {
+            vec2 f = fract(vShadow.xy * shadowInfo.x - 0.5);
+        #ifdef GL_ARB_texture_gather
+            vec4 g = step(vShadow.zzzz, textureGather(shadowMap, vShadow.xy));
+        #else
+            ivec2 c = clamp(ivec2(floor(vShadow.xy * shadowInfo.x - 0.5)), ivec2(0), ivec2(int(shadowInfo.x) - 2));
+            vec4 g = step(vShadow.zzzz, vec4(texelFetch(shadowMap, c + ivec2(0, 1), 0).r, texelFetch(shadowMap, c + ivec2(1, 1), 0).r,
+                texelFetch(shadowMap, c + ivec2(1, 0), 0).r, texelFetch(shadowMap, c, 0).r));
+        #endif
+            float lit = mix(mix(g.w, g.z, f.x), mix(g.x, g.y, f.x), f.y);
+            vec2 rim = abs(vShadow.xy - 0.5) * 2.0;
+            float fade = smoothstep(0.7, 0.97, max(rim.x, rim.y)) + step(1.0, vShadow.z);
+            return mix(lit, 1.0, clamp(fade, 0.0, 1.0) * shadowInfo.y + (1.0 - shadowInfo.y));
+        }
+        #endif
+        void main()
+        {
+            vec4 base = fragColor * colDiffuse;
+            vec3 glow = emission * fragColor.rgb;
+        #ifdef TEXTURED
+            vec4 t = texture(texture0, vUv);
+        #ifdef WINDOWED
+            vec2 cell = floor(vUv);
+            float h = hash(cell);
+            vec3 pane = glass * (0.7 + 0.6 * hash(cell.yx + 3.0));
+            base.rgb = mix(base.rgb * t.rgb * 1.25, pane, t.a);
+            glow = emission * t.a * step(h, 0.66) * mix(vec3(1.0, 0.85, 0.6), vec3(0.85, 0.92, 1.0), step(0.55, h));
+        #else
+            base.rgb *= t.rgb * 1.25;
+        #endif
+        #endif
+        #ifdef SHADOWED
+            float sunLit = sunShare();
+            vec3 light = vLight + vSun * sunLit;
+        #else
+            float sunLit = 1.0;
+            vec3 light = vLight;
+        #endif
+            vec3 extra = vec3(0.0);
+        #if defined(LAMPS) || defined(SHINY)
+            vec3 n = normalize(fragNormal);
+            if (!gl_FrontFacing) n = -n;
+        #endif
+        #ifdef LAMPS
+            vec3 lamps = vec3(0.0);
+            for (int i = 0; i < NLAMPS; i++) {
+                int k = i;
+                vec3 toLight = lightPos[k].xyz - fragPos;
+                float dist = length(toLight);
+                float range = lightPos[k].w;
+                vec3 L = toLight / max(dist, 0.0001);
+                float att = 1.0 - smoothstep(0.0, range, dist);
+                att *= att;
+                float c = dot(-L, lightDir[k].xyz);
+                att *= lightDir[k].w < -1.5 ? 1.0 : smoothstep(lightDir[k].w, mix(lightDir[k].w, 1.0, 0.5), c);
+                float nd = max(dot(n, L), 0.0) * 0.8 + 0.2;
+                lamps += lightColor[k].rgb * lightColor[k].w * nd * att;
+            }
+            // A soft knee: a white truck in full headlights stays shaded instead of burning out.
+            light += lamps / (1.0 + 0.45 * lamps);
+            // Noise of a step keeps dark gradients (night roads, lamp pools) from banding in 8 bits.
+            extra += (fract(52.9829189 * fract(dot(gl_FragCoord.xy, vec2(0.06711056, 0.00583715)))) - 0.5) / 255.0;
+        #endif
+        #ifdef SHINY
+            vec3 v = normalize(viewPos - fragPos);
+            vec3 hv = normalize(v - sunDir);
+            extra += sunColor * pow(max(dot(n, hv), 0.0), 48.0) * specular * step(0.0, -dot(n, sunDir)) * sunLit;
+            extra += glass * pow(1.0 - max(dot(n, v), 0.0), 3.0) * specular * 0.35;
+        #endif
+            vec3 color = base.rgb * light + extra + glow;
+            // Per fragment: a face can be long enough to reach from the camera into the fog.
+            float f = clamp((length(viewPos - fragPos) - fogRange.x) / max(fogRange.y - fogRange.x, 0.001), 0.0, 1.0);
+            finalColor = vec4(mix(color, fogColor, f * f * (3.0 - 2.0 * f)), base.a);
+        }
+        """;
+}
