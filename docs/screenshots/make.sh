@@ -80,10 +80,12 @@ for m in 0 1 2 3; do
   shot "race-mount$m" 1280x720 "$(mount $m)" --mode free --scene-id 0 --weather 0 --autopilot --frames 420
 done
 
-# The eleven vehicles, each from the chase mount on the coast by day.
+# The eleven vehicles, each close and whole on the garage's turntable (owned, so no price card covers it), and the
+# motorbike with its rider from the chase mount on the coast by day.
 for car in 0 1 2 3 4 5 6 7 8 9 10; do
-  shot "vehicle-$car" 1280x720 "$(mount 1)" --mode free --scene-id 1 --weather 0 --car $car --autopilot --frames 300
+  shot "vehicle-$car" 1280x720 "{\"int\":{\"STR_COINS\":12500},\"string\":{\"C.active$car\":\"false\"}}" --show garage --car $car --frames 330
 done
+shot race-motorbike 1280x720 "$(mount 1)" --mode free --scene-id 1 --weather 0 --car 4 --autopilot --frames 420
 
 # The crash moment: the race holds at the impact with sparks before the results (a wall crash at night).
 shot crash-moment 1280x720 "$(mount 1)" --mode endless --scene-id 0 --weather 2 --show crash --show-after 4 --seconds 8.65

@@ -24,7 +24,7 @@ internal static class VehicleSlab
         foreach (var axle in new[] { s.FrontAxle, s.RearAxle })
         {
             Fenders(s, axle, paint, color);
-            Wells(s, axle, paint);
+            Wells(s, axle, paint, color);
         }
     }
 
@@ -62,20 +62,20 @@ internal static class VehicleSlab
         return y;
     }
 
-    /// <summary>Stations along the arch's curve, from foot to foot, where it stands above the underside.</summary>
+    /// <summary>
+    /// Stations along the arch's curve, and just outside it where the panel steps down from the wheel's middle
+    /// height to the underside.
+    /// </summary>
     private static void AddArch(VehicleShape s, float axle, List<float> zs)
     {
         var r = ArchRadius(s);
-        var rise = s.Clearance - s.WheelRadius;
-        var foot = MathF.Sqrt(MathF.Max(0f, r * r - rise * rise));
-        zs.Add(axle - foot);
-        zs.Add(axle + foot);
-        for (var i = 1; i < ArchSteps; i++)
+        foreach (var side in new[] { -1f, 1f })
         {
-            var dz = r * MathF.Cos(MathF.PI * i / ArchSteps);
-            if (MathF.Abs(dz) < foot)
-                zs.Add(axle + dz);
+            zs.Add(axle + side * (r - 0.002f));
+            zs.Add(axle + side * (r + 0.015f));
         }
+        for (var i = 1; i < ArchSteps; i++)
+            zs.Add(axle + r * MathF.Cos(MathF.PI * i / ArchSteps));
     }
 
     /// <summary>Sorted, distinct stations between the ends; the end ones drawn in and lowered so the ends are bevelled too.</summary>
@@ -85,7 +85,7 @@ internal static class VehicleSlab
         var list = new List<Vector4>(zs.Count);
         foreach (var z in zs)
         {
-            if (z < from - 1e-4f || z > to + 1e-4f || (list.Count > 0 && z - list[^1].X < 0.04f))
+            if (z < from - 1e-4f || z > to + 1e-4f || (list.Count > 0 && z - list[^1].X < 0.012f))
                 continue;
             var end = z <= from + 1e-4f || z >= to - 1e-4f;
             list.Add(new Vector4(z, bottom(z), top(z) - (end ? endDrop : 0f), end ? endInset : 0f));
@@ -117,20 +117,27 @@ internal static class VehicleSlab
     }
 
     /// <summary>The dark inner wall of each arch, just inside the tyre and facing out, so the arch reads as a well and not a hole.</summary>
-    private static void Wells(VehicleShape s, float axle, MeshBuilder paint)
+    private static void Wells(VehicleShape s, float axle, MeshBuilder paint, Color color)
     {
         var zs = new List<float>();
         AddArch(s, axle, zs);
         zs.Sort();
         var x = s.Width * 0.5f - s.WheelWidth - 0.08f;
         var floor = s.Clearance;
+        var fender = NeedsFender(s, axle);
         foreach (var side in new[] { -1f, 1f })
             for (var i = 0; i + 1 < zs.Count; i++)
             {
                 var z0 = zs[i];
                 var z1 = zs[i + 1];
-                paint.QuadFacing(new Vector3(side * x, floor, z0), new Vector3(side * x, Bottom(s, z0, 0f) + 0.02f, z0),
-                    new Vector3(side * x, Bottom(s, z1, 0f) + 0.02f, z1), new Vector3(side * x, floor, z1), new Vector3(side, 0, 0), VehiclePalette.Trim);
+                var a = new Vector3(side * x, floor, z0);
+                var b = new Vector3(side * x, Bottom(s, z0, 0f) + 0.02f, z0);
+                var c = new Vector3(side * x, Bottom(s, z1, 0f) + 0.02f, z1);
+                var d = new Vector3(side * x, floor, z1);
+                paint.QuadFacing(a, b, c, d, new Vector3(side, 0, 0), VehiclePalette.Trim);
+                // Under a fender the tyre stands taller than the hood: the fender's painted inner wall hides it from across the car.
+                if (fender)
+                    paint.QuadFacing(a, b, c, d, new Vector3(-side, 0, 0), color);
             }
     }
 }

@@ -65,7 +65,6 @@ public static class BevelShapes
         for (var i = 0; i < stations.Length; i++)
         {
             Ring(stations[i], centerX, halfWidth, bevel, ring);
-            var axisY = (stations[i].Y + stations[i].Z) * 0.5f;
             if (i == 0)
                 Cap(b, ring, -Vector3.UnitZ, color);
             else
@@ -73,6 +72,8 @@ public static class BevelShapes
                 {
                     var n = (k + 1) % 6;
                     var mid = (ring[k] + ring[n] + last[k] + last[n]) * 0.25f;
+                    // Half way between the drawn underside and top of both stations, not the asked-for bottom, which may lie above the top.
+                    var axisY = (ring[0].Y + ring[2].Y + last[0].Y + last[2].Y) * 0.25f;
                     var outward = mid - new Vector3(centerX, axisY, mid.Z);
                     b.QuadFacing(last[k], last[n], ring[n], ring[k], outward, k == 5 ? under : color);
                 }
@@ -87,7 +88,8 @@ public static class BevelShapes
     private static void Ring(Vector4 s, float cx, float halfWidth, float bevel, Span<Vector3> ring)
     {
         var hw = halfWidth - s.W;
-        var c = MathF.Min(bevel, MathF.Min(hw * 0.45f, (s.Z - s.Y) * 0.45f));
+        // A station whose bottom reaches its top keeps a thin skin under a small bevel rather than turning inside out.
+        var c = MathF.Min(bevel, MathF.Min(hw * 0.45f, MathF.Max(0.01f, (s.Z - s.Y) * 0.45f)));
         var bottom = MathF.Min(s.Y, s.Z - c - 0.005f);
         ring[0] = new Vector3(cx - hw, bottom, s.X);
         ring[1] = new Vector3(cx - hw, s.Z - c, s.X);

@@ -45,6 +45,31 @@ public class MeshBuilderTests
         }
     }
 
+    public static TheoryData<string, Vector4[]> Profiles => new()
+    {
+        { "a plain run", new Vector4[] { new(0, 0.2f, 1f, 0.05f), new(1, 0.2f, 1.1f, 0), new(2, 0.2f, 1f, 0.05f) } },
+        { "an arch rising past the top in the middle", new Vector4[] { new(0, 0.2f, 1f, 0), new(0.5f, 0.9f, 1f, 0), new(1, 1.4f, 1.05f, 0), new(1.5f, 0.9f, 1f, 0), new(2, 0.2f, 1f, 0) } },
+    };
+
+    [Theory]
+    [MemberData(nameof(Profiles))]
+    public void A_bevelled_profile_keeps_its_top_up_and_its_underside_down(string name, Vector4[] stations)
+    {
+        var mesh = new MeshBuilder().BevelProfile(stations, 0f, 0.9f, 0.06f, Color.red, Color.black).Build(name);
+        for (var i = 0; i < mesh.triangles.Length; i += 3)
+        {
+            var a = mesh.vertices[mesh.triangles[i]];
+            var n = Vector3.Cross(mesh.vertices[mesh.triangles[i + 1]] - a, mesh.vertices[mesh.triangles[i + 2]] - a);
+            if (n.LengthSquared() < 1e-10f)
+                continue;
+            n = Vector3.Normalize(n);
+            var under = mesh.colors[mesh.triangles[i]] == Color.black;
+            Assert.False(under && n.Y > 0f, $"{name}: underside triangle {i / 3} faces up");
+            Assert.False(!under && n.Y < -0.9f, $"{name}: top triangle {i / 3} faces down");
+        }
+        Assert.True(mesh.vertices.Min(v => v.Y) >= 0.2f - 1e-4f && mesh.vertices.Max(v => v.Y) <= 1.1f + 1e-4f, name + " leaves its stations' heights");
+    }
+
     [Fact]
     public void Merged_parts_keep_their_own_colours_and_take_the_placement()
     {
