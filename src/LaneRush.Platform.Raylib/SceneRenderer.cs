@@ -23,8 +23,7 @@ internal sealed unsafe class SceneRenderer : IDisposable, IComponentVisitor
     private readonly List<Light> lights = new();
     private readonly Light?[] nearest = new Light?[LitShader.MaxLights];
     private readonly float[] nearestDistance = new float[LitShader.MaxLights];
-    private readonly Vector3[] lampPosition = new Vector3[LitShader.MaxLights];
-    private readonly float[] lampRange = new float[LitShader.MaxLights];
+    private readonly LampReach[] lampReach = new LampReach[LitShader.MaxLights];
     private readonly int[] meshLamps = new int[LitShader.MaxMeshLights];
     private Raylib_cs.Material material;
     private int lampCount;
@@ -130,9 +129,9 @@ internal sealed unsafe class SceneRenderer : IDisposable, IComponentVisitor
             {
                 var r = renderers[i];
                 var m = r.material!;
-                if (m.transparent != (pass == 1) || (cam.cullingMask & (1 << r.gameObject.layer)) == 0 || !InView(r, eye, forward, right, up, tanV, tanV * aspect, far, out var centre, out var radius))
+                if (m.transparent != (pass == 1) || (cam.cullingMask & (1 << r.gameObject.layer)) == 0 || !InView(r, eye, forward, right, up, tanV, tanV * aspect, far))
                     continue;
-                Draw(r, m, centre, radius);
+                Draw(r, m);
             }
         }
         Rlgl.EnableDepthMask();
@@ -218,7 +217,7 @@ internal sealed unsafe class SceneRenderer : IDisposable, IComponentVisitor
             lights.Add(l);
     }
 
-    private void Draw(MeshRenderer r, Material m, Vector3 centre, float radius)
+    private void Draw(MeshRenderer r, Material m)
     {
         var gpu = GpuMesh.Of(r.mesh!);
         material.Maps[0].Color = Colors.ToRaylib(m.color);
@@ -226,10 +225,13 @@ internal sealed unsafe class SceneRenderer : IDisposable, IComponentVisitor
             ? new Raylib_cs.Texture2D { Id = Rlgl.GetTextureIdDefault(), Width = 1, Height = 1, Mipmaps = 1, Format = PixelFormat.UncompressedR8G8B8A8 }
             : surfaces.Of(m.surface, textureSize);
         var n = 0;
-        if (!m.unlit)
+        if (!m.unlit && lampCount > 0)
+        {
+            var box = r.mesh!.bounds.Transformed(r.transform.LocalToWorld);
             for (var i = 0; i < lampCount && n < lampLimit; i++)
-                if (Vector3.DistanceSquared(lampPosition[i], centre) < Square(radius + lampRange[i]))
+                if (lampReach[i].Reaches(box))
                     meshLamps[n++] = i;
+        }
         material.Shader = lit.Use(m, SurfaceTextures.Tile(m.surface), meshLamps, n, shadows.Active);
         if (m.additive)
             RL.BeginBlendMode(BlendMode.Additive);
@@ -241,15 +243,13 @@ internal sealed unsafe class SceneRenderer : IDisposable, IComponentVisitor
         DrawnLastView++;
     }
 
-    private static float Square(float x) => x * x;
-
-    private static bool InView(MeshRenderer r, Vector3 eye, Vector3 forward, Vector3 right, Vector3 up, float tanV, float tanH, float far, out Vector3 centre, out float radius)
+    private static bool InView(MeshRenderer r, Vector3 eye, Vector3 forward, Vector3 right, Vector3 up, float tanV, float tanH, float far)
     {
         var b = r.mesh!.bounds;
         var t = r.transform;
         var s = t.lossyScale;
-        radius = b.extents.Length() * MathF.Max(MathF.Abs(s.X), MathF.Max(MathF.Abs(s.Y), MathF.Abs(s.Z)));
-        centre = t.TransformPoint(b.center);
+        var radius = b.extents.Length() * MathF.Max(MathF.Abs(s.X), MathF.Max(MathF.Abs(s.Y), MathF.Abs(s.Z)));
+        var centre = t.TransformPoint(b.center);
         var d = centre - eye;
         var z = Vector3.Dot(d, forward);
         if (z < -radius || z - radius > far)
@@ -296,10 +296,9 @@ internal sealed unsafe class SceneRenderer : IDisposable, IComponentVisitor
         {
             var l = nearest[i]!;
             var lt = l.transform;
-            Vector3? dir = l.type == LightType.Spot ? RenderSpace.Point(lt.forward) : null;
-            lit.SetLight(i, RenderSpace.Point(lt.position), l.range, l.color, l.intensity, dir, l.spotAngle);
-            lampPosition[i] = lt.position;
-            lampRange[i] = l.range;
+            Vector3? dir = l.type == LightType.Spot ? lt.forward : null;
+            lit.SetLight(i, RenderSpace.Point(lt.position), l.range, l.color, l.intensity, dir is { } d ? RenderSpace.Point(d) : null, l.spotAngle);
+            lampReach[i] = LampReach.Of(lt.position, l.range, dir, l.spotAngle);
         }
         return n;
     }
