@@ -82,11 +82,11 @@ internal sealed class LitShader : IDisposable
     /// <summary>Fills lamp slot <paramref name="i"/>; a spot gets its direction and cone, a point light none.</summary>
     public void SetLight(int i, Vector3 position, float range, Color color, float intensity, Vector3? direction, float spotAngle)
     {
-        positions[i] = new Vector4(position, range);
-        colors[i] = new Vector4(Rgb(color), intensity);
-        directions[i] = direction is { } d
-            ? new Vector4(Vector3.Normalize(d), MathF.Cos(spotAngle * 0.5f * MathF.PI / 180f))
-            : new Vector4(0, 0, 1, -2);
+        positions[i] = new Vector4(position, 1f / MathF.Max(range, 0.001f));
+        // The cone's edge fades from its half angle to half way to the axis; a point light's never fades.
+        var cos = MathF.Cos(spotAngle * 0.5f * MathF.PI / 180f);
+        colors[i] = new Vector4(Rgb(color) * intensity, direction != null ? 2f / MathF.Max(1f - cos, 0.001f) : 1f);
+        directions[i] = direction is { } d ? new Vector4(Vector3.Normalize(d), cos) : new Vector4(0, 0, 1, -3);
     }
 
     /// <summary>
@@ -133,7 +133,7 @@ internal sealed class LitShader : IDisposable
                 var on = i < count;
                 meshPositions[i] = on ? positions[slots[i]] : new Vector4(0, -1000, 0, 1);
                 meshColors[i] = on ? colors[slots[i]] : Vector4.Zero;
-                meshDirections[i] = on ? directions[slots[i]] : new Vector4(0, 0, 1, -2);
+                meshDirections[i] = on ? directions[slots[i]] : new Vector4(0, 0, 1, -3);
             }
             RL.SetShaderValueV(s, v.LightPos, meshPositions, ShaderUniformDataType.Vec4, slotCount);
             RL.SetShaderValueV(s, v.LightColor, meshColors, ShaderUniformDataType.Vec4, slotCount);

@@ -132,17 +132,15 @@ internal static class LitShaderSource
         #ifdef LAMPS
             vec3 lamps = vec3(0.0);
             for (int i = 0; i < NLAMPS; i++) {
-                int k = i;
-                vec3 toLight = lightPos[k].xyz - fragPos;
-                float dist = length(toLight);
-                float range = lightPos[k].w;
-                vec3 L = toLight / max(dist, 0.0001);
-                float att = 1.0 - smoothstep(0.0, range, dist);
-                att *= att;
-                float c = dot(-L, lightDir[k].xyz);
-                att *= lightDir[k].w < -1.5 ? 1.0 : smoothstep(lightDir[k].w, mix(lightDir[k].w, 1.0, 0.5), c);
-                float nd = max(dot(n, L), 0.0) * 0.8 + 0.2;
-                lamps += lightColor[k].rgb * lightColor[k].w * nd * att;
+                // Reciprocals come from the CPU (1 / range in lightPos.w, the cone edge's 1 / width in
+                // lightColor.w), so a lamp costs no division here.
+                vec3 toLight = lightPos[i].xyz - fragPos;
+                float inv = inversesqrt(max(dot(toLight, toLight), 1e-8));
+                float t = clamp(dot(toLight, toLight) * inv * lightPos[i].w, 0.0, 1.0);
+                float att = 1.0 - t * t * (3.0 - 2.0 * t);
+                float e = clamp((-dot(toLight, lightDir[i].xyz) * inv - lightDir[i].w) * lightColor[i].w, 0.0, 1.0);
+                float nd = max(dot(n, toLight) * inv, 0.0) * 0.8 + 0.2;
+                lamps += lightColor[i].rgb * (nd * att * att * e * e * (3.0 - 2.0 * e));
             }
             // A soft knee: a white truck in full headlights stays shaded instead of burning out.
             light += lamps / (1.0 + 0.45 * lamps);
