@@ -239,14 +239,13 @@ internal sealed unsafe class SceneRenderer : IDisposable, IComponentVisitor
             ? new Raylib_cs.Texture2D { Id = Rlgl.GetTextureIdDefault(), Width = 1, Height = 1, Mipmaps = 1, Format = PixelFormat.UncompressedR8G8B8A8 }
             : surfaces.Of(m.surface, textureSize);
         var n = 0;
-        if (!m.unlit && lampCount > 0)
-        {
-            var box = WorldBox(r);
+        var lamps = !m.unlit && lampCount > 0;
+        var box = lamps || shadows.Active ? WorldBox(r) : default;
+        if (lamps)
             for (var i = 0; i < lampCount && n < lampLimit; i++)
                 if (lampReach[i].Reaches(box))
                     meshLamps[n++] = i;
-        }
-        material.Shader = lit.Use(m, SurfaceTextures.Tile(m.surface), meshLamps, n, shadows.Active);
+        material.Shader = lit.Use(m, SurfaceTextures.Tile(m.surface), meshLamps, n, shadows.Active && shadows.Reaches(box.center, box.extents.Length()));
         if (m.additive)
             RL.BeginBlendMode(BlendMode.Additive);
         var model = RenderSpace.Model(r.transform.LocalToWorld);

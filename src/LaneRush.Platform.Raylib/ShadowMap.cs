@@ -43,7 +43,7 @@ internal sealed class ShadowMap : IDisposable
     private uint depth;
     private Shader shader;
     private Raylib_cs.Material material = RL.LoadMaterialDefault();
-    private Vector3 right, up;
+    private Vector3 right, up, centre;
     private bool unsupported;
 
     /// <summary>Whether the last <see cref="Render"/> drew a map that the views of this frame may use.</summary>
@@ -78,7 +78,7 @@ internal sealed class ShadowMap : IDisposable
         right = Vector3.Cross(up, d);
         var flat = new Vector3(forward.X, 0, forward.Z);
         flat = flat.LengthSquared() > 1e-4f ? Vector3.Normalize(flat) : Vector3.UnitZ;
-        var centre = new Vector3(eye.X, 0, eye.Z) + flat * (Span * 0.5f - Behind);
+        centre = new Vector3(eye.X, 0, eye.Z) + flat * (Span * 0.5f - Behind);
         // Whole texels across the sun's view, so a caster lands on the same texels frame after frame.
         var texel = Texel;
         var along = Vector3.Dot(centre, d);
@@ -96,7 +96,6 @@ internal sealed class ShadowMap : IDisposable
         var camera = new Camera3D(RenderSpace.Point(centre - d * Reach), RenderSpace.Point(centre), RenderSpace.Point(up), Span, CameraProjection.Orthographic);
         RL.BeginMode3D(camera);
         LightViewProjection = Raymath.MatrixMultiply(Rlgl.GetMatrixModelview(), Rlgl.GetMatrixProjection());
-        var half = Span * 0.5f;
         for (var i = 0; i < renderers.Count; i++)
         {
             var r = renderers[i];
@@ -108,8 +107,7 @@ internal sealed class ShadowMap : IDisposable
             if (b.extents.Y * 2f * MathF.Abs(s.Y) < FlatHeight)
                 continue;
             var radius = b.extents.Length() * MathF.Max(MathF.Abs(s.X), MathF.Max(MathF.Abs(s.Y), MathF.Abs(s.Z)));
-            var off = t.TransformPoint(b.center) - centre;
-            if (MathF.Abs(Vector3.Dot(off, right)) > half + radius || MathF.Abs(Vector3.Dot(off, up)) > half + radius)
+            if (!Reaches(t.TransformPoint(b.center), radius))
                 continue;
             var model = RenderSpace.Model(t.LocalToWorld);
             foreach (var part in GpuMesh.Of(r.mesh).Parts)
@@ -119,6 +117,17 @@ internal sealed class ShadowMap : IDisposable
         RL.EndTextureMode();
         Rlgl.SetClipPlanes(0.01, 1000);
         Active = true;
+    }
+
+    /// <summary>
+    /// Whether the map reaches a sphere at <paramref name="at"/> of <paramref name="radius"/>: whether a mesh there can
+    /// throw a shadow into it or lie in one. Meshes it misses (past the map, in the fog) are drawn without it, cheaper.
+    /// </summary>
+    public bool Reaches(Vector3 at, float radius)
+    {
+        var off = at - centre;
+        var half = Span * 0.5f + radius;
+        return MathF.Abs(Vector3.Dot(off, right)) <= half && MathF.Abs(Vector3.Dot(off, up)) <= half;
     }
 
     /// <summary>Leaves this frame without a map (the moon's light is too weak to throw a shadow worth its cost); keeps the texture.</summary>
