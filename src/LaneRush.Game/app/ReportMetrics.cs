@@ -8,16 +8,21 @@ namespace LaneRush.App;
 
 /// <summary>
 /// Frame figures of a run: frames, game and wall seconds, the longest frame, and the bytes allocated per
-/// frame once a scene has settled (from the 61st frame after each scene load on).
+/// frame once a scene has settled (from the 61st frame after each scene load on), and again from each scene's
+/// tenth game second on, past a race's start briefing, count-down and first sightings.
 /// </summary>
 public sealed class ReportMetrics
 {
     public const int SettleFrames = 60;
 
+    /// <summary>Game seconds into a scene after which its frames count as running steadily.</summary>
+    public const float RunningSeconds = 10f;
+
     private readonly Engine engine;
     private readonly long startTicks = Stopwatch.GetTimestamp();
     private Scene? lastScene;
     private int framesInScene;
+    private double sceneStart;
 
     public ReportMetrics(Engine engine) => this.engine = engine;
 
@@ -25,10 +30,14 @@ public sealed class ReportMetrics
     public double LongestFrameSeconds { get; private set; }
     public int SteadyFrames { get; private set; }
     public long SteadyBytes { get; private set; }
+    public int RunningFrames { get; private set; }
+    public long RunningBytes { get; private set; }
 
     public double WallSeconds => Stopwatch.GetElapsedTime(startTicks).TotalSeconds;
 
     public double BytesPerSteadyFrame => SteadyFrames == 0 ? 0 : (double)SteadyBytes / SteadyFrames;
+
+    public double BytesPerRunningFrame => RunningFrames == 0 ? 0 : (double)RunningBytes / RunningFrames;
 
     /// <summary>Runs one frame and measures it.</summary>
     public void Frame(Action step)
@@ -46,12 +55,18 @@ public sealed class ReportMetrics
         {
             lastScene = scene;
             framesInScene = 0;
+            sceneStart = engine.Clock.Time;
             return;
         }
         if (++framesInScene > SettleFrames)
         {
             SteadyFrames++;
             SteadyBytes += bytes;
+        }
+        if (engine.Clock.Time - sceneStart >= RunningSeconds)
+        {
+            RunningFrames++;
+            RunningBytes += bytes;
         }
     }
 
@@ -65,6 +80,8 @@ public sealed class ReportMetrics
         json.WriteNumber("longestFrameMs", Math.Round(LongestFrameSeconds * 1000, 3));
         json.WriteNumber("steadyFrames", SteadyFrames);
         json.WriteNumber("allocatedBytesPerFrame", Math.Round(BytesPerSteadyFrame, 1));
+        json.WriteNumber("runningFrames", RunningFrames);
+        json.WriteNumber("allocatedBytesPerRunningFrame", Math.Round(BytesPerRunningFrame, 1));
         json.WriteEndObject();
         json.WriteEndObject();
     }

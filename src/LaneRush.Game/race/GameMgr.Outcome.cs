@@ -53,7 +53,7 @@ public sealed partial class GameMgr
         if (shown != shownHighSpeed)
         {
             shownHighSpeed = shown;
-            hud.txtHighSpeed.text = NumberText.Tenths(shown);
+            hud.txtHighSpeed.SetDecimal(shown);
         }
         var badge = hud.imgHighSpeed.gameObject;
         if (!badge.activeSelf)

@@ -28,8 +28,6 @@ public sealed class GameInfoView : PanelBase<GameInfoView>
     public Image imgSpeed = null!, imgIndic = null!, imgHighSpeed = null!;
     public ChangeScale changeScale = null!;
 
-    private readonly HudNumber speedText = new(), gearText = new();
-
     protected override void Start()
     {
         txtPassScoreRightPos = txtPassScoreRight.transform.localPosition;
@@ -44,14 +42,14 @@ public sealed class GameInfoView : PanelBase<GameInfoView>
     public void UpdateInfo(float speed, int gear, float dis)
     {
         imgIndic.transform.localEulerAngles = new Vector3(0f, 0f, NeedleAngle(speed));
-        txtCurrentSpeed.text = speedText.Format((int)speed);
-        txtCurrentGear.text = gearText.Format(gear);
+        txtCurrentSpeed.SetNumber((int)speed);
+        txtCurrentGear.SetNumber(gear);
         txtDis.SetNumber((int)dis);
     }
 
-    public void UpdateTime(int t) => txtTime.text = NumberText.Of(t);
+    public void UpdateTime(int t) => txtTime.SetNumber(t);
 
-    public void UpdateMiss(int num) => txtMiss.text = NumberText.Of(num);
+    public void UpdateMiss(int num) => txtMiss.SetNumber(num);
 
     public void InitTargetYGB(int yellow, int green, int blue, int miss)
     {

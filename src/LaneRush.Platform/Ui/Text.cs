@@ -21,6 +21,7 @@ public sealed class Text : Graphic
     private readonly char[] digits = new char[20];
     private int digitCount = -1;
     private long number;
+    private bool decimalShown;
 
     /// <summary>The text to show, markup included when rich text is on; null becomes empty.</summary>
     public string text
@@ -51,10 +52,30 @@ public sealed class Text : Graphic
     /// </summary>
     public void SetNumber(long n)
     {
-        if (digitCount >= 0 && n == number)
+        if (digitCount >= 0 && !decimalShown && n == number)
             return;
         number = n;
+        decimalShown = false;
         n.TryFormat(digits, out digitCount, default, System.Globalization.CultureInfo.InvariantCulture);
+        ShowDigits();
+    }
+
+    /// <summary>
+    /// Shows <paramref name="x"/> as its own invariant text (12, 59.9) without making a string, like
+    /// <see cref="SetNumber"/>: for a readout of tenths that keeps growing (the high-speed badge's seconds).
+    /// </summary>
+    public void SetDecimal(float x)
+    {
+        if (digitCount >= 0 && decimalShown && BitConverter.SingleToInt32Bits(x) == (int)number)
+            return;
+        number = BitConverter.SingleToInt32Bits(x);
+        decimalShown = true;
+        x.TryFormat(digits, out digitCount, default, System.Globalization.CultureInfo.InvariantCulture);
+        ShowDigits();
+    }
+
+    private void ShowDigits()
+    {
         runs.Clear();
         runs.Add(new TextRun(0, digitCount, Color.white, fontStyle == FontStyle.Bold, false));
         parsedStyle = fontStyle;

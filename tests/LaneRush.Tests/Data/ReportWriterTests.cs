@@ -39,12 +39,33 @@ public class ReportWriterTests
             var metrics = JsonDocument.Parse(lines[1]).RootElement.GetProperty("metrics");
             Assert.Equal(70, metrics.GetProperty("frames").GetInt32());
             Assert.Equal(9, metrics.GetProperty("steadyFrames").GetInt32());
-            foreach (var name in new[] { "gameSeconds", "wallSeconds", "longestFrameMs", "allocatedBytesPerFrame" })
+            foreach (var name in new[] { "gameSeconds", "wallSeconds", "longestFrameMs", "allocatedBytesPerFrame", "runningFrames", "allocatedBytesPerRunningFrame" })
                 Assert.True(metrics.TryGetProperty(name, out _), name);
         }
         finally
         {
             File.Delete(path);
         }
+    }
+
+    [Fact]
+    public void What_a_race_allocates_only_in_its_first_seconds_is_left_out_of_the_running_figure()
+    {
+        var world = new TestWorld();
+        var metrics = new ReportMetrics(world.Engine);
+        var kept = new List<byte[]>();
+        // 20 game seconds; the first five allocate a kilobyte a frame.
+        var perSecond = (int)MathF.Round(1f / world.Host.FrameTime);
+        for (var i = 0; i < 20 * perSecond; i++)
+            metrics.Frame(() =>
+            {
+                if (world.Engine.Clock.Time < 5)
+                    kept.Add(new byte[1024]);
+                world.Step();
+            });
+
+        Assert.True(metrics.BytesPerSteadyFrame > 200, $"{metrics.BytesPerSteadyFrame}");
+        Assert.Equal(0, metrics.BytesPerRunningFrame);
+        Assert.InRange(metrics.RunningFrames, 10 * perSecond - 2, 10 * perSecond + 2);
     }
 }

@@ -1,3 +1,5 @@
+using System.Globalization;
+
 namespace LaneRush.Tests.Ui;
 
 public class RichTextTests
@@ -60,6 +62,36 @@ public class RichTextTests
         t.text = "0";
         Assert.Equal("0", t.PlainText);
         Assert.Equal(1, t.Lines[0].length);
+    }
+
+    [Theory]
+    [InlineData("zero", 0f)]
+    [InlineData("a tenth", 0.1f)]
+    [InlineData("a long stretch", 59.94f)]
+    [InlineData("a whole number", 12f)]
+    [InlineData("a large value", 20000.04f)]
+    [InlineData("below zero", -0.3f)]
+    [InlineData("negative zero", -0f)]
+    public void A_decimal_shown_without_a_string_reads_as_the_rounded_value_does(string what, float raw)
+    {
+        var t = UiFactory.Label(new UiFixture().Root, "txtHighSpeed", "0", Vector2.Zero, new Vector2(400, 60));
+        var shown = MathF.Round(raw, 1, MidpointRounding.ToEven);
+        t.SetDecimal(shown);
+        Assert.True(shown.ToString(CultureInfo.InvariantCulture) == t.PlainChars.ToString(), what);
+        Assert.True(shown.ToString(CultureInfo.InvariantCulture) == t.text, what);
+    }
+
+    [Fact]
+    public void A_whole_number_and_a_decimal_of_the_same_bits_do_not_pass_for_each_other()
+    {
+        var t = UiFactory.Label(new UiFixture().Root, "txt", "0", Vector2.Zero, new Vector2(400, 60));
+        t.SetDecimal(1.5f);
+        t.SetNumber(BitConverter.SingleToInt32Bits(1.5f));
+        Assert.Equal(BitConverter.SingleToInt32Bits(1.5f).ToString(CultureInfo.InvariantCulture), t.PlainChars.ToString());
+        t.SetNumber(7);
+        t.SetDecimal(7f);
+        t.SetDecimal(0.1f);
+        Assert.Equal("0.1", t.text);
     }
 
     private static string Describe(string plain, TextRun r)
