@@ -7,7 +7,7 @@ namespace LaneRush.Platform.Raylib;
 /// <summary>
 /// Draws the 3D view of one camera: every enabled mesh renderer of the camera's layers that can be in view and is nearer than the
 /// fog's end, lit by the sun, the ambient light and only the lamps that reach its mesh (at most the quality
-/// preset's count), opaque ones nearest first, then the sky where nothing was drawn, then the transparent meshes. Renderers and lights are
+/// preset's count), then the sky where nothing was drawn, then the transparent meshes. Renderers and lights are
 /// gathered once per frame.
 /// </summary>
 internal sealed unsafe class SceneRenderer : IDisposable, IComponentVisitor
@@ -25,8 +25,6 @@ internal sealed unsafe class SceneRenderer : IDisposable, IComponentVisitor
     private readonly float[] nearestDistance = new float[LitShader.MaxLights];
     private readonly LampReach[] lampReach = new LampReach[LitShader.MaxLights];
     private readonly int[] meshLamps = new int[LitShader.MaxMeshLights];
-    private MeshRenderer[] order = new MeshRenderer[256];
-    private float[] nearness = new float[256];
     private Raylib_cs.Material material;
     private int lampCount;
     private int lampLimit;
@@ -117,26 +115,12 @@ internal sealed unsafe class SceneRenderer : IDisposable, IComponentVisitor
         var aspect = width / (float)Math.Max(1, height);
         var tanV = MathF.Tan(cam.fieldOfView * 0.5f * Mathf.Deg2Rad);
         DrawnLastView = 0;
-        // Opaque meshes nearest first: the software renderer skips shading a block of pixels that is already
-        // covered nearer, so what is hidden behind the car, the road and the first trees costs little.
-        var opaque = 0;
         for (var i = 0; i < renderers.Count; i++)
         {
             var r = renderers[i];
-            if (r.material!.transparent || (cam.cullingMask & (1 << r.gameObject.layer)) == 0 || !InView(r, eye, forward, right, up, tanV, tanV * aspect, far))
-                continue;
-            if (opaque == order.Length)
-            {
-                Array.Resize(ref order, opaque * 2);
-                Array.Resize(ref nearness, opaque * 2);
-            }
-            var box = WorldBox(r);
-            order[opaque] = r;
-            nearness[opaque++] = Vector3.Distance(Vector3.Clamp(eye, box.min, box.max), eye) + 0.001f * Vector3.Distance(box.center, eye);
+            if (!r.material!.transparent && (cam.cullingMask & (1 << r.gameObject.layer)) != 0 && InView(r, eye, forward, right, up, tanV, tanV * aspect, far))
+                Draw(r, r.material);
         }
-        Array.Sort(nearness, order, 0, opaque);
-        for (var i = 0; i < opaque; i++)
-            Draw(order[i], order[i].material!);
         sky.Draw(forward, right * tanV * aspect, up * tanV, Sun.Direction, Sun.Color, RenderSettings.skyTop, RenderSettings.skyHorizon,
             RenderSettings.fog ? RenderSettings.fogColor : RenderSettings.skyHorizon);
         // See-through meshes test depth but leave it alone: a shadow patch must not cut a lamp pool out of the
