@@ -76,7 +76,8 @@ internal static class LitShaderSource
         uniform vec4 lightColor[8];
         uniform vec4 lightDir[8];
         out vec4 finalColor;
-        float hash(vec2 p) { return fract(sin(dot(p, vec2(127.1, 311.7))) * 43758.5453); }
+        // A hash of multiplies and fractions: sine costs the software renderer a long polynomial per call.
+        float hash(vec2 p) { p = fract(p * vec2(0.1031, 0.1030)); p += dot(p, p.yx + 33.33); return fract((p.x + p.y) * p.x); }
         #ifdef SHADOWED
         in vec3 vSun;
         in vec3 vShadow;

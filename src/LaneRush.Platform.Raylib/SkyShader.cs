@@ -35,7 +35,7 @@ internal sealed class SkyShader : IDisposable
         uniform vec3 ground;
         uniform float night;
         out vec4 finalColor;
-        float hash(vec3 p) { return fract(sin(dot(p, vec3(127.1, 311.7, 74.7))) * 43758.5453); }
+        float hash(vec3 p) { p = fract(p * 0.1031); p += dot(p, p.zyx + 31.32); return fract((p.x + p.y) * p.z); }
         void main()
         {
             vec3 ray = normalize(forward + ndc.x * right + ndc.y * up);
