@@ -60,7 +60,8 @@ windowed() {
   run "$name" capture "$name" "-screen 0 ${screen}x24" "$@"
 }
 
-# The race shots are of a player who has dismissed the first race's note of the keys.
+# The race shots are of a player who has dismissed the first race's note of the keys. They are timed in game
+# seconds, so a busy machine (fewer, longer frames) catches the same stretch of road.
 mount() { echo "{\"int\":{\"STR_CAMERA\":$1},\"string\":{\"STR_KEY_HINT\":\"true\"}}"; }
 quality() { echo "{\"int\":{\"Quality\":$1,\"STR_CAMERA\":1}}"; }
 
@@ -69,7 +70,7 @@ i=0
 for scene in city coast desert forest; do
   w=0
   for time in day dusk night; do
-    shot "$scene-$time" 1280x720 "$(mount 1)" --mode free --scene-id $i --weather $w --autopilot --frames 420
+    shot "$scene-$time" 1280x720 "$(mount 1)" --mode free --scene-id $i --weather $w --autopilot --seconds 18
     w=$((w + 1))
   done
   i=$((i + 1))
@@ -77,7 +78,7 @@ done
 
 # The four camera mounts, on the city road by day.
 for m in 0 1 2 3; do
-  shot "race-mount$m" 1280x720 "$(mount $m)" --mode free --scene-id 0 --weather 0 --autopilot --frames 420
+  shot "race-mount$m" 1280x720 "$(mount $m)" --mode free --scene-id 0 --weather 0 --autopilot --seconds 18
 done
 
 # The eleven vehicles, each close and whole on the garage's turntable (owned, so no price card covers it), and the
@@ -85,22 +86,22 @@ done
 for car in 0 1 2 3 4 5 6 7 8 9 10; do
   shot "vehicle-$car" 1280x720 "{\"int\":{\"STR_COINS\":12500},\"string\":{\"C.active$car\":\"false\"}}" --show garage --car $car --frames 330
 done
-shot race-motorbike 1280x720 "$(mount 1)" --mode free --scene-id 1 --weather 0 --car 4 --autopilot --frames 420
+shot race-motorbike 1280x720 "$(mount 1)" --mode free --scene-id 1 --weather 0 --car 4 --autopilot --seconds 18
 
 # The crash moment: the race holds at the impact with sparks before the results (a wall crash at night).
 shot crash-moment 1280x720 "$(mount 1)" --mode endless --scene-id 0 --weather 2 --show crash --show-after 4 --seconds 8.65
 
 # A night road under the headlights, and each quality preset on the same road.
-shot night-headlights 1280x720 "$(mount 1)" --mode free --scene-id 0 --weather 2 --autopilot --frames 420
-shot preset-low 1280x720 "$(quality 1)" --mode free --scene-id 0 --weather 0 --autopilot --frames 420
-shot preset-medium 1280x720 "$(quality 2)" --mode free --scene-id 0 --weather 0 --autopilot --frames 420
-shot preset-high 1280x720 "$(quality 3)" --mode free --scene-id 0 --weather 0 --autopilot --frames 420
+shot night-headlights 1280x720 "$(mount 1)" --mode free --scene-id 0 --weather 2 --autopilot --seconds 18
+shot preset-low 1280x720 "$(quality 1)" --mode free --scene-id 0 --weather 0 --autopilot --seconds 18
+shot preset-medium 1280x720 "$(quality 2)" --mode free --scene-id 0 --weather 0 --autopilot --seconds 18
+shot preset-high 1280x720 "$(quality 3)" --mode free --scene-id 0 --weather 0 --autopilot --seconds 18
 
 # The HUD, the start sequence, pause and results (career map 2: overtake against the clock).
-shot hud-day 1280x720 "$(mount 1)" --map 2 --autopilot --frames 420
-shot hud-night 1280x720 "$(mount 1)" --mode endless --scene-id 2 --weather 2 --autopilot --frames 420
-shot hud-small 800x450 "$(mount 1)" --map 2 --autopilot --frames 420
-shot hud-wide 2560x1080 "$(mount 1)" --map 2 --autopilot --frames 420
+shot hud-day 1280x720 "$(mount 1)" --map 2 --autopilot --seconds 18
+shot hud-night 1280x720 "$(mount 1)" --mode endless --scene-id 2 --weather 2 --autopilot --seconds 18
+shot hud-small 800x450 "$(mount 1)" --map 2 --autopilot --seconds 18
+shot hud-wide 2560x1080 "$(mount 1)" --map 2 --autopilot --seconds 18
 shot start-overtake 1280x720 "$(mount 1)" --map 2 --frames 75
 shot pause 1280x720 "$(mount 1)" --map 2 --show pause --seconds 3
 shot pause-settings 1280x720 "$(mount 1)" --map 2 --show settings --seconds 3
@@ -114,11 +115,11 @@ shot results-wide 2560x1080 "$(mount 1)" --map 2 --show complete --seconds 12
 for page in display sound controls keys interface; do
   shot "settings-$page" 1280x720 "$(mount 1)" --mode endless --show "settings-$page" --seconds 6
 done
-shot race-prompts 1280x720 "$(mount 1)" --mode free --scene-id 0 --weather 1 --autopilot --frames 420
-windowed display-fullscreen 1280x720 '{"int":{"STR_CAMERA":1,"INT_WINDOW_MODE":1}}' --size 960x540 --mode endless --autopilot --frames 300
-windowed display-size-960 1280x720 '{"int":{"STR_CAMERA":1,"INT_WINDOW_SIZE":1}}' --mode endless --autopilot --frames 300
-windowed display-scale-50 1280x720 '{"int":{"STR_CAMERA":1,"Resolution":2}}' --mode endless --autopilot --frames 300
-windowed display-ui-150 1280x720 '{"int":{"STR_CAMERA":1},"float":{"FLOAT_UI_SCALE":1.5}}' --mode endless --autopilot --frames 300
+shot race-prompts 1280x720 "$(mount 1)" --mode free --scene-id 0 --weather 1 --autopilot --seconds 18
+windowed display-fullscreen 1280x720 '{"int":{"STR_CAMERA":1,"INT_WINDOW_MODE":1}}' --size 960x540 --mode endless --autopilot --seconds 14
+windowed display-size-960 1280x720 '{"int":{"STR_CAMERA":1,"INT_WINDOW_SIZE":1}}' --mode endless --autopilot --seconds 14
+windowed display-scale-50 1280x720 '{"int":{"STR_CAMERA":1,"Resolution":2}}' --mode endless --autopilot --seconds 14
+windowed display-ui-150 1280x720 '{"int":{"STR_CAMERA":1},"float":{"FLOAT_UI_SCALE":1.5}}' --mode endless --autopilot --seconds 14
 windowed display-ui-150-small 800x450 '{"int":{"STR_CAMERA":1},"float":{"FLOAT_UI_SCALE":1.5}}' --size 800x450 --mode endless --show settings-keys --seconds 6
 
 # The garage, its upgrade and paint cards and a locked car, the shop's pages, the store's question, the daily
