@@ -25,6 +25,7 @@ public sealed class KeyCapture : Behaviour
         waitingFor = action;
         startFrame = Time.frameCount;
         message.text = InputNames.Action(action) + ": " + Waiting;
+        Log.Trace("Rebinding " + InputNames.Action(action) + ": waiting");
         Engine.Current.Ui.EventSystem.Focus.Suspended = true;
     }
 

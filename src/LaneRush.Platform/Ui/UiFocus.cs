@@ -10,8 +10,9 @@ namespace LaneRush.Platform;
 /// element (a button clicks, a toggle flips, a dropdown opens its list); Backspace or the east button run the
 /// scope's <see cref="FocusScope.onBack"/>. Moving the mouse over an element focuses it too, so one element is
 /// lit whatever the player uses. The ring is an object "FocusRing" on top of the focused element's canvas. Runs once a frame with the pointer events (<see cref="EventSystem"/>).
-/// Each move of the focus writes the trace line "Focus on " and the element's name, and each press "Press " and
-/// the name, so a test driving the window can wait for them (nothing is written while the focus stays).
+/// Each move of the focus writes the trace line "Focus on " and the element's name, each press "Press " and the
+/// name, and each back "Back from " and the scope's name, so a test driving the window can wait for them (nothing
+/// is written while the focus stays).
 /// </summary>
 public sealed class UiFocus
 {
@@ -114,6 +115,7 @@ public sealed class UiFocus
         var scope = Scope;
         if (scope == null)
             return false;
+        Log.Trace("Back from " + scope.gameObject.name);
         scope.onBack.Invoke();
         return true;
     }

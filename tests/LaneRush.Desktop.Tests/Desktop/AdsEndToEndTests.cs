@@ -25,23 +25,16 @@ public sealed class AdsEndToEndTests : IDisposable
             Assert.True(ChildApp.WaitFor(() => Read(log).Contains("DOD++GameOver"), TimeSpan.FromSeconds(90)), "no crash: " + Read(log));
             // The results open when the crash moment is over.
             Assert.True(ChildApp.WaitFor(() => Read(log).Contains(LaneRush.Race.CrashMoment.OverLine), TimeSpan.FromSeconds(30)), "the crash moment never ended: " + Read(log));
-            var env = $"DISPLAY={display.Name}";
-            var window = Xdo(env, "search --sync --name ^LaneRush$").Split('\n')[0].Trim();
-            Xdo(env, $"windowfocus --sync {window}");
-            // SEE RESULTS holds the focus of the upgrade card and CONTINUE is right above it: Up, then Enter. Enter is tried
-            // again only after the card had time to say it opened, so no second Enter reaches the card's own close button.
-            Press(env, "Up");
-            var opened = false;
-            for (var tries = 0; tries < 5 && !opened; tries++)
-            {
-                Press(env, "Return");
-                opened = ChildApp.WaitFor(() => Read(log).Contains("rewarded video"), TimeSpan.FromSeconds(3));
-            }
-            Assert.True(opened, "no rewarded video card: " + Read(log));
+            var xdo = new Xdo(display.Name);
+            xdo.FocusedWindow();
+            // SEE RESULTS holds the focus of the upgrade card and CONTINUE is right above it: Up, then Enter, each held
+            // until the game took it, so no second Enter reaches the card's own close button.
+            xdo.HoldFor("Up", log, "\nFocus on btnFree\n");
+            xdo.HoldFor("Return", log, "\nPress btnFree\n");
+            Assert.True(ChildApp.WaitFor(() => Read(log).Contains("rewarded video"), TimeSpan.FromSeconds(30)), "no rewarded video card: " + Read(log));
             Assert.Single(Lines(report));
             Assert.True(ChildApp.WaitFor(() => Read(log).Contains("Ad card: reward earned"), TimeSpan.FromSeconds(60)), "the countdown never ended");
-            Press(env, "Escape");
-            Assert.True(ChildApp.WaitFor(() => Read(log).Contains("Ad card closed"), TimeSpan.FromSeconds(20)), "the card did not close: " + Read(log));
+            xdo.Hold("Escape", () => Read(log).Contains("Ad card closed"));
             Assert.True(ChildApp.WaitFor(() => Lines(report).Length >= 2, TimeSpan.FromSeconds(150)), "the continued race never finished: " + Read(log));
             Assert.Contains("\"outcome\":\"crash\"", Lines(report)[0]);
         }
@@ -84,16 +77,6 @@ public sealed class AdsEndToEndTests : IDisposable
 
     private static string[] Lines(string path) =>
         File.Exists(path) ? Read(path).Split('\n', StringSplitOptions.RemoveEmptyEntries).Where(l => l.Contains("\"outcome\"")).ToArray() : Array.Empty<string>();
-
-    // Held for a few frames, as a person presses it: the game reads keys once a frame.
-    private static void Press(string display, string key)
-    {
-        Xdo(display, "keydown " + key);
-        Thread.Sleep(150);
-        Xdo(display, "keyup " + key);
-    }
-
-    private static string Xdo(string display, string args) => ChildApp.Tool("sh", "-c", $"{display} xdotool {args}");
 
     private static string Read(string path) => ChildApp.Read(path);
 }

@@ -104,6 +104,15 @@ internal static class ChildApp
     /// Asks <paramref name="condition"/> every 50 ms until it holds or <paramref name="timeout"/> has passed; the
     /// machine may be loaded, so callers give generous deadlines and never sleep a fixed time instead.
     /// </summary>
+    /// <summary>How many times <paramref name="what"/> stands in <paramref name="text"/>.</summary>
+    public static int Count(string text, string what)
+    {
+        var n = 0;
+        for (var i = text.IndexOf(what, StringComparison.Ordinal); i >= 0; i = text.IndexOf(what, i + what.Length, StringComparison.Ordinal))
+            n++;
+        return n;
+    }
+
     public static bool WaitFor(Func<bool> condition, TimeSpan timeout)
     {
         var until = DateTime.UtcNow + timeout;

@@ -81,15 +81,15 @@ public sealed class GarageEndToEndTests : IDisposable
 
     // The whole log line "text", as many times as asked.
     private void Wait(string text, int times = 1) =>
-        Assert.True(ChildApp.WaitFor(() => Count(Read(Log), "\n" + text + "\n") >= times, Xdo.Deadline), "never saw \"" + text + "\":\n" + Read(Log));
+        Assert.True(ChildApp.WaitFor(() => ChildApp.Count(Read(Log), "\n" + text + "\n") >= times, Xdo.Deadline), "never saw \"" + text + "\":\n" + Read(Log));
 
     /// <summary>Tab until the game says <paramref name="name"/> has the focus, each Tab held until the focus moved.</summary>
     private void FocusOn(string name)
     {
         for (var i = 0; i < 60 && LastFocus() != name; i++)
         {
-            var moves = Count(Read(Log), "\nFocus on ");
-            xdo.Hold("Tab", () => Count(Read(Log), "\nFocus on ") > moves);
+            var moves = ChildApp.Count(Read(Log), "\nFocus on ");
+            xdo.Hold("Tab", () => ChildApp.Count(Read(Log), "\nFocus on ") > moves);
         }
         Assert.True(LastFocus() == name, $"Tab never reached {name}; the focus is on {LastFocus()}:\n{Read(Log)}");
     }
@@ -99,8 +99,8 @@ public sealed class GarageEndToEndTests : IDisposable
     {
         FocusOn(name);
         var line = "\nPress " + name + "\n";
-        var presses = Count(Read(Log), line);
-        xdo.Hold("Return", () => Count(Read(Log), line) > presses);
+        var presses = ChildApp.Count(Read(Log), line);
+        xdo.Hold("Return", () => ChildApp.Count(Read(Log), line) > presses);
     }
 
     // The element named by the log's last "Focus on" line; empty before the first.
@@ -121,14 +121,6 @@ public sealed class GarageEndToEndTests : IDisposable
         var values = PrefsJson.Read(File.ReadAllBytes(Path.Combine(dir, JsonPreferenceStore.FileName)));
         Assert.NotNull(values);
         return new Dictionary<string, PrefValue>(values);
-    }
-
-    private static int Count(string text, string what)
-    {
-        var n = 0;
-        for (var i = text.IndexOf(what, StringComparison.Ordinal); i >= 0; i = text.IndexOf(what, i + what.Length, StringComparison.Ordinal))
-            n++;
-        return n;
     }
 
     private static string Read(string path)

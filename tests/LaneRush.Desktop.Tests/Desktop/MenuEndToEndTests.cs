@@ -12,8 +12,8 @@ public sealed class MenuEndToEndTests : IDisposable
 {
     private readonly string dir = Directory.CreateTempSubdirectory("lanerush-menu-").FullName;
     private readonly List<string> shots = new();
-    private string env = "";
     private string display = "";
+    private Xdo xdo = null!;
 
     public void Dispose() => Directory.Delete(dir, true);
 
@@ -23,52 +23,47 @@ public sealed class MenuEndToEndTests : IDisposable
     public void A_fresh_profile_reaches_its_first_race_by_keys_comes_back_to_the_garage_and_quits()
     {
         using var virtualDisplay = new VirtualDisplay();
-        (display, env) = (virtualDisplay.Name, $"DISPLAY={virtualDisplay.Name}");
+        display = virtualDisplay.Name;
+        xdo = new Xdo(display);
         using var app = ChildApp.Start(new[] { "--data-dir", dir, "--size", "1280x720" }, virtualDisplay.Environment(dir));
         _ = app.StandardOutput.ReadToEndAsync();
         _ = app.StandardError.ReadToEndAsync();
         Wait("Menu opens Normal", 90);
-        Focus();
+        xdo.FocusedWindow();
         Shot("menu");
 
-        PressFor("Return", "Garage opens");
+        xdo.HoldFor("Return", Log, "Garage opens");
         Shot("garage");
-        PressFor("Return", "Promotion of");
+        xdo.HoldFor("Return", Log, "Promotion of");
         Assert.Contains("Race selection opens", ChildApp.Read(Log));
         Shot("promotion");
-        Keys("Return");
+        xdo.HoldFor("Return", Log, Pressed);
         Shot("modes");
         // Career is chosen: down to Back, right to Next.
-        Keys("Down");
-        Keys("Right");
-        PressFor("Return", "Career map opens on level 1");
+        Move("Down", "Right");
+        xdo.HoldFor("Return", Log, "Career map opens on level 1");
         Shot("career");
         // From the first level down its column to Back, then right to Play.
-        Keys("Down");
-        Keys("Down");
-        Keys("Down");
-        Keys("Right");
-        PressFor("Return", "DOD++LoadGame");
+        Move("Down", "Down", "Down", "Right");
+        xdo.HoldFor("Return", Log, "DOD++LoadGame");
 
         // The race: the note of the keys is dismissed, the throttle held until the race ends one way or another.
-        Keys("Return");
-        Xdo("keydown Up");
-        Wait("Race ended: ", 120);
-        Xdo("keyup Up");
+        xdo.HoldFor("Return", Log, Pressed);
+        xdo.Hold("Up", () => ChildApp.Read(Log).Contains("Race ended: "));
         Shot("race-end");
         // Back on the upgrade card shows the results; back on the results leaves for the menu (once the figures are in).
         Assert.True(ChildApp.WaitFor(() =>
         {
-            Keys("BackSpace");
+            xdo.HoldFor("BackSpace", Log, "\nBack from ");
             return ChildApp.Read(Log).Contains("Menu opens Cars");
         }, TimeSpan.FromSeconds(90)), ChildApp.Read(Log));
         Wait("Garage opens", 30, 2);
         Shot("back-in-garage");
 
-        PressFor("Escape", "Exit confirmation opens");
+        xdo.HoldFor("Escape", Log, "Exit confirmation opens");
         Shot("quit");
-        Keys("Left");
-        Keys("Return");
+        Move("Left");
+        xdo.HoldFor("Return", Log, Pressed);
         Assert.True(app.WaitForExit(60000), "the game did not quit");
         Assert.Equal(0, app.ExitCode);
         var log = ChildApp.Read(Log);
@@ -82,37 +77,17 @@ public sealed class MenuEndToEndTests : IDisposable
             Assert.NotEqual(Hash(shots[i - 1]), Hash(shots[i]));
     }
 
+    // The focus's trace lines: each arrow is held until the focus moved, each Enter until a press was made.
+    private const string Pressed = "\nPress ";
+
+    private void Move(params string[] arrows)
+    {
+        foreach (var arrow in arrows)
+            xdo.HoldFor(arrow, Log, "\nFocus on ");
+    }
+
     private void Wait(string line, int seconds = 30, int times = 1) =>
-        Assert.True(ChildApp.WaitFor(() => Count(ChildApp.Read(Log), line) >= times, TimeSpan.FromSeconds(seconds)), "never saw \"" + line + "\":\n" + ChildApp.Read(Log));
-
-    private void Focus()
-    {
-        var window = Xdo("search --sync --name ^LaneRush$").Split('\n')[0].Trim();
-        Xdo($"windowfocus --sync {window}");
-    }
-
-    // Held for a while, as a quick tap can fall between two frames of a loaded machine, but below the focus's
-    // repeat delay (0.4 s), so an arrow moves one step.
-    private void Keys(string key)
-    {
-        Xdo("keydown " + key);
-        Thread.Sleep(300);
-        Xdo("keyup " + key);
-        Thread.Sleep(300);
-    }
-
-    /// <summary>Presses the key until the game logs <paramref name="line"/> once more (a press can still be lost while a screen changes).</summary>
-    private void PressFor(string key, string line)
-    {
-        var before = Count(ChildApp.Read(Log), line);
-        for (var i = 0; i < 3; i++)
-        {
-            Keys(key);
-            if (ChildApp.WaitFor(() => Count(ChildApp.Read(Log), line) > before, TimeSpan.FromSeconds(10)))
-                return;
-        }
-        Wait(line, 30, before + 1);
-    }
+        Assert.True(ChildApp.WaitFor(() => ChildApp.Count(ChildApp.Read(Log), line) >= times, TimeSpan.FromSeconds(seconds)), "never saw \"" + line + "\":\n" + ChildApp.Read(Log));
 
     /// <summary>A picture of the whole display, which must show more than a blank screen.</summary>
     private void Shot(string name)
@@ -129,15 +104,4 @@ public sealed class MenuEndToEndTests : IDisposable
     }
 
     private static string Hash(string path) => Convert.ToHexString(SHA256.HashData(File.ReadAllBytes(path)));
-
-    private static int Count(string text, string what)
-    {
-        var n = 0;
-        for (var i = text.IndexOf(what, StringComparison.Ordinal); i >= 0; i = text.IndexOf(what, i + what.Length, StringComparison.Ordinal))
-            n++;
-        return n;
-    }
-
-    private string Xdo(string args) =>
-        ChildApp.ToolRun("sh", TimeSpan.FromSeconds(30), "-c", $"{env} xdotool {args}").Output;
 }

@@ -20,18 +20,12 @@ public sealed class RebindRestartTests : IDisposable
         using (var display = new VirtualDisplay())
         using (var first = Start(display, "--mode", "endless", "--show", "settings-keys", "--seconds", "90", "--data-dir", data))
         {
-            var env = $"DISPLAY={display.Name}";
-            var window = Window(env);
-            Xdo(env, $"windowfocus --sync {window}");
-            // The steer-right row's button on the keys page of a 1280 x 720 window.
-            var rebound = ChildApp.WaitFor(() =>
-            {
-                Xdo(env, $"mousemove --window {window} 538 414");
-                Hold(env, "mousedown 1", "mouseup 1");
-                Hold(env, "keydown l", "keyup l");
-                return ChildApp.Read(log).Contains("Rebinding: Steer right: L");
-            }, TimeSpan.FromSeconds(60));
-            Assert.True(rebound, ChildApp.Read(log));
+            var xdo = new Xdo(display.Name);
+            var window = xdo.FocusedWindow();
+            // The steer-right row's button on the keys page of a 1280 x 720 window, held until the page waits for a key.
+            xdo.Run($"mousemove --window {window} 538 414");
+            xdo.Click(1, () => ChildApp.Read(log).Contains("Rebinding Steer right: waiting"));
+            xdo.Hold("l", () => ChildApp.Read(log).Contains("Rebinding: Steer right: L"));
             Assert.True(ChildApp.WaitFor(() => ChildApp.Read(prefs).Contains("\"L,D\""), TimeSpan.FromSeconds(10)), ChildApp.Read(prefs));
             Stop(first);
         }
@@ -41,19 +35,19 @@ public sealed class RebindRestartTests : IDisposable
         using (var display = new VirtualDisplay())
         using (var second = Start(display, "--mode", "free", "--no-traffic", "--car", "4", "--seconds", "90", "--data-dir", data, "--report", report))
         {
-            var env = $"DISPLAY={display.Name}";
-            var window = Window(env);
-            Xdo(env, $"windowfocus --sync {window}");
+            var xdo = new Xdo(display.Name);
+            xdo.FocusedWindow();
             Assert.True(ChildApp.WaitFor(() => File.Exists(log) && ChildApp.Read(log).Contains("DOD++LoadGame"), TimeSpan.FromSeconds(60)), "the race never started");
-            Xdo(env, "keydown Up");
-            Xdo(env, "keydown Right");
+            xdo.Run("keydown Up");
+            xdo.Run("keydown Right");
+            // A window to watch for something that must not happen, not a wait: there is no line to wait for.
             Thread.Sleep(6000);
-            Xdo(env, "keyup Right");
+            xdo.Run("keyup Right");
             Assert.False(Crashed(report), "the old key still steers");
-            Xdo(env, "keydown l");
+            xdo.Run("keydown l");
             var crashed = ChildApp.WaitFor(() => Crashed(report), TimeSpan.FromSeconds(40));
-            Xdo(env, "keyup l");
-            Xdo(env, "keyup Up");
+            xdo.Run("keyup l");
+            xdo.Run("keyup Up");
             Stop(second);
             Assert.True(crashed, "the new key never steered the motorbike into the wall");
         }
@@ -77,16 +71,4 @@ public sealed class RebindRestartTests : IDisposable
             Signals.Stop(p);
         p.WaitForExit(30000);
     }
-
-    private static string Window(string env) => Xdo(env, "search --sync --name ^LaneRush$").Split('\n')[0].Trim();
-
-    private static void Hold(string env, string down, string up)
-    {
-        Xdo(env, down);
-        Thread.Sleep(150);
-        Xdo(env, up);
-        Thread.Sleep(150);
-    }
-
-    private static string Xdo(string display, string args) => ChildApp.Tool("sh", "-c", $"{display} xdotool {args}");
 }

@@ -32,16 +32,28 @@ internal sealed class Xdo
     /// Holds <paramref name="key"/> until <paramref name="seen"/> says the game took it, then lets it go. A press
     /// that arrives while the game changes its window can be lost, so one not taken within a while is made again.
     /// </summary>
-    public void Hold(string key, Func<bool> seen)
+    public void Hold(string key, Func<bool> seen) => Hold("keydown " + key, "keyup " + key, key, seen);
+
+    /// <summary>Holds <paramref name="key"/> until the log at <paramref name="log"/> holds <paramref name="line"/> once more than before.</summary>
+    public void HoldFor(string key, string log, string line)
+    {
+        var before = ChildApp.Count(ChildApp.Read(log), line);
+        Hold(key, () => ChildApp.Count(ChildApp.Read(log), line) > before);
+    }
+
+    /// <summary>Holds mouse button <paramref name="button"/> down where the pointer is until <paramref name="seen"/> says the game took it.</summary>
+    public void Click(int button, Func<bool> seen) => Hold($"mousedown {button}", $"mouseup {button}", $"mouse button {button}", seen);
+
+    private void Hold(string down, string up, string what, Func<bool> seen)
     {
         var until = DateTime.UtcNow + Deadline;
         var taken = false;
         while (!taken && DateTime.UtcNow < until)
         {
-            Run("keydown " + key);
+            Run(down);
             taken = ChildApp.WaitFor(seen, TimeSpan.FromSeconds(20));
-            Run("keyup " + key);
+            Run(up);
         }
-        Assert.True(taken, $"{key} was pressed for {Deadline.TotalSeconds} s and the game never took it; the focus was on {Run("getwindowfocus").Trim()}, the game's window is {Run("search --name ^LaneRush$").Trim()}");
+        Assert.True(taken, $"{what} was pressed for {Deadline.TotalSeconds} s and the game never took it; the focus was on {Run("getwindowfocus").Trim()}, the game's window is {Run("search --name ^LaneRush$").Trim()}");
     }
 }
