@@ -15,6 +15,10 @@ internal sealed unsafe class SceneRenderer : IDisposable, IComponentVisitor
     // Share of the sun a shadow takes away at most.
     private const float MaxShadow = 0.65f;
 
+    // Opaque meshes sent between two flushes: the software renderer rasterizes one part of the view while the next
+    // is still being sent. Measured at night in the city and the forest, 15 to 40 gained alike; 100 lost half of it.
+    private const int FlushEvery = 30;
+
     private readonly LitShader lit = new();
     private readonly SkyShader sky = new();
     private readonly SurfaceTextures surfaces = new();
@@ -119,8 +123,13 @@ internal sealed unsafe class SceneRenderer : IDisposable, IComponentVisitor
         {
             var r = renderers[i];
             if (!r.material!.transparent && (cam.cullingMask & (1 << r.gameObject.layer)) != 0 && InView(r, eye, forward, right, up, tanV, tanV * aspect, far))
+            {
                 Draw(r, r.material);
+                if (DrawnLastView % FlushEvery == 0)
+                    GlQueue.Flush();
+            }
         }
+        GlQueue.Flush();
         sky.Draw(forward, right * tanV * aspect, up * tanV, Sun.Direction, Sun.Color, RenderSettings.skyTop, RenderSettings.skyHorizon,
             RenderSettings.fog ? RenderSettings.fogColor : RenderSettings.skyHorizon);
         // See-through meshes test depth but leave it alone: a shadow patch must not cut a lamp pool out of the
