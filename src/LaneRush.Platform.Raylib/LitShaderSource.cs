@@ -19,12 +19,27 @@ internal static class LitShaderSource
         uniform vec3 ambientGround;
         uniform vec3 viewPos;
         uniform float unlit;
-        uniform vec2 tile;
-        out vec3 fragPos;
+        // The software renderer sets up and interpolates every output of every triangle, so a variant passes on only
+        // what its fragments read: a face lit by nothing but the sun and the sky gets its colour whole from here.
+        #if defined(TEXTURED) || defined(LAMPS) || defined(SHADOWED)
+        #define PER_FRAGMENT
+        #endif
+        out vec3 vEye;
+        #if defined(LAMPS) || defined(SHINY)
         out vec3 fragNormal;
+        #endif
+        #ifdef TEXTURED
+        uniform vec2 tile;
+        out vec2 vUv;
+        #endif
+        #ifdef PER_FRAGMENT
         out vec4 fragColor;
         out vec3 vLight;
-        out vec2 vUv;
+        #else
+        uniform vec4 colDiffuse;
+        uniform vec3 emission;
+        out vec4 vColor;
+        #endif
         #ifdef SHADOWED
         uniform mat4 lightVP;
         uniform vec2 shadowBias;
@@ -33,12 +48,16 @@ internal static class LitShaderSource
         #endif
         void main()
         {
-            fragPos = vec3(matModel * vec4(vertexPosition, 1.0));
+            vec3 fragPos = vec3(matModel * vec4(vertexPosition, 1.0));
             vec3 n = normalize(vec3(matNormal * vec4(vertexNormal, 0.0)));
+            vEye = viewPos - fragPos;
+        #if defined(LAMPS) || defined(SHINY)
             fragNormal = n;
-            fragColor = vertexColor;
+        #endif
+        #ifdef TEXTURED
             vec3 a = abs(n);
             vUv = (a.y > 0.6 ? fragPos.xz : a.x > a.z ? vec2(fragPos.z, fragPos.y) : fragPos.xy) / tile;
+        #endif
             vec3 ambient = mix(ambientGround, ambientSky, n.y * 0.5 + 0.5);
             float nd = max(dot(n, -sunDir), 0.0);
         #ifdef SHADOWED
@@ -50,21 +69,40 @@ internal static class LitShaderSource
             float slope = sqrt(max(1.0 - nd * nd, 0.0)) / max(nd, 0.25);
             vShadow = vec3(s.xy, s.z - shadowBias.y * (1.0 + slope));
         #else
-            vLight = mix(ambient + sunColor * nd, vec3(1.0), unlit);
+            vec3 light = mix(ambient + sunColor * nd, vec3(1.0), unlit);
+        #ifdef PER_FRAGMENT
+            vLight = light;
+        #else
+            vColor = vec4(vertexColor.rgb * colDiffuse.rgb * light + emission * vertexColor.rgb, vertexColor.a * colDiffuse.a);
+        #endif
+        #endif
+        #ifdef PER_FRAGMENT
+            fragColor = vertexColor;
         #endif
             gl_Position = mvp * vec4(vertexPosition, 1.0);
         }
         """;
 
     public const string Fragment = """
-        in vec3 fragPos;
+        #if defined(TEXTURED) || defined(LAMPS) || defined(SHADOWED)
+        #define PER_FRAGMENT
+        #endif
+        in vec3 vEye;
+        #if defined(LAMPS) || defined(SHINY)
         in vec3 fragNormal;
-        in vec4 fragColor;
-        in vec3 vLight;
+        #endif
+        #ifdef TEXTURED
         in vec2 vUv;
         uniform sampler2D texture0;
+        #endif
+        #ifdef PER_FRAGMENT
+        in vec4 fragColor;
+        in vec3 vLight;
         uniform vec4 colDiffuse;
         uniform vec3 emission;
+        #else
+        in vec4 vColor;
+        #endif
         uniform float specular;
         uniform vec3 sunDir;
         uniform vec3 sunColor;
@@ -72,12 +110,16 @@ internal static class LitShaderSource
         uniform vec3 fogColor;
         uniform vec2 fogRange;
         uniform vec3 glass;
-        uniform vec4 lightPos[8];
-        uniform vec4 lightColor[8];
-        uniform vec4 lightDir[8];
+        #ifdef LAMPS
+        uniform vec4 lightPos[NLAMPS];
+        uniform vec4 lightColor[NLAMPS];
+        uniform vec4 lightDir[NLAMPS];
+        #endif
         out vec4 finalColor;
+        #ifdef WINDOWED
         // A hash of multiplies and fractions: sine costs the software renderer a long polynomial per call.
         float hash(vec2 p) { p = fract(p * vec2(0.1031, 0.1030)); p += dot(p, p.yx + 33.33); return fract((p.x + p.y) * p.x); }
+        #endif
         #ifdef SHADOWED
         in vec3 vSun;
         in vec3 vShadow;
@@ -104,8 +146,10 @@ internal static class LitShaderSource
         #endif
         void main()
         {
+        #ifdef PER_FRAGMENT
             vec4 base = fragColor * colDiffuse;
             vec3 glow = emission * fragColor.rgb;
+        #endif
         #ifdef TEXTURED
             vec4 t = texture(texture0, vUv);
         #ifdef WINDOWED
@@ -123,7 +167,9 @@ internal static class LitShaderSource
             vec3 light = vLight + vSun * sunLit;
         #else
             float sunLit = 1.0;
+        #ifdef PER_FRAGMENT
             vec3 light = vLight;
+        #endif
         #endif
             vec3 extra = vec3(0.0);
         #if defined(LAMPS) || defined(SHINY)
@@ -131,6 +177,7 @@ internal static class LitShaderSource
             if (!gl_FrontFacing) n = -n;
         #endif
         #ifdef LAMPS
+            vec3 fragPos = viewPos - vEye;
             vec3 lamps = vec3(0.0);
             for (int i = 0; i < NLAMPS; i++) {
                 // Reciprocals come from the CPU (1 / range in lightPos.w, the cone edge's 1 / width in
@@ -149,15 +196,21 @@ internal static class LitShaderSource
             extra += (fract(52.9829189 * fract(dot(gl_FragCoord.xy, vec2(0.06711056, 0.00583715)))) - 0.5) / 255.0;
         #endif
         #ifdef SHINY
-            vec3 v = normalize(viewPos - fragPos);
+            vec3 v = normalize(vEye);
             vec3 hv = normalize(v - sunDir);
             extra += sunColor * pow(max(dot(n, hv), 0.0), 48.0) * specular * step(0.0, -dot(n, sunDir)) * sunLit;
             extra += glass * pow(1.0 - max(dot(n, v), 0.0), 3.0) * specular * 0.35;
         #endif
+        #ifdef PER_FRAGMENT
             vec3 color = base.rgb * light + extra + glow;
+            float alpha = base.a;
+        #else
+            vec3 color = vColor.rgb + extra;
+            float alpha = vColor.a;
+        #endif
             // Per fragment: a face can be long enough to reach from the camera into the fog.
-            float f = clamp((length(viewPos - fragPos) - fogRange.x) / max(fogRange.y - fogRange.x, 0.001), 0.0, 1.0);
-            finalColor = vec4(mix(color, fogColor, f * f * (3.0 - 2.0 * f)), base.a);
+            float f = clamp((length(vEye) - fogRange.x) / max(fogRange.y - fogRange.x, 0.001), 0.0, 1.0);
+            finalColor = vec4(mix(color, fogColor, f * f * (3.0 - 2.0 * f)), alpha);
         }
         """;
 }

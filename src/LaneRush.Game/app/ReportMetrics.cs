@@ -9,7 +9,8 @@ namespace LaneRush.App;
 /// <summary>
 /// Frame figures of a run: frames, game and wall seconds, the longest frame, and the bytes allocated per
 /// frame once a scene has settled (from the 61st frame after each scene load on), and again from each scene's
-/// tenth game second on, past a race's start briefing, count-down and first sightings.
+/// tenth game second on, past a race's start briefing, count-down and first sightings; the frame rate and the
+/// processor time a frame takes (all of the program's threads, the renderer's included) from the first settled frame.
 /// </summary>
 public sealed class ReportMetrics
 {
@@ -23,6 +24,8 @@ public sealed class ReportMetrics
     private Scene? lastScene;
     private int framesInScene;
     private double sceneStart;
+    private long settledTicks;
+    private TimeSpan settledCpu;
 
     public ReportMetrics(Engine engine) => this.engine = engine;
 
@@ -60,6 +63,11 @@ public sealed class ReportMetrics
         }
         if (++framesInScene > SettleFrames)
         {
+            if (SteadyFrames == 0)
+            {
+                settledTicks = t0;
+                settledCpu = Process.GetCurrentProcess().TotalProcessorTime;
+            }
             SteadyFrames++;
             SteadyBytes += bytes;
         }
@@ -80,6 +88,12 @@ public sealed class ReportMetrics
         json.WriteNumber("longestFrameMs", Math.Round(LongestFrameSeconds * 1000, 3));
         json.WriteNumber("steadyFrames", SteadyFrames);
         json.WriteNumber("allocatedBytesPerFrame", Math.Round(BytesPerSteadyFrame, 1));
+        if (SteadyFrames > 0)
+        {
+            var seconds = Stopwatch.GetElapsedTime(settledTicks).TotalSeconds;
+            json.WriteNumber("steadyFps", Math.Round(SteadyFrames / seconds, 1));
+            json.WriteNumber("steadyCpuMsPerFrame", Math.Round((Process.GetCurrentProcess().TotalProcessorTime - settledCpu).TotalMilliseconds / SteadyFrames, 2));
+        }
         json.WriteNumber("runningFrames", RunningFrames);
         json.WriteNumber("allocatedBytesPerRunningFrame", Math.Round(BytesPerRunningFrame, 1));
         json.WriteEndObject();
