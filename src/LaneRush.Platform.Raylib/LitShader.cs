@@ -27,8 +27,9 @@ internal sealed class LitShader : IDisposable
     private const int Shadowed = 8;
     private const int LampStep = 16;
 
-    // Lamp loops run a fixed number of times (a loop of varying length is slow here): 1, 2, 4 or 8 slots.
-    private static readonly int[] LampSlots = { 0, 1, 2, 4, 8 };
+    // Lamp loops run a fixed number of times (a loop of varying length is slow here), so a mesh runs the shortest
+    // that holds its lamps; 6 is the default preset's most.
+    private static readonly int[] LampSlots = { 0, 1, 2, 3, 4, 6, 8 };
 
     private sealed class Variant
     {
@@ -40,7 +41,7 @@ internal sealed class LitShader : IDisposable
         public int LastCount = -1;
     }
 
-    private readonly Variant?[] variants = new Variant?[LampStep * 5];
+    private readonly Variant?[] variants = new Variant?[LampStep * LampSlots.Length];
     private readonly Vector4[] positions = new Vector4[MaxLights];
     private readonly Vector4[] colors = new Vector4[MaxLights];
     private readonly Vector4[] directions = new Vector4[MaxLights];

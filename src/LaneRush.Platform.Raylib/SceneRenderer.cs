@@ -15,8 +15,10 @@ internal sealed unsafe class SceneRenderer : IDisposable, IComponentVisitor
     // Share of the sun a shadow takes away at most.
     private const float MaxShadow = 0.65f;
 
-    // Opaque meshes sent between two flushes: the software renderer rasterizes one part of the view while the next
-    // is still being sent. Measured at night in the city and the forest, 15 to 40 gained alike; 100 lost half of it.
+    // Opaque meshes sent before the first flush and between two more: the software renderer rasterizes one part of the
+    // view while the next is still being sent. The first part is small so its threads start early; a part costs them a
+    // wake-up and a barrier, so smaller parts, or one more for the sky and the see-through meshes, lost more than they gained.
+    private const int FirstFlush = 5;
     private const int FlushEvery = 30;
 
     private readonly LitShader lit = new();
@@ -125,11 +127,10 @@ internal sealed unsafe class SceneRenderer : IDisposable, IComponentVisitor
             if (!r.material!.transparent && (cam.cullingMask & (1 << r.gameObject.layer)) != 0 && InView(r, eye, forward, right, up, tanV, tanV * aspect, far))
             {
                 Draw(r, r.material);
-                if (DrawnLastView % FlushEvery == 0)
+                if (DrawnLastView >= FirstFlush && (DrawnLastView - FirstFlush) % FlushEvery == 0)
                     GlQueue.Flush();
             }
         }
-        GlQueue.Flush();
         sky.Draw(forward, right * tanV * aspect, up * tanV, Sun.Direction, Sun.Color, RenderSettings.skyTop, RenderSettings.skyHorizon,
             RenderSettings.fog ? RenderSettings.fogColor : RenderSettings.skyHorizon);
         // See-through meshes test depth but leave it alone: a shadow patch must not cut a lamp pool out of the

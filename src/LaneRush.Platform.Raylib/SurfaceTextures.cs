@@ -70,7 +70,7 @@ internal sealed unsafe class SurfaceTextures : IDisposable
             t = RL.LoadTextureFromImage(image);
         }
         RL.GenTextureMipmaps(ref t);
-        RL.SetTextureFilter(t, TextureFilter.Trilinear);
+        RL.SetTextureFilter(t, Environment.GetEnvironmentVariable("LR_BILINEAR") == "1" ? TextureFilter.Bilinear : Environment.GetEnvironmentVariable("LR_BILINEAR") == "2" ? TextureFilter.Point : TextureFilter.Trilinear);
         RL.SetTextureWrap(t, TextureWrap.Repeat);
         return t;
     }
