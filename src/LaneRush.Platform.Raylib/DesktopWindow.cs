@@ -63,6 +63,7 @@ public sealed class DesktopWindow : IDisposable
         problem = DisplayProbe.Problem(out var display);
         if (problem != null)
             return null;
+        HeapTuning.KeepFreedMemory();
         RL.SetTraceLogLevel(TraceLogLevel.Warning);
         var flags = ConfigFlags.ResizableWindow | ConfigFlags.VSyncHint;
         if (DisplayProbe.HasGpu(display))

@@ -233,7 +233,7 @@ internal sealed unsafe class SceneRenderer : IDisposable, IComponentVisitor
             ? new Raylib_cs.Texture2D { Id = Rlgl.GetTextureIdDefault(), Width = 1, Height = 1, Mipmaps = 1, Format = PixelFormat.UncompressedR8G8B8A8 }
             : surfaces.Of(m.surface, textureSize);
         var n = 0;
-        var lamps = !m.unlit && lampCount > 0;
+        var lamps = !m.unlit && m.lampLit && lampCount > 0;
         var box = lamps || shadows.Active ? WorldBox(r) : default;
         if (lamps)
             for (var i = 0; i < lampCount && n < lampLimit; i++)

@@ -70,7 +70,7 @@ public sealed class SceneryPiece
         Paint.Attach("Markings", piece, new Material("Markings", Color.white) { surface = Surface.Paint, emission = Night ? new Color(0.16f, 0.16f, 0.15f) : Color.black });
         Soil.AttachIfAny("Ground", piece, new Material("Ground", Color.white) { surface = SoilSurface });
         Water.AttachIfAny("Water", piece, new Material("Water", Color.white) { surface = Surface.Water, specular = 0.8f });
-        Walls.AttachIfAny("Facades", piece, new Material("Facades", Color.white) { surface = Surface.Windows, emission = WindowGlow });
+        Walls.AttachIfAny("Facades", piece, new Material("Facades", Color.white) { surface = Surface.Windows, emission = WindowGlow, lampLit = false });
         Pools.AttachIfAny("LightPools", piece, new Material("LightPools", Color.white) { unlit = true, transparent = true, additive = true });
     }
 

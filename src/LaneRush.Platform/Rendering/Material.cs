@@ -33,6 +33,12 @@ public sealed class Material
     /// <summary>Draws the colours as they are, without lights or shading; emission and fog still apply.</summary>
     public bool unlit { get; set; }
 
+    /// <summary>
+    /// Whether headlights and other lamps light the surface (the default); the sun and the sky always do. Lamps are
+    /// the dearest part of a night frame, so surfaces they barely reach, like walls set back from the road, can go without.
+    /// </summary>
+    public bool lampLit { get; set; } = true;
+
     /// <summary>Draws after the opaque meshes with alpha blending, for glass and lenses.</summary>
     public bool transparent { get; set; }
 

@@ -1,0 +1,25 @@
+using System.Runtime.InteropServices;
+
+namespace LaneRush.Platform.Raylib;
+
+/// <summary>
+/// Keeps the C heap's freed memory in the process. The software renderer allocates and frees its bins for every
+/// part of every frame; by default the heap hands that memory back to the system each time and takes page faults
+/// to get it again.
+/// </summary>
+internal static partial class HeapTuning
+{
+    private const int TrimThreshold = -1;
+    private const int TopPad = -2;
+
+    [LibraryImport("libc", EntryPoint = "mallopt")]
+    private static partial int MallOpt(int option, int value);
+
+    public static void KeepFreedMemory()
+    {
+        if (!OperatingSystem.IsLinux())
+            return;
+        MallOpt(TrimThreshold, 256 << 20);
+        MallOpt(TopPad, 16 << 20);
+    }
+}
