@@ -35,6 +35,8 @@ internal sealed unsafe class SceneRenderer : IDisposable, IComponentVisitor
     private int lampCount;
     private int lampLimit;
     private int textureSize;
+    private bool smoothMipmaps;
+    private bool roadLampsOnly;
     private int warmStep;
     private bool shadowsWarm;
     private Raylib_cs.Mesh? speck;
@@ -76,6 +78,8 @@ internal sealed unsafe class SceneRenderer : IDisposable, IComponentVisitor
         var quality = RenderSettings.quality;
         lampLimit = quality.lampCount;
         textureSize = quality.textureSize;
+        smoothMipmaps = quality.smoothMipmaps;
+        roadLampsOnly = quality.roadLampsOnly;
     }
 
     /// <summary>
@@ -158,7 +162,7 @@ internal sealed unsafe class SceneRenderer : IDisposable, IComponentVisitor
         if (warmStep < kinds)
         {
             if (warmStep > 0)
-                surfaces.Of((Surface)warmStep, RenderSettings.quality.textureSize);
+                surfaces.Of((Surface)warmStep, RenderSettings.quality.textureSize, RenderSettings.quality.smoothMipmaps);
             warmStep++;
             return;
         }
@@ -231,9 +235,9 @@ internal sealed unsafe class SceneRenderer : IDisposable, IComponentVisitor
         material.Maps[0].Color = Colors.ToRaylib(m.color);
         material.Maps[0].Texture = m.surface == Surface.None
             ? new Raylib_cs.Texture2D { Id = Rlgl.GetTextureIdDefault(), Width = 1, Height = 1, Mipmaps = 1, Format = PixelFormat.UncompressedR8G8B8A8 }
-            : surfaces.Of(m.surface, textureSize);
+            : surfaces.Of(m.surface, textureSize, smoothMipmaps);
         var n = 0;
-        var lamps = !m.unlit && m.lampLit && lampCount > 0;
+        var lamps = !m.unlit && m.lampLit && lampCount > 0 && (!roadLampsOnly || OnRoad(m.surface));
         var box = lamps || shadows.Active ? WorldBox(r) : default;
         if (lamps)
             for (var i = 0; i < lampCount && n < lampLimit; i++)
@@ -249,6 +253,8 @@ internal sealed unsafe class SceneRenderer : IDisposable, IComponentVisitor
             RL.EndBlendMode();
         DrawnLastView++;
     }
+
+    private static bool OnRoad(Surface s) => s is Surface.Asphalt or Surface.Paint or Surface.Kerb;
 
     private static Bounds WorldBox(MeshRenderer r) => r.mesh!.bounds.Transformed(r.transform.LocalToWorld);
 

@@ -16,18 +16,23 @@ internal sealed unsafe class SurfaceTextures : IDisposable
 
     private readonly RTexture[] textures = new RTexture[KindCount];
     private int size;
+    private bool smooth;
 
-    /// <summary>The texture of <paramref name="s"/> at <paramref name="edge"/> pixels, made on first use and again when the size changes.</summary>
-    public RTexture Of(Surface s, int edge)
+    /// <summary>
+    /// The texture of <paramref name="s"/> at <paramref name="edge"/> pixels, blending mipmap levels when
+    /// <paramref name="smoothMipmaps"/>; made on first use and again when either changes.
+    /// </summary>
+    public RTexture Of(Surface s, int edge, bool smoothMipmaps)
     {
-        if (edge != size)
+        if (edge != size || smoothMipmaps != smooth)
         {
             Unload();
             size = edge;
+            smooth = smoothMipmaps;
         }
         ref var t = ref textures[(int)s];
         if (t.Id == 0)
-            t = Make(s, edge);
+            t = Make(s, edge, smoothMipmaps);
         return t;
     }
 
@@ -57,7 +62,7 @@ internal sealed unsafe class SurfaceTextures : IDisposable
             }
     }
 
-    private static RTexture Make(Surface s, int n)
+    private static RTexture Make(Surface s, int n, bool smoothMipmaps)
     {
         var pixels = new Raylib_cs.Color[n * n];
         for (var y = 0; y < n; y++)
@@ -70,7 +75,7 @@ internal sealed unsafe class SurfaceTextures : IDisposable
             t = RL.LoadTextureFromImage(image);
         }
         RL.GenTextureMipmaps(ref t);
-        RL.SetTextureFilter(t, Environment.GetEnvironmentVariable("LR_BILINEAR") == "1" ? TextureFilter.Bilinear : Environment.GetEnvironmentVariable("LR_BILINEAR") == "2" ? TextureFilter.Point : TextureFilter.Trilinear);
+        RL.SetTextureFilter(t, smoothMipmaps ? TextureFilter.Trilinear : TextureFilter.Bilinear);
         RL.SetTextureWrap(t, TextureWrap.Repeat);
         return t;
     }

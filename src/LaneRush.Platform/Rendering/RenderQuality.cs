@@ -6,20 +6,25 @@ namespace LaneRush.Platform;
 /// </summary>
 public sealed class RenderQuality
 {
-    /// <summary>The fastest preset: blob shadows, no anti-aliasing, small textures, few lamps.</summary>
-    public static readonly RenderQuality Low = new("Low", shadowMap: false, antiAliasing: false, textureSize: 64, lampCount: 4);
+    /// <summary>
+    /// The fastest preset: blob shadows, no anti-aliasing, small textures on the nearest mipmap level, few lamps and
+    /// those on the road alone.
+    /// </summary>
+    public static readonly RenderQuality Low = new("Low", shadowMap: false, antiAliasing: false, textureSize: 64, lampCount: 4, smoothMipmaps: false, roadLampsOnly: true);
 
     /// <summary>
     /// The default preset: blob shadows, mid-size textures, more lamps; no anti-aliasing, whose full-screen pass
     /// costs the software renderer about as much as the whole scene.
     /// </summary>
-    public static readonly RenderQuality Medium = new("Medium", shadowMap: false, antiAliasing: false, textureSize: 128, lampCount: 6);
+    public static readonly RenderQuality Medium = new("Medium", shadowMap: false, antiAliasing: false, textureSize: 128, lampCount: 6, smoothMipmaps: true, roadLampsOnly: false);
 
     /// <summary>The best preset: a sun shadow map, anti-aliasing, full-size textures, the most lamps.</summary>
-    public static readonly RenderQuality High = new("High", shadowMap: true, antiAliasing: true, textureSize: 256, lampCount: 8);
+    public static readonly RenderQuality High = new("High", shadowMap: true, antiAliasing: true, textureSize: 256, lampCount: 8, smoothMipmaps: true, roadLampsOnly: false);
 
-    private RenderQuality(string name, bool shadowMap, bool antiAliasing, int textureSize, int lampCount)
+    private RenderQuality(string name, bool shadowMap, bool antiAliasing, int textureSize, int lampCount, bool smoothMipmaps, bool roadLampsOnly)
     {
+        this.smoothMipmaps = smoothMipmaps;
+        this.roadLampsOnly = roadLampsOnly;
         this.name = name;
         this.shadowMap = shadowMap;
         this.antiAliasing = antiAliasing;
@@ -41,6 +46,15 @@ public sealed class RenderQuality
 
     /// <summary>Most lamps (headlights, street lights) that light one mesh.</summary>
     public int lampCount { get; }
+
+    /// <summary>True blends a texture's two nearest mipmap levels; false takes the nearest one, about half the texture reads.</summary>
+    public bool smoothMipmaps { get; }
+
+    /// <summary>
+    /// True lets lamps light only the road's surfaces (asphalt, lane paint, kerbs), where the headlight pool falls;
+    /// vehicles, verges and scenery are lit by the sun, the sky and their own glow.
+    /// </summary>
+    public bool roadLampsOnly { get; }
 
     /// <summary>The preset of a quality dropdown index: 0 Auto (medium), 1 Low, 2 Medium, 3 High; any other index reads as Auto.</summary>
     public static RenderQuality ForLevel(int level) => level switch
