@@ -4,8 +4,9 @@ using RMesh = Raylib_cs.Mesh;
 namespace LaneRush.Platform.Raylib;
 
 /// <summary>
-/// A mesh uploaded to the GPU, in pieces of at most 65,535 vertices (indices are 16-bit). Uploaded on the
-/// first draw and kept on the mesh until <see cref="ReleaseAll"/>.
+/// A mesh uploaded to the GPU, in pieces of at most 65,535 vertices (indices are 16-bit). Uploaded when a scene
+/// is first drawn (<see cref="UploadAll"/>) or, for a mesh made later, on its first draw, and kept on the mesh
+/// until <see cref="ReleaseAll"/>.
 /// </summary>
 internal sealed unsafe class GpuMesh
 {
@@ -33,6 +34,31 @@ internal sealed unsafe class GpuMesh
         mesh.BackendData = g;
         Uploaded.Add(mesh);
         return g;
+    }
+
+    /// <summary>
+    /// Uploads the mesh of every mesh renderer in the scene and the objects kept alive across scenes, shown or
+    /// hidden: a race makes its traffic pool and each car's sparks while it loads, so a car or a spark coming into
+    /// view for the first time then makes nothing in the middle of the race.
+    /// </summary>
+    public static void UploadAll(Engine engine)
+    {
+        var roots = engine.Scenes.Active.Roots;
+        for (var i = 0; i < roots.Count; i++)
+            UploadTree(roots[i].transform);
+        var kept = engine.Scenes.KeptAliveRoots;
+        for (var i = 0; i < kept.Count; i++)
+            UploadTree(kept[i].transform);
+    }
+
+    private static void UploadTree(Transform t)
+    {
+        var components = t.gameObject.Components;
+        for (var i = 0; i < components.Count; i++)
+            if (components[i] is MeshRenderer { mesh: { } mesh } && mesh.triangles.Length > 0)
+                Of(mesh);
+        for (var i = 0; i < t.childCount; i++)
+            UploadTree(t.GetChild(i));
     }
 
     /// <summary>Frees every uploaded mesh; a mesh drawn again afterwards is uploaded again.</summary>

@@ -38,6 +38,7 @@ public sealed class RaylibRenderer : IRenderer, IDisposable
         {
             drawnScene = engine.Scenes.Active;
             GpuMesh.ReleaseAll();
+            GpuMesh.UploadAll(engine);
         }
         scene.Collect(engine);
         GatherCameras(engine);

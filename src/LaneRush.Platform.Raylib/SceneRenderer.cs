@@ -25,7 +25,8 @@ internal sealed unsafe class SceneRenderer : IDisposable, IComponentVisitor
     private readonly SkyShader sky = new();
     private readonly SurfaceTextures surfaces = new();
     private readonly ShadowMap shadows = new();
-    private readonly List<MeshRenderer> renderers = new();
+    // Room for a busy race view, so a crowded stretch of road does not grow it in the middle of a race.
+    private readonly List<MeshRenderer> renderers = new(1024);
     private readonly List<Light> lights = new();
     private readonly Light?[] nearest = new Light?[LitShader.MaxLights];
     private readonly float[] nearestDistance = new float[LitShader.MaxLights];

@@ -10,7 +10,8 @@ public sealed class SpawnCar : Behaviour
     public float restime;
     public bool can = true;
     public Way way;
-    public List<GameObject> aiList = new();
+    // Room for a few cars in the volume at once, so the first one in a race does not grow it.
+    public List<GameObject> aiList = new(8);
 
     protected override void Awake() => restime = Rng.Range(2f, 3f);
 

@@ -28,6 +28,9 @@ public sealed class GameInfoView : PanelBase<GameInfoView>
     public Image imgSpeed = null!, imgIndic = null!, imgHighSpeed = null!;
     public ChangeScale changeScale = null!;
 
+    /// <summary>The moves of the two overtake labels and of the flying card icon, made with the HUD.</summary>
+    public HudSlide passSlideRight = null!, passSlideLeft = null!, propSlide = null!;
+
     protected override void Start()
     {
         txtPassScoreRightPos = txtPassScoreRight.transform.localPosition;
@@ -79,8 +82,7 @@ public sealed class GameInfoView : PanelBase<GameInfoView>
         imgProp.gameObject.SetActive(true);
         var target = counter.transform.parent!;
         var from = imgGetProp.transform.parent!.TransformPoint(propPos);
-        UIAnimation.Instance.TransfromPosition(imgGetProp.transform, from, target.position, 0.3f, 0f);
-        UIAnimation.Instance.TransfromScale(imgGetProp.transform, propScale, target.localScale, 0.3f, 0f);
+        propSlide.Play(from, target.position, propScale, target.localScale, 0.3f);
     }
 
     public void ShowPass(bool isRight) => PassAni(isRight);
@@ -91,7 +93,7 @@ public sealed class GameInfoView : PanelBase<GameInfoView>
         var from = label.transform.parent!.TransformPoint(isRight ? txtPassScoreRightPos : txtPassScoreLeftPos);
         label.gameObject.SetActive(true);
         label.transform.position = from;
-        UIAnimation.Instance.TransfromPosition(label.transform, from, from + new Vector3(0f, 200f, 0f), 1f, 0f);
+        (isRight ? passSlideRight : passSlideLeft).Play(from, from + new Vector3(0f, 200f, 0f), 1f);
     }
 
     /// <summary>The last ten seconds: a pulsing red clock; otherwise a steady green one.</summary>

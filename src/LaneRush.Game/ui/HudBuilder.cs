@@ -32,9 +32,20 @@ public static class HudBuilder
         hud.txtPassScoreRight = UiKit.Hidden(PassLabel(root, "PassRight", 230f));
         var prop = UiFactory.Image(root, "GetProp", Vector2.Zero, new Vector2(40f, 56f), Color.white, UiKit.Card);
         hud.imgGetProp = UiKit.Hidden(UiKit.Pin(prop, UiKit.Center, CarOnScreen + new Vector2(0f, 60f), new Vector2(40f, 56f)));
+        hud.passSlideLeft = Slide(holder, hud.txtPassScoreLeft);
+        hud.passSlideRight = Slide(holder, hud.txtPassScoreRight);
+        hud.propSlide = Slide(holder, hud.imgGetProp);
 
         holder.SetActive(true);
         return hud;
+    }
+
+    // The slides live on the panel's own object, which stays active while the HUD's visuals are hidden.
+    private static HudSlide Slide(GameObject holder, Component element)
+    {
+        var slide = holder.AddComponent<HudSlide>();
+        slide.target = element.transform;
+        return slide;
     }
 
     private static void BuildReadouts(GameInfoView hud, Transform root)

@@ -9,12 +9,22 @@ namespace LaneRush.Platform;
 internal sealed class ContactTracker
 {
     // Room for a race's worth of contacts from the start, so the first race does not grow these in its steps.
-    private readonly Dictionary<long, Contact> byPair = new(256);
-    private readonly List<Contact> live = new(256);
-    private readonly Stack<Contact> pool = new(256);
-    private readonly List<ContactEvent> events = new(256);
+    private const int RaceContacts = 256;
+
+    private readonly Dictionary<long, Contact> byPair = new(RaceContacts);
+    private readonly List<Contact> live = new(RaceContacts);
+    private readonly Stack<Contact> pool = new(RaceContacts);
+    private readonly List<ContactEvent> events = new(RaceContacts);
     private bool sending;
     private int step;
+
+    // The contacts themselves are made up front too: made on demand, each new high of touching pairs in a race
+    // (a bunch of traffic passing the car's volumes) cost a contact in a running frame.
+    public ContactTracker()
+    {
+        for (var i = 0; i < RaceContacts; i++)
+            pool.Push(new Contact());
+    }
 
     public int Count => live.Count;
 

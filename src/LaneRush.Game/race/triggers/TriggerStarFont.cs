@@ -5,7 +5,8 @@ namespace LaneRush.Race;
 /// <summary>The car's front volume: remembers which traffic cars are ahead, so only those can cause a crash.</summary>
 public sealed class TriggerStarFont : Behaviour
 {
-    public List<GameObject> cars = new();
+    // Room for every traffic car at once, so the first car ahead in a race does not grow it.
+    public List<GameObject> cars = new(32);
 
     protected override void Start()
     {
