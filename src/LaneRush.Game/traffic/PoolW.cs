@@ -51,7 +51,15 @@ public sealed class PoolW : Behaviour
     {
         go.SetActive(false);
         var car = go.GetComponent<CarAI>();
-        if (car != null && caraiActive.Remove(car))
-            caraiNoActive.Add(car);
+        if (car == null)
+            return;
+        // Looked up by reference: the list's own search makes the type's comparer the first time a car comes back.
+        for (var i = 0; i < caraiActive.Count; i++)
+            if (ReferenceEquals(caraiActive[i], car))
+            {
+                caraiActive.RemoveAt(i);
+                caraiNoActive.Add(car);
+                return;
+            }
     }
 }

@@ -8,6 +8,9 @@ namespace LaneRush.Platform;
 /// </summary>
 internal sealed class Lifecycle
 {
+    // Room for a whole traffic car switching on or off, so the first one in a race does not grow the list.
+    private const int FlipRoom = 256;
+
     private readonly BehaviourLists behaviours;
     private readonly Stack<List<GameObject>> flipLists = new();
     private readonly Stack<List<Behaviour>> awakeLists = new();
@@ -87,7 +90,7 @@ internal sealed class Lifecycle
     /// <summary>Refreshes the active state below <paramref name="root"/> and runs the hooks of every object that flipped.</summary>
     public void RefreshActive(GameObject root)
     {
-        var flipped = flipLists.Count > 0 ? flipLists.Pop() : new List<GameObject>();
+        var flipped = flipLists.Count > 0 ? flipLists.Pop() : new List<GameObject>(FlipRoom);
         root.RefreshActive(flipped);
         for (var i = 0; i < flipped.Count; i++)
         {

@@ -18,7 +18,8 @@ internal sealed class BodyMover
     private const int MaxPieces = 64;
     private const int PushPasses = 3;
 
-    private readonly List<Collider> nearby = new();
+    // Room for the walls and cars round a body on a crowded road, so no step of a race grows it.
+    private readonly List<Collider> nearby = new(256);
 
     public void Move(Rigidbody body, float dt, List<Collider> blockers)
     {

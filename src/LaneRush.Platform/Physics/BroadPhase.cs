@@ -10,9 +10,16 @@ namespace LaneRush.Platform;
 /// </summary>
 internal sealed class BroadPhase
 {
-    private readonly List<Collider> order = new();
-    private Bounds[] boxes = new Bounds[256];
+    private readonly List<Collider> order;
+    private Bounds[] boxes;
     private int axis = 2;
+
+    /// <summary>Room for <paramref name="room"/> colliders before a list grows.</summary>
+    public BroadPhase(int room = 256)
+    {
+        order = new List<Collider>(room);
+        boxes = new Bounds[room];
+    }
 
     public void Add(Collider c) => order.Add(c);
 

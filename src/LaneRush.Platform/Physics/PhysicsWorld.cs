@@ -22,12 +22,15 @@ public sealed class PhysicsWorld
     /// <summary>How close two solids may be apart and still touch.</summary>
     public const float ContactOffset = 0.01f;
 
-    private readonly List<Collider> colliders = new();
-    private readonly List<Rigidbody> bodies = new();
-    private readonly List<Collider> blockers = new();
-    // Room for a race's worth of pairs from the start, so the first race does not grow it in its steps.
+    // Room for a race's worth of colliders, bodies and pairs from the start, so the first race does not grow
+    // them when its traffic switches on.
+    private const int RaceColliders = 1024;
+
+    private readonly List<Collider> colliders = new(RaceColliders);
+    private readonly List<Rigidbody> bodies = new(RaceColliders / 4);
+    private readonly List<Collider> blockers = new(RaceColliders);
     private readonly List<(Collider, Collider)> pairs = new(256);
-    private readonly BroadPhase broad = new();
+    private readonly BroadPhase broad = new(RaceColliders);
     private readonly BodyMover mover = new();
     private readonly ContactTracker contacts = new();
     private int nextId;

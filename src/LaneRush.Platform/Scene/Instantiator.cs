@@ -110,6 +110,12 @@ internal static class Instantiator
                 // The copy constructor takes the items in one go; only references need looking at after.
                 var fresh = Activator.CreateInstance(type, value)!;
                 map[value] = fresh;
+                // A list keeps the room its template was made with, so a copy fills it without growing it.
+                if (def == typeof(List<>))
+                {
+                    var capacity = type.GetProperty(nameof(List<int>.Capacity))!;
+                    capacity.SetValue(fresh, capacity.GetValue(value));
+                }
                 if (!element.IsValueType && fresh is IList list)
                     for (var i = 0; i < list.Count; i++)
                     {

@@ -8,8 +8,9 @@ namespace LaneRush.Platform;
 /// </summary>
 public sealed class Text : Graphic
 {
-    private readonly List<TextRun> runs = new();
-    private readonly List<TextLine> lines = new();
+    // Room for the one run and line of a readout, so a number first shown in a race grows neither list.
+    private readonly List<TextRun> runs = new(1);
+    private readonly List<TextLine> lines = new(1);
     private string value = "";
     private string plain = "";
     private bool parsed;

@@ -60,6 +60,25 @@ public class InstantiateTests
         return (t, outside);
     }
 
+    [Theory]
+    [InlineData("an empty list of references made with room", 32, 0)]
+    [InlineData("a list of references with two items and room", 16, 2)]
+    [InlineData("an empty list made without room", 0, 0)]
+    public void A_copied_list_keeps_the_room_of_the_template_list(string name, int room, int items)
+    {
+        _ = new TestWorld();
+        var t = GameObject.CreateTemplate("Car");
+        var car = t.AddComponent<Car>();
+        car.parts = new List<GameObject>(room);
+        for (var i = 0; i < items; i++)
+            car.parts.Add(new GameObject("Part" + i, t.transform));
+
+        var copy = GameObject.Instantiate(t).GetComponent<Car>()!;
+
+        Assert.True(copy.parts.Capacity == room && copy.parts.Count == items, name);
+        Assert.NotSame(car.parts, copy.parts);
+    }
+
     [Fact]
     public void A_copy_points_into_itself_and_shares_nothing_it_could_change()
     {

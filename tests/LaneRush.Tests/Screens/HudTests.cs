@@ -78,6 +78,43 @@ public sealed class HudTests
     }
 
     [Fact]
+    public void A_second_overtake_on_a_side_starts_its_label_over_and_the_label_hides_only_at_the_end_of_that_slide()
+    {
+        var rig = new RaceRig(RaceRig.Free(Map.GameMode.TIME));
+        var hud = rig.Hud;
+        var label = hud.txtPassScoreRight;
+        var from = label.transform.parent!.TransformPoint(hud.txtPassScoreRightPos);
+
+        hud.ShowPass(true);
+        rig.Run(0.7f);
+        hud.ShowPass(true);
+        Assert.Equal(ScreenRig.Px(from), ScreenRig.Px(label.transform.position));
+        // The first slide would have ended here.
+        rig.Run(0.5f);
+        Assert.True(label.gameObject.activeSelf);
+        Assert.InRange(label.transform.position.Y - from.Y, 90f, 110f);
+        rig.Run(0.55f);
+        Assert.False(label.gameObject.activeSelf);
+        Assert.Equal(ScreenRig.Px(from + new Vector3(0f, 200f, 0f)), ScreenRig.Px(label.transform.position));
+    }
+
+    [Fact]
+    public void A_label_slide_takes_its_first_step_in_the_frame_after_the_overtake()
+    {
+        var rig = new RaceRig(RaceRig.Free(Map.GameMode.TIME));
+        var hud = rig.Hud;
+        var label = hud.txtPassScoreLeft;
+        var from = label.transform.parent!.TransformPoint(hud.txtPassScoreLeftPos);
+
+        hud.ShowPass(false);
+        Assert.True(label.gameObject.activeSelf);
+        Assert.Equal(from, label.transform.position);
+        rig.World.Step();
+        var step = rig.World.Host.FrameTime * 200f;
+        Assert.Equal(from.Y + step, label.transform.position.Y, 3);
+    }
+
+    [Fact]
     public void The_last_ten_seconds_pulse_the_clock_in_red_and_the_warning_off_turns_it_green_and_still()
     {
         var rig = new RaceRig(RaceRig.Free(Map.GameMode.FREE));
