@@ -60,11 +60,9 @@ public sealed class HudTests
     [InlineData("passed on the left", false)]
     public void An_overtake_label_rises_200_on_its_side_over_a_second_then_hides(string name, bool right)
     {
-        var rig = new RaceRig(RaceRig.Free(Map.GameMode.TIME));
+        var (rig, label, from) = PassLabel(right);
         var hud = rig.Hud;
-        var label = right ? hud.txtPassScoreRight : hud.txtPassScoreLeft;
         var other = right ? hud.txtPassScoreLeft : hud.txtPassScoreRight;
-        var from = label.transform.parent!.TransformPoint(right ? hud.txtPassScoreRightPos : hud.txtPassScoreLeftPos);
         Assert.True(hud.txtPassScoreRightPos.X > hud.txtPassScoreLeftPos.X);
 
         hud.ShowPass(right);
@@ -77,13 +75,20 @@ public sealed class HudTests
         Assert.Equal(ScreenRig.Px(from + new Vector3(0f, 200f, 0f)), ScreenRig.Px(label.transform.position));
     }
 
-    [Fact]
-    public void A_second_overtake_on_a_side_starts_its_label_over_and_the_label_hides_only_at_the_end_of_that_slide()
+    // A time trial's HUD, one of its overtake labels and the place that label starts from.
+    private static (RaceRig Rig, Text Label, Vector3 From) PassLabel(bool right)
     {
         var rig = new RaceRig(RaceRig.Free(Map.GameMode.TIME));
         var hud = rig.Hud;
-        var label = hud.txtPassScoreRight;
-        var from = label.transform.parent!.TransformPoint(hud.txtPassScoreRightPos);
+        var label = right ? hud.txtPassScoreRight : hud.txtPassScoreLeft;
+        return (rig, label, label.transform.parent!.TransformPoint(right ? hud.txtPassScoreRightPos : hud.txtPassScoreLeftPos));
+    }
+
+    [Fact]
+    public void A_second_overtake_on_a_side_starts_its_label_over_and_the_label_hides_only_at_the_end_of_that_slide()
+    {
+        var (rig, label, from) = PassLabel(right: true);
+        var hud = rig.Hud;
 
         hud.ShowPass(true);
         rig.Run(0.7f);
@@ -101,12 +106,9 @@ public sealed class HudTests
     [Fact]
     public void A_label_slide_takes_its_first_step_in_the_frame_after_the_overtake()
     {
-        var rig = new RaceRig(RaceRig.Free(Map.GameMode.TIME));
-        var hud = rig.Hud;
-        var label = hud.txtPassScoreLeft;
-        var from = label.transform.parent!.TransformPoint(hud.txtPassScoreLeftPos);
+        var (rig, label, from) = PassLabel(right: false);
 
-        hud.ShowPass(false);
+        rig.Hud.ShowPass(false);
         Assert.True(label.gameObject.activeSelf);
         Assert.Equal(from, label.transform.position);
         rig.World.Step();
