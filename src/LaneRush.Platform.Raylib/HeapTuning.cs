@@ -19,7 +19,15 @@ internal static partial class HeapTuning
     {
         if (!OperatingSystem.IsLinux())
             return;
-        MallOpt(TrimThreshold, 256 << 20);
-        MallOpt(TopPad, 16 << 20);
+        try
+        {
+            MallOpt(TrimThreshold, 256 << 20);
+            MallOpt(TopPad, 16 << 20);
+        }
+        catch (Exception e) when (e is DllNotFoundException or EntryPointNotFoundException)
+        {
+            // A C library without the call (not the GNU one) keeps its own habits; frames only cost a little more.
+            Log.Info("The C heap is left as it is: " + e.Message);
+        }
     }
 }

@@ -25,6 +25,7 @@ internal sealed unsafe class SceneRenderer : IDisposable, IComponentVisitor
     private readonly SkyShader sky = new();
     private readonly SurfaceTextures surfaces = new();
     private readonly ShadowMap shadows = new();
+    private readonly GlQueue queue = new();
     // Room for a busy race view, so a crowded stretch of road does not grow it in the middle of a race.
     private readonly List<MeshRenderer> renderers = new(1024);
     private readonly List<Light> lights = new();
@@ -133,7 +134,7 @@ internal sealed unsafe class SceneRenderer : IDisposable, IComponentVisitor
             {
                 Draw(r, r.material);
                 if (DrawnLastView >= FirstFlush && (DrawnLastView - FirstFlush) % FlushEvery == 0)
-                    GlQueue.Flush();
+                    queue.Flush();
             }
         }
         sky.Draw(forward, right * tanV * aspect, up * tanV, Sun.Direction, Sun.Color, RenderSettings.skyTop, RenderSettings.skyHorizon,
