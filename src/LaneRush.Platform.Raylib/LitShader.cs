@@ -38,7 +38,6 @@ internal sealed class LitShader : IDisposable
         public int LightPos, LightColor, LightDir;
         public int LightViewProjection, ShadowBias, ShadowInfo;
         public int Stamp = -1;
-        public int LastCount = -1;
     }
 
     private readonly Variant?[] variants = new Variant?[LampStep * LampSlots.Length];

@@ -35,10 +35,8 @@ internal sealed unsafe class SceneRenderer : IDisposable, IComponentVisitor
     private readonly int[] meshLamps = new int[LitShader.MaxMeshLights];
     private Raylib_cs.Material material;
     private int lampCount;
-    private int lampLimit;
-    private int textureSize;
-    private bool smoothMipmaps;
-    private bool roadLampsOnly;
+    // The preset of this frame, read in Collect before anything is drawn.
+    private RenderQuality quality = RenderQuality.Medium;
     private int warmStep;
     private bool shadowsWarm;
     private Raylib_cs.Mesh? speck;
@@ -77,11 +75,7 @@ internal sealed unsafe class SceneRenderer : IDisposable, IComponentVisitor
         Sun = sun != null
             ? (Vector3.Normalize(sun.transform.forward), sun.color * sun.intensity)
             : (Vector3.Normalize(new Vector3(0.3f, -1f, 0.4f)), new Color(0.25f, 0.25f, 0.28f));
-        var quality = RenderSettings.quality;
-        lampLimit = quality.lampCount;
-        textureSize = quality.textureSize;
-        smoothMipmaps = quality.smoothMipmaps;
-        roadLampsOnly = quality.roadLampsOnly;
+        quality = RenderSettings.quality;
     }
 
     /// <summary>
@@ -96,7 +90,7 @@ internal sealed unsafe class SceneRenderer : IDisposable, IComponentVisitor
         var bright = Mathf.SmoothStep(0f, 1f, Mathf.InverseLerp(0.25f, 0.5f, 0.3f * c.r + 0.55f * c.g + 0.15f * c.b));
         var high = Mathf.SmoothStep(0.5f, 1f, Mathf.InverseLerp(0.08f, 0.55f, -Sun.Direction.Y));
         var strength = MaxShadow * bright * high;
-        if (!RenderSettings.quality.shadowMap)
+        if (!quality.shadowMap)
             shadows.Release();
         else if (main != null && strength > 0)
             shadows.Render(renderers, main.cullingMask, main.transform.position, main.transform.forward, Sun.Direction);
@@ -127,26 +121,27 @@ internal sealed unsafe class SceneRenderer : IDisposable, IComponentVisitor
         var aspect = width / (float)Math.Max(1, height);
         var tanV = MathF.Tan(cam.fieldOfView * 0.5f * Mathf.Deg2Rad);
         DrawnLastView = 0;
-        for (var i = 0; i < renderers.Count; i++)
+        for (var pass = 0; pass < 2; pass++)
         {
-            var r = renderers[i];
-            if (!r.material!.transparent && (cam.cullingMask & (1 << r.gameObject.layer)) != 0 && InView(r, eye, forward, right, up, tanV, tanV * aspect, far))
+            var seeThrough = pass == 1;
+            if (seeThrough)
             {
-                Draw(r, r.material);
-                if (DrawnLastView >= FirstFlush && (DrawnLastView - FirstFlush) % FlushEvery == 0)
+                sky.Draw(forward, right * tanV * aspect, up * tanV, Sun.Direction, Sun.Color, RenderSettings.skyTop, RenderSettings.skyHorizon,
+                    RenderSettings.fog ? RenderSettings.fogColor : RenderSettings.skyHorizon);
+                // See-through meshes test depth but leave it alone: a shadow patch must not cut a lamp pool out of the
+                // road under it, nor one pane hide another.
+                Rlgl.DisableDepthMask();
+            }
+            for (var i = 0; i < renderers.Count; i++)
+            {
+                var r = renderers[i];
+                var m = r.material!;
+                if (m.transparent != seeThrough || (cam.cullingMask & (1 << r.gameObject.layer)) == 0 || !InView(r, eye, forward, right, up, tanV, tanV * aspect, far))
+                    continue;
+                Draw(r, m);
+                if (!seeThrough && DrawnLastView >= FirstFlush && (DrawnLastView - FirstFlush) % FlushEvery == 0)
                     queue.Flush();
             }
-        }
-        sky.Draw(forward, right * tanV * aspect, up * tanV, Sun.Direction, Sun.Color, RenderSettings.skyTop, RenderSettings.skyHorizon,
-            RenderSettings.fog ? RenderSettings.fogColor : RenderSettings.skyHorizon);
-        // See-through meshes test depth but leave it alone: a shadow patch must not cut a lamp pool out of the
-        // road under it, nor one pane hide another.
-        Rlgl.DisableDepthMask();
-        for (var i = 0; i < renderers.Count; i++)
-        {
-            var r = renderers[i];
-            if (r.material!.transparent && (cam.cullingMask & (1 << r.gameObject.layer)) != 0 && InView(r, eye, forward, right, up, tanV, tanV * aspect, far))
-                Draw(r, r.material);
         }
         Rlgl.EnableDepthMask();
         RL.EndMode3D();
@@ -164,11 +159,11 @@ internal sealed unsafe class SceneRenderer : IDisposable, IComponentVisitor
         if (warmStep < kinds)
         {
             if (warmStep > 0)
-                surfaces.Of((Surface)warmStep, RenderSettings.quality.textureSize, RenderSettings.quality.smoothMipmaps);
+                surfaces.Of((Surface)warmStep, quality.textureSize, quality.smoothMipmaps);
             warmStep++;
             return;
         }
-        var shadowed = RenderSettings.quality.shadowMap;
+        var shadowed = quality.shadowMap;
         if (shadowed && !shadowsWarm)
         {
             // The shadowed variants are compiled once a preset asks for them: the sweep starts again to take them in.
@@ -237,12 +232,12 @@ internal sealed unsafe class SceneRenderer : IDisposable, IComponentVisitor
         material.Maps[0].Color = Colors.ToRaylib(m.color);
         material.Maps[0].Texture = m.surface == Surface.None
             ? new Raylib_cs.Texture2D { Id = Rlgl.GetTextureIdDefault(), Width = 1, Height = 1, Mipmaps = 1, Format = PixelFormat.UncompressedR8G8B8A8 }
-            : surfaces.Of(m.surface, textureSize, smoothMipmaps);
+            : surfaces.Of(m.surface, quality.textureSize, quality.smoothMipmaps);
         var n = 0;
-        var lamps = !m.unlit && m.lampLit && lampCount > 0 && (!roadLampsOnly || OnRoad(m.surface));
+        var lamps = !m.unlit && m.lampLit && lampCount > 0 && (!quality.roadLampsOnly || OnRoad(m.surface));
         var box = lamps || shadows.Active ? WorldBox(r) : default;
         if (lamps)
-            for (var i = 0; i < lampCount && n < lampLimit; i++)
+            for (var i = 0; i < lampCount && n < quality.lampCount; i++)
                 if (lampReach[i].Reaches(box))
                     meshLamps[n++] = i;
         material.Shader = lit.Use(m, SurfaceTextures.Tile(m.surface), meshLamps, n, shadows.Active && shadows.Reaches(box.center, box.extents.Length()));

@@ -66,7 +66,7 @@ public sealed class ReportMetrics
             if (SteadyFrames == 0)
             {
                 settledTicks = t0;
-                settledCpu = Process.GetCurrentProcess().TotalProcessorTime;
+                settledCpu = ProcessorTime();
             }
             SteadyFrames++;
             SteadyBytes += bytes;
@@ -76,6 +76,12 @@ public sealed class ReportMetrics
             RunningFrames++;
             RunningBytes += bytes;
         }
+    }
+
+    private static TimeSpan ProcessorTime()
+    {
+        using var self = Process.GetCurrentProcess();
+        return self.TotalProcessorTime;
     }
 
     public void Write(Utf8JsonWriter json)
@@ -92,7 +98,7 @@ public sealed class ReportMetrics
         {
             var seconds = Stopwatch.GetElapsedTime(settledTicks).TotalSeconds;
             json.WriteNumber("steadyFps", Math.Round(SteadyFrames / seconds, 1));
-            json.WriteNumber("steadyCpuMsPerFrame", Math.Round((Process.GetCurrentProcess().TotalProcessorTime - settledCpu).TotalMilliseconds / SteadyFrames, 2));
+            json.WriteNumber("steadyCpuMsPerFrame", Math.Round((ProcessorTime() - settledCpu).TotalMilliseconds / SteadyFrames, 2));
         }
         json.WriteNumber("runningFrames", RunningFrames);
         json.WriteNumber("allocatedBytesPerRunningFrame", Math.Round(BytesPerRunningFrame, 1));

@@ -23,13 +23,13 @@ public sealed class RenderQuality
 
     private RenderQuality(string name, bool shadowMap, bool antiAliasing, int textureSize, int lampCount, bool smoothMipmaps, bool roadLampsOnly)
     {
-        this.smoothMipmaps = smoothMipmaps;
-        this.roadLampsOnly = roadLampsOnly;
         this.name = name;
         this.shadowMap = shadowMap;
         this.antiAliasing = antiAliasing;
         this.textureSize = textureSize;
         this.lampCount = lampCount;
+        this.smoothMipmaps = smoothMipmaps;
+        this.roadLampsOnly = roadLampsOnly;
     }
 
     /// <summary>The preset's name as the options list shows it.</summary>
