@@ -9,6 +9,8 @@ namespace LaneRush.Platform.Raylib;
 /// volume, mute, distance roll-off from the listener, Doppler shift) is mirrored to a voice every frame, and one-shots play on
 /// aliases of their clip, at the engine mix's volume for the source's group. A limiter on the final mix keeps
 /// overlapping sounds from clipping. Without a device it logs one warning and keeps every source's state going silently.
+/// The backend owns every voice and loaded clip: a source holds its voice only while the voice lives, and nothing
+/// is freed while a voice made from it may still play.
 /// </summary>
 public sealed class RaylibAudio : IAudioBackend, IDisposable
 {
@@ -18,6 +20,7 @@ public sealed class RaylibAudio : IAudioBackend, IDisposable
     private readonly MixLimiter limiter = new(48000, 2);
     private readonly AudioCallback<float> limit;
     private readonly List<Voice> voices = new();
+    private readonly List<ClipSound> clips = new();
     private int frame;
     private bool closed;
     private Vector3? lastEar;
@@ -59,15 +62,11 @@ public sealed class RaylibAudio : IAudioBackend, IDisposable
             var v = s.BackendData as Voice;
             if (v == null || v.Clip != s.clip || v.Loop != s.loop)
             {
-                v?.Unload();
                 if (v != null)
-                    voices.Remove(v);
+                    Release(voices.IndexOf(v));
                 if (!s.isPlaying)
-                {
-                    s.BackendData = null;
                     continue;
-                }
-                v = new Voice(s.clip, s.loop);
+                v = new Voice(s, SoundOf(s.clip), s.loop);
                 voices.Add(v);
                 s.BackendData = v;
             }
@@ -75,24 +74,22 @@ public sealed class RaylibAudio : IAudioBackend, IDisposable
             var position = s.transform.position;
             var velocity = Speed(v.LastPosition, position, dt);
             v.LastPosition = position;
-            v.Sync(s, s.GainAt(ear) * mix.GainOf(s.group), Pan(s, ear, right), Doppler(s, position, velocity, ear, earVelocity));
+            v.Sync(s.GainAt(ear) * mix.GainOf(s.group), Pan(s, ear, right), Doppler(s, position, velocity, ear, earVelocity));
         }
-        // Sources that were destroyed stop with their object.
+        // A source that was destroyed, switched off or left behind by a scene change loses its voice; it gets a
+        // new one if it plays again.
         for (var i = voices.Count - 1; i >= 0; i--)
             if (voices[i].SeenFrame != frame)
-            {
-                voices[i].Unload();
-                voices.RemoveAt(i);
-            }
+                Release(i);
     }
 
     public void PlayOneShot(AudioClip clip, Vector3 position, float volume, float pitch, bool mute, float spatialBlend)
     {
         if (!DeviceReady || mute || clip.Samples.Length == 0)
             return;
-        var s = ClipSound.Of(clip).NextOneShot();
-        if (!Engine.HasCurrent)
+        if (closed || !Engine.HasCurrent)
             return;
+        var s = SoundOf(clip).NextOneShot();
         var gain = volume * Engine.Current.AudioMix.GainOf(AudioGroup.Effects);
         if (spatialBlend > 0)
         {
@@ -112,13 +109,39 @@ public sealed class RaylibAudio : IAudioBackend, IDisposable
         if (closed)
             return;
         closed = true;
-        foreach (var v in voices)
-            v.Unload();
-        voices.Clear();
+        for (var i = voices.Count - 1; i >= 0; i--)
+            Release(i);
+        // Voices play aliases of the loaded clips, so the clips go after them.
+        foreach (var c in clips)
+        {
+            c.Unload();
+            c.Clip.BackendData = null;
+        }
+        clips.Clear();
         if (!DeviceReady)
             return;
         RL.DetachAudioMixedProcessor(limit);
         RL.CloseAudioDevice();
+    }
+
+    /// <summary>Unloads a voice and takes it from its source, so the source can never reach the freed stream again.</summary>
+    private void Release(int index)
+    {
+        var v = voices[index];
+        voices.RemoveAt(index);
+        v.Unload();
+        if (v.Source.BackendData == v)
+            v.Source.BackendData = null;
+    }
+
+    private ClipSound SoundOf(AudioClip clip)
+    {
+        if (clip.BackendData is ClipSound c)
+            return c;
+        c = new ClipSound(clip);
+        clips.Add(c);
+        clip.BackendData = c;
+        return c;
     }
 
     private static (Vector3 Ear, Vector3 Right) Listener(Engine engine)

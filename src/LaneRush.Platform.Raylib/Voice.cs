@@ -5,11 +5,17 @@ namespace LaneRush.Platform.Raylib;
 
 /// <summary>
 /// What plays one audio source. A looping source streams its clip in a seamless ring (the engine tone, the
-/// music, the ticking clock); any other plays a sound alias from the start on each Play.
+/// music, the ticking clock); any other plays a sound alias from the start on each Play. The audio backend owns
+/// every voice: it makes one for a source that starts playing and unloads it when the source goes, and a voice
+/// once unloaded refuses every call, since its stream's buffers are freed.
 /// </summary>
 internal sealed unsafe class Voice
 {
+    /// <summary>Frames in each of a stream's two buffers, and so in each chunk written to one.</summary>
     public const int StreamFrames = 1024;
+
+    // A stream has two buffers: no more than two can be waiting for samples, whatever the library reports.
+    private const int MaxChunksPerFeed = 2;
 
     private readonly float[] chunk = new float[StreamFrames];
     private AudioStream stream;
@@ -17,17 +23,24 @@ internal sealed unsafe class Voice
     private int cursor;
     private int playCount;
     private bool playing;
+    private bool unloaded;
 
-    public Voice(AudioClip clip, bool loop)
+    public Voice(AudioSource source, ClipSound clip, bool loop)
     {
-        Clip = clip;
+        Source = source;
+        Clip = clip.Clip;
         Loop = loop;
         if (loop)
-            stream = RL.LoadAudioStream((uint)clip.frequency, 32, 1);
+        {
+            // The library sizes a stream's buffers when it is made: at least one chunk each, never smaller.
+            RL.SetAudioStreamBufferSizeDefault(StreamFrames);
+            stream = RL.LoadAudioStream((uint)Clip.frequency, 32, 1);
+        }
         else
-            sound = RL.LoadSoundAlias(ClipSound.Of(clip).Sound);
+            sound = RL.LoadSoundAlias(clip.Sound);
     }
 
+    public AudioSource Source { get; }
     public AudioClip Clip { get; }
     public bool Loop { get; }
     public int SeenFrame { get; set; }
@@ -35,11 +48,13 @@ internal sealed unsafe class Voice
     /// <summary>Where the source was last frame, for its speed toward the listener; null before the first frame.</summary>
     public System.Numerics.Vector3? LastPosition { get; set; }
 
-    public void Sync(AudioSource s, float gain, float pan, float doppler = 1f)
+    public void Sync(float gain, float pan, float doppler)
     {
+        ObjectDisposedException.ThrowIf(unloaded, this);
+        var s = Source;
         var wantPlay = s.isPlaying && s.isActiveAndEnabled;
         if (wantPlay && (!playing || s.PlayCount != playCount))
-            Start(s);
+            Start();
         else if (!wantPlay && playing)
             Stop();
         playCount = s.PlayCount;
@@ -61,7 +76,20 @@ internal sealed unsafe class Voice
         }
     }
 
-    public void Stop()
+    /// <summary>Stops and frees what plays the source; later calls are refused. Unloading twice does nothing.</summary>
+    public void Unload()
+    {
+        if (unloaded)
+            return;
+        Stop();
+        unloaded = true;
+        if (Loop)
+            RL.UnloadAudioStream(stream);
+        else
+            RL.UnloadSoundAlias(sound);
+    }
+
+    private void Stop()
     {
         if (Loop)
             RL.StopAudioStream(stream);
@@ -70,23 +98,13 @@ internal sealed unsafe class Voice
         playing = false;
     }
 
-    public void Unload()
+    private void Start()
     {
-        Stop();
-        if (Loop)
-            RL.UnloadAudioStream(stream);
-        else
-            RL.UnloadSoundAlias(sound);
-    }
-
-    private void Start(AudioSource s)
-    {
-        cursor = Math.Clamp((int)(s.time * Clip.frequency), 0, Math.Max(0, Clip.Samples.Length - 1));
+        cursor = Math.Clamp((int)(Source.time * Clip.frequency), 0, Math.Max(0, Clip.Samples.Length - 1));
         playing = true;
         if (Loop)
         {
             RL.StopAudioStream(stream);
-            Feed();
             Feed();
             RL.PlayAudioStream(stream);
         }
@@ -94,13 +112,13 @@ internal sealed unsafe class Voice
             RL.PlaySound(sound);
     }
 
-    /// <summary>Fills every buffer the device has used up with the next stretch of the clip, wrapping at its end.</summary>
+    /// <summary>Fills each buffer the device has used up with the next stretch of the clip, wrapping at its end.</summary>
     private void Feed()
     {
         var samples = Clip.Samples;
         if (samples.Length == 0)
             return;
-        while (RL.IsAudioStreamProcessed(stream))
+        for (var n = 0; n < MaxChunksPerFeed && RL.IsAudioStreamProcessed(stream); n++)
         {
             for (var i = 0; i < chunk.Length; i++)
             {
