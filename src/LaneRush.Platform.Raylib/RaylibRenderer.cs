@@ -11,17 +11,21 @@ namespace LaneRush.Platform.Raylib;
 /// </summary>
 public sealed class RaylibRenderer : IRenderer, IDisposable
 {
-    private readonly SceneRenderer scene = new();
+    private readonly GpuMeshes meshes = new();
+    private readonly GpuTextures textures = new();
+    private readonly SceneRenderer scene;
     private readonly PostEffects post = new();
     private readonly UiFonts fonts;
     private readonly UiRenderer ui;
     private readonly List<Camera> cameras = new();
     private Scene? drawnScene;
+    private bool disposed;
 
     public RaylibRenderer(string? fontPath)
     {
+        scene = new SceneRenderer(meshes);
         fonts = new UiFonts(fontPath);
-        ui = new UiRenderer(fonts);
+        ui = new UiRenderer(fonts, textures);
     }
 
     /// <summary>The glyph widths of the window's font, for the engine's text layout.</summary>
@@ -37,8 +41,9 @@ public sealed class RaylibRenderer : IRenderer, IDisposable
         if (engine.Scenes.Active != drawnScene)
         {
             drawnScene = engine.Scenes.Active;
-            GpuMesh.ReleaseAll();
-            GpuMesh.UploadAll(engine);
+            meshes.ReleaseAll();
+            textures.ReleaseAll();
+            meshes.UploadAll(engine);
         }
         scene.Collect(engine);
         GatherCameras(engine);
@@ -58,7 +63,7 @@ public sealed class RaylibRenderer : IRenderer, IDisposable
         foreach (var c in cameras)
             if (c.targetTexture != null)
             {
-                var rt = GpuTexture.TargetOf(c.targetTexture);
+                var rt = textures.TargetOf(c.targetTexture);
                 RL.BeginTextureMode(rt);
                 RL.ClearBackground(Colors.ToRaylib(RenderSettings.skyHorizon));
                 scene.DrawView(c, rt.Texture.Width, rt.Texture.Height);
@@ -96,7 +101,11 @@ public sealed class RaylibRenderer : IRenderer, IDisposable
 
     public void Dispose()
     {
-        GpuMesh.ReleaseAll();
+        if (disposed)
+            return;
+        disposed = true;
+        meshes.ReleaseAll();
+        textures.ReleaseAll();
         scene.Dispose();
         post.Dispose();
         fonts.Dispose();
@@ -133,9 +142,9 @@ public sealed class RaylibRenderer : IRenderer, IDisposable
     }
 
     /// <summary>A rear-view mirror: the picture flipped left to right, in a dark rounded frame.</summary>
-    private static void DrawMirror(RenderTexture texture, Rect r, int w, int h)
+    private void DrawMirror(RenderTexture texture, Rect r, int w, int h)
     {
-        var rt = GpuTexture.TargetOf(texture);
+        var rt = textures.TargetOf(texture);
         var dest = new Rectangle(r.x * w, r.y * h, r.width * w, r.height * h);
         var frame = new Rectangle(dest.X - 6, dest.Y - 6, dest.Width + 12, dest.Height + 12);
         RL.DrawRectangleRounded(frame, 0.25f, 8, Colors.ToRaylib(new Color(0.05f, 0.06f, 0.09f, 0.95f)));

@@ -24,7 +24,8 @@ internal sealed unsafe class SceneRenderer : IDisposable, IComponentVisitor
     private readonly LitShader lit = new();
     private readonly SkyShader sky = new();
     private readonly SurfaceTextures surfaces = new();
-    private readonly ShadowMap shadows = new();
+    private readonly GpuMeshes meshes;
+    private readonly ShadowMap shadows;
     private readonly GlQueue queue = new();
     // Room for a busy race view, so a crowded stretch of road does not grow it in the middle of a race.
     private readonly List<MeshRenderer> renderers = new(1024);
@@ -41,8 +42,10 @@ internal sealed unsafe class SceneRenderer : IDisposable, IComponentVisitor
     private bool shadowsWarm;
     private Raylib_cs.Mesh? speck;
 
-    public SceneRenderer()
+    public SceneRenderer(GpuMeshes meshes)
     {
+        this.meshes = meshes;
+        shadows = new ShadowMap(meshes);
         material = RL.LoadMaterialDefault();
     }
 
@@ -228,7 +231,7 @@ internal sealed unsafe class SceneRenderer : IDisposable, IComponentVisitor
 
     private void Draw(MeshRenderer r, Material m)
     {
-        var gpu = GpuMesh.Of(r.mesh!);
+        var gpu = meshes.Of(r.mesh!);
         material.Maps[0].Color = Colors.ToRaylib(m.color);
         material.Maps[0].Texture = m.surface == Surface.None
             ? new Raylib_cs.Texture2D { Id = Rlgl.GetTextureIdDefault(), Width = 1, Height = 1, Mipmaps = 1, Format = PixelFormat.UncompressedR8G8B8A8 }

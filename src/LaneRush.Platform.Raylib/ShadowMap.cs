@@ -39,10 +39,13 @@ internal sealed class ShadowMap : IDisposable
         void main() { }
         """;
 
+    private readonly GpuMeshes meshes;
     private uint framebuffer;
     private uint depth;
     private Shader shader;
     private Raylib_cs.Material material = RL.LoadMaterialDefault();
+
+    public ShadowMap(GpuMeshes meshes) => this.meshes = meshes;
     private Vector3 right, up, centre;
     private bool unsupported;
 
@@ -110,7 +113,7 @@ internal sealed class ShadowMap : IDisposable
             if (!Reaches(t.TransformPoint(b.center), radius))
                 continue;
             var model = RenderSpace.Model(t.LocalToWorld);
-            foreach (var part in GpuMesh.Of(r.mesh).Parts)
+            foreach (var part in meshes.Of(r.mesh).Parts)
                 RL.DrawMesh(part, material, model);
         }
         RL.EndMode3D();

@@ -12,11 +12,16 @@ namespace LaneRush.Platform.Raylib;
 internal sealed class UiRenderer : IComponentVisitor
 {
     private readonly UiFonts fonts;
+    private readonly GpuTextures textures;
     private readonly UiVertexBuffer buffer = new();
     private bool textMode;
     private int height;
 
-    public UiRenderer(UiFonts fonts) => this.fonts = fonts;
+    public UiRenderer(UiFonts fonts, GpuTextures textures)
+    {
+        this.fonts = fonts;
+        this.textures = textures;
+    }
 
     public void Draw(Engine engine, int width, int screenHeight)
     {
@@ -65,7 +70,7 @@ internal sealed class UiRenderer : IComponentVisitor
         if (buffer.Count == 0 || color.a <= 0.001f)
             return;
         TextMode(false);
-        var (id, bottomUp) = GpuTexture.Of(texture);
+        var (id, bottomUp) = textures.Of(texture);
         var c = Colors.ToRaylib(color);
         var pos = buffer.Positions;
         var uv = buffer.Uvs;
@@ -193,7 +198,7 @@ internal sealed class UiRenderer : IComponentVisitor
         if (texture == null)
             return;
         TextMode(false);
-        var (id, bottomUp) = GpuTexture.Of(texture);
+        var (id, bottomUp) = textures.Of(texture);
         var tex = new Raylib_cs.Texture2D { Id = id, Width = texture.width, Height = texture.height, Mipmaps = 1, Format = PixelFormat.UncompressedR8G8B8A8 };
         var src = new Rectangle(0, 0, texture.width, bottomUp ? -texture.height : texture.height);
         RL.DrawTexturePro(tex, src, r, Vector2.Zero, 0, Colors.ToRaylib(color));

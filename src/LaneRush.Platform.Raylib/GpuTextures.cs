@@ -4,8 +4,12 @@ using RTexture = Raylib_cs.Texture2D;
 
 namespace LaneRush.Platform.Raylib;
 
-/// <summary>Texture uploads: pictures made in code go up on first draw and again after each change; render textures are made at their size.</summary>
-internal static unsafe class GpuTexture
+/// <summary>
+/// The textures the window's renderer has uploaded, and their one owner: pictures made in code go up on first
+/// draw and again after each change, render textures are made at their size. A scene's UI makes its pictures
+/// anew, so <see cref="ReleaseAll"/> frees them all at a scene change (and at the end); what is drawn again goes up again.
+/// </summary>
+internal sealed unsafe class GpuTextures
 {
     private sealed class Uploaded
     {
@@ -20,8 +24,10 @@ internal static unsafe class GpuTexture
         public RenderTexture2D Texture;
     }
 
+    private readonly List<Texture> owned = new();
+
     /// <summary>The texture id to sample, and whether its rows run bottom up (render textures do).</summary>
-    public static (uint Id, bool BottomUp) Of(Texture? texture)
+    public (uint Id, bool BottomUp) Of(Texture? texture)
     {
         switch (texture)
         {
@@ -34,17 +40,18 @@ internal static unsafe class GpuTexture
         }
     }
 
-    public static RenderTexture2D TargetOf(RenderTexture r)
+    public RenderTexture2D TargetOf(RenderTexture r)
     {
         if (r.BackendData is Target t)
             return t.Texture;
         var rt = RL.LoadRenderTexture(Math.Max(1, r.width), Math.Max(1, r.height));
         RL.SetTextureFilter(rt.Texture, TextureFilter.Bilinear);
         r.BackendData = new Target { Texture = rt };
+        owned.Add(r);
         return rt;
     }
 
-    public static RTexture Upload(Texture2D t)
+    public RTexture Upload(Texture2D t)
     {
         var u = t.BackendData as Uploaded;
         if (u != null && u.Version == t.Version)
@@ -69,9 +76,30 @@ internal static unsafe class GpuTexture
             u.Height = t.height;
             RL.SetTextureFilter(u.Texture, t.pointFilter ? TextureFilter.Point : TextureFilter.Bilinear);
             RL.SetTextureWrap(u.Texture, TextureWrap.Repeat);
+            if (t.BackendData == null)
+                owned.Add(t);
             t.BackendData = u;
         }
         u.Version = t.Version;
         return u.Texture;
+    }
+
+    /// <summary>Frees every uploaded texture and render texture once and takes each off its texture.</summary>
+    public void ReleaseAll()
+    {
+        foreach (var texture in owned)
+        {
+            switch (texture.BackendData)
+            {
+                case Uploaded u:
+                    RL.UnloadTexture(u.Texture);
+                    break;
+                case Target target:
+                    RL.UnloadRenderTexture(target.Texture);
+                    break;
+            }
+            texture.BackendData = null;
+        }
+        owned.Clear();
     }
 }
