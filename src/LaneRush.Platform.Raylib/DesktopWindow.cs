@@ -15,6 +15,7 @@ public sealed class DesktopWindow : IDisposable
     private readonly DesktopSettings settings;
     private readonly RaylibRenderer renderer;
     private readonly RaylibAudio audio;
+    private readonly RaylibInput input = new();
     private readonly IntPtr display;
     private WindowMode mode;
     private (int Width, int Height) size;
@@ -34,7 +35,7 @@ public sealed class DesktopWindow : IDisposable
         SetMode(settings.Fullscreen ? WindowMode.Borderless : WindowMode.Windowed);
         renderer = new RaylibRenderer(settings.FontPath);
         audio = new RaylibAudio();
-        Backends = new EngineBackends(renderer, audio, new RaylibInput(), prefs)
+        Backends = new EngineBackends(renderer, audio, input, prefs)
         {
             TextMetrics = renderer.TextMetrics,
             Clipboard = RL.SetClipboardText,
@@ -86,20 +87,11 @@ public sealed class DesktopWindow : IDisposable
             engine.Quit();
             return;
         }
-        if (F11Pressed())
-            engine.Window.fullScreen = !engine.Window.fullScreen;
         Apply(engine.Window);
         engine.Frame(RL.GetFrameTime());
-    }
-
-    // A press and release that both fall in one long frame (a race being built) leave the key up at both ends,
-    // so the queue of the frame's presses is read as well.
-    private static bool F11Pressed()
-    {
-        var pressed = RL.IsKeyPressed(KeyboardKey.F11);
-        for (var k = RL.GetKeyPressed(); k != 0; k = RL.GetKeyPressed())
-            pressed |= k == (int)KeyboardKey.F11;
-        return pressed;
+        // The input of the frame just run, taps included, as the game saw it; the switch shows from the next frame.
+        if (input.State.GetKeyDown(Key.F11))
+            engine.Window.fullScreen = !engine.Window.fullScreen;
     }
 
     public void Dispose()
@@ -108,6 +100,7 @@ public sealed class DesktopWindow : IDisposable
             SaveScreenshot(path);
         renderer.Dispose();
         audio.Dispose();
+        input.Dispose();
         RL.CloseWindow();
         DisplayProbe.Release(display);
     }

@@ -6,11 +6,20 @@ namespace LaneRush.Platform.Raylib;
 /// <summary>
 /// Reads the keyboard, the mouse (the UI pointer and the one touch), the scroll wheel and the first gamepad
 /// into the engine's input state at the start of every frame, with the window's focus and whether a gamepad
-/// is plugged in. A desktop has no accelerometer: it reports a level device.
+/// is plugged in. A desktop has no accelerometer: it reports a level device. A key tapped and let go between two
+/// frames leaves it up at both, so the library's queue of the frame's presses is read too (here alone, so no other
+/// reader can empty it first): such a key counts as held for one frame, and so does a mouse button the X server
+/// saw pressed since the last frame while the library saw it up at both.
 /// </summary>
-public sealed class RaylibInput : IInputSource
+public sealed class RaylibInput : IInputSource, IDisposable
 {
     private static readonly (Key Key, KeyboardKey Raylib)[] Keys = BuildKeys();
+    private static readonly Key[] ByRaylibCode = BuildLookup();
+
+    private readonly bool[] tapped = new bool[(int)Key.Count];
+    private readonly bool[] clicked = new bool[3];
+    private readonly bool[] mouseWasDown = new bool[3];
+    private readonly RawClicks? rawClicks = RawClicks.Open();
 
     private static readonly (GamepadButton Ours, Raylib_cs.GamepadButton Raylib)[] Buttons =
     {
@@ -36,11 +45,22 @@ public sealed class RaylibInput : IInputSource
         s.BeginFrame();
         s.ScreenWidth = RL.GetRenderWidth();
         s.ScreenHeight = RL.GetRenderHeight();
+        Array.Clear(tapped);
+        for (var code = RL.GetKeyPressed(); code != 0; code = RL.GetKeyPressed())
+            if (code > 0 && code < ByRaylibCode.Length && ByRaylibCode[code] != Key.None)
+                tapped[(int)ByRaylibCode[code]] = true;
         foreach (var (key, rk) in Keys)
-            s.SetKey(key, RL.IsKeyDown(rk));
-        s.SetMouseButton(0, RL.IsMouseButtonDown(MouseButton.Left));
-        s.SetMouseButton(1, RL.IsMouseButtonDown(MouseButton.Right));
-        s.SetMouseButton(2, RL.IsMouseButtonDown(MouseButton.Middle));
+            s.SetKey(key, RL.IsKeyDown(rk) || tapped[(int)key]);
+        Array.Clear(clicked);
+        rawClicks?.Drain(clicked);
+        // A press the server saw counts only over the focused window; the library saw it too unless it was quick.
+        var over = RL.IsWindowFocused() && RL.IsCursorOnScreen();
+        for (var b = 0; b < 3; b++)
+        {
+            var down = RL.IsMouseButtonDown((MouseButton)b);
+            s.SetMouseButton(b, down || (over && clicked[b] && !mouseWasDown[b]));
+            mouseWasDown[b] = down;
+        }
         s.MousePosition = RL.GetMousePosition();
         s.ScrollDelta = RL.GetMouseWheelMove();
         var pad = RL.IsGamepadAvailable(0);
@@ -56,6 +76,17 @@ public sealed class RaylibInput : IInputSource
         s.HasFocus = RL.IsWindowFocused();
         s.GamepadConnected = pad;
         s.EndFrame();
+    }
+
+    public void Dispose() => rawClicks?.Dispose();
+
+    private static Key[] BuildLookup()
+    {
+        // The library's key codes are GLFW's, all under 400.
+        var lookup = new Key[400];
+        foreach (var (key, rk) in Keys)
+            lookup[(int)rk] = key;
+        return lookup;
     }
 
     private static (Key, KeyboardKey)[] BuildKeys()

@@ -15,9 +15,16 @@ public sealed class InputState
     private readonly bool[] pad = new bool[(int)GamepadButton.Count];
     private readonly bool[] padBefore = new bool[(int)GamepadButton.Count];
     private readonly float[] axes = new float[(int)GamepadAxis.Count];
+    private readonly float[] axesBefore = new float[(int)GamepadAxis.Count];
+    private readonly bool[] keysClaimed = new bool[(int)Key.Count];
+    private readonly bool[] padClaimed = new bool[(int)GamepadButton.Count];
+    private readonly bool[] axesClaimed = new bool[(int)GamepadAxis.Count];
 
     // An axis counts as used past this travel, so a resting stick's drift does not take over from the keys.
     private const float AxisUsed = 0.5f;
+
+    // A claimed stick or trigger is free again once it is back this near its rest.
+    private const float AxisAtRest = 0.25f;
 
     /// <summary>The pointer in window pixels, origin top left.</summary>
     public Vector2 MousePosition { get; set; }
@@ -57,6 +64,7 @@ public sealed class InputState
         Array.Copy(keys, keysBefore, keys.Length);
         Array.Copy(mouse, mouseBefore, mouse.Length);
         Array.Copy(pad, padBefore, pad.Length);
+        Array.Copy(axes, axesBefore, axes.Length);
         ScrollDelta = 0;
         lastMouse = MousePosition;
     }
@@ -64,6 +72,10 @@ public sealed class InputState
     /// <summary>Ends the source's writes: works out the pointer's movement and the device last used.</summary>
     public void EndFrame()
     {
+        Unclaim(keys, keysBefore, keysClaimed);
+        Unclaim(pad, padBefore, padClaimed);
+        for (var i = 0; i < axes.Length; i++)
+            axesClaimed[i] &= MathF.Abs(axes[i]) > AxisAtRest;
         MouseDelta = MousePosition - lastMouse;
         if (AnyWentDown(mouse, mouseBefore))
             LastDevice = InputDevice.Pointer;
@@ -71,6 +83,33 @@ public sealed class InputState
             LastDevice = InputDevice.Keyboard;
         else if (AnyWentDown(pad, padBefore) || AxisPushed())
             LastDevice = InputDevice.Gamepad;
+    }
+
+    /// <summary>
+    /// Makes every key, gamepad button, stick and trigger held since the last frame read as untouched until it is
+    /// let go, so a key held into a new screen or card (a steering key through a crash) does nothing there; one
+    /// that went down in this very frame is a new press and keeps it. A claimed input's release makes no "up"
+    /// either. The mouse is not claimed: a click needs its press and release on the same element anyway.
+    /// </summary>
+    public void ClaimHeld()
+    {
+        for (var i = 0; i < keys.Length; i++)
+            keysClaimed[i] |= keys[i] && keysBefore[i];
+        for (var i = 0; i < pad.Length; i++)
+            padClaimed[i] |= pad[i] && padBefore[i];
+        for (var i = 0; i < axes.Length; i++)
+            axesClaimed[i] |= MathF.Abs(axes[i]) > AxisAtRest && MathF.Abs(axesBefore[i]) > AxisAtRest;
+    }
+
+    // A claimed input let go this frame counts as never held, so its release is not an "up".
+    private static void Unclaim(bool[] now, bool[] before, bool[] claimed)
+    {
+        for (var i = 0; i < now.Length; i++)
+            if (claimed[i] && !now[i])
+            {
+                claimed[i] = false;
+                before[i] = false;
+            }
     }
 
     private static bool AnyWentDown(bool[] now, bool[] before)
@@ -102,10 +141,10 @@ public sealed class InputState
     public void SetGamepadAxis(GamepadAxis a, float value) => axes[(int)a] = value;
 
     /// <summary>Whether the key is held this frame.</summary>
-    public bool GetKey(Key k) => keys[(int)k];
+    public bool GetKey(Key k) => keys[(int)k] && !keysClaimed[(int)k];
 
     /// <summary>True only in the frame the key went down.</summary>
-    public bool GetKeyDown(Key k) => keys[(int)k] && !keysBefore[(int)k];
+    public bool GetKeyDown(Key k) => keys[(int)k] && !keysBefore[(int)k] && !keysClaimed[(int)k];
 
     /// <summary>True only in the frame the key was let go.</summary>
     public bool GetKeyUp(Key k) => !keys[(int)k] && keysBefore[(int)k];
@@ -120,14 +159,14 @@ public sealed class InputState
     public bool GetMouseButtonUp(int b) => !mouse[b] && mouseBefore[b];
 
     /// <summary>Whether the gamepad button is held this frame.</summary>
-    public bool GetGamepadButton(GamepadButton b) => pad[(int)b];
+    public bool GetGamepadButton(GamepadButton b) => pad[(int)b] && !padClaimed[(int)b];
 
     /// <summary>True only in the frame the gamepad button went down.</summary>
-    public bool GetGamepadButtonDown(GamepadButton b) => pad[(int)b] && !padBefore[(int)b];
+    public bool GetGamepadButtonDown(GamepadButton b) => pad[(int)b] && !padBefore[(int)b] && !padClaimed[(int)b];
 
     /// <summary>True only in the frame the gamepad button was let go.</summary>
     public bool GetGamepadButtonUp(GamepadButton b) => !pad[(int)b] && padBefore[(int)b];
 
     /// <summary>The axis's value: sticks from -1 to 1, triggers from 0 to 1.</summary>
-    public float GetGamepadAxis(GamepadAxis a) => axes[(int)a];
+    public float GetGamepadAxis(GamepadAxis a) => axesClaimed[(int)a] ? 0f : axes[(int)a];
 }

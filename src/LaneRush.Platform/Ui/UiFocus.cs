@@ -27,6 +27,8 @@ public sealed class UiFocus
     private Sprite? ringSprite;
     private Selectable? focused;
     private GameObject? ring;
+    private bool scopeOpened;
+    private bool wasModal;
 
     internal UiFocus(GuiFocus gui) => Gui = gui;
 
@@ -124,6 +126,7 @@ public sealed class UiFocus
     {
         scopes.Remove(scope);
         scopes.Add(scope);
+        scopeOpened = true;
     }
 
     internal void Leave(FocusScope scope) => scopes.Remove(scope);
@@ -131,6 +134,12 @@ public sealed class UiFocus
     /// <summary>One frame: keep the focus valid, follow the hovered element, then the focus keys.</summary>
     internal void Process(InputState input, float dt, GameObject? hovered)
     {
+        // A key still held from the screen before (a steering key through a crash, the Enter that opened a card)
+        // does nothing on the new one until it is let go.
+        if (scopeOpened || (Gui.Modal && !wasModal))
+            input.ClaimHeld();
+        scopeOpened = false;
+        wasModal = Gui.Modal;
         keys.Read(input, dt);
         Gui.Settle();
         if (Suspended)

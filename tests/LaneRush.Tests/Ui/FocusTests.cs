@@ -149,6 +149,47 @@ public sealed class FocusTests
         }
     }
 
+    public static TheoryData<string, Action<TestWorld>, Action<TestWorld>> HeldInputs => new()
+    {
+        { "arrow down", w => w.Input.Hold(Key.Down), w => w.Input.Release(Key.Down) },
+        { "enter", w => w.Input.Hold(Key.Enter), w => w.Input.Release(Key.Enter) },
+        { "d-pad down", w => w.Input.HoldButton(GamepadButton.DpadDown), w => w.Input.ReleaseButton(GamepadButton.DpadDown) },
+        { "south button", w => w.Input.HoldButton(GamepadButton.South), w => w.Input.ReleaseButton(GamepadButton.South) },
+        { "stick pulled back", w => w.Input.SetAxis(GamepadAxis.LeftY, 0.9f), w => w.Input.SetAxis(GamepadAxis.LeftY, 0f) },
+    };
+
+    [Theory]
+    [MemberData(nameof(HeldInputs))]
+    public void An_input_held_into_a_new_screen_does_nothing_there_until_it_is_let_go(string name, Action<TestWorld> hold, Action<TestWorld> release)
+    {
+        hold(ui.World);
+        ui.Step(2);
+        Column();
+        // Past the repeat delay: a held direction would have walked the focus by now.
+        ui.Step(60);
+        Assert.True(Focus.Focused?.name == "top" && clicks.Count == 0, $"{name} held into the screen focused {Focus.Focused?.name} and clicked {string.Join(",", clicks)}");
+        release(ui.World);
+        ui.Step(1);
+        Assert.True(Focus.Focused?.name == "top" && clicks.Count == 0, $"letting go of {name} acted on the screen");
+        // Pressed again, it works as ever.
+        hold(ui.World);
+        ui.Step(1);
+        release(ui.World);
+        ui.Step(1);
+        Assert.True(Focus.Focused?.name != "top" || clicks.Count == 1, $"{name} pressed again did nothing");
+    }
+
+    [Fact]
+    public void A_key_held_into_a_new_screen_keeps_the_others_working()
+    {
+        ui.World.Input.Hold(Key.Up);
+        ui.Step(1);
+        Column();
+        Tap(Key.Down);
+        Assert.Equal("middle", Focus.Focused?.name);
+        Assert.False(ui.World.Input.State.GetKey(Key.Up));
+    }
+
     [Fact]
     public void Disabled_and_hidden_elements_are_skipped()
     {
