@@ -73,7 +73,7 @@ public sealed class AdCard : Behaviour
         elapsed += Time.unscaledDeltaTime;
         Refresh();
         // The key that opened the card must not close it in the same frame.
-        if (shownFrame != Time.frameCount && (Input.GetKeyDown(Key.Escape) || Input.GetGamepadButtonDown(GamepadButton.East)))
+        if (shownFrame != Time.frameCount && Input.GetGamepadButtonDown(GamepadButton.East))
             Close();
         else if (!rewarded && seconds > 0f && elapsed >= seconds)
             Close();

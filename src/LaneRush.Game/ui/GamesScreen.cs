@@ -74,7 +74,7 @@ public sealed class GamesScreen : Behaviour
 
     protected override void Update()
     {
-        if (shownFrame != Time.frameCount && (Input.GetKeyDown(Key.Escape) || Input.GetGamepadButtonDown(GamepadButton.East)))
+        if (shownFrame != Time.frameCount && Input.GetGamepadButtonDown(GamepadButton.East))
             Close();
     }
 }

@@ -14,7 +14,7 @@ public static class MenuPage
         holder.SetActive(false);
         var panel = holder.AddComponent<T>();
         var root = UiKit.Fill(holder.transform, name + "Root");
-        root.gameObject.AddComponent<FocusScope>();
+        root.gameObject.AddComponent<FocusScope>().page = true;
         panel.UIRoot = root.gameObject;
         return (panel, root.transform);
     }

@@ -56,10 +56,13 @@ public sealed class PauseView : PanelBase<PauseView>
         dropControl.SetValueWithoutNotify(SetManager.Instance.ControlType);
     }
 
-    /// <summary>The pause keys step back: out of the settings, then back into the race; a rebinding waiting for its key takes them instead.</summary>
+    /// <summary>
+    /// P and Start step back: out of the settings, then back into the race, unless a card lies over the pause
+    /// screen (the leaderboard, an ad) or a rebinding waits for its key. Escape goes back through the focus.
+    /// </summary>
     protected override void Update()
     {
-        if (!UIRoot.activeSelf || shownFrame == Time.frameCount || !PauseKey() || Ads.CardShowing || EventSystem.current.Focus.Suspended)
+        if (!UIRoot.activeSelf || shownFrame == Time.frameCount || !PauseKey() || Ads.CardShowing || !OnTop())
             return;
         if (imgSet.gameObject.activeSelf)
             ShowSettings(false);
@@ -67,8 +70,13 @@ public sealed class PauseView : PanelBase<PauseView>
             OnResume();
     }
 
-    private static bool PauseKey() =>
-        Input.GetKeyDown(Key.Escape) || Input.GetKeyDown(Key.P) || Input.GetGamepadButtonDown(GamepadButton.Start);
+    private static bool PauseKey() => Input.GetKeyDown(Key.P) || Input.GetGamepadButtonDown(GamepadButton.Start);
+
+    private bool OnTop()
+    {
+        var focus = EventSystem.current.Focus;
+        return !focus.Suspended && focus.Scope is { } top && top.transform.IsChildOf(UIRoot.transform);
+    }
 
     /// <summary>Applies the stored control scheme: 0 tilt, 1 buttons, 2 steering wheel.</summary>
     public void SetDefController()

@@ -2,7 +2,8 @@ namespace LaneRush.Ui;
 
 /// <summary>
 /// The exit confirmation ("QUIT", with yes and no) and the more-games page ("MORE", the sibling games only).
-/// Escape, the back key, brings the exit confirmation anywhere in the menu scene, even over the more-games page.
+/// Escape, the back key, brings the exit confirmation from a menu page with nothing over it, and turns the
+/// more-games page into it; over a card or dialog it closes that instead.
 /// </summary>
 public sealed class ShareView : PanelBase<ShareView>
 {
@@ -15,6 +16,8 @@ public sealed class ShareView : PanelBase<ShareView>
     /// <summary>The question over yes and no; it shows with them.</summary>
     public GameObject prompt = null!;
 
+    private readonly UiEvent turnToQuit = new();
+
     protected override void Awake()
     {
         base.Awake();
@@ -26,12 +29,17 @@ public sealed class ShareView : PanelBase<ShareView>
         btnGame1.gameObject.SetActive(AdsIds.SiblingGameOnePackage.Length > 0);
         btnGame2.gameObject.SetActive(AdsIds.SiblingGameTwoPackage.Length > 0);
         MenuPage.Scope(this).onBack.AddListener(Hide);
+        turnToQuit.AddListener(ShowPanel);
+        EventSystem.current.Focus.onPageEscape.AddListener(ShowPanel);
     }
+
+    protected override void OnDestroy() => EventSystem.current.Focus.onPageEscape.RemoveListener(ShowPanel);
 
     public void ShowPanel()
     {
         var scope = MenuPage.Scope(this);
         scope.firstSelected = btnNo;
+        scope.onEscape = null;
         Show();
         Faces(true);
         txtTitle.text = "QUIT";
@@ -45,15 +53,9 @@ public sealed class ShareView : PanelBase<ShareView>
         MenuPage.Scope(this).firstSelected = btnGame1.gameObject.activeSelf ? btnGame1 : btnClose;
         ShowPanel();
         Faces(false);
+        MenuPage.Scope(this).onEscape = turnToQuit;
         txtTitle.text = "MORE";
         EventSystem.current.Focus.Focus(MenuPage.Scope(this).firstSelected);
-    }
-
-    protected override void Update()
-    {
-        // A rebinding waiting for its key takes Escape as its answer.
-        if (Input.backPressed && !EventSystem.current.Focus.Suspended)
-            ShowPanel();
     }
 
     private void Faces(bool quit)

@@ -117,8 +117,9 @@ public sealed class InputSystem : Behaviour
             view.Horn();
         if (bindings.Pressed(DriveAction.Camera))
             view.NextCamera();
-        // The pause key on an ad card closes the card, not the race.
-        if (bindings.Pressed(DriveAction.Pause) && !Ads.CardShowing)
+        // The pause key on an ad card closes the card, not the race; Escape closes whatever card is up (the first
+        // race's hint) and pauses only with nothing over the race.
+        if (bindings.Pressed(DriveAction.Pause) && !Ads.CardShowing && !(Input.GetKeyDown(Key.Escape) && EventSystem.current.Focus.Scope != null))
             view.Pause();
     }
 

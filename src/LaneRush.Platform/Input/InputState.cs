@@ -101,6 +101,9 @@ public sealed class InputState
             axesClaimed[i] |= MathF.Abs(axes[i]) > AxisAtRest && MathF.Abs(axesBefore[i]) > AxisAtRest;
     }
 
+    /// <summary>Uses up a key for the rest of this frame and until it is let go: whoever reads it next sees it untouched.</summary>
+    public void Consume(Key k) => keysClaimed[(int)k] |= keys[(int)k];
+
     // A claimed input let go this frame counts as never held, so its release is not an "up".
     private static void Unclaim(bool[] now, bool[] before, bool[] claimed)
     {

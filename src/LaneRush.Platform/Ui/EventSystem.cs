@@ -82,7 +82,7 @@ public sealed class EventSystem
             PointerButtons(input, hit, pos);
         if (selected != null && !selected.IsDestroyed)
             ExecuteEvents.Execute(selected, pointer, ExecuteEvents.UpdateSelected);
-        Focus.Process(input, engine.Clock.UnscaledDeltaTime, hit);
+        Focus.Process(input, engine.Clock.UnscaledDeltaTime, engine.Clock.FrameCount, hit);
     }
 
     private void PointerButtons(InputState input, GameObject? hit, Vector2 pos)

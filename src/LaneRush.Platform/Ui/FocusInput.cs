@@ -21,6 +21,7 @@ internal sealed class FocusInput
     public int Tab { get; private set; }
     public bool Press { get; private set; }
     public bool Back { get; private set; }
+    public bool Escape { get; private set; }
 
     public void Read(InputState s, float dt)
     {
@@ -28,6 +29,7 @@ internal sealed class FocusInput
         Tab = s.GetKeyDown(Key.Tab) ? (shift ? -1 : 1) : 0;
         Press = s.GetKeyDown(Key.Enter) || s.GetKeyDown(Key.Space) || s.GetGamepadButtonDown(GamepadButton.South);
         Back = s.GetKeyDown(Key.Backspace) || s.GetGamepadButtonDown(GamepadButton.East);
+        Escape = s.GetKeyDown(Key.Escape);
         var dir = Direction(s);
         Move = Vector2.Zero;
         if (dir != held)

@@ -14,6 +14,15 @@ public sealed class FocusScope : Behaviour
     /// <summary>Runs when the player goes back one level (Backspace, the gamepad's east button) while this scope holds the focus.</summary>
     public UiEvent onBack = new();
 
+    /// <summary>
+    /// A screen of its own (a menu page) rather than a card or dialog over one: Escape on it is left to the screen's
+    /// owner (<see cref="UiFocus.onPageEscape"/>) instead of closing it.
+    /// </summary>
+    public bool page;
+
+    /// <summary>What Escape does while this scope holds the focus, when not the same as going back; null goes back.</summary>
+    public UiEvent? onEscape;
+
     /// <summary>The element that had the focus when the scope last held it, given back when a dialog over it closes; cleared when the scope is shown anew.</summary>
     internal Selectable? remembered;
 
@@ -21,7 +30,7 @@ public sealed class FocusScope : Behaviour
     protected internal override void OnEnable()
     {
         remembered = null;
-        EventSystem.current.Focus.Enter(this);
+        EventSystem.current.Focus.Enter(this, Time.frameCount);
     }
 
     /// <inheritdoc/>

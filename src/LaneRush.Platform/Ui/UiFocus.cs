@@ -12,7 +12,9 @@ namespace LaneRush.Platform;
 /// lit whatever the player uses. The ring is an object "FocusRing" on top of the focused element's canvas. Runs once a frame with the pointer events (<see cref="EventSystem"/>).
 /// Each move of the focus writes the trace line "Focus on " and the element's name, each press "Press " and the
 /// name, and each back "Back from " and the scope's name, so a test driving the window can wait for them (nothing
-/// is written while the focus stays).
+/// is written while the focus stays). Escape closes the card or dialog on top (its <see cref="FocusScope.onEscape"/>,
+/// else its back) and is then used up for the frame; on a page, or with no scope at all, it goes to
+/// <see cref="onPageEscape"/> and to whoever reads the key (the race's pause).
 /// </summary>
 public sealed class UiFocus
 {
@@ -28,6 +30,7 @@ public sealed class UiFocus
     private Selectable? focused;
     private GameObject? ring;
     private bool scopeOpened;
+    private int openedFrame = -1;
     private bool wasModal;
 
     internal UiFocus(GuiFocus gui) => Gui = gui;
@@ -37,6 +40,9 @@ public sealed class UiFocus
 
     /// <summary>The focused element, or null when no scope is open, it has nothing to focus or a GUI button holds the focus.</summary>
     public Selectable? Focused => Gui.Holds ? null : focused;
+
+    /// <summary>Runs when Escape is pressed with nothing over the page that holds the focus (or no scope at all).</summary>
+    public UiEvent onPageEscape = new();
 
     /// <summary>While true the focus keys do nothing, so a screen waiting for any key (a rebinding) gets them all.</summary>
     public bool Suspended { get; set; }
@@ -122,17 +128,18 @@ public sealed class UiFocus
         return true;
     }
 
-    internal void Enter(FocusScope scope)
+    internal void Enter(FocusScope scope, int frame)
     {
         scopes.Remove(scope);
         scopes.Add(scope);
         scopeOpened = true;
+        openedFrame = frame;
     }
 
     internal void Leave(FocusScope scope) => scopes.Remove(scope);
 
     /// <summary>One frame: keep the focus valid, follow the hovered element, then the focus keys.</summary>
-    internal void Process(InputState input, float dt, GameObject? hovered)
+    internal void Process(InputState input, float dt, int frame, GameObject? hovered)
     {
         // A key still held from the screen before (a steering key through a crash, the Enter that opened a card)
         // does nothing on the new one until it is let go.
@@ -144,6 +151,9 @@ public sealed class UiFocus
         Gui.Settle();
         if (Suspended)
             return;
+        // The Escape that opened a card this frame does not close it too.
+        if (keys.Escape && openedFrame != frame && !Gui.Modal)
+            Escape(input);
         if (Gui.Modal)
         {
             ModalKeys();
@@ -180,6 +190,20 @@ public sealed class UiFocus
         else if (keys.Back)
             Back();
         ShowRing(Scope == scope && !Gui.Holds ? focused : null);
+    }
+
+    private void Escape(InputState input)
+    {
+        var scope = Scope;
+        if (scope == null || scope.page)
+        {
+            onPageEscape.Invoke();
+            return;
+        }
+        // Used up, so nothing reading the key later this frame (the race's pause, the page below) acts on it too.
+        input.Consume(Key.Escape);
+        Log.Trace("Escape from " + scope.gameObject.name);
+        (scope.onEscape ?? scope.onBack).Invoke();
     }
 
     // A modal GUI part has the keys alone: they move and press among its buttons; it closes itself.

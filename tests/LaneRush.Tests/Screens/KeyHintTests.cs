@@ -11,7 +11,7 @@ public sealed class KeyHintTests
     [Fact]
     public void The_first_race_names_the_bound_keys_and_enter_dismisses_the_note_for_good()
     {
-        var race = new RealRace();
+        var race = new RealRace(firstRace: true);
         race.Run(0.2f);
         var hint = Hint()!;
         Assert.True(hint.gameObject.activeInHierarchy);
@@ -32,7 +32,7 @@ public sealed class KeyHintTests
     [Fact]
     public void With_a_gamepad_last_the_note_names_the_pad_buttons()
     {
-        var race = new RealRace();
+        var race = new RealRace(firstRace: true);
         race.Keys.HoldButton(GamepadButton.DpadUp);
         race.Run(0.2f);
         race.Keys.ReleaseButton(GamepadButton.DpadUp);

@@ -1,5 +1,6 @@
 using LaneRush.Audio;
 using LaneRush.Data;
+using LaneRush.Services;
 using LaneRush.Ui;
 
 namespace LaneRush.Tests.Screens;
@@ -76,6 +77,29 @@ public sealed class MenuTests : IDisposable
         menu.TabTo("btnYes");
         menu.Tap(Key.Enter);
         Assert.True(menu.Engine.QuitRequested);
+    }
+
+    public static TheoryData<string, Action<MenuRig>, Func<bool>> CardsOverTheMenu => new()
+    {
+        { "the leaderboard", m => GameManager.ShowLeaderboardsRequested(3, 1), () => SocialAndroid.socialAndroid!.service.Shown != null },
+        { "the achievements", m => GameManager.ShowAchievementsRequested(3), () => SocialAndroid.socialAndroid!.service.Shown != null },
+        { "the settings", m => { m.TabTo("btnSettings"); m.Tap(Key.Enter); }, () => SetView.Instance.UIRoot.activeSelf },
+        { "the exit confirmation", m => m.Tap(Key.Escape), () => ShareView.Instance.UIRoot.activeSelf },
+    };
+
+    [Theory]
+    [MemberData(nameof(CardsOverTheMenu))]
+    public void Escape_closes_the_card_on_top_and_only_then_asks_to_quit(string name, Action<MenuRig> open, Func<bool> isOpen)
+    {
+        open(menu);
+        menu.Step(2);
+        Assert.True(isOpen(), name + " did not open");
+        menu.Tap(Key.Escape);
+        menu.Step();
+        Assert.False(isOpen(), "Escape left " + name + " open");
+        Assert.False(ShareView.Instance.UIRoot.activeSelf, "Escape on " + name + " opened the exit confirmation too");
+        menu.Tap(Key.Escape);
+        Assert.True(ShareView.Instance.UIRoot.activeSelf && ShareView.Instance.txtTitle.text == "QUIT", "Escape on the bare menu page brings the exit confirmation");
     }
 
     [Fact]

@@ -20,8 +20,10 @@ public sealed class RaceFlowTests
         GameContext.gameContext!.carTemplates[CarManager.Instance.currentCar.id] = car;
     }
 
+    // The player has seen the first race's hint, so Escape goes to the race, not to the hint's card.
     private void Load(Map map)
     {
+        Prefs.SetBool(KeyHint.STR_KEY_HINT, true);
         MapManager.Instance.currentMap = map;
         host.Engine.Scenes.LoadNow(map.SceneName);
         host.Step();

@@ -62,6 +62,30 @@ public sealed class ResultsTests
         Assert.False(rig.Play.enabled, name + " leaves the race frozen");
     }
 
+    [Theory]
+    [MemberData(nameof(Endings))]
+    public void Keys_held_through_the_ending_leave_the_focus_on_the_way_on_in_the_race(string name, Action<GameMgr> end, bool results, bool carUp, string title)
+    {
+        var rig = new RaceRig(() => ScreenRig.Career(Map.GameType.Nothing));
+        rig.World.Input.Hold(Key.Up);
+        rig.World.Input.Hold(Key.Space);
+        rig.World.Step(5);
+        end(rig.Mgr);
+        // Past the crash moment, the rows' count-up and the focus's repeat delay, keys still down.
+        rig.World.Step(LaneRush.Tests.Race.RaceEndingTests.CrashMomentFrames + 180);
+        var focused = EventSystem.current.Focus.Focused;
+        var wanted = carUp ? Over.btnClose : Over.btnNext;
+        Assert.True(focused == wanted, $"{name}: the focus went to {focused?.name}");
+        Assert.Equal("Play00", rig.World.Engine.Scenes.Active.name);
+        Assert.True(results == Over.imgOver.gameObject.activeSelf && carUp == Over.imgCarUp.gameObject.activeSelf, name + " left its card");
+        if (results)
+            Assert.Equal(title, Over.txtTitle.text);
+        rig.World.Input.Release(Key.Up);
+        rig.World.Input.Release(Key.Space);
+        rig.World.Step(2);
+        Assert.Same(wanted, EventSystem.current.Focus.Focused);
+    }
+
     [Fact]
     public void The_six_buttons_wait_for_the_end_of_the_sequence_and_next_level_appears_only_after_a_win()
     {

@@ -9,13 +9,16 @@ namespace LaneRush.Tests.Vehicle;
 
 /// <summary>
 /// A race started through the game's own wiring with the real vehicle templates, driven by the keyboard
-/// frame by frame at 60 frames a second.
+/// frame by frame at 60 frames a second. Its player has seen the first race's key hint unless
+/// <c>firstRace</c> is set, so Escape pauses at once.
 /// </summary>
 public sealed class RealRace
 {
-    public RealRace(int carId = 0, int sceneId = 0, int weather = 0, int cameraType = 0, bool mute = false, Action<Map>? edit = null, int controlType = 1, IPreferenceStore? prefs = null)
+    public RealRace(int carId = 0, int sceneId = 0, int weather = 0, int cameraType = 0, bool mute = false, Action<Map>? edit = null, int controlType = 1, IPreferenceStore? prefs = null, bool firstRace = false)
     {
         Host = TestWorld.Game(new GameOptions { Seed = 7 }, prefs);
+        if (!firstRace)
+            Prefs.SetBool(LaneRush.Ui.KeyHint.STR_KEY_HINT, true);
         CarManager.Instance.currentCar = CarManager.Instance.cars[carId];
         SetManager.Instance.CameraType = cameraType;
         SetManager.Instance.ControlType = controlType;
