@@ -10,14 +10,14 @@ namespace LaneRush.Platform;
 /// </summary>
 public static class DataFile
 {
-    /// <summary>What is at <paramref name="path"/>, without following a link.</summary>
-    public static FileKind Kind(string path)
+    /// <summary>What is at <paramref name="path"/>; a link is <see cref="FileKind.Link"/> unless <paramref name="followLinks"/> asks what it leads to.</summary>
+    public static FileKind Kind(string path, bool followLinks = false)
     {
-        if (OperatingSystem.IsLinux() && LinuxKind(path) is { } kind)
+        if (OperatingSystem.IsLinux() && LinuxKind(path, followLinks) is { } kind)
             return kind;
         // Elsewhere the runtime tells links and folders apart, and files and devices not at all.
         var info = new FileInfo(path);
-        if (info.LinkTarget != null)
+        if (info.LinkTarget != null && !followLinks)
             return FileKind.Link;
         if (Directory.Exists(path))
             return FileKind.Folder;
@@ -33,8 +33,10 @@ public static class DataFile
                 return "a folder, not a file";
             case FileKind.Link:
                 return "a link, not a file";
-            case FileKind.Special:
-                return "a pipe or a device, not a file";
+            case FileKind.Pipe:
+                return "a pipe, not a file";
+            case FileKind.Device:
+                return "a device, not a file";
         }
         var length = new FileInfo(path).Length;
         return length == 0 ? "empty, or not a regular file"
@@ -92,19 +94,20 @@ public static class DataFile
     private const int ModeOffset = 28;
 
     // statx's record has one layout on every Linux machine, unlike stat's.
-    private static FileKind? LinuxKind(string path)
+    private static FileKind? LinuxKind(string path, bool followLinks)
     {
         try
         {
             var record = new byte[256];
-            if (statx(AtFdCwd, path, AtSymlinkNoFollow, StatxType, record) != 0)
+            if (statx(AtFdCwd, path, followLinks ? 0 : AtSymlinkNoFollow, StatxType, record) != 0)
                 return Marshal.GetLastPInvokeError() is 2 or 20 ? FileKind.Missing : null;
             return (BitConverter.ToUInt16(record, ModeOffset) & 0xF000) switch
             {
                 0x8000 => FileKind.Regular,
                 0x4000 => FileKind.Folder,
                 0xA000 => FileKind.Link,
-                _ => FileKind.Special,
+                0x1000 or 0xC000 => FileKind.Pipe,
+                _ => FileKind.Device,
             };
         }
         catch (Exception e) when (e is DllNotFoundException or EntryPointNotFoundException)

@@ -11,6 +11,8 @@ public enum FileKind
     Folder,
     /// <summary>A symbolic link, whatever it points to.</summary>
     Link,
-    /// <summary>A pipe, a device or a socket: opening it can wait for ever or never end.</summary>
-    Special,
+    /// <summary>A named pipe or a socket: opening it waits for the other end, and its reader sees the end of the data when its writer closes.</summary>
+    Pipe,
+    /// <summary>A device: reading it may never end.</summary>
+    Device,
 }
