@@ -27,14 +27,17 @@ public sealed class SignRecord
     public int signNum;
     public DateTime lastSign;
 
-    /// <summary>Reads the stored record.</summary>
-    public static SignRecord Load()
+    /// <summary>Reads the stored record; given <paramref name="now"/>, a claim time ahead of it is brought back at once.</summary>
+    public static SignRecord Load(DateTime? now = null)
     {
         var signNum = StoredRange.Int(SIGNNUM, 0, 0, Days);
-        // Kept clamped, so the garage's marker, which reads the record every second, logs it once.
+        // Both are kept as read, so the panel and the garage's marker, which each read the record, log them once.
         if (signNum != Prefs.GetInt(SIGNNUM, 0))
             Prefs.SetInt(SIGNNUM, signNum);
-        return new SignRecord { signNum = signNum, lastSign = ReadDate() };
+        var record = new SignRecord { signNum = signNum, lastSign = ReadDate() };
+        if (now is { } t)
+            record.Elapsed(t);
+        return record;
     }
 
     /// <summary>True when a reward is left and a whole day has passed since the last claim.</summary>

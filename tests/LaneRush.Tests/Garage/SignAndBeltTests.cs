@@ -77,29 +77,40 @@ public class SignAndBeltTests
     [InlineData("a claim in the far future", 0, 9999)]
     public void A_damaged_record_still_shows_a_claim_or_a_running_countdown(string why, int signNum, int year)
     {
-        using var g = new GarageRig(s =>
+        var log = new MemoryLogSink();
+        Log.AddSink(log);
+        try
         {
-            s.SetInt(SignRecord.SIGNNUM, signNum);
-            s.SetInt(SignRecord.Year, year);
-        });
-        var start = g.Calendar.Now;
-        g.Garage.OnBtnSignClick();
-        var sign = g.Garage.sign;
-        Assert.True(sign.Shown, why);
-        g.Frames(2);
-        if (year < start.Year)
-        {
+            using var g = new GarageRig(s =>
+            {
+                s.SetInt(SignRecord.SIGNNUM, signNum);
+                s.SetInt(SignRecord.Year, year);
+            });
+            var start = g.Calendar.Now;
+            g.Garage.OnBtnSignClick();
+            var sign = g.Garage.sign;
+            Assert.True(sign.Shown, why);
+            g.Frames(2);
+            if (year < start.Year)
+            {
+                Assert.True(sign.btnSigns[0].gameObject.activeSelf, why);
+                return;
+            }
+            Assert.False(sign.btnSigns[0].gameObject.activeSelf, why);
+            var first = sign.txtNextSginTime[0].text;
+            g.Calendar.Now = start.AddMinutes(10);
+            g.Frames(90);
+            Assert.NotEqual(first, sign.txtNextSginTime[0].text);
+            g.Calendar.Now = start.AddDays(1);
+            g.Frames(90);
             Assert.True(sign.btnSigns[0].gameObject.activeSelf, why);
-            return;
+            // The panel and the garage's marker each read the record; the time is brought back, and said, once.
+            Assert.Single(log.Lines, l => l.Text.Contains("ahead of the calendar", StringComparison.Ordinal));
         }
-        Assert.False(sign.btnSigns[0].gameObject.activeSelf, why);
-        var first = sign.txtNextSginTime[0].text;
-        g.Calendar.Now = start.AddMinutes(10);
-        g.Frames(90);
-        Assert.NotEqual(first, sign.txtNextSginTime[0].text);
-        g.Calendar.Now = start.AddDays(1);
-        g.Frames(90);
-        Assert.True(sign.btnSigns[0].gameObject.activeSelf, why);
+        finally
+        {
+            Log.RemoveSink(log);
+        }
     }
 
     private static void Back(GarageRig g, string device)
