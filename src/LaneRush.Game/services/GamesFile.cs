@@ -65,6 +65,10 @@ public static class GamesFile
                     dropped++;
             }
             list.Sort(LocalGamesService.BestFirst);
+            // Earlier runs posted the same progress again at every opening: a value keeps its first row.
+            for (var i = list.Count - 1; i > 0; i--)
+                if (list[i].value == list[i - 1].value)
+                    list.RemoveAt(i);
             if (list.Count > LocalGamesService.MaxScores)
                 list.RemoveRange(LocalGamesService.MaxScores, list.Count - LocalGamesService.MaxScores);
             into[board.Name] = list;

@@ -29,6 +29,8 @@ public static class DataFile
     {
         switch (Kind(path))
         {
+            case FileKind.Missing:
+                return "missing";
             case FileKind.Folder:
                 return "a folder, not a file";
             case FileKind.Link:

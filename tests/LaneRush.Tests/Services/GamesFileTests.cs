@@ -82,6 +82,23 @@ public sealed class GamesFileTests
         Assert.Contains(names, n => n!.StartsWith(LocalGamesService.FileName + ".corrupt-", StringComparison.Ordinal));
     }
 
+    [Theory]
+    [InlineData(AdsSettings.FileName)]
+    [InlineData(AdsWL.CacheFile)]
+    public async Task A_pipe_in_place_of_an_ad_file_is_passed_over_in_one_line_without_waiting_for_a_writer(string name)
+    {
+        using var folder = new TempFolder();
+        using (var mkfifo = Process.Start("mkfifo", folder.File(name)))
+            mkfifo.WaitForExit();
+        var start = Task.Run(() =>
+        {
+            using var rig = new AdRig(prepare: f => File.Move(folder.File(name), Path.Combine(f, name)));
+            return rig.Log.Lines.Where(l => l.Text.StartsWith(name, StringComparison.Ordinal)).Select(l => l.Text).ToArray();
+        });
+        Assert.Same(start, await Task.WhenAny(start, Task.Delay(TimeSpan.FromSeconds(60))));
+        Assert.Contains("pipe", Assert.Single(await start));
+    }
+
     [Fact]
     public void Opening_the_board_again_with_the_same_progress_adds_no_row()
     {
@@ -97,6 +114,19 @@ public sealed class GamesFileTests
         var rows = Social.service.Shown!.rows;
         Assert.StartsWith("2.   6", rows[1].text);
         Assert.Equal("", rows[2].text);
+    }
+
+    [Fact]
+    public void Rows_an_earlier_run_repeated_are_read_as_one_with_their_first_date()
+    {
+        var json = "{\"player\":\"Player\",\"leaderboards\":{\"" + Board + "\":["
+            + "{\"value\":6,\"date\":\"2026-01-03T10:00:00\"},{\"value\":6,\"date\":\"2026-01-01T10:00:00\"},"
+            + "{\"value\":4,\"date\":\"2025-12-30T10:00:00\"},{\"value\":6,\"date\":\"2026-01-02T10:00:00\"}]}}";
+        using var rig = new AdRig(prepare: f => File.WriteAllText(GamesPath(f), json));
+        var scores = Social.service.Scores(Board);
+        Assert.Equal(new long[] { 6, 4 }, scores.Select(s => s.value));
+        Assert.Equal(new DateTime(2026, 1, 1, 10, 0, 0), scores[0].date);
+        Assert.Empty(Lines(rig));
     }
 
     [Fact]
