@@ -36,8 +36,9 @@ public static partial class DisplayProbe
             return null;
         var wayland = Environment.GetEnvironmentVariable("WAYLAND_DISPLAY");
         var x = Environment.GetEnvironmentVariable("DISPLAY");
-        if (string.IsNullOrEmpty(x) && string.IsNullOrEmpty(wayland))
-            return "DISPLAY is not set";
+        // The window is an X11 one: under Wayland it needs XWayland's DISPLAY.
+        if (string.IsNullOrEmpty(x))
+            return string.IsNullOrEmpty(wayland) ? "DISPLAY is not set" : $"DISPLAY is not set; the window needs X11, or XWayland beside the Wayland display {wayland}";
         try
         {
             connection = XOpenDisplay(IntPtr.Zero);

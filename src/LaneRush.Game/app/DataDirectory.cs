@@ -9,7 +9,8 @@ public static class DataDirectory
         var xdg = Environment.GetEnvironmentVariable("XDG_DATA_HOME");
         if (OperatingSystem.IsLinux())
         {
-            var baseDir = !string.IsNullOrEmpty(xdg) ? xdg
+            // The base directory rules ignore a relative path: it would move with the working folder.
+            var baseDir = !string.IsNullOrEmpty(xdg) && Path.IsPathRooted(xdg) ? xdg
                 : Path.Combine(Environment.GetFolderPath(Environment.SpecialFolder.UserProfile), ".local", "share");
             return Path.Combine(baseDir, "LaneRush");
         }

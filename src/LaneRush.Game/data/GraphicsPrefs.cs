@@ -13,12 +13,14 @@ public static class GraphicsPrefs
     /// <summary>The render scales of the resolution entries, largest first.</summary>
     public static readonly float[] RenderScales = { 1f, 0.75f, 0.5f };
 
-    /// <summary>Sets the platform's quality preset and render scale from the store; unknown indices read as Auto and 100 %.</summary>
+    /// <summary>The quality presets: Auto, Low, Medium, High.</summary>
+    public const int QualityCount = 4;
+
+    /// <summary>Sets the platform's quality preset and render scale from the store; unknown indices read as Auto and 100 %, each with a log line.</summary>
     public static void Apply()
     {
-        var level = PlayerPrefs.GetInt(QualityKey, 0);
-        RenderSettings.qualityLevel = level is >= 0 and <= 3 ? level : 0;
-        RenderSettings.renderScale = ScaleOf(PlayerPrefs.GetInt(ResolutionKey, 0));
+        RenderSettings.qualityLevel = StoredRange.Choice(QualityKey, QualityCount);
+        RenderSettings.renderScale = ScaleOf(StoredRange.Choice(ResolutionKey, RenderScales.Length));
     }
 
     /// <summary>The render scale of resolution entry <paramref name="index"/>; an index outside the list reads as 100 %.</summary>

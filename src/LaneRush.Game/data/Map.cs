@@ -49,6 +49,9 @@ public sealed class Map
     public int award;
     public int exp;
     public int aiNum;
+
+    /// <summary>The traffic cars a race on this map allows on the road at once: its count plus two; none is an empty road.</summary>
+    public int RoadCars => aiNum + 2;
     public string name = "";
     public float useTime;
 

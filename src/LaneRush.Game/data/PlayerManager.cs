@@ -25,6 +25,9 @@ public sealed class PlayerManager
         return true;
     }
 
+    /// <summary>True when <paramref name="num"/> more coins fit in the wallet in full, without stopping at its top.</summary>
+    public bool CoinsFit(int num) => (long)player.Coins + num <= int.MaxValue;
+
     public void AddTickets(int num) => player.Tickets = StoredRange.Add(player.Tickets, num);
 
     public bool GetTickets(int num)

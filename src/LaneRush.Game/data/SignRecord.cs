@@ -2,7 +2,9 @@ namespace LaneRush.Data;
 
 /// <summary>
 /// The daily sign-in's record: how many rewards were claimed and when the last one was, kept as six ints
-/// (year to second) and "SIGNNUM". A stored time that is no real date counts as long ago.
+/// (year to second) and "SIGNNUM", which is kept to 0..6. A stored time that is no real date counts as long ago;
+/// one ahead of the calendar (the clock was put back, or the file edited) counts as now, and is stored so, so the
+/// next day never comes later than 24 hours from the moment it was found.
 /// </summary>
 public sealed class SignRecord
 {
@@ -25,18 +27,34 @@ public sealed class SignRecord
     public int signNum;
     public DateTime lastSign;
 
-    /// <summary>Reads the stored record.</summary>
-    public static SignRecord Load() => new()
+    /// <summary>Reads the stored record; given <paramref name="now"/>, a claim time ahead of it is brought back at once.</summary>
+    public static SignRecord Load(DateTime? now = null)
     {
-        signNum = Prefs.GetInt(SIGNNUM, 0),
-        lastSign = ReadDate(),
-    };
+        var signNum = StoredRange.Int(SIGNNUM, 0, 0, Days);
+        // Both are kept as read, so the panel and the garage's marker, which each read the record, log them once.
+        if (signNum != Prefs.GetInt(SIGNNUM, 0))
+            Prefs.SetInt(SIGNNUM, signNum);
+        var record = new SignRecord { signNum = signNum, lastSign = ReadDate() };
+        if (now is { } t)
+            record.Elapsed(t);
+        return record;
+    }
 
     /// <summary>True when a reward is left and a whole day has passed since the last claim.</summary>
     public bool Ready(DateTime now) => signNum < Days && Elapsed(now) >= OneDay;
 
-    /// <summary>Time since the last claim; a claim time ahead of the calendar (the clock was put back) counts as now.</summary>
-    public TimeSpan Elapsed(DateTime now) => now >= lastSign ? now - lastSign : TimeSpan.Zero;
+    /// <summary>Time since the last claim; a claim time ahead of the calendar becomes now, here and on disk.</summary>
+    public TimeSpan Elapsed(DateTime now)
+    {
+        if (lastSign > now)
+        {
+            Log.Warning("The stored sign-in time " + lastSign.ToString("yyyy-MM-dd HH:mm:ss", System.Globalization.CultureInfo.InvariantCulture)
+                + " is ahead of the calendar; it counts as now");
+            lastSign = now;
+            StoreTime(now);
+        }
+        return now - lastSign;
+    }
 
     /// <summary>Pays the reward of the next day and records the claim; returns the toast, or null when nothing is due.</summary>
     public string? Claim(DateTime now)
@@ -47,15 +65,20 @@ public sealed class SignRecord
         lastSign = now;
         signNum++;
         Prefs.SetInt(SIGNNUM, signNum);
-        Prefs.SetInt(Year, now.Year);
-        Prefs.SetInt(Month, now.Month);
-        Prefs.SetInt(Day, now.Day);
-        Prefs.SetInt(Hour, now.Hour);
-        Prefs.SetInt(Minute, now.Minute);
-        Prefs.SetInt(Second, now.Second);
+        StoreTime(now);
         // Reward and record reach the disk together, so a crash after a claim cannot pay the day twice.
         Prefs.Flush();
         return toast;
+    }
+
+    private static void StoreTime(DateTime t)
+    {
+        Prefs.SetInt(Year, t.Year);
+        Prefs.SetInt(Month, t.Month);
+        Prefs.SetInt(Day, t.Day);
+        Prefs.SetInt(Hour, t.Hour);
+        Prefs.SetInt(Minute, t.Minute);
+        Prefs.SetInt(Second, t.Second);
     }
 
     private static DateTime ReadDate()

@@ -6,7 +6,15 @@ namespace LaneRush.Data;
 /// </summary>
 public static class StoredOption
 {
-    public static bool Switch(string key, bool defaultValue) => Prefs.GetBool(key, defaultValue);
+    /// <summary>The switch under <paramref name="key"/>; a text other than "true" or "false" reads as the default, with one log line.</summary>
+    public static bool Switch(string key, bool defaultValue)
+    {
+        var text = PlayerPrefs.GetString(key, defaultValue ? Prefs.True : Prefs.False);
+        if (text is Prefs.True or Prefs.False)
+            return text == Prefs.True;
+        Log.Warning($"Stored {key} = \"{text}\" is neither {Prefs.True} nor {Prefs.False}; using {(defaultValue ? Prefs.True : Prefs.False)}");
+        return defaultValue;
+    }
 
     public static void Store(string key, float value)
     {

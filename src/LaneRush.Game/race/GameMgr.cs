@@ -127,7 +127,7 @@ public sealed partial class GameMgr
     {
         bp = BackPanel.Cars;
         var map = CurrentMap;
-        aiNum = map.aiNum + 2;
+        aiNum = map.RoadCars;
         passTime = map.passTime;
         var hud = GameInfoView.Instance;
         hud.UpdateTime(passTime);

@@ -50,7 +50,8 @@ public static class RoadScenery
         var anchor = Anchor(origin, map);
         if (Autopilot.Enabled)
             new GameObject("Autopilot").AddComponent<Autopilot>();
-        if (HasPolice(sceneId))
+        // An empty road has no police either.
+        if (HasPolice(sceneId) && (map == null || map.RoadCars > 0))
             TrafficPolice.Build(new Vector3(Lanes[3], origin.Y + TrafficTemplates.RideHeight, origin.Z - 30f), road.roadWay, glowing: weather > 0);
         return anchor;
     }

@@ -30,16 +30,16 @@ public sealed record AdsSettings
         var path = Path.Combine(folder, FileName);
         try
         {
-            if (!File.Exists(path))
+            if (DataFile.Kind(path) == FileKind.Missing)
             {
                 var defaults = new AdsSettings();
-                FileManager.WriteAtomic(path, JsonSerializer.SerializeToUtf8Bytes(defaults, Json));
+                AtomicFile.Disk.Write(path, JsonSerializer.SerializeToUtf8Bytes(defaults, Json));
                 return defaults;
             }
-            var info = new FileInfo(path);
-            if (info.Length > MaxBytes)
+            // The player's own file: one that is no good is left where it is, for them to mend.
+            if (DataFile.Problem(path, MaxBytes) is { } why)
             {
-                Log.Warning(FileName + " is larger than " + MaxBytes + " bytes; the ad settings keep their defaults");
+                Log.Warning(FileName + " is not read (" + why + "); the ad settings keep their defaults");
                 return new AdsSettings();
             }
             return JsonSerializer.Deserialize<AdsSettings>(File.ReadAllBytes(path), Json) ?? new AdsSettings();

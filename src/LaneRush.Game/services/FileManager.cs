@@ -5,7 +5,8 @@ namespace LaneRush.Services;
 
 /// <summary>
 /// The files of the ad layer, all inside the game's data folder itself: the cached configuration and the
-/// promotion pictures. A name from the server never leaves the folder, and every file is replaced atomically.
+/// promotion pictures. A name from the server never leaves the folder, only a regular file is read (a pipe in
+/// its place would never end), and every file is replaced through the profile's atomic writer.
 /// </summary>
 public sealed class FileManager
 {
@@ -23,13 +24,15 @@ public sealed class FileManager
     public byte[]? ReadFile(string? path, int maxBytes)
     {
         Log.Info("ReadFile");
-        if (path == null || !File.Exists(path))
+        if (path == null)
             return null;
         try
         {
-            if (new FileInfo(path).Length > maxBytes)
+            if (DataFile.Kind(path) == FileKind.Missing)
+                return null;
+            if (DataFile.Problem(path, maxBytes) is { } why)
             {
-                Log.Warning(Path.GetFileName(path) + " is larger than " + maxBytes + " bytes and is not read");
+                Log.Warning(Path.GetFileName(path) + " is not read: " + why);
                 return null;
             }
             return File.ReadAllBytes(path);
@@ -48,33 +51,13 @@ public sealed class FileManager
             return false;
         try
         {
-            WriteAtomic(path, bytes);
+            AtomicFile.Disk.Write(path, bytes);
             return true;
         }
         catch (Exception e) when (e is IOException or UnauthorizedAccessException)
         {
             Log.Warning(Path.GetFileName(path) + " cannot be written: " + e.Message);
             return false;
-        }
-    }
-
-    /// <summary>Writes through a temporary file of a unique name that is renamed over the old one.</summary>
-    public static void WriteAtomic(string path, byte[] bytes)
-    {
-        var temp = path + "." + Guid.NewGuid().ToString("N") + ".tmp";
-        try
-        {
-            using (var fs = new FileStream(temp, FileMode.CreateNew, FileAccess.Write, FileShare.None))
-            {
-                fs.Write(bytes);
-                fs.Flush(flushToDisk: true);
-            }
-            File.Move(temp, path, overwrite: true);
-        }
-        finally
-        {
-            if (File.Exists(temp))
-                File.Delete(temp);
         }
     }
 

@@ -5,14 +5,19 @@ namespace LaneRush.Services;
 /// <summary>
 /// The local games service: sign-in to a profile on this machine, leaderboards kept on disk (each posted value
 /// with its date, best first), achievements unlocked with their date once progress beyond their threshold is
-/// reported, and its two screens drawn by the game. A file that cannot be read or written is one log line;
-/// the service then keeps what it has in memory.
+/// reported, and its two screens drawn by the game. Only a regular file within a size cap is opened; one that
+/// is no games file is set aside, never overwritten, and entries that cannot be read are dropped, each case
+/// with one log line. A file that cannot be written is one log line; the service keeps what it has in memory.
 /// </summary>
 public sealed class LocalGamesService
 {
     public const string FileName = "games.json";
     public const int MaxScores = 100;
     public const string LocalPlayer = "Player";
+    public const int MaxBytes = 1024 * 1024;
+
+    /// <summary>The board's order: the higher value first, on equal values the earlier post.</summary>
+    public static readonly Comparison<GamesScore> BestFirst = (a, b) => b.value != a.value ? b.value.CompareTo(a.value) : a.date.CompareTo(b.date);
 
     private static readonly JsonSerializerOptions Json = new() { WriteIndented = true };
 
@@ -43,7 +48,7 @@ public sealed class LocalGamesService
         callback(true);
     }
 
-    /// <summary>Posts a value to a leaderboard; the callback hears whether it was kept.</summary>
+    /// <summary>Posts a value to a leaderboard; the callback hears whether it was kept. A value already on the board keeps its first date and adds no row.</summary>
     public void ReportScore(long score, string board, Action<bool> callback)
     {
         if (!IsAuthenticated)
@@ -53,8 +58,14 @@ public sealed class LocalGamesService
         }
         if (!record.leaderboards.TryGetValue(board, out var list))
             record.leaderboards[board] = list = new List<GamesScore>();
+        // The board is posted to each time it is opened, mostly with the same progress as the last time.
+        if (list.Exists(s => s.value == score))
+        {
+            callback(true);
+            return;
+        }
         list.Add(new GamesScore(score, Now()));
-        list.Sort((a, b) => b.value != a.value ? b.value.CompareTo(a.value) : a.date.CompareTo(b.date));
+        list.Sort(BestFirst);
         if (list.Count > MaxScores)
             list.RemoveRange(MaxScores, list.Count - MaxScores);
         callback(Save());
@@ -111,25 +122,24 @@ public sealed class LocalGamesService
 
     private void Load()
     {
-        if (path == null || !File.Exists(path))
+        if (path == null)
             return;
-        try
+        var bytes = DataFile.Read(path, MaxBytes, out var problem);
+        if (problem != null)
+            Log.Warning(FileName + " " + problem + "; the leaderboard starts empty");
+        if (bytes == null)
+            return;
+        if (GamesFile.Read(bytes, out var dropped) is not { } read)
         {
-            if (new FileInfo(path).Length > 1024 * 1024)
-            {
-                Log.Warning(FileName + " is larger than 1 MB; the leaderboard starts empty");
-                return;
-            }
-            record = JsonSerializer.Deserialize<GamesRecord>(File.ReadAllBytes(path), Json) ?? new GamesRecord();
-            record.leaderboards ??= new();
-            record.unlocked ??= new();
-            record.player ??= "";
+            Log.Warning(FileName + " " + DataFile.SetAside(path, "not a games file") + "; the leaderboard starts empty");
+            return;
         }
-        catch (Exception e) when (e is IOException or UnauthorizedAccessException or JsonException or NotSupportedException)
-        {
-            Log.Warning(FileName + " cannot be read (" + e.Message + "); the leaderboard starts empty");
-            record = new GamesRecord();
-        }
+        record = read;
+        if (dropped == 0)
+            return;
+        Log.Warning(FileName + ": " + dropped + (dropped == 1 ? " entry" : " entries") + " cannot be read and " + (dropped == 1 ? "is" : "are") + " dropped; the rest is kept");
+        // Written back at once, so the next start reads a whole file.
+        Save();
     }
 
     private bool Save()
@@ -138,7 +148,7 @@ public sealed class LocalGamesService
             return true;
         try
         {
-            FileManager.WriteAtomic(path, JsonSerializer.SerializeToUtf8Bytes(record, Json));
+            AtomicFile.Disk.Write(path, JsonSerializer.SerializeToUtf8Bytes(record, Json));
             return true;
         }
         catch (Exception e) when (e is IOException or UnauthorizedAccessException)

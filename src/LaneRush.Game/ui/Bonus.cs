@@ -2,7 +2,8 @@ namespace LaneRush.Ui;
 
 /// <summary>
 /// The prize belt: tiles scroll left on a speed curve that slows to a stop, the tile nearest the marker pops
-/// up and pays its prize. Spins are free; the page cannot be left while the belt runs.
+/// up. Spins are free; the page cannot be left while the belt runs. The prize is paid and on disk the moment
+/// the belt stops, and the pop only shows it: a quit during the pop keeps what the player has seen.
 /// </summary>
 public sealed class Bonus : Behaviour
 {
@@ -14,7 +15,7 @@ public sealed class Bonus : Behaviour
     public float minx;
     public bool isStart;
 
-    /// <summary>The tile the last spin paid, or -1 before the first.</summary>
+    /// <summary>The tile the last spin paid (set when the belt stops), or -1 before the first.</summary>
     public int lastPrize = -1;
 
     private readonly List<Vector3> tilePositions = new();
@@ -53,7 +54,10 @@ public sealed class Bonus : Behaviour
             Wrap();
             yield return null;
         }
-        yield return Prize(Nearest());
+        var n = Nearest();
+        lastPrize = n;
+        BonusPrizes.GetAward(n);
+        yield return Prize(n);
     }
 
     // A tile that leaves on the left joins the belt again just right of the tile before it.
@@ -77,6 +81,7 @@ public sealed class Bonus : Behaviour
         return BonusPrizes.Nearest(tilePositions, check.transform.position);
     }
 
+    // The pop of the tile already paid; the garage's wallet shows the prize once the tile is back in place.
     private IEnumerator Prize(int n)
     {
         var r = imgBonus[n].transform;
@@ -108,8 +113,6 @@ public sealed class Bonus : Behaviour
         r.SetParent(parent, true);
         btnBack.interactable = true;
         btnBonusStart.interactable = true;
-        lastPrize = n;
-        BonusPrizes.GetAward(n);
         if (CarsView.Instance is { } garage && !garage.gameObject.IsDestroyed)
         {
             garage.UpdateCoin();

@@ -143,7 +143,11 @@ public sealed partial class CarsView : PanelBase<CarsView>
     }
 
     /// <summary>Shows or hides the sign-in button's marker: on while a day's reward can be claimed.</summary>
-    public void UpdateSignReady() => signReady.SetActive(SignRecord.Load().Ready(Engine.Current.Backends.Calendar.Now));
+    public void UpdateSignReady()
+    {
+        var now = Engine.Current.Backends.Calendar.Now;
+        signReady.SetActive(SignRecord.Load(now).Ready(now));
+    }
 
     public void ShowCurrCar()
     {

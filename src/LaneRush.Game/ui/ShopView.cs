@@ -135,28 +135,30 @@ public sealed class ShopView : PanelBase<ShopView>
             GameContext.gameContext?.Buy(StoreProducts.DiamondPack(i - 2).Id);
     }
 
-    /// <summary>Exchanges <paramref name="dia"/> diamonds for <paramref name="coin"/> coins.</summary>
+    /// <summary>Exchanges <paramref name="dia"/> diamonds for <paramref name="coin"/> coins; a wallet that cannot take them all refuses.</summary>
     public void Shop0(int dia, int coin)
     {
-        if (!CanPay(dia))
-        {
-            Toast.Show("NOT Enough Tickets");
+        if (Refused(dia, coin))
             return;
-        }
         SpendConfirm.Ask("EXCHANGE", dia, false, false, () =>
         {
-            if (!PlayerManager.Instance.GetTickets(dia))
-            {
-                Toast.Show("NOT Enough Tickets");
+            if (Refused(dia, coin) || !PlayerManager.Instance.GetTickets(dia))
                 return;
-            }
             PlayerManager.Instance.AddCoins(coin);
             UpdateCoinsTickets();
             Toast.Show("Get " + coin + " Coins");
         });
     }
 
-    private static bool CanPay(int dia) => PlayerManager.Instance.player.Tickets >= dia;
+    // The wallet stops at its top, so a trade past it would take the diamonds for part of the coins.
+    private static bool Refused(int dia, int coin)
+    {
+        var wallet = PlayerManager.Instance;
+        var refusal = wallet.player.Tickets < dia ? "NOT Enough Tickets" : !wallet.CoinsFit(coin) ? "Wallet Full" : null;
+        if (refusal != null)
+            Toast.Show(refusal);
+        return refusal != null;
+    }
 
     public void OnBtnGiftClick(int i)
     {

@@ -26,7 +26,7 @@ public sealed class Sign : Behaviour
     /// <summary>Called once by the main menu: reads the record, binds the buttons and hides the panel.</summary>
     public void Init()
     {
-        record = SignRecord.Load();
+        record = SignRecord.Load(Now);
         foreach (var button in btnSigns)
             button.onClick.AddListener(OnBtnSignClick);
         btnClose.onClick.AddListener(OnBtnCloseClick);

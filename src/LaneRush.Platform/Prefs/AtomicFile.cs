@@ -5,7 +5,8 @@ namespace LaneRush.Platform;
 /// <summary>
 /// Replaces a file so that at every moment the path holds either the old or the new complete content:
 /// the bytes go to a temporary file of a name no other writer uses, are flushed to disk, and the temporary
-/// file is renamed over the old one, which is kept as the backup. Nothing here follows a symbolic link:
+/// file is renamed over the old one, which is kept as the backup when one is asked for. Every file the game
+/// writes in its data folder goes through here. Nothing here follows a symbolic link:
 /// the temporary file is made new (a link in its place makes the write fail), and renames replace a link
 /// at the target instead of writing through it.
 /// </summary>
@@ -23,11 +24,11 @@ public sealed class AtomicFile
     /// <summary>The files of the disk, as the game writes them.</summary>
     public static AtomicFile Disk { get; } = new();
 
-    /// <summary>Writes <paramref name="bytes"/> to <paramref name="path"/>; the file it replaces becomes <paramref name="backupPath"/>.
+    /// <summary>Writes <paramref name="bytes"/> to <paramref name="path"/>; the file it replaces becomes <paramref name="backupPath"/>, if given.
     /// On a failure the file at <paramref name="path"/> is as it was and no temporary file is left.</summary>
     /// <exception cref="IOException">The folder cannot be written (full, read-only, something in the way).</exception>
     /// <exception cref="UnauthorizedAccessException">The folder or a file in it is not ours to write.</exception>
-    public void Write(string path, byte[] bytes, string backupPath)
+    public void Write(string path, byte[] bytes, string? backupPath = null)
     {
         var temp = TempName(path);
         try
@@ -40,7 +41,7 @@ public sealed class AtomicFile
                 else
                     fs.Flush();
             }
-            if (File.Exists(path))
+            if (backupPath != null && File.Exists(path))
                 KeepBackup(path, backupPath);
             File.Move(temp, path, overwrite: true);
         }

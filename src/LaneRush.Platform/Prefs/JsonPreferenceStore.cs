@@ -17,6 +17,7 @@ public sealed class JsonPreferenceStore : IPreferenceStore, IDisposable
     private readonly object gate = new();
     private readonly object writeGate = new();
     private readonly Dictionary<string, PrefValue> values;
+    private readonly HashSet<string> misread = new(StringComparer.Ordinal);
     private readonly Timer timer;
     private readonly AtomicFile writer;
     private long changes;
@@ -70,25 +71,39 @@ public sealed class JsonPreferenceStore : IPreferenceStore, IDisposable
     }
 
     /// <inheritdoc/>
-    public int GetInt(string key, int defaultValue = 0)
-    {
-        lock (gate)
-            return values.TryGetValue(key, out var v) && v.Kind == PrefKind.Int ? v.Int : defaultValue;
-    }
+    public int GetInt(string key, int defaultValue = 0) => Get(key, PrefKind.Int) is { } v ? v.Int : defaultValue;
 
     /// <inheritdoc/>
-    public float GetFloat(string key, float defaultValue = 0f)
-    {
-        lock (gate)
-            return values.TryGetValue(key, out var v) && v.Kind == PrefKind.Float ? v.Float : defaultValue;
-    }
+    public float GetFloat(string key, float defaultValue = 0f) => Get(key, PrefKind.Float) is { } v ? v.Float : defaultValue;
 
     /// <inheritdoc/>
-    public string GetString(string key, string defaultValue = "")
+    public string GetString(string key, string defaultValue = "") => Get(key, PrefKind.String) is { } v ? v.Text! : defaultValue;
+
+    // A value of another kind than its reader wants (a hand edit put it in the wrong section) reads as the
+    // reader's default, and is named once in the log.
+    private PrefValue? Get(string key, PrefKind kind)
     {
+        PrefKind stored;
         lock (gate)
-            return values.TryGetValue(key, out var v) && v.Kind == PrefKind.String ? v.Text! : defaultValue;
+        {
+            if (!values.TryGetValue(key, out var v))
+                return null;
+            if (v.Kind == kind)
+                return v;
+            if (!misread.Add(key))
+                return null;
+            stored = v.Kind;
+        }
+        Log.Warning($"Stored {key} is {Article(stored)}, not {Article(kind)}; it reads as its default");
+        return null;
     }
+
+    private static string Article(PrefKind kind) => kind switch
+    {
+        PrefKind.Int => "an int",
+        PrefKind.Float => "a float",
+        _ => "a string",
+    };
 
     /// <inheritdoc/>
     public void SetInt(string key, int value) => Set(key, PrefValue.Of(value));

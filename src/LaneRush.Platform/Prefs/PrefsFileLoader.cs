@@ -3,7 +3,7 @@ namespace LaneRush.Platform;
 /// <summary>Reads the preferences file at start-up, setting aside a file that cannot be read.</summary>
 internal static class PrefsFileLoader
 {
-    /// <summary>The values of the main file, else of the backup, else null (defaults). Logs at most one line.</summary>
+    /// <summary>The values of the main file, else of the backup, else null (defaults). Logs at most one line per file.</summary>
     public static Dictionary<string, PrefValue>? Load(string path, string backupPath, out bool fromBackup)
     {
         fromBackup = false;
@@ -25,59 +25,36 @@ internal static class PrefsFileLoader
     /// <summary>The largest preferences file read; a bigger one is not ours.</summary>
     public const int MaxBytes = 4 << 20;
 
+    /// <summary>The most keys a line about unreadable values names.</summary>
+    private const int NamedKeys = 10;
+
     /// <summary>
     /// The values of one file; anything at the name that cannot be used (not a regular file, a link, too big,
     /// unreadable, not a preferences file, whatever the reason) is moved aside and described in <paramref name="problem"/>.
     /// </summary>
     private static Dictionary<string, PrefValue>? TryRead(string file, out string? problem)
     {
-        problem = null;
-        try
+        var bytes = DataFile.Read(file, MaxBytes, out problem);
+        if (problem != null)
+            problem = $"Preferences file {file} {problem}";
+        if (bytes == null)
+            return null;
+        var unreadable = new List<string>();
+        var values = PrefsJson.Read(bytes, unreadable);
+        if (values == null)
         {
-            if (Directory.Exists(file))
-            {
-                problem = SetAside(file, "a folder, not a file");
-                return null;
-            }
-            var info = new FileInfo(file);
-            if (!info.Exists)
-                return null;
-            // Checked before opening: a pipe or a device would block the start or never end.
-            if (info.LinkTarget != null || info.Length == 0 || info.Length > MaxBytes)
-            {
-                problem = SetAside(file, info.LinkTarget != null ? "a link, not a file" : info.Length == 0 ? "empty, or not a regular file" : "too large");
-                return null;
-            }
-            var values = PrefsJson.Read(File.ReadAllBytes(file));
-            if (values == null)
-                problem = SetAside(file, "not a preferences file");
-            return values;
-        }
-        catch (Exception e)
-        {
-            // Whatever went wrong, the file is kept for a look and the game starts.
-            problem = SetAside(file, e.Message);
+            problem = $"Preferences file {file} {DataFile.SetAside(file, "not a preferences file")}";
             return null;
         }
+        if (unreadable.Count > 0)
+            Log.Warning($"Preferences file {file}: {Names(unreadable)} cannot be read and "
+                + (unreadable.Count == 1 ? "reads as its default" : "read as their defaults") + "; the rest of the profile is kept");
+        return values;
     }
 
-    private static string SetAside(string file, string why)
+    private static string Names(List<string> keys)
     {
-        var stamp = DateTime.UtcNow.ToString("yyyyMMdd'T'HHmmss'Z'", System.Globalization.CultureInfo.InvariantCulture);
-        var target = $"{file}.corrupt-{stamp}";
-        for (var n = 1; Path.Exists(target); n++)
-            target = $"{file}.corrupt-{stamp}-{n}";
-        try
-        {
-            if (Directory.Exists(file))
-                Directory.Move(file, target);
-            else
-                File.Move(file, target);
-            return $"Preferences file {file} cannot be read ({why}), kept as {target}";
-        }
-        catch (Exception e) when (e is IOException or UnauthorizedAccessException)
-        {
-            return $"Preferences file {file} cannot be read ({why}) nor moved aside ({e.Message})";
-        }
+        var named = string.Join(", ", keys.Take(NamedKeys));
+        return keys.Count > NamedKeys ? $"{named} and {keys.Count - NamedKeys} more" : named;
     }
 }

@@ -36,7 +36,14 @@ public static class PrefsJson
     }
 
     /// <summary>Reads file bytes, with or without a UTF-8 byte-order mark; null when they are not a preferences file.</summary>
-    public static Dictionary<string, PrefValue>? Read(byte[] bytes)
+    public static Dictionary<string, PrefValue>? Read(byte[] bytes) => Read(bytes, null);
+
+    /// <summary>
+    /// Reads file bytes; null when they are not a preferences file (not a JSON object, or no known section that
+    /// holds an object). A value that does not fit its section, or a known section that holds no object, is left out
+    /// and named in <paramref name="unreadable"/>: one bad value does not cost the rest of the profile.
+    /// </summary>
+    public static Dictionary<string, PrefValue>? Read(byte[] bytes, ICollection<string>? unreadable)
     {
         var json = new ReadOnlyMemory<byte>(bytes);
         // Editors on some systems start a saved file with the mark; the parser does not skip it by itself.
@@ -48,6 +55,7 @@ public static class PrefsJson
             if (doc.RootElement.ValueKind != JsonValueKind.Object)
                 return null;
             var values = new Dictionary<string, PrefValue>(StringComparer.Ordinal);
+            var known = false;
             foreach (var section in doc.RootElement.EnumerateObject())
             {
                 var kind = section.Name switch
@@ -61,15 +69,22 @@ public static class PrefsJson
                 if (kind == null)
                     continue;
                 if (section.Value.ValueKind != JsonValueKind.Object)
-                    return null;
+                {
+                    unreadable?.Add(section.Name);
+                    continue;
+                }
+                known = true;
                 foreach (var entry in section.Value.EnumerateObject())
                 {
-                    if (!TryValue(kind.Value, entry.Value, out var value))
-                        return null;
-                    values[entry.Name] = value;
+                    if (TryValue(kind.Value, entry.Value, out var value))
+                        values[entry.Name] = value;
+                    else
+                        unreadable?.Add(entry.Name);
                 }
             }
-            return values;
+            // Valid JSON without a section (a hand edit such as { "STR_COINS": 5 }) is no profile of ours: read as
+            // empty, it would be saved over, its backup too, and lost.
+            return known ? values : null;
         }
         catch (Exception e) when (e is JsonException or InvalidOperationException)
         {

@@ -4,7 +4,8 @@ namespace LaneRush.Platform;
 
 /// <summary>
 /// Reads PNG and JPEG pictures into RGBA bytes, top row first, through StbImageSharp. Anything else, a picture
-/// whose header claims more than the caps allow, or bytes that fail to decode give nothing, never an exception.
+/// whose header claims more than the caps allow, a PNG whose chunk checksums do not match, or bytes that fail
+/// to decode give nothing, never an exception.
 /// </summary>
 public static class PictureReader
 {
@@ -21,6 +22,8 @@ public static class PictureReader
         {
             // The header is read first, so a picture that claims a huge size is never allocated.
             if (Size(bytes) is not { } size || size.Width > maxWidth || size.Height > maxHeight)
+                return null;
+            if (IsPng(bytes) && !PngChecksums.Match(bytes))
                 return null;
             var image = ImageResult.FromMemory(bytes, ColorComponents.RedGreenBlueAlpha);
             if (image.Width <= 0 || image.Height <= 0 || image.Data.Length != image.Width * image.Height * 4)

@@ -46,6 +46,8 @@ public static class GameRunner
 
     private static int RunHeadless(GameOptions options)
     {
+        if (options.Desktop.Screenshot is { } shot)
+            Log.Warning($"--screenshot {shot}: a headless run draws no picture, so none is saved");
         using var prefs = new JsonPreferenceStore(options.DataDir);
         var engine = GameSetup.NewEngine(EngineBackends.Headless(prefs));
         var host = new HeadlessHost(engine);

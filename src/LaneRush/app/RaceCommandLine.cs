@@ -77,19 +77,24 @@ public static class RaceCommandLine
     };
 
     // The file is opened and written once here, so a name that cannot take the report (a folder, /proc, a full
-    // device, a name too long) stops the start with one line instead of failing once the game runs.
+    // device, a name too long) stops the start with one line instead of failing once the game runs. A pipe is
+    // left alone: its reader would take the test's close for the end of the report.
     private static string? ReportProblem(string path)
     {
         if (path == "-")
             return null;
         if (path.Length == 0 || Directory.Exists(path))
             return "a folder";
+        var kind = DataFile.Kind(path, followLinks: true);
+        if (kind == FileKind.Pipe)
+            return null;
         try
         {
             using var file = new FileStream(path, FileMode.Create, FileAccess.Write, FileShare.ReadWrite);
             file.WriteByte((byte)'\n');
             file.Flush();
-            if (file.CanSeek)
+            // Only a file keeps the test's byte; a device such as /dev/null cannot be cut back.
+            if (kind != FileKind.Device && file.CanSeek)
                 file.SetLength(0);
             return null;
         }

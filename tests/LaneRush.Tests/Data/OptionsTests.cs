@@ -44,6 +44,37 @@ public class OptionsTests
     }
 
     [Theory]
+    [InlineData("a quality preset past the list", GraphicsPrefs.QualityKey, 4)]
+    [InlineData("a negative quality preset", GraphicsPrefs.QualityKey, -1)]
+    [InlineData("a resolution entry past the list", GraphicsPrefs.ResolutionKey, 3)]
+    [InlineData("vsync neither true nor false", DisplayOptions.STR_VSYNC, "maybe")]
+    [InlineData("a pause-on-focus switch in capitals", InterfaceOptions.STR_FOCUS_PAUSE, "TRUE")]
+    [InlineData("an empty speed-effect switch", InterfaceOptions.STR_SPEED_EFFECT, "")]
+    public void An_unreadable_graphics_choice_or_switch_reads_as_the_default_with_one_log_line(string name, string key, object stored)
+    {
+        var f = new DataFixture();
+        if (stored is int n)
+            f.Store.SetInt(key, n);
+        else
+            f.Store.SetString(key, (string)stored);
+        var log = new MemoryLogSink();
+        Log.AddSink(log);
+        try
+        {
+            GraphicsPrefs.Apply();
+            var (d, ui) = (new DisplayOptions(), new InterfaceOptions());
+            Assert.Equal((0, 1f, true, true, true), (RenderSettings.qualityLevel, RenderSettings.renderScale, d.VSync, ui.PauseOnFocusLoss, ui.SpeedEffect));
+            Assert.True(log.Lines.Count(l => l.Text.Contains(key, StringComparison.Ordinal)) == 1, name + ": " + string.Join(" | ", log.Lines.Select(l => l.Text)));
+        }
+        finally
+        {
+            Log.RemoveSink(log);
+            RenderSettings.qualityLevel = 0;
+            RenderSettings.renderScale = 1f;
+        }
+    }
+
+    [Theory]
     [InlineData("UI size too big", InterfaceOptions.FLOAT_UI_SCALE, 4f, 1.5f)]
     [InlineData("UI size too small", InterfaceOptions.FLOAT_UI_SCALE, 0.2f, 1f)]
     [InlineData("steering sensitivity too high", ControlOptions.FLOAT_STEER_SENSITIVITY, 9f, 1.5f)]

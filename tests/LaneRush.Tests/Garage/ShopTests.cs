@@ -32,6 +32,38 @@ public class ShopTests
     }
 
     [Theory]
+    [InlineData("5 for 2000 with 647 coins of room", 0, 2_147_483_000, 5)]
+    [InlineData("10 for 5000 with 4999 coins of room", 1, int.MaxValue - 4999, 10)]
+    [InlineData("5 for 2000 at the top of the wallet", 0, int.MaxValue, 50)]
+    public void A_trade_the_wallet_cannot_take_in_full_is_refused_and_changes_nothing(string name, int item, int coins, int diamonds)
+    {
+        using var g = new GarageRig(s =>
+        {
+            s.SetInt("STR_COINS", coins);
+            s.SetInt("STR_TICKETS", diamonds);
+        });
+        g.Garage.OnBtnShopClick();
+        var shop = ShopView.Instance;
+        shop.OnBtnShopItem(item);
+        Assert.True("Wallet Full" == g.Toast, name);
+        Assert.Equal((coins, diamonds), (g.Player.Coins, g.Player.Tickets));
+        Assert.Equal((coins, diamonds), (g.Store.GetInt("STR_COINS"), g.Store.GetInt("STR_TICKETS")));
+    }
+
+    [Fact]
+    public void A_trade_that_fills_the_wallet_exactly_is_made()
+    {
+        using var g = new GarageRig(s =>
+        {
+            s.SetInt("STR_COINS", int.MaxValue - 2000);
+            s.SetInt("STR_TICKETS", 5);
+        });
+        g.Garage.OnBtnShopClick();
+        ShopView.Instance.OnBtnShopItem(0);
+        Assert.Equal((int.MaxValue, 0), (g.Player.Coins, g.Player.Tickets));
+    }
+
+    [Theory]
     [InlineData("keyboard")]
     [InlineData("gamepad")]
     public void A_gift_pack_is_sold_through_the_store_question_and_only_a_yes_unlocks_its_cars(string device)

@@ -71,6 +71,48 @@ public class SignAndBeltTests
         }
     }
 
+    [Theory]
+    [InlineData("a day count below zero", -1, 2030)]
+    [InlineData("the lowest int", int.MinValue, 2017)]
+    [InlineData("a claim in the far future", 0, 9999)]
+    public void A_damaged_record_still_shows_a_claim_or_a_running_countdown(string why, int signNum, int year)
+    {
+        var log = new MemoryLogSink();
+        Log.AddSink(log);
+        try
+        {
+            using var g = new GarageRig(s =>
+            {
+                s.SetInt(SignRecord.SIGNNUM, signNum);
+                s.SetInt(SignRecord.Year, year);
+            });
+            var start = g.Calendar.Now;
+            g.Garage.OnBtnSignClick();
+            var sign = g.Garage.sign;
+            Assert.True(sign.Shown, why);
+            g.Frames(2);
+            if (year < start.Year)
+            {
+                Assert.True(sign.btnSigns[0].gameObject.activeSelf, why);
+                return;
+            }
+            Assert.False(sign.btnSigns[0].gameObject.activeSelf, why);
+            var first = sign.txtNextSginTime[0].text;
+            g.Calendar.Now = start.AddMinutes(10);
+            g.Frames(90);
+            Assert.NotEqual(first, sign.txtNextSginTime[0].text);
+            g.Calendar.Now = start.AddDays(1);
+            g.Frames(90);
+            Assert.True(sign.btnSigns[0].gameObject.activeSelf, why);
+            // The panel and the garage's marker each read the record; the time is brought back, and said, once.
+            Assert.Single(log.Lines, l => l.Text.Contains("ahead of the calendar", StringComparison.Ordinal));
+        }
+        finally
+        {
+            Log.RemoveSink(log);
+        }
+    }
+
     private static void Back(GarageRig g, string device)
     {
         if (device == "keyboard")
@@ -113,5 +155,28 @@ public class SignAndBeltTests
         Back(g, device);
         Assert.False(g.Garage.imgBonus.activeSelf);
         Assert.True(g.Garage.CarPos.activeSelf);
+    }
+
+    [Fact]
+    public void The_prize_is_paid_and_on_disk_the_moment_the_belt_stops_before_its_animation()
+    {
+        using var g = new GarageRig(s =>
+        {
+            s.SetInt("STR_COINS", 7);
+            s.SetInt("STR_TICKETS", 3);
+        });
+        g.Garage.OnBtnBonusClick();
+        var bonus = g.Garage.bonus;
+        bonus.StartBonusGame();
+        var frames = 0;
+        while (bonus.lastPrize < 0 && bonus.isStart && frames++ < 60 * 20)
+            g.Frames(1);
+        // The belt has stopped and the prize pops up: a quit now (the routine never finishes) keeps the prize.
+        Assert.True(bonus.isStart, "the prize was paid only after its animation");
+        int[] coins = { 500, 100, 0, 5000, 1000, 0, 500 };
+        int[] diamonds = { 0, 0, 1, 0, 0, 2, 0 };
+        var saved = g.Store.Saved;
+        Assert.Equal((7 + coins[bonus.lastPrize], 3 + diamonds[bonus.lastPrize]), ((int)saved["STR_COINS"], (int)saved["STR_TICKETS"]));
+        Assert.False(bonus.btnBack.interactable);
     }
 }

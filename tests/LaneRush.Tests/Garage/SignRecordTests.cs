@@ -118,4 +118,64 @@ public class SignRecordTests
         Assert.False(record.Ready(Noon));
         Assert.Equal(TimeSpan.Zero, record.Elapsed(Noon));
     }
+
+    [Theory]
+    [InlineData("the last second of the calendar", 9999, 12, 31, 23, 59, 59)]
+    [InlineData("a new century", 2100, 1, 1, 0, 0, 0)]
+    [InlineData("an hour ahead", 2026, 3, 10, 13, 0, 0)]
+    public void A_claim_time_ahead_of_the_calendar_counts_as_now_so_the_clock_runs_and_the_day_comes_24_hours_later(
+        string why, int y, int mo, int d, int h, int mi, int s)
+    {
+        var (f, _) = Fresh();
+        f.Store.SetInt(SignRecord.SIGNNUM, 2);
+        (string Key, int Value)[] parts = { ("Year_STR", y), ("Month_STR", mo), ("Day_STR", d), ("Hour_STR", h), ("Minute_STR", mi), ("Second_STR", s) };
+        foreach (var (key, value) in parts)
+            f.Store.SetInt(key, value);
+        var log = new MemoryLogSink();
+        Log.AddSink(log);
+        try
+        {
+            var record = SignRecord.Load();
+            Assert.False(record.Ready(Noon), why);
+            var later = Noon.AddHours(1).AddMinutes(30).AddSeconds(20);
+            Assert.Equal(later - Noon, record.Elapsed(later));
+            Assert.Equal("22:29:40", SignCountdown.Text(2, 2, record.Elapsed(later)));
+            Assert.Single(log.Lines, l => l.Text.Contains("ahead of the calendar", StringComparison.Ordinal));
+
+            // The next start reads the claim time it was put back to: the day is due 24 hours from then at the latest.
+            var next = SignRecord.Load();
+            Assert.False(next.Ready(Noon.AddDays(1).AddSeconds(-1)));
+            Assert.True(next.Ready(Noon.AddDays(1)));
+            Assert.Equal("Get 2000 Coins", next.Claim(Noon.AddDays(1)));
+            Assert.Single(log.Lines, l => l.Text.Contains("ahead of the calendar", StringComparison.Ordinal));
+        }
+        finally
+        {
+            Log.RemoveSink(log);
+        }
+    }
+
+    [Theory]
+    [InlineData(-1, 0)]
+    [InlineData(int.MinValue, 0)]
+    [InlineData(7, 6)]
+    [InlineData(int.MaxValue, 6)]
+    public void A_stored_day_count_outside_0_to_6_is_clamped_into_it_with_one_log_line(int stored, int read)
+    {
+        var (f, _) = Fresh();
+        f.Store.SetInt(SignRecord.SIGNNUM, stored);
+        var log = new MemoryLogSink();
+        Log.AddSink(log);
+        try
+        {
+            Assert.Equal(read, SignRecord.Load().signNum);
+            Assert.Equal(read, SignRecord.Load().signNum);
+            Assert.Single(log.Lines, l => l.Text.Contains(SignRecord.SIGNNUM, StringComparison.Ordinal));
+            Assert.Equal(read == 0, SignRecord.Load().Ready(Noon));
+        }
+        finally
+        {
+            Log.RemoveSink(log);
+        }
+    }
 }

@@ -76,7 +76,8 @@ public sealed class JsonPreferenceStoreTests : IDisposable
         { "empty file", Array.Empty<byte>() },
         { "an array", "[1, 2, 3]"u8.ToArray() },
         { "a section of the wrong shape", "{ \"int\": 5 }"u8.ToArray() },
-        { "a value of the wrong kind", "{ \"int\": { \"N\": \"four\" } }"u8.ToArray() },
+        { "none of the known sections (a hand edit)", "{ \"STR_COINS\": 99999 }"u8.ToArray() },
+        { "an empty object", "{}"u8.ToArray() },
         { "binary noise", new byte[] { 0, 0xff, 0xfe, 7, 0 } },
     };
 
@@ -99,6 +100,76 @@ public sealed class JsonPreferenceStoreTests : IDisposable
         s.Save();
         Assert.Equal(3, PrefsJson.Read(File.ReadAllBytes(dir.File("prefs.json")))!["N"].Int);
         _ = what;
+    }
+
+    [Fact]
+    public void A_file_without_the_known_sections_is_set_aside_and_the_backup_survives_the_next_save()
+    {
+        var backup = PrefsJson.Write(new Dictionary<string, PrefValue> { ["N"] = PrefValue.Of(3) });
+        File.WriteAllBytes(dir.File("prefs.json.bak"), backup);
+        File.WriteAllText(dir.File("prefs.json"), "{ \"STR_COINS\": 99999 }");
+
+        using (var s = Open())
+        {
+            s.SetInt("N", 4);
+            s.Save();
+        }
+
+        Assert.Equal(backup, File.ReadAllBytes(dir.File("prefs.json.bak")));
+        Assert.Equal("{ \"STR_COINS\": 99999 }", File.ReadAllText(dir.File(Assert.Single(dir.Names(), n => n.Contains(".corrupt-", StringComparison.Ordinal)))));
+        Assert.Contains("prefs.json", Assert.Single(log.Lines).Text);
+    }
+
+    [Fact]
+    public void Sections_of_a_later_version_are_skipped_and_the_known_ones_load()
+    {
+        File.WriteAllText(dir.File("prefs.json"), "{ \"int\": { \"N\": 4 }, \"bool\": { \"B\": true }, \"version\": 7 }");
+        using var s = Open();
+        Assert.Equal(4, s.GetInt("N"));
+        Assert.False(s.HasKey("B"));
+        Assert.Equal(new[] { "prefs.json" }, dir.Names());
+        Assert.Empty(log.Lines);
+    }
+
+    public static TheoryData<string, string, string> BadValues => new()
+    {
+        { "a string where an int belongs", "{ \"int\": { \"N\": 4, \"INT_FRAME_CAP\": \"fast\" } }", "INT_FRAME_CAP" },
+        { "an int too large for an int", "{ \"int\": { \"INT_FRAME_CAP\": 3000000000, \"N\": 4 } }", "INT_FRAME_CAP" },
+        { "a fraction where an int belongs", "{ \"int\": { \"N\": 4, \"INT_FRAME_CAP\": 2.5 } }", "INT_FRAME_CAP" },
+        { "an object where a float belongs", "{ \"int\": { \"N\": 4 }, \"float\": { \"FLOAT_VOLUME_MUSIC\": { \"v\": 1 } } }", "FLOAT_VOLUME_MUSIC" },
+        { "null where a float belongs", "{ \"float\": { \"FLOAT_VOLUME_MUSIC\": null }, \"int\": { \"N\": 4 } }", "FLOAT_VOLUME_MUSIC" },
+        { "a number where a string belongs", "{ \"int\": { \"N\": 4 }, \"string\": { \"STR_VSYNC\": 1 } }", "STR_VSYNC" },
+        { "true where a string belongs", "{ \"int\": { \"N\": 4 }, \"string\": { \"STR_VSYNC\": true } }", "STR_VSYNC" },
+        { "a section that is no object", "{ \"int\": { \"N\": 4 }, \"float\": [ 1, 2 ] }", "float" },
+    };
+
+    [Theory]
+    [MemberData(nameof(BadValues))]
+    public void A_value_that_cannot_be_read_reads_as_its_default_with_one_line_naming_it_and_the_rest_stays(string what, string text, string named)
+    {
+        File.WriteAllText(dir.File("prefs.json"), text);
+        File.WriteAllBytes(dir.File("prefs.json.bak"), PrefsJson.Write(new Dictionary<string, PrefValue> { ["N"] = PrefValue.Of(1) }));
+
+        using var s = Open();
+
+        Assert.True(s.GetInt("N") == 4, what);
+        Assert.Equal(9, s.GetInt("INT_FRAME_CAP", 9));
+        Assert.Equal(0.5f, s.GetFloat("FLOAT_VOLUME_MUSIC", 0.5f));
+        Assert.Equal("d", s.GetString("STR_VSYNC", "d"));
+        Assert.Equal(new[] { "prefs.json", "prefs.json.bak" }, dir.Names());
+        var line = Assert.Single(log.Lines);
+        Assert.Equal(LogLevel.Warning, line.Level);
+        Assert.Contains(named, line.Text);
+    }
+
+    [Fact]
+    public void A_value_stored_as_another_kind_reads_as_the_default_with_one_line_naming_its_key_once()
+    {
+        File.WriteAllText(dir.File("prefs.json"), "{ \"int\": { \"N\": 4 }, \"string\": { \"INT_FRAME_CAP\": \"3\" } }");
+        using var s = Open();
+        Assert.Equal(4, s.GetInt("INT_FRAME_CAP", 4));
+        Assert.Equal(4, s.GetInt("INT_FRAME_CAP", 4));
+        Assert.Contains("INT_FRAME_CAP", Assert.Single(log.Lines).Text);
     }
 
     [Fact]

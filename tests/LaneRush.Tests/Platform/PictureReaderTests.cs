@@ -65,6 +65,9 @@ public class PictureReaderTests
             { "a header claiming 100000 pixels a side", huge },
             { "a png cut short", png[..(png.Length - 30)] },
             { "a jpeg cut short", TestPictures.Jpeg(32, 32)[..40] },
+            { "a png whose header's checksum does not match", TestPictures.WithBadChecksum(png, "IHDR") },
+            { "a png whose data's checksum does not match", TestPictures.WithBadChecksum(png, "IDAT") },
+            { "a png whose end's checksum does not match", TestPictures.WithBadChecksum(png, "IEND") },
         };
     }
 

@@ -7,7 +7,7 @@ namespace LaneRush.Tests.Platform;
 /// <summary>Pictures made in a test: PNGs written by hand, row filter by row filter, and JPEGs through a writer library.</summary>
 public static class TestPictures
 {
-    /// <summary>Writes a PNG (checksums left zero, as the reader ignores them) with each row under its own filter.</summary>
+    /// <summary>Writes a PNG, with the chunk checksums the reader checks, and each row under its own filter.</summary>
     public static byte[] Png(int width, int height, int type, int depth, byte[][] rows, int[] filters, byte[]? palette = null, byte[]? trns = null)
     {
         using var ms = new MemoryStream();
@@ -54,9 +54,41 @@ public static class TestPictures
         var len = new byte[4];
         BinaryPrimitives.WriteInt32BigEndian(len, body.Length);
         s.Write(len);
-        s.Write(System.Text.Encoding.ASCII.GetBytes(kind));
-        s.Write(body);
-        s.Write(new byte[4]);
+        var typed = System.Text.Encoding.ASCII.GetBytes(kind).Concat(body).ToArray();
+        s.Write(typed);
+        var crc = new byte[4];
+        BinaryPrimitives.WriteUInt32BigEndian(crc, Crc(typed));
+        s.Write(crc);
+    }
+
+    // The PNG checksum worked bit by bit, apart from the reader's own table.
+    private static uint Crc(byte[] data)
+    {
+        var c = 0xFFFFFFFFu;
+        foreach (var b in data)
+        {
+            c ^= b;
+            for (var k = 0; k < 8; k++)
+                c = (c & 1) != 0 ? 0xEDB88320u ^ (c >> 1) : c >> 1;
+        }
+        return ~c;
+    }
+
+    /// <summary>The PNG with one bit of the checksum of its chunk <paramref name="kind"/> turned over.</summary>
+    public static byte[] WithBadChecksum(byte[] png, string kind)
+    {
+        var bad = (byte[])png.Clone();
+        for (var at = 8; at + 12 <= bad.Length;)
+        {
+            var length = BinaryPrimitives.ReadInt32BigEndian(bad.AsSpan(at));
+            if (System.Text.Encoding.ASCII.GetString(bad, at + 4, 4) == kind)
+            {
+                bad[at + 8 + length + 3] ^= 1;
+                return bad;
+            }
+            at += 12 + length;
+        }
+        throw new ArgumentException("no chunk " + kind);
     }
 
     /// <summary>An opaque RGB PNG of one colour.</summary>

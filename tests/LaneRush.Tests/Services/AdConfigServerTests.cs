@@ -109,6 +109,7 @@ public sealed class AdConfigServerTests : IDisposable
             { "a corrupt png", corrupt },
             { "a picture larger than the reference screen", TestPictures.Plain(900, 10) },
             { "a gif", Encoding.ASCII.GetBytes("GIF89a").Concat(new byte[40]).ToArray() },
+            { "a png whose data checksum does not match", TestPictures.WithBadChecksum(TestPictures.Plain(20, 20), "IDAT") },
         };
     }
 

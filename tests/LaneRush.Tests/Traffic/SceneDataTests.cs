@@ -87,4 +87,20 @@ public class SceneDataTests
         Assert.NotNull(RenderSettings.sun);
         f.World.Step(3);
     }
+
+    [Theory]
+    [InlineData(0)]
+    [InlineData(2)]
+    public void An_empty_road_has_no_police_car_either(int sceneId)
+    {
+        var f = new TrafficFixture();
+        var map = MapManager.Instance.currentMap;
+        map.gameMode = Map.GameMode.FREE;
+        map.aiNum = -2;
+        var root = new GameObject("Race");
+        root.transform.position = RoadScenery.StartPosition;
+        RoadScenery.Build(root.transform, sceneId, 0);
+        Assert.Null(GameObject.FindObjectOfType<PoliceCar>());
+        f.World.Step(3);
+    }
 }
