@@ -2,7 +2,8 @@ namespace LaneRush.Ui;
 
 /// <summary>
 /// Waits for the key or gamepad button that a rebinding asks for, with the UI's focus keys held off meanwhile,
-/// and keeps the rows of the keys page naming what each action has. Backspace gives up.
+/// and keeps the rows of the keys page naming what each action has. A key that is refused (it does something else)
+/// says why and the wait goes on; Backspace gives up.
 /// </summary>
 public sealed class KeyCapture : Behaviour
 {
@@ -60,18 +61,22 @@ public sealed class KeyCapture : Behaviour
     private void Listen(InputBindings bindings, DriveAction action)
     {
         string? result = null;
+        var done = false;
         if (Input.GetKeyDown(Key.Backspace))
-            result = "Nothing changed";
+            (result, done) = ("Nothing changed", true);
         for (var k = Key.A; result == null && k < Key.Count; k++)
             if (Input.GetKeyDown(k))
-                bindings.TryBindKey(action, slot, k, out result);
+                done = bindings.TryBindKey(action, slot, k, out result);
         for (var p = GamepadButton.South; result == null && p < GamepadButton.Count; p++)
             if (Input.GetGamepadButtonDown(p))
-                bindings.TryBindButton(action, p, out result);
+                done = bindings.TryBindButton(action, p, out result);
         if (result == null)
             return;
         message.text = result;
         Log.Info("Rebinding: " + result);
+        // A refused key leaves the wait open for the next one; only a binding or Backspace ends it.
+        if (!done)
+            return;
         waitingFor = null;
         // The key that ended the wait is still down this frame; the focus keys come back in the next.
         releaseFocusFrame = Time.frameCount;

@@ -130,7 +130,7 @@ public class OptionsTests
     }
 
     [Fact]
-    public void The_keys_page_rebinds_from_the_next_key_and_refuses_a_conflict_with_a_message()
+    public void The_keys_page_rebinds_from_the_next_key_and_refuses_a_conflict_with_a_message_and_takes_the_next_key()
     {
         var (race, screen) = KeysPageInPause();
         var capture = GameObject.FindObjectOfType<KeyCapture>()!;
@@ -150,6 +150,11 @@ public class OptionsTests
         Assert.Equal("Space already does Boost; choose another key", capture.message.text);
         Assert.Equal(Key.H, bindings.KeyOf(DriveAction.Horn, 0));
         Assert.Equal("L,D", race.Host.Engine.Backends.Prefs.GetString(InputBindings.KeysPref(DriveAction.SteerRight)));
+        // The refusal keeps the wait: the next key is the answer.
+        Assert.Equal(DriveAction.Horn, capture.WaitingFor);
+        race.Tap(Key.J);
+        Assert.Equal(Key.J, bindings.KeyOf(DriveAction.Horn, 0));
+        Assert.Null(capture.WaitingFor);
     }
 
     [Fact]
@@ -192,7 +197,7 @@ public class OptionsTests
 
     [Theory]
     [MemberData(nameof(PauseAndTabKeys))]
-    public void A_waiting_rebinding_takes_the_pause_and_tab_keys_as_its_answer_and_the_page_stays(string name, Key? key, GamepadButton? button)
+    public void A_waiting_rebinding_refuses_the_pause_and_tab_keys_keeps_waiting_and_the_page_stays(string name, Key? key, GamepadButton? button)
     {
         var (race, screen) = KeysPageInPause();
         var keysPage = screen.Page;
@@ -210,11 +215,18 @@ public class OptionsTests
             race.Host.Step();
         }
 
-        Assert.Null(capture.WaitingFor);
-        Assert.DoesNotContain(KeyCapture.Waiting, capture.message.text);
+        // Each of them already does something else: refused with the reason, and the wait goes on.
+        Assert.Equal(DriveAction.Horn, capture.WaitingFor);
+        Assert.Contains("already does", capture.message.text);
         Assert.True(PauseView.Instance.UIRoot.activeSelf, name + " closed the pause screen");
         Assert.True(PauseView.Instance.imgSet.gameObject.activeSelf, name + " closed the settings");
         Assert.Equal(keysPage, screen.Page);
+        Assert.True(race.Host.Engine.Ui.EventSystem.Focus.Suspended);
+        // The next key is still the answer: Backspace gives up, and the keys work again.
+        race.Tap(Key.Backspace);
+        Assert.Null(capture.WaitingFor);
+        Assert.Equal(keysPage, screen.Page);
+        race.Host.Step();
         Assert.False(race.Host.Engine.Ui.EventSystem.Focus.Suspended);
         // Once answered, the keys work again: Escape steps out of the settings.
         race.Tap(Key.Escape);
