@@ -103,6 +103,12 @@ public sealed class InputSystem : Behaviour
         desktop.Read(SetManager.Instance.controls, Time.deltaTime);
         if (desktop.Steering)
             steerInput = desktop.Steer;
+        var bindings = SetManager.Instance.controls.bindings;
+        // A trace a test driving the window can wait for: a steering key, however short its tap, reached the car.
+        if (bindings.Pressed(DriveAction.SteerLeft))
+            Log.Trace("Steering left");
+        if (bindings.Pressed(DriveAction.SteerRight))
+            Log.Trace("Steering right");
         if (desktop.BrakeChanged)
             BrakeLights();
         if (desktop.BoostChanged)
@@ -110,7 +116,6 @@ public sealed class InputSystem : Behaviour
             GameMgr.Instance.useFull = desktop.Boost;
             GameMgr.Instance.CarFull(desktop.Boost);
         }
-        var bindings = SetManager.Instance.controls.bindings;
         if (view == null)
             return;
         if (bindings.Pressed(DriveAction.Horn))

@@ -37,6 +37,7 @@ public sealed class AdsEndToEndTests : IDisposable
             xdo.Hold("Escape", () => Read(log).Contains("Ad card closed"));
             Assert.True(ChildApp.WaitFor(() => Lines(report).Length >= 2, TimeSpan.FromSeconds(150)), "the continued race never finished: " + Read(log));
             Assert.Contains("\"outcome\":\"crash\"", Lines(report)[0]);
+            ChildApp.Quit(app, () => output.IsCompleted ? output.Result : "");
         }
         finally
         {

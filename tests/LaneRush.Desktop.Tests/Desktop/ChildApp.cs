@@ -49,9 +49,69 @@ internal static class ChildApp
         info.ArgumentList.Add(Dll!);
         foreach (var a in args)
             info.ArgumentList.Add(a);
+        // glibc's checking allocator: a heap corruption aborts the game loudly instead of passing by chance.
+        if (HeapCheck is { } debugAllocator)
+        {
+            info.Environment["LD_PRELOAD"] = debugAllocator;
+            info.Environment["MALLOC_CHECK_"] = "3";
+            info.Environment["MALLOC_PERTURB_"] = "165";
+        }
         foreach (var (k, v) in env)
             info.Environment[k] = v;
         return Process.Start(info)!;
+    }
+
+    /// <summary>glibc's debug allocator, which its heap checks need preloaded, or null where this system has none.</summary>
+    public static string? HeapCheck { get; } = new[] { "/usr/lib/x86_64-linux-gnu/libc_malloc_debug.so.0", "/usr/lib/aarch64-linux-gnu/libc_malloc_debug.so.0", "/lib64/libc_malloc_debug.so.0" }
+        .FirstOrDefault(File.Exists);
+
+    /// <summary>Reads both outputs of <paramref name="p"/> as they come, so it never blocks on a full pipe; the result gives what came so far.</summary>
+    public static Func<string> Drain(Process p)
+    {
+        var text = new System.Text.StringBuilder();
+        void Add(object _, DataReceivedEventArgs e)
+        {
+            if (e.Data != null)
+                lock (text)
+                    text.AppendLine(e.Data);
+        }
+        p.OutputDataReceived += Add;
+        p.ErrorDataReceived += Add;
+        p.BeginOutputReadLine();
+        p.BeginErrorReadLine();
+        return () =>
+        {
+            lock (text)
+                return text.ToString();
+        };
+    }
+
+    /// <summary>How the process ended, or that it runs: an exit code, or the signal that ended it.</summary>
+    public static string Describe(Process p) =>
+        !p.HasExited ? "still running" : p.ExitCode > 128 ? $"ended by signal {p.ExitCode - 128} (exit {p.ExitCode})" : $"exit {p.ExitCode}";
+
+    /// <summary>
+    /// Ends a game that runs until told, with SIGTERM as a desktop's log-off does, and asserts that it quit
+    /// cleanly: exit 0, no signal, within a generous deadline.
+    /// </summary>
+    public static void Quit(Process p, Func<string>? output = null)
+    {
+        if (!p.HasExited)
+            Tool("kill", "-TERM", p.Id.ToString(System.Globalization.CultureInfo.InvariantCulture));
+        Assert.True(p.WaitForExit(120_000), "the game did not quit on SIGTERM");
+        p.WaitForExit();
+        Assert.True(p.ExitCode == 0, $"the game {Describe(p)}\n{output?.Invoke()}");
+    }
+
+    /// <summary>Kills a game a failed test left running, and waits for it.</summary>
+    public static void Kill(Process? p)
+    {
+        if (p == null)
+            return;
+        if (!p.HasExited)
+            p.Kill(true);
+        p.WaitForExit();
+        p.Dispose();
     }
 
     /// <summary>Runs to the end (killing it after <paramref name="timeout"/>) and returns its exit code and both outputs.</summary>

@@ -48,6 +48,8 @@ public sealed class DisplayOptionsTests : IDisposable
         xdo.Hold("F11", () => ChildApp.Read(log).Contains("Window mode Windowed"));
         ChildApp.Tool("kill", "-TERM", app.Id.ToString(System.Globalization.CultureInfo.InvariantCulture));
         Assert.True(app.WaitForExit((int)Xdo.Deadline.TotalMilliseconds), "the game did not quit on SIGTERM");
+        app.WaitForExit();
+        Assert.True(app.ExitCode == 0, "the game " + ChildApp.Describe(app));
         _ = output.Result;
         var facts = ChildApp.Tool("identify", "-format", "%w %h", shot).Split(' ');
         Assert.Equal(("960", "540"), (facts[0], facts[1]));

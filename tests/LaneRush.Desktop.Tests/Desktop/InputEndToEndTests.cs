@@ -31,6 +31,7 @@ public sealed class InputEndToEndTests : IDisposable
             xdo.Run("mouseup 1");
 
             Assert.True(ChildApp.WaitFor(() => ChildApp.Read(log).Contains("Demo click: btnHorn"), Xdo.Deadline), ChildApp.Read(log));
+            ChildApp.Quit(app);
         }
         finally
         {

@@ -65,10 +65,5 @@ public sealed class RebindRestartTests : IDisposable
         return p;
     }
 
-    private static void Stop(Process p)
-    {
-        if (!p.HasExited)
-            Signals.Stop(p);
-        p.WaitForExit(30000);
-    }
+    private static void Stop(Process p) => ChildApp.Quit(p);
 }
