@@ -77,6 +77,8 @@ public sealed partial class GameMgr
         lastLevel = player.CurLevel;
         lastExp = player.CurrentExp;
         lastNeedExp = player.needExp;
+        firstDiamonds = 0;
+        levelDiamonds = 0;
         start = false;
         useFull = false;
 
