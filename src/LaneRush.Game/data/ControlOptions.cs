@@ -9,6 +9,7 @@ public sealed class ControlOptions
     public const string FLOAT_STEER_SENSITIVITY = "FLOAT_STEER_SENSITIVITY";
     public const string FLOAT_STICK_DEADZONE = "FLOAT_STICK_DEADZONE";
     public const string INT_TOUCH_BUTTONS = "INT_TOUCH_BUTTONS";
+    public const string STR_AUTO_THROTTLE = "STR_AUTO_THROTTLE";
 
     public const float MinSensitivity = 0.5f, MaxSensitivity = 1.5f;
     public const float MinDeadZone = 0.05f, MaxDeadZone = 0.5f, DefaultDeadZone = 0.15f;
@@ -19,12 +20,21 @@ public sealed class ControlOptions
     private float sensitivity;
     private float deadZone;
     private int touchButtons;
+    private bool autoThrottle;
 
     public ControlOptions()
     {
         sensitivity = StoredRange.Float(FLOAT_STEER_SENSITIVITY, 1f, MinSensitivity, MaxSensitivity);
         deadZone = StoredRange.Float(FLOAT_STICK_DEADZONE, DefaultDeadZone, MinDeadZone, MaxDeadZone);
         touchButtons = StoredRange.Choice(INT_TOUCH_BUTTONS, TouchButtonChoices.Length, 0);
+        autoThrottle = StoredOption.Switch(STR_AUTO_THROTTLE, true);
+    }
+
+    /// <summary>While the pointer drives, the car accelerates as if GO were held; BRAKE overrides it.</summary>
+    public bool AutoThrottle
+    {
+        get => autoThrottle;
+        set => StoredOption.Store(STR_AUTO_THROTTLE, autoThrottle = value);
     }
 
     public InputBindings bindings { get; } = new();

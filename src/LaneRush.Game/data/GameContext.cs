@@ -41,6 +41,9 @@ public sealed class GameContext : Behaviour
         Time.timeScale = 1;
     }
 
+    /// <summary>True when a payment provider sells the real-money products; without one they are not offered.</summary>
+    public static bool StoreSells => gameContext != null && !gameContext.gameObject.IsDestroyed && gameContext.store.Sells;
+
     /// <summary>Sells a real-money product through the store; nothing is delivered unless the sale is done.</summary>
     public void Buy(string productId) => store.Purchase(productId, GetDia);
 

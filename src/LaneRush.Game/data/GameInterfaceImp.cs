@@ -14,9 +14,17 @@ public sealed class GameInterfaceImp : GameInterface
             ContinueRace();
             return;
         }
+        // Two cards ended back to back cannot pay past the day's cap.
+        var now = Engine.Current.Backends.Calendar.Now;
+        if (!VideoCap.Take(now))
+        {
+            Toast.Show(FreeVideo.Capped(VideoCap.NextAt(now) ?? now));
+            return;
+        }
         if (GameMgr.Instance == null || GameMgr.Instance.isGetCoins)
         {
             PlayerManager.Instance.AddCoins(coins);
+            Prefs.Flush();
             Toast.Show("Got " + coins + " Coins.");
         }
         else
@@ -27,6 +35,21 @@ public sealed class GameInterfaceImp : GameInterface
             Toast.Show("Got " + 1 + " Ticket.");
         }
         RefreshWallets();
+        RefreshLabels();
+    }
+
+    // The free buttons say at once how many are left or when the next comes.
+    private static void RefreshLabels()
+    {
+        if (CarsView.Instance is { } garage && !garage.gameObject.IsDestroyed)
+        {
+            garage.btnGetFree.GetComponent<TimedLabel>()?.Refresh();
+            garage.btnGetFreeTickets.GetComponent<TimedLabel>()?.Refresh();
+        }
+        if (ShopView.Instance is { } shop && !shop.gameObject.IsDestroyed)
+            shop.btnGetFree.GetComponent<TimedLabel>()?.Refresh();
+        if (MapView.Instance is { } map && !map.gameObject.IsDestroyed)
+            map.btnGetFree.GetComponent<TimedLabel>()?.Refresh();
     }
 
     // The garage and the shop show the new balance at once.

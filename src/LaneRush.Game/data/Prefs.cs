@@ -18,6 +18,10 @@ public static class Prefs
     public static void SetFloat(string key, float value) => PlayerPrefs.SetFloat(key, value);
 
     /// <summary>True exactly when the stored text is "true"; any other text reads false.</summary>
+    public static string GetString(string key, string defaultValue = "") => PlayerPrefs.GetString(key, defaultValue);
+
+    public static void SetString(string key, string value) => PlayerPrefs.SetString(key, value);
+
     public static bool GetBool(string key, bool defaultValue = false) =>
         PlayerPrefs.GetString(key, defaultValue ? True : False) == True;
 

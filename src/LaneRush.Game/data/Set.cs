@@ -11,6 +11,7 @@ public sealed class Set
 
     /// <summary>The control types: tilt, buttons, steering wheel.</summary>
     public const int ControlTypes = 3;
+    public const int Tilt = 0, Buttons = 1, Wheel = 2;
 
     /// <summary>The race camera mounts.</summary>
     public const int CameraMounts = 4;
@@ -26,7 +27,10 @@ public sealed class Set
     {
         mute = Prefs.GetBool(Mute_Key);
         useMirrors = Prefs.GetBool(STR_MIRRORS);
+        // A desktop cannot be tilted: a stored tilt scheme, or none, is the buttons scheme it always drove as.
         controlType = StoredRange.Choice(STR_CONTROL, ControlTypes);
+        if (controlType == Tilt)
+            controlType = Buttons;
         rateNum = StoredRange.Int(STR_RATENUM, 0, 0, int.MaxValue);
         // Written back at once, so the first start leaves "STR_CAMERA" in the profile.
         CameraPoint = StoredRange.Choice(STR_CAMERA, CameraMounts);

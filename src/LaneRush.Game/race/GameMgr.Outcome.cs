@@ -10,6 +10,10 @@ public sealed partial class GameMgr
 {
     private float shownHighSpeed = float.NaN;
 
+    // Diamonds this race paid: for a first completion, and for the level-ups it brought.
+    private int firstDiamonds;
+    private int levelDiamonds;
+
     /// <summary>Score by speed band, and the high-speed stretch timing at 100 km/h and above.</summary>
     public void CluScoreAndHighSpeed()
     {
@@ -159,6 +163,8 @@ public sealed partial class GameMgr
         {
             map.Complete = true;
             player.CurrentExp += map.exp;
+            firstDiamonds = FirstCompletionDiamonds(map.Id);
+            PlayerManager.Instance.AddTickets(firstDiamonds);
         }
         player.CurrentExp += map.exp;
         UpPlayerLevel();
@@ -170,6 +176,7 @@ public sealed partial class GameMgr
         var next = map.Id + 1;
         if (next >= 0 && next < maps.Count)
             maps[next].Locked = false;
+        BeltSpins.RaceFinished();
         SaveResult();
         OnRaceEnded("complete", record);
     }
@@ -181,11 +188,12 @@ public sealed partial class GameMgr
         Prefs.BeginChanges();
         CluConis(false);
         PlayerManager.Instance.AddCoins(coins);
-        if (CurrentMap.gameMode == Map.GameMode.TIME)
-        {
+        // A failed career race still pays its distance in experience, as the other modes do.
+        if (CurrentMap.gameMode is Map.GameMode.TIME or Map.GameMode.CAREER)
             KilometreExperience();
+        if (CurrentMap.gameMode == Map.GameMode.TIME)
             StoreBestScore(Map.GameMode.TIME);
-        }
+        BeltSpins.RaceFinished();
         SaveResult();
         var record = ResultRecord();
         OverView.Instance.Show(false);
@@ -203,11 +211,11 @@ public sealed partial class GameMgr
         CluConis(false);
         PlayerManager.Instance.AddCoins(coins);
         var mode = CurrentMap.gameMode;
-        if (mode == Map.GameMode.TIME || mode == Map.GameMode.ENDLESS)
-        {
+        if (mode is Map.GameMode.TIME or Map.GameMode.ENDLESS or Map.GameMode.CAREER)
             KilometreExperience();
+        if (mode is Map.GameMode.TIME or Map.GameMode.ENDLESS)
             StoreBestScore(mode);
-        }
+        BeltSpins.RaceFinished();
         SaveResult();
         var record = ResultRecord();
         // The results wait for the crash moment: the race holds still at the impact, the hit car stays drawn
@@ -252,10 +260,19 @@ public sealed partial class GameMgr
         {
             player.CurrentExp -= player.needExp;
             player.CurLevel += 1;
+            var diamonds = LevelUpDiamonds(player.CurLevel);
+            levelDiamonds += diamonds;
+            PlayerManager.Instance.AddTickets(diamonds);
         }
         Prefs.EndChanges();
         return false;
     }
+
+    /// <summary>Diamonds of a career level's first completion: 1 for levels 1 to 30, 2 to 60, 3 beyond (by map id from 0).</summary>
+    public static int FirstCompletionDiamonds(int mapId) => mapId < 30 ? 1 : mapId < 60 ? 2 : 3;
+
+    /// <summary>Diamonds of reaching player level <paramref name="level"/>: a fifth of it, rounded up.</summary>
+    public static int LevelUpDiamonds(int level) => (level + 4) / 5;
 
     /// <summary>Ends the set of changes of a race's result and writes it now.</summary>
     private static void SaveResult()
@@ -335,6 +352,8 @@ public sealed partial class GameMgr
             disCoins = distanceCoins,
             highSpeedCoins = highSpeedAllCoins,
             awardCoins = awardCoins,
+            firstDiamonds = firstDiamonds,
+            levelDiamonds = levelDiamonds,
             currentMapID = CurrentMap.Id,
             highLevel = PlayerManager.Instance.MapLevel,
             lastLevel = lastLevel,

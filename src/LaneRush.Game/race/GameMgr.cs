@@ -77,6 +77,8 @@ public sealed partial class GameMgr
         lastLevel = player.CurLevel;
         lastExp = player.CurrentExp;
         lastNeedExp = player.needExp;
+        firstDiamonds = 0;
+        levelDiamonds = 0;
         start = false;
         useFull = false;
 
@@ -273,6 +275,10 @@ public sealed partial class GameMgr
         var car = lineCarControl;
         car.Body.localPosition = Vector3.Zero;
         car.overZ = 0f;
+        if (RoadSetting.Instance is { } road && PoolW.Instance is { } pool)
+            ContinueLane.Clear(car.transform, road.roadWay, pool.caraiActive);
+        if (InputSystem.Instance is { } input)
+            input.steerInput = 0f;
         car.rigi!.isKinematic = false;
         car.collider!.isTrigger = false;
         car.lineCarAudio!.source!.Play();

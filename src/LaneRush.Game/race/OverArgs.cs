@@ -15,6 +15,12 @@ public sealed class OverArgs
     public int disCoins;
     public int highSpeedCoins;
     public int awardCoins;
+
+    /// <summary>Diamonds for the first completion of the level.</summary>
+    public int firstDiamonds;
+
+    /// <summary>Diamonds for the player levels reached in this race.</summary>
+    public int levelDiamonds;
     public int currentMapID;
     public int highLevel;
     public int lastLevel;

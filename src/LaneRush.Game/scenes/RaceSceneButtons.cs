@@ -101,7 +101,8 @@ public static class RaceSceneButtons
     private static SteeringWheel Wheel(Transform group)
     {
         var rim = UiFactory.Image(group, "SteeringWheel", Vector2.Zero, new Vector2(250f, 250f), Glass, UiTheme.Circle);
-        UiKit.Pin(rim, BottomLeft, new Vector2(50f, 40f), new Vector2(250f, 250f));
+        // Pivoted on its centre, the wheel turns in place instead of swinging round its corner.
+        UiKit.Pin(rim, BottomLeft, new Vector2(50f + 125f, 40f + 125f), new Vector2(250f, 250f), UiKit.Center);
         rim.raycastTarget = true;
         UiFactory.Image(rim.transform, "Hub", Vector2.Zero, new Vector2(90f, 90f), UiKit.PlateColor, UiTheme.Circle);
         UiFactory.Image(rim.transform, "Spoke", new Vector2(0f, 70f), new Vector2(18f, 90f), UiTheme.Accent, UiTheme.RoundedSmall);

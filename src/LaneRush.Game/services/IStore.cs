@@ -6,6 +6,9 @@ namespace LaneRush.Services;
 /// </summary>
 public interface IStore
 {
+    /// <summary>False while there is no payment provider: the real-money products are then not offered at all.</summary>
+    bool Sells { get; }
+
     /// <summary>Sells <paramref name="productId"/>; <paramref name="deliver"/> runs once the sale is done, never otherwise.</summary>
     void Purchase(string productId, Action<string> deliver);
 }

@@ -1,27 +1,13 @@
 namespace LaneRush.Services;
 
 /// <summary>
-/// The store of a build without a payment provider: it names the product and its price, says that no money is
-/// taken, and delivers only when the player confirms.
+/// The store of a build without a payment provider: it sells nothing, so the shop offers no real-money product
+/// (a free product would make every price in the garage meaningless), and a purchase asked for anyway is one log line.
 /// </summary>
 public sealed class StoreStandIn : IStore
 {
-    public const string Note = "This build has no payment provider: no money is taken.";
+    public bool Sells => false;
 
-    public void Purchase(string productId, Action<string> deliver)
-    {
-        if (StoreProducts.Find(productId) is not { } product)
-        {
-            Log.Warning("The store does not sell " + productId);
-            return;
-        }
-        var dialog = ConfirmDialog.Instance;
-        if (dialog == null || dialog.gameObject.IsDestroyed)
-        {
-            Log.Warning("The store's dialog is missing, so " + productId + " was not sold");
-            return;
-        }
-        dialog.Ask(product.Title + "  " + product.Price, Note + "\nGet " + product.Title + " for free?", "GET IT",
-            () => deliver(productId));
-    }
+    public void Purchase(string productId, Action<string> deliver) =>
+        Log.Warning("This build has no payment provider: " + productId + " is not sold");
 }

@@ -2,7 +2,8 @@ namespace LaneRush.Ui;
 
 /// <summary>
 /// The prize belt: tiles scroll left on a speed curve that slows to a stop, the tile nearest the marker pops
-/// up. Spins are free; the page cannot be left while the belt runs. The prize is paid and on disk the moment
+/// up. A spin is free once a day and once more after every five finished races (<see cref="BeltSpins"/>); the
+/// page cannot be left while the belt runs. The prize is paid and on disk the moment
 /// the belt stops, and the pop only shows it: a quit during the pop keeps what the player has seen.
 /// </summary>
 public sealed class Bonus : Behaviour
@@ -20,14 +21,30 @@ public sealed class Bonus : Behaviour
 
     private readonly List<Vector3> tilePositions = new();
 
+    /// <summary>Keeps the spin button saying which free spin it uses, and the line under it when the next come.</summary>
+    public TimedLabel? spinLabel, nextLabel;
+
     public void StartBonusGame()
     {
         if (isStart)
             return;
+        if (!BeltSpins.Take(Engine.Current.Backends.Calendar.Now))
+        {
+            Toast.Show("No free spin: one comes every day and after every five races");
+            return;
+        }
+        Prefs.Flush();
         isStart = true;
         btnBack.interactable = false;
         btnBonusStart.interactable = false;
         StartCoroutine(Belt());
+    }
+
+    /// <summary>Reads the free spins again for the button and the line under it.</summary>
+    public void Refresh()
+    {
+        spinLabel?.Refresh();
+        nextLabel?.Refresh();
     }
 
     public void BackBonusGame()
@@ -113,6 +130,7 @@ public sealed class Bonus : Behaviour
         r.SetParent(parent, true);
         btnBack.interactable = true;
         btnBonusStart.interactable = true;
+        Refresh();
         if (CarsView.Instance is { } garage && !garage.gameObject.IsDestroyed)
         {
             garage.UpdateCoin();

@@ -19,7 +19,7 @@ public static class BonusBuilder
         page.raycastTarget = true;
         garage.imgBonus = page.gameObject;
         var p = page.transform;
-        MenuPage.Title(p, "PRIZE BELT", "Spin for free: the tile that stops under the marker is yours");
+        MenuPage.Title(p, "PRIZE BELT", "A free spin every day and after every five races: the tile under the marker is yours");
         var bonus = page.gameObject.AddComponent<Bonus>();
         bonus.btnBack = UiKit.Button(p, "btnBack", "BACK", UiKit.TopRight, new Vector2(-24f, -24f), new Vector2(150f, 60f), UiTheme.SurfaceLight);
         bonus.btnBack.onClick.AddListener(() => Back(garage, bonus));
@@ -38,6 +38,11 @@ public static class BonusBuilder
             new Vector2(0f, 132f), new Vector2(44f, 36f));
         bonus.btnBonusStart = UiKit.Button(p, "btnBonusStart", "SPIN", new Vector2(0.5f, 0f), new Vector2(0f, 60f), new Vector2(320f, 84f), null, 36);
         bonus.btnBonusStart.onClick.AddListener(bonus.StartBonusGame);
+        var next = UiKit.Caption(p, "", new Vector2(0.5f, 0f), new Vector2(0f, 16f), new Vector2(900f, 36f), TextAnchor.MiddleCenter, 20);
+        bonus.spinLabel = TimedLabel.On(bonus.btnBonusStart, () => BeltSpins.Label(Now), () => !bonus.isStart && BeltSpins.Free(Now));
+        bonus.nextLabel = next.gameObject.AddComponent<TimedLabel>();
+        bonus.nextLabel.label = next;
+        bonus.nextLabel.text = () => BeltSpins.Next(Now);
         garage.btnBonusStart = bonus.btnBonusStart;
         bonus.ac = AnimationCurve.EaseInOut(0f, 2f, 1f, 1f);
         bonus.ac2 = new AnimationCurve(new Keyframe(0f, 0.5f), new Keyframe(0.3f, 0.9f), new Keyframe(1f, 0.75f));
@@ -48,6 +53,8 @@ public static class BonusBuilder
         page.gameObject.SetActive(false);
         return bonus;
     }
+
+    private static DateTime Now => Engine.Current.Backends.Calendar.Now;
 
     private static void Back(CarsView garage, Bonus bonus)
     {

@@ -104,8 +104,8 @@ public sealed partial class CarsView : PanelBase<CarsView>
         Log.Info("Garage opens");
         GameMgr.bp = BackPanel.Normal;
         var player = PlayerManager.Instance;
-        btnGift.gameObject.SetActive(!(player.Gift0 && player.Gift1 && player.Gift2));
-        btnRemoveAds.gameObject.SetActive(!player.RemoveAds);
+        btnGift.gameObject.SetActive(GameContext.StoreSells && !(player.Gift0 && player.Gift1 && player.Gift2));
+        btnRemoveAds.gameObject.SetActive(GameContext.StoreSells && !player.RemoveAds);
         Show();
         if (!CarPos.activeSelf)
             CarPos.SetActive(true);
@@ -131,9 +131,7 @@ public sealed partial class CarsView : PanelBase<CarsView>
 
     public void UpdateTickets()
     {
-        var text = PlayerManager.Instance.player.Tickets.ToString(Inv);
-        txtPlayerTickets.text = text;
-        txtTickets.text = text;
+        txtPlayerTickets.text = PlayerManager.Instance.player.Tickets.ToString(Inv);
     }
 
     public void ShowPlayerLevel(int level, float exp, float need)

@@ -1,6 +1,9 @@
 namespace LaneRush.Ui;
 
-/// <summary>The controls page: steering sensitivity, the stick's dead zone, when the touch buttons show, and the reset of every binding.</summary>
+/// <summary>
+/// The controls page: steering sensitivity (keys, stick and the on-screen arrows and wheel), the stick's dead zone,
+/// when the touch buttons show, the pointer's auto-throttle, and the reset of every binding.
+/// </summary>
 public static class ControlsSettingsPage
 {
     public const string ResetDone = "Every key and button is back to its default.";
@@ -15,6 +18,12 @@ public static class ControlsSettingsPage
         deadZone.onValueChanged.AddListener(v => C.StickDeadZone = v);
         var touch = b.Choice("dropTouchButtons", "TOUCH BUTTONS", ControlOptions.TouchButtonChoices);
         touch.onValueChanged.AddListener(i => C.TouchButtons = i);
+        var auto = b.Switch("btnAutoThrottle", "AUTO-THROTTLE", true);
+        auto.onClick.AddListener(() =>
+        {
+            C.AutoThrottle = !C.AutoThrottle;
+            SettingsPageBuilder.SetSwitch(auto, C.AutoThrottle);
+        });
         var note = b.Note("Rebind keys and buttons on the KEYS page.");
         b.Action("btnResetBindings", "BINDINGS", "RESET").onClick.AddListener(() =>
         {
@@ -26,6 +35,7 @@ public static class ControlsSettingsPage
             sensitivity.SetValueWithoutNotify(m.controls.SteerSensitivity);
             deadZone.SetValueWithoutNotify(m.controls.StickDeadZone);
             touch.SetValueWithoutNotify(m.controls.TouchButtons);
+            SettingsPageBuilder.SetSwitch(auto, m.controls.AutoThrottle);
         });
     }
 }

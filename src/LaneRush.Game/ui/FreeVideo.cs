@@ -2,7 +2,10 @@ using LaneRush.Race;
 
 namespace LaneRush.Ui;
 
-/// <summary>The free-coins and free-diamond buttons: they ask for a rewarded video, whose reward the reward sink pays.</summary>
+/// <summary>
+/// The free-coins and free-diamond buttons: they ask for a rewarded video, whose reward the reward sink pays,
+/// while the day's cap (<see cref="VideoCap"/>) leaves one.
+/// </summary>
 public static class FreeVideo
 {
     public const string NotReady = "No video is ready";
@@ -10,10 +13,24 @@ public static class FreeVideo
     /// <summary>Asks for a video paying coins (<paramref name="coins"/>) or one diamond.</summary>
     public static void Request(bool coins)
     {
+        if (VideoCap.NextAt(Now) is { } next)
+        {
+            Toast.Show(Capped(next));
+            return;
+        }
         if (GameMgr.Instance != null)
             GameMgr.Instance.isGetCoins = coins;
         // Without a video ready the player hears why nothing plays.
         if (!GameManager.GetFreeCoint())
             Toast.Show(NotReady);
     }
+
+    /// <summary>The toast of a press while the cap is reached.</summary>
+    public static string Capped(DateTime next) => "Three free videos a day: the next in " + StoredTime.Wait(next - Now);
+
+    /// <summary>Keeps <paramref name="button"/> saying <paramref name="ready"/> while a video is free, else when the next comes.</summary>
+    public static TimedLabel Label(Button button, string ready) =>
+        TimedLabel.On(button, () => VideoCap.Label(ready, Now), () => VideoCap.NextAt(Now) == null);
+
+    private static DateTime Now => Engine.Current.Backends.Calendar.Now;
 }

@@ -8,7 +8,14 @@ namespace LaneRush.Ui;
 public static class GameSettingsPage
 {
     public static readonly string[] CameraOptions = { "CLOSE CHASE", "FAR CHASE", "HIGH VIEW", "ROOF VIEW" };
-    public static readonly string[] ControlOptions = { "TILT", "BUTTONS", "STEERING WHEEL" };
+    /// <summary>The schemes a desktop offers: it cannot be tilted, so the tilt scheme (the buttons under another name) is not among them.</summary>
+    public static readonly string[] ControlOptions = { "BUTTONS", "STEERING WHEEL" };
+
+    /// <summary>The dropdown entry of control type <paramref name="type"/> (1 buttons, 2 wheel).</summary>
+    public static int SchemeIndex(int type) => Math.Clamp(type - 1, 0, ControlOptions.Length - 1);
+
+    /// <summary>The control type of dropdown entry <paramref name="index"/>.</summary>
+    public static int SchemeType(int index) => Math.Clamp(index, 0, ControlOptions.Length - 1) + 1;
 
     public static void Build(SettingsPageBuilder b)
     {

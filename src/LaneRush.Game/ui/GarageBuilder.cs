@@ -71,8 +71,11 @@ public static class GarageBuilder
         g.btnGift = Side(root, "btnGift", "SPECIAL OFFER", 2, UiTheme.SurfaceLight);
         g.btnGetFree = Side(root, "btnGetFree", "FREE COINS", 3, UiTheme.SurfaceLight);
         g.btnGetFreeTickets = Side(root, "btnGetFreeTickets", "FREE DIAMOND", 4, UiTheme.SurfaceLight);
-        g.txtTickets = UiKit.Figure(g.btnGetFreeTickets.transform, "txtTickets", "0", new Vector2(1f, 0.5f), new Vector2(-12f, 0f),
-            new Vector2(60f, 30f), 18, TextAnchor.MiddleRight, UiTheme.Diamond);
+        // What the video pays, in the diamond colour: the balance itself is the wallet's.
+        g.txtTickets = UiKit.Figure(g.btnGetFreeTickets.transform, "txtTickets", "+1", new Vector2(1f, 0.5f), new Vector2(-12f, 0f),
+            new Vector2(40f, 30f), 18, TextAnchor.MiddleRight, UiTheme.Diamond);
+        FreeVideo.Label(g.btnGetFree, "FREE COINS");
+        FreeVideo.Label(g.btnGetFreeTickets, "FREE DIAMOND").readyOnly = g.txtTickets.gameObject;
         g.btnRemoveAds = Side(root, "btnRemoveAds", "REMOVE ADS", 5, UiTheme.Surface);
         g.btnBonus.onClick.AddListener(g.OnBtnBonusClick);
     }

@@ -50,6 +50,7 @@ public static partial class MapViewBuilder
         Wallet(plate, Sprites.Coin, new Vector2(96f, -12f), UiTheme.Gold, out view.txtPlayerCoin);
         Wallet(plate, Sprites.Diamond, new Vector2(290f, -12f), UiTheme.Diamond, out view.txtPlayerTickets);
         view.btnGetFree = UiKit.Button(root, "btnGetFree", "+ FREE COINS", UiKit.TopRight, new Vector2(-312f, -144f), new Vector2(188f, 44f), UiTheme.Secondary, 18);
+        FreeVideo.Label(view.btnGetFree, "+ FREE COINS");
         view.btnRank = UiKit.Button(root, "btnRank", "RANKING", UiKit.TopRight, new Vector2(-176f, -144f), new Vector2(128f, 44f), UiTheme.SurfaceLight, 18);
         view.btnLevel = UiKit.Button(root, "btnLevel", "AWARDS", UiKit.TopRight, new Vector2(-40f, -144f), new Vector2(128f, 44f), UiTheme.SurfaceLight, 18);
     }

@@ -21,6 +21,11 @@ public sealed partial class OverView : PanelBase<OverView>
     public Text txtDistance = null!, txtdisc = null!, txtMiss = null!, txtmissc = null!;
     public Text txtHighSpeed = null!, txthightspeedc = null!, txtScore = null!, txtAwardc = null!, txtCoins = null!;
     public Text txtCurrentLevel = null!, txtLevel = null!, txtTitle = null!;
+
+    /// <summary>Under the experience bar: the diamonds the race paid, or the bar's name when it paid none.</summary>
+    public Text txtDiamonds = null!;
+
+    public const string Experience = "EXPERIENCE";
     public Button btnNext = null!, btnLevel = null!, btnMenu = null!, btnRestart = null!, btnRank = null!;
     public Button btnRate = null!, btnShare = null!, btnCancel = null!, btnFree = null!, btnClose = null!;
     public Button btnGarageGift = null!, btnGarageNextCar = null!, btnGarageUpCar = null!, btnGame1 = null!, btnGame2 = null!;
@@ -86,6 +91,8 @@ public sealed partial class OverView : PanelBase<OverView>
         // Levels are numbered from 1 on screen, as on the selection and start screens; the free-choice map has none.
         txtCurrentLevel.text = oa.currentMapID >= 0 ? (oa.currentMapID + 1).ToString() : "-";
         txtLevel.text = oa.currentLevel.ToString();
+        txtDiamonds.text = DiamondsText(oa.firstDiamonds, oa.levelDiamonds);
+        txtDiamonds.color = oa.firstDiamonds + oa.levelDiamonds > 0 ? UiTheme.Diamond : UiTheme.TextMuted;
         coinsTemp = oa.coins;
         lastLevel = oa.lastLevel;
         lastExp = oa.lastExp;
@@ -93,6 +100,16 @@ public sealed partial class OverView : PanelBase<OverView>
         currentLevel = oa.currentLevel;
         currentExp = oa.currentExp;
         currentNeedExp = oa.currentNeedExp;
+    }
+
+    /// <summary>"+3 DIAMONDS: LEVEL UP", "+1 DIAMOND: FIRST WIN", both added up, or the bar's name.</summary>
+    public static string DiamondsText(int first, int level)
+    {
+        var n = first + level;
+        if (n == 0)
+            return Experience;
+        var why = first > 0 && level > 0 ? "FIRST WIN, LEVEL UP" : first > 0 ? "FIRST WIN" : "LEVEL UP";
+        return "+" + n + (n == 1 ? " DIAMOND: " : " DIAMONDS: ") + why;
     }
 
     /// <summary>After a win (true) or when the time ran out (false).</summary>

@@ -35,7 +35,7 @@ public static class PauseBuilder
         pause.btnLevel = UiKit.Button(c, "btnLevel", "AWARDS", UiKit.TopLeft, new Vector2(150f, -462f), new Vector2(96f, 48f), UiTheme.Surface, 16);
         pause.btnGame1 = UiKit.Button(c, "btnGame1", "GAME 1", UiKit.TopLeft, new Vector2(252f, -462f), new Vector2(96f, 48f), UiTheme.Secondary, 16);
         pause.btnGame2 = UiKit.Button(c, "btnGame2", "GAME 2", UiKit.TopLeft, new Vector2(354f, -462f), new Vector2(94f, 48f), UiTheme.Secondary, 16);
-        KeyBindings(c, UiKit.TopRight, new Vector2(-40f, -40f), new Vector2(440f, 460f));
+        KeyBindings(pause, c, UiKit.TopRight, new Vector2(-40f, -40f), new Vector2(440f, 460f));
     }
 
     /// <summary>The game's settings screen, with the first page's controls bound by the pause screen.</summary>
@@ -48,7 +48,7 @@ public static class PauseBuilder
     }
 
     /// <summary>The keyboard and gamepad bindings, as the race reads them.</summary>
-    private static void KeyBindings(Transform parent, Vector2 anchor, Vector2 position, Vector2 size)
+    private static void KeyBindings(PauseView pause, Transform parent, Vector2 anchor, Vector2 position, Vector2 size)
     {
         var plate = UiKit.Pin(UiFactory.Image(parent, "KeyBindings", Vector2.Zero, size, UiTheme.Surface, UiTheme.Rounded), anchor, position, size).transform;
         UiKit.Figure(plate, "Title", "CONTROLS", UiKit.TopLeft, new Vector2(24f, -16f), new Vector2(300f, 36f), 26, TextAnchor.MiddleLeft, UiTheme.Gold);
@@ -62,6 +62,8 @@ public static class PauseBuilder
             y -= 40f;
         }
         var pad = UiFactory.Label(plate, "Binding", "Left stick steers, triggers throttle and brake. Rebind in Settings.", Vector2.Zero, Vector2.Zero, 18, TextAnchor.UpperLeft, UiTheme.TextMuted);
-        UiKit.Pin(pad, UiKit.TopLeft, new Vector2(24f, y), new Vector2(size.X - 48f, 60f));
+        UiKit.Pin(pad, UiKit.TopLeft, new Vector2(24f, y), new Vector2(size.X - 48f, 44f));
+        var scheme = UiFactory.Label(plate, "txtScheme", "", Vector2.Zero, Vector2.Zero, 18, TextAnchor.UpperLeft, UiTheme.Gold);
+        pause.txtScheme = UiKit.Pin(scheme, UiKit.TopLeft, new Vector2(24f, y - 44f), new Vector2(size.X - 48f, 26f));
     }
 }

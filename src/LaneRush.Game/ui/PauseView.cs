@@ -16,6 +16,9 @@ public sealed class PauseView : PanelBase<PauseView>
     public Sprite? On, Off;
     public Dropdown dropCamera = null!, dropControl = null!;
 
+    /// <summary>The control scheme in use, on the main card.</summary>
+    public Text? txtScheme;
+
     // The key that paused the race is still down in the frame the screen opens.
     private int shownFrame = -1;
 
@@ -53,7 +56,8 @@ public sealed class PauseView : PanelBase<PauseView>
         SetMirrorsAndSound();
         // Showing the current choices must not store them again.
         dropCamera.SetValueWithoutNotify(GameMgr.Instance.currentCameraParentIndex);
-        dropControl.SetValueWithoutNotify(SetManager.Instance.ControlType);
+        dropControl.SetValueWithoutNotify(GameSettingsPage.SchemeIndex(SetManager.Instance.ControlType));
+        ShowScheme();
     }
 
     /// <summary>
@@ -160,8 +164,19 @@ public sealed class PauseView : PanelBase<PauseView>
 
     private void OnControlChanged(int i)
     {
-        SetManager.Instance.ControlType = i;
+        SetManager.Instance.ControlType = GameSettingsPage.SchemeType(i);
         SetDefController();
+        ShowScheme();
+    }
+
+    /// <summary>The main card names the pointer's scheme and whether the car drives itself forward.</summary>
+    public void ShowScheme()
+    {
+        if (txtScheme == null)
+            return;
+        var controls = SetManager.Instance.controls;
+        txtScheme.text = "MOUSE: " + GameSettingsPage.ControlOptions[GameSettingsPage.SchemeIndex(SetManager.Instance.ControlType)]
+            + (controls.AutoThrottle ? ", AUTO-THROTTLE" : "");
     }
 
     private void OnCameraChanged(int i)

@@ -94,7 +94,7 @@ public static class ResultsBuilder
         bar.rectTransform.Place(new Vector2(0f, 0.5f), new Vector2(0f, 0.5f), new Vector2(0f, 0.5f), new Vector2(2f, 0f), new Vector2(220f, 20f));
         bar.transform.localScale = new Vector3(0f, 1f, 1f);
         over.imgLevel = bar;
-        UiKit.Caption(plate, "EXPERIENCE", UiKit.TopLeft, new Vector2(96f, -84f), new Vector2(200f, 24f), TextAnchor.MiddleLeft, 16);
+        over.txtDiamonds = UiKit.Caption(plate, OverView.Experience, UiKit.TopLeft, new Vector2(96f, -84f), new Vector2(232f, 24f), TextAnchor.MiddleLeft, 16);
     }
 
     private static void BuildWaysOn(OverView over, Transform card)
@@ -122,9 +122,13 @@ public static class ResultsBuilder
         UiKit.Caption(c, "A faster car goes further. Visit the garage, or keep driving.", UiKit.TopCenter, new Vector2(0f, -94f),
             new Vector2(760f, 30f), TextAnchor.MiddleCenter, 22);
         var tile = new Vector2(240f, 150f);
-        over.btnGarageUpCar = UiKit.Button(c, "btnGarageUpCar", "UPGRADE", UiKit.TopCenter, new Vector2(-270f, -146f), tile, UiTheme.SurfaceLight, 30);
-        over.btnGarageNextCar = UiKit.Button(c, "btnGarageNextCar", "NEW CAR", UiKit.TopCenter, new Vector2(0f, -146f), tile, UiTheme.SurfaceLight, 30);
+        // Gift packs are real-money products: without a payment provider the two other tiles share the row.
+        var sells = GameContext.StoreSells;
+        var step = sells ? 270f : 135f;
+        over.btnGarageUpCar = UiKit.Button(c, "btnGarageUpCar", "UPGRADE", UiKit.TopCenter, new Vector2(sells ? -270f : -135f, -146f), tile, UiTheme.SurfaceLight, 30);
+        over.btnGarageNextCar = UiKit.Button(c, "btnGarageNextCar", "NEW CAR", UiKit.TopCenter, new Vector2(sells ? 0f : step, -146f), tile, UiTheme.SurfaceLight, 30);
         over.btnGarageGift = UiKit.Button(c, "btnGarageGift", "GIFT PACK", UiKit.TopCenter, new Vector2(270f, -146f), tile, UiTheme.SurfaceLight, 30);
+        over.btnGarageGift.gameObject.SetActive(sells);
         over.btnFree = UiKit.Button(c, "btnFree", "CONTINUE - WATCH A VIDEO", UiKit.TopCenter, new Vector2(0f, -330f), new Vector2(520f, 70f), UiTheme.Success, 28);
         over.btnClose = UiKit.Button(c, "btnClose", "SEE RESULTS", UiKit.TopCenter, new Vector2(0f, -420f), new Vector2(520f, 64f), UiTheme.Surface, 26);
     }

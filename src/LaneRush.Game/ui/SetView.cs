@@ -17,7 +17,7 @@ public sealed class SetView : PanelBase<SetView>
         dropCamera.onValueChanged = new UiEvent<int>();
         dropCamera.onValueChanged.AddListener(i => SetManager.Instance.CameraType = i);
         dropControl.onValueChanged = new UiEvent<int>();
-        dropControl.onValueChanged.AddListener(i => SetManager.Instance.ControlType = i);
+        dropControl.onValueChanged.AddListener(i => SetManager.Instance.ControlType = GameSettingsPage.SchemeType(i));
         RegisterBtn(btnSound, OnSound);
         RegisterBtn(btnMirrors, OnMirrors);
         RegisterBtn(btnClose, OnClose);
@@ -31,7 +31,7 @@ public sealed class SetView : PanelBase<SetView>
         SetSprite(btnSound, set.SoundMute ? Off : On);
         SetSprite(btnMirrors, set.UseMirrors ? On : Off);
         dropCamera.SetValueWithoutNotify(set.CameraType);
-        dropControl.SetValueWithoutNotify(set.ControlType);
+        dropControl.SetValueWithoutNotify(GameSettingsPage.SchemeIndex(set.ControlType));
     }
 
     private void OnSound()

@@ -48,7 +48,8 @@ public static class ShopBuilder
         var free = Card(tab, "FreeCoins", new Vector2(24f + 2 * 416f, -184f), new Vector2(400f, 130f));
         UiKit.Figure(free, "Title", "FREE COINS", UiKit.TopLeft, new Vector2(20f, -14f), new Vector2(360f, 40f), 28, TextAnchor.MiddleLeft, UiTheme.Gold);
         UiKit.Caption(free, "Watch a video", UiKit.TopLeft, new Vector2(20f, -54f), new Vector2(200f, 30f), TextAnchor.MiddleLeft, 20);
-        shop.btnGetFree = UiKit.Button(free, "btnGetFree", "WATCH", new Vector2(1f, 0f), new Vector2(-16f, 16f), new Vector2(150f, 56f), UiTheme.Secondary, 24);
+        shop.btnGetFree = UiKit.Button(free, "btnGetFree", "WATCH", new Vector2(1f, 0f), new Vector2(-16f, 16f), new Vector2(170f, 56f), UiTheme.Secondary, 22);
+        FreeVideo.Label(shop.btnGetFree, "WATCH");
         Button[] packs = new Button[8];
         for (var i = 0; i < packs.Length; i++)
         {

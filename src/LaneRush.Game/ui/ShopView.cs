@@ -55,6 +55,7 @@ public sealed class ShopView : PanelBase<ShopView>
         UIRoot.SetActive(true);
         imgNomal.SetActive(true);
         var player = PlayerManager.Instance;
+        OfferRealMoney(GameContext.StoreSells);
         btnGift0.interactable = !player.Gift0;
         btnGift1.interactable = !player.Gift1;
         btnGift2.interactable = !player.Gift2;
@@ -63,7 +64,7 @@ public sealed class ShopView : PanelBase<ShopView>
             txtGiftCars[i].text = ShopBuilder.CarsText(i);
         HideOthers();
         UpdateCoinsTickets();
-        if (page == 1)
+        if (page == 1 && GameContext.StoreSells)
             ShowGift();
         else if (page == 0)
             ShowDiamond();
@@ -73,7 +74,7 @@ public sealed class ShopView : PanelBase<ShopView>
     public void ShowShopimgSpecialPanel()
     {
         var player = PlayerManager.Instance;
-        if (player.Gift0 && player.Gift1 && player.Gift2)
+        if (!GameContext.StoreSells || (player.Gift0 && player.Gift1 && player.Gift2))
             return;
         Focus(btnBuy);
         UIRoot.SetActive(true);
@@ -82,6 +83,16 @@ public sealed class ShopView : PanelBase<ShopView>
         HideOthers();
         UpdateCoinsTickets();
         UpdateSpecialInfo();
+    }
+
+    // Without a payment provider the diamond packs, the gift tab and its tabs are not shown at all.
+    private void OfferRealMoney(bool sells)
+    {
+        Button[] packs = { btnShopItem2, btnShopItem3, btnShopItem4, btnShopItem5, btnShopItem6, btnShopItem7, btnShopItem8, btnShopItem9 };
+        foreach (var pack in packs)
+            pack.transform.parent!.gameObject.SetActive(sells);
+        btnShowGift.gameObject.SetActive(sells);
+        btnShowDiamond.gameObject.SetActive(sells);
     }
 
     // Where the keyboard and gamepad focus starts on the page being opened.

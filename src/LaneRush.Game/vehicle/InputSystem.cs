@@ -142,28 +142,42 @@ public sealed class InputSystem : Behaviour
             GetAxisH = Mathf.Clamp(curAc.X * accelSensibility, -1f, 1f);
             steerInput = GetAxisH;
         }
+        var sensitivity = SetManager.Instance.controls.SteerSensitivity;
         if (sWheelControl && steeringWheel != null)
-            steerInput = steeringWheel.GetClampedValue();
+            steerInput = Mathf.Clamp(steeringWheel.GetClampedValue() * sensitivity, -1f, 1f);
         if (arrowInput || (accelInput && !tilt))
-            RampButtons(dt);
+            RampButtons(dt, sensitivity);
     }
 
-    private void RampButtons(float dt)
+    // The arrows ramp at the steering keys' rate, scaled by the sensitivity as theirs is, to the lock it allows.
+    private void RampButtons(float dt, float sensitivity)
     {
+        var step = DesktopControls.KeyRamp * sensitivity * dt;
+        var lockAt = MathF.Min(1f, sensitivity);
         if (left)
-            steerInput = Mathf.Clamp(steerInput - 5f * dt, -1f, 0f);
+            steerInput = Mathf.Clamp(steerInput - step, -lockAt, 0f);
         if (right)
-            steerInput = Mathf.Clamp(steerInput + 5f * dt, 0f, 1f);
+            steerInput = Mathf.Clamp(steerInput + step, 0f, lockAt);
         if (!left && !right)
             steerInput = Mathf.Lerp(steerInput, 0f, 5f * dt);
     }
+
+    /// <summary>True while the pointer drives with the auto-throttle on: the car goes as if GO were held.</summary>
+    public static bool AutoThrottle => Input.lastDevice == InputDevice.Pointer && SetManager.Instance.controls.AutoThrottle;
 
     protected override void FixedUpdate()
     {
         if (lineCarControl == null)
             return;
         if (GameMgr.Instance.start)
-            lineCarControl.Move(steerInput, desktop.Throttle ? 1f : motorInput, desktop.Brake ? 1 : handBrake);
+        {
+            var brake = desktop.Brake ? 1 : handBrake;
+            var throttle = desktop.Throttle ? 1f : motorInput;
+            // BRAKE overrides the auto-throttle; keys and pad keep their own throttle.
+            if (throttle == 0f && brake == 0 && AutoThrottle)
+                throttle = 1f;
+            lineCarControl.Move(steerInput, throttle, brake);
+        }
         else
             lineCarControl.Move(0f, 0f, 0);
     }

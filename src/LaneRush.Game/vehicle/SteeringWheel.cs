@@ -53,6 +53,8 @@ public sealed class SteeringWheel : Behaviour
 
     public void PressEvent(Vector2 pointer)
     {
+        // The interface may have been resized or rescaled since the wheel was laid out.
+        UpdateRect();
         wheelBeingHeld = true;
         wheelPrevAngle = AngleFromUp(pointer);
     }

@@ -5,13 +5,14 @@ namespace LaneRush.Tests.Data;
 public class SettingsTests
 {
     [Fact]
-    public void A_fresh_store_gives_sound_on_no_mirror_tilt_and_mount_zero_and_writes_the_camera_at_once()
+    public void A_fresh_store_gives_sound_on_no_mirror_buttons_and_mount_zero_and_writes_the_camera_at_once()
     {
         var f = new DataFixture();
         var m = new SetManager();
         Assert.False(m.SoundMute);
         Assert.False(m.UseMirrors);
-        Assert.Equal((0, 0, 0), (m.ControlType, m.CameraType, m.RateNum));
+        // The stored default is the tilt scheme, which a desktop drives as the buttons scheme.
+        Assert.Equal((Set.Buttons, 0, 0), (m.ControlType, m.CameraType, m.RateNum));
         Assert.True(m.set.isFrist);
         Assert.True(f.Store.HasKey("STR_CAMERA"));
         Assert.Equal(0, f.Store.GetInt("STR_CAMERA", -1));

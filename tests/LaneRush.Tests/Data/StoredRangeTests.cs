@@ -62,8 +62,16 @@ public sealed class StoredRangeTests : IDisposable
         var f = new DataFixture();
         f.Store.SetInt(key, stored);
         var set = new Set();
-        Assert.True((set.ControlType, set.CameraPoint) == (0, 0), what);
+        Assert.True((set.ControlType, set.CameraPoint) == (Set.Buttons, 0), what);
         Assert.Single(log.Lines);
+    }
+
+    [Fact]
+    public void A_stored_tilt_scheme_reads_as_buttons_on_the_desktop()
+    {
+        var f = new DataFixture();
+        f.Store.SetInt(Set.STR_CONTROL, Set.Tilt);
+        Assert.Equal(Set.Buttons, new Set().ControlType);
     }
 
     [Theory]

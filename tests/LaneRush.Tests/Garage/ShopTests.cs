@@ -3,7 +3,7 @@ using LaneRush.Ui;
 
 namespace LaneRush.Tests.Garage;
 
-/// <summary>The shop's exchanges, the store's question for real-money packs, the special offer and what a delivery does to the screens.</summary>
+/// <summary>The shop's exchanges, the real-money packs (offered only with a payment provider), the special offer and what a delivery does to the screens.</summary>
 public class ShopTests
 {
     private static Action<IPreferenceStore> Gifts(bool g0, bool g1, bool g2) => s =>
@@ -66,26 +66,22 @@ public class ShopTests
     [Theory]
     [InlineData("keyboard")]
     [InlineData("gamepad")]
-    public void A_gift_pack_is_sold_through_the_store_question_and_only_a_yes_unlocks_its_cars(string device)
+    public void A_gift_pack_is_sold_through_the_payment_provider_and_only_a_finished_sale_unlocks_its_cars(string device)
     {
         using var g = new GarageRig();
+        var store = PaidStore.Install();
         g.Garage.OnBtnShopClick();
         var shop = ShopView.Instance;
         g.Press(device, shop.btnShowGift);
         Assert.True(shop.imgShopGift.activeSelf);
         g.Press(device, shop.btnGift0);
-        var dialog = ConfirmDialog.Instance;
-        Assert.Contains("Gift Pack 1", dialog.txtTitle.text);
-        Assert.Contains("5.99$", dialog.txtTitle.text);
-        Assert.Contains("no money is taken", dialog.txtMessage.text);
-        g.Answer(device, false);
+        Assert.Equal("gift1", store.Asked);
         Assert.True(CarManager.Instance.cars[4].locked);
         Assert.False(PlayerManager.Instance.Gift0);
         Assert.True(shop.Shown);
 
         var saves = g.Store.Saves;
-        g.Press(device, shop.btnGift0);
-        g.Answer(device, true);
+        store.Complete();
         Assert.False(CarManager.Instance.cars[4].locked);
         Assert.False(CarManager.Instance.cars[6].locked);
         Assert.True(CarManager.Instance.cars[5].locked);
@@ -101,11 +97,11 @@ public class ShopTests
     public void A_diamond_pack_delivered_closes_the_shop_onto_the_garage_showing_the_new_total()
     {
         using var g = new GarageRig(s => s.SetInt("STR_TICKETS", 7));
+        var store = PaidStore.Install();
         g.Garage.OnBtnShopClick();
         ShopView.Instance.OnBtnShopItem(9);
-        Assert.Contains("1800 Diamonds", ConfirmDialog.Instance.txtTitle.text);
-        Assert.Contains("39.99$", ConfirmDialog.Instance.txtTitle.text);
-        g.Answer("mouse", true);
+        Assert.Equal("1800.diamonds", store.Asked);
+        store.Complete();
         Assert.Equal(1807, g.Player.Tickets);
         Assert.Equal("1807", g.Garage.txtPlayerTickets.text);
         Assert.False(ShopView.Instance.Shown);
@@ -114,12 +110,15 @@ public class ShopTests
     }
 
     [Fact]
-    public void Remove_ads_from_the_garage_hides_its_button_once_bought()
+    public void Remove_ads_bought_through_the_payment_provider_hides_its_button()
     {
         using var g = new GarageRig();
+        var store = PaidStore.Install();
+        g.Garage.HidePanel();
+        g.Garage.ShowPanel();
         g.Press("keyboard", g.Garage.btnRemoveAds);
-        Assert.Contains("2.99$", ConfirmDialog.Instance.txtTitle.text);
-        g.Answer("keyboard", true);
+        Assert.Equal("removeads", store.Asked);
+        store.Complete();
         Assert.True(PlayerManager.Instance.RemoveAds);
         Assert.False(g.Garage.btnRemoveAds.gameObject.activeSelf);
         Assert.Equal("RemoveAds successfully", g.Toast);
@@ -129,9 +128,49 @@ public class ShopTests
     }
 
     [Fact]
+    public void Without_a_payment_provider_no_real_money_product_is_offered_and_none_is_given()
+    {
+        var log = new MemoryLogSink();
+        using var g = new GarageRig();
+        Log.AddSink(log);
+        Assert.False(GameContext.StoreSells);
+        Assert.False(g.Garage.btnGift.gameObject.activeSelf);
+        Assert.False(g.Garage.btnRemoveAds.gameObject.activeSelf);
+        g.Garage.OnBtnShopClick();
+        var shop = ShopView.Instance;
+        Assert.True(shop.imgShopDiamond.activeSelf);
+        Button[] packs = { shop.btnShopItem2, shop.btnShopItem3, shop.btnShopItem4, shop.btnShopItem5,
+            shop.btnShopItem6, shop.btnShopItem7, shop.btnShopItem8, shop.btnShopItem9 };
+        foreach (var pack in packs)
+            Assert.False(pack.gameObject.activeInHierarchy, pack.name);
+        Assert.False(shop.btnShowGift.gameObject.activeInHierarchy);
+        Assert.False(shop.imgShopGift.activeInHierarchy);
+        Assert.True(shop.btnShopItem0.gameObject.activeInHierarchy && shop.btnGetFree.gameObject.activeInHierarchy);
+        shop.HidePanel();
+        shop.ShowShopimgSpecialPanel();
+        Assert.False(shop.Shown);
+
+        // A purchase asked for all the same (an old button, a scripted call) gives nothing away.
+        try
+        {
+            foreach (var id in new[] { "1800.diamonds", "gift3", "removeads" })
+                GameContext.gameContext!.Buy(id);
+        }
+        finally
+        {
+            Log.RemoveSink(log);
+        }
+        Assert.Equal(0, g.Player.Tickets);
+        Assert.False(PlayerManager.Instance.Gift2 || PlayerManager.Instance.RemoveAds);
+        Assert.True(CarManager.Instance.cars[10].locked);
+        Assert.True(log.Contains("no payment provider: gift3 is not sold"));
+    }
+
+    [Fact]
     public void With_every_gift_owned_the_offer_stays_shut_and_the_gift_buttons_are_disabled()
     {
         using var g = new GarageRig(Gifts(true, true, true));
+        PaidStore.Install();
         Assert.False(g.Garage.btnGift.gameObject.activeSelf);
         var shop = ShopView.Instance;
         shop.ShowShopimgSpecialPanel();
@@ -148,6 +187,7 @@ public class ShopTests
     public void The_offer_never_shows_an_owned_pack(bool g0, bool g1, bool g2, int offered, string price)
     {
         using var g = new GarageRig(Gifts(g0, g1, g2));
+        PaidStore.Install();
         var shop = ShopView.Instance;
         for (var i = 0; i < 30; i++)
         {
@@ -164,6 +204,7 @@ public class ShopTests
     public void The_offer_draws_among_every_pack_not_owned()
     {
         using var g = new GarageRig();
+        PaidStore.Install();
         var seen = new HashSet<int>();
         for (var i = 0; i < 60; i++)
         {

@@ -141,7 +141,8 @@ public class SignAndBeltTests
         while (bonus.isStart && frames++ < 60 * 20)
             g.Frames(1);
         Assert.False(bonus.isStart);
-        Assert.True(bonus.btnBack.interactable && bonus.btnBonusStart.interactable);
+        // The day's free spin is used: the button now says so.
+        Assert.True(bonus.btnBack.interactable && !bonus.btnBonusStart.interactable);
         int[] coins = { 500, 100, 0, 5000, 1000, 0, 500 };
         int[] diamonds = { 0, 0, 1, 0, 0, 2, 0 };
         Assert.InRange(bonus.lastPrize, 0, 6);

@@ -39,10 +39,10 @@ public sealed class RaceEndingTests
 
     public static TheoryData<string, Map.GameMode, bool, int, string?> Failures => new()
     {
-        { "time out in a career race pays coins only", Map.GameMode.CAREER, false, 0, null },
+        { "time out in a career race pays coins and the kilometre", Map.GameMode.CAREER, false, 10, null },
         { "time out in free ride pays coins only", Map.GameMode.FREE, false, 0, null },
         { "time out in a time trial pays the kilometre and the time best", Map.GameMode.TIME, false, 10, Player.STR_TIME_ONE_SCORE },
-        { "crash in a career race pays coins only", Map.GameMode.CAREER, true, 0, null },
+        { "crash in a career race pays coins and the kilometre", Map.GameMode.CAREER, true, 10, null },
         { "crash in free ride pays coins only", Map.GameMode.FREE, true, 0, null },
         { "crash in a time trial pays the kilometre and the time best", Map.GameMode.TIME, true, 10, Player.STR_TIME_ONE_SCORE },
         { "crash in an endless run pays the kilometre and the endless best", Map.GameMode.ENDLESS, true, 10, Player.STR_ENDLESS_ONE_SCORE },

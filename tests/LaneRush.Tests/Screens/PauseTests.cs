@@ -28,7 +28,9 @@ public sealed class PauseTests
         Assert.True(Pause.UIRoot.activeSelf);
         Assert.False(rig.Play.enabled);
         Assert.False(rig.Input.enabled);
-        Assert.Equal((3, 2), (Pause.dropCamera.value, Pause.dropControl.value));
+        // The dropdown offers buttons and wheel only: the wheel is its second entry.
+        Assert.Equal((3, 1), (Pause.dropCamera.value, Pause.dropControl.value));
+        Assert.Equal("MOUSE: STEERING WHEEL, AUTO-THROTTLE", Pause.txtScheme!.text);
         Assert.Equal(1, SetManager.Instance.CameraType);
         Assert.True(rig.Car.wheelControl);
         Assert.True(rig.Input.sWheelControl);
@@ -49,15 +51,15 @@ public sealed class PauseTests
     }
 
     [Theory]
-    [InlineData("tilt", 0, false)]
     [InlineData("buttons", 1, false)]
     [InlineData("steering wheel", 2, true)]
     public void A_control_chosen_in_the_settings_is_stored_and_applied_at_once(string name, int control, bool wheel)
     {
-        var rig = Paused(control: control == 1 ? 0 : 1);
+        var rig = Paused(control: control == 1 ? 2 : 1);
         Pause.btnShowSet.Click();
         Assert.True(Pause.imgSet.gameObject.activeSelf && !Pause.imgContainer.gameObject.activeSelf);
-        Pause.dropControl.value = control;
+        Assert.Equal(new[] { "BUTTONS", "STEERING WHEEL" }, Pause.dropControl.options.Select(o => o.text));
+        Pause.dropControl.value = control - 1;
         Assert.True(SetManager.Instance.ControlType == control, name);
         Assert.Equal(wheel, rig.Car.wheelControl);
         Assert.Equal((control == 2, control == 1, control == 0), (rig.Input.sWheelControl, rig.Input.arrowInput, rig.Input.accelInput));

@@ -200,7 +200,6 @@ public sealed class ResultsTests
 
     [Theory]
     [InlineData("close", BackPanel.Cars, null)]
-    [InlineData("gift pack", BackPanel.Gift, OverView.MenuScene)]
     [InlineData("new car", BackPanel.NextCar, OverView.MenuScene)]
     [InlineData("upgrade", BackPanel.CarUP, OverView.MenuScene)]
     public void The_close_and_garage_buttons_tell_the_menu_which_panel_to_open(string name, BackPanel panel, string? scene)
