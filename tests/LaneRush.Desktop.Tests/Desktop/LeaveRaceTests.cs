@@ -97,8 +97,8 @@ public sealed class LeaveRaceTests : IDisposable
     private void CrashThenNewCar()
     {
         Crash();
-        // The upgrade card opens on SEE RESULTS; NEW CAR is above CONTINUE.
-        FocusOn("btnGarageNextCar", "Up");
+        // The upgrade card opens on SEE RESULTS; Tab walks its few buttons whatever their layout.
+        FocusOn("btnGarageNextCar", "Tab");
         xdo.HoldFor("Return", Log, "Press btnGarageNextCar");
     }
 
@@ -109,7 +109,7 @@ public sealed class LeaveRaceTests : IDisposable
         xdo.HoldFor("Right", Log, "Steering right");
         xdo.Run("keyup Up");
         xdo.HoldFor("Escape", Log, "DOD++GamePause");
-        FocusOn("btnMenu", "Down");
+        FocusOn("btnMenu", "Tab");
         xdo.HoldFor("Return", Log, "Press btnMenu");
     }
 
@@ -119,7 +119,7 @@ public sealed class LeaveRaceTests : IDisposable
         xdo.HoldFor("Return", Log, "Press btnClose");
         // The results' buttons take presses once the rows are in, with the focus on RESTART after a crash.
         Assert.True(ChildApp.WaitFor(() => Last("Focus on ") == "btnRestart", Xdo.Deadline), "the results never took the focus: " + Tail());
-        FocusOn("btnMenu", "Left");
+        FocusOn("btnMenu", "Tab");
         xdo.HoldFor("Return", Log, "Press btnMenu");
     }
 
