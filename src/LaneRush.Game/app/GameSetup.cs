@@ -9,6 +9,11 @@ public static class GameSetup
 {
     public const string DefaultScene = GarageScene.Name;
 
+    /// <summary>Every scene a run can start in, for the command line's help.</summary>
+    public static string SceneList =>
+        $"{GarageScene.Name} (the menu), {RaceScene.Name(0, 0)} to {RaceScene.Name(3, 2)} (a race: scene 0 to 3, then time of day 0 to 2), "
+        + $"{DemoScene.Name}, {DemoScene.Name}Dusk, {DemoScene.Name}Night, {DemoTone.Name}, {DemoMix.Name}, {DemoBench.Name}, {TestScene.Name}";
+
     /// <summary>
     /// Makes the engine of a new run over <paramref name="backends"/>; it is the running engine from then on. The
     /// game's named singletons are put back to their start values first, so nothing of an earlier run survives.

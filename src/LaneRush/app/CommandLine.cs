@@ -10,12 +10,12 @@ public static class CommandLine
     public static (GameOptions? Options, int ExitCode) Parse(string[] args)
     {
         var headless = new Option<bool>("--headless") { Description = "Run without a window, sound or display (fixed 1/60 s frames)" };
-        var scene = new Option<string?>("--scene") { Description = "Start in this scene instead of the menu", HelpName = "NAME" };
+        var scene = new Option<string?>("--scene") { Description = "Start in the scene NAME instead of the menu: " + GameSetup.SceneList, HelpName = "NAME" };
         // Numbers are read as text and checked here, so a typo gives a plain message, not a type name.
         var frames = new Option<string?>("--frames") { Description = "Stop after N frames", HelpName = "N" };
         var seconds = new Option<string?>("--seconds") { Description = "Stop after S seconds of game time", HelpName = "S" };
         var seed = new Option<string?>("--seed") { Description = "Seed of the random numbers, for a repeatable run", HelpName = "N" };
-        var dataDir = new Option<string?>("--data-dir") { Description = "Folder of the profile and the log", HelpName = "DIR" };
+        var dataDir = new Option<string?>("--data-dir") { Description = "Folder of the profile, the log and the screenshots", HelpName = "DIR" };
         var fullscreen = new Option<bool>("--fullscreen") { Description = "Start in full screen" };
         var windowed = new Option<bool>("--windowed") { Description = "Start in a window (the default)" };
 
@@ -28,6 +28,7 @@ public static class CommandLine
         var desktop = DesktopCommandLine.Add(root);
         var services = ServicesCommandLine.Add(root);
         var screens = ScreensCommandLine.Add(root);
+        HelpAndVersion.Add(root);
         root.Validators.Add(r =>
         {
             if (r.GetValue(frames) is { } f && WholeNumber(f) is not >= 0)

@@ -8,8 +8,8 @@ public static class DesktopCommandLine
     /// <summary>Adds the options and their checks to <paramref name="root"/>; the returned reader builds the choice.</summary>
     public static Func<ParseResult, DesktopOptions> Add(RootCommand root)
     {
-        var screenshot = new Option<string?>("--screenshot") { Description = "Save the last frame drawn to PATH (PNG) when the program stops" };
-        var font = new Option<string?>("--font") { Description = "Use the TrueType font at PATH for the UI" };
+        var screenshot = new Option<string?>("--screenshot") { Description = "Save the last frame drawn to PATH (PNG) when the program stops", HelpName = "PATH" };
+        var font = new Option<string?>("--font") { Description = "Use the TrueType font at PATH for the UI", HelpName = "PATH" };
         var size = new Option<string?>("--size") { Description = "Window size in pixels, WIDTHxHEIGHT (default 1280x720)", HelpName = "WxH" };
         root.Options.Add(screenshot);
         root.Options.Add(font);

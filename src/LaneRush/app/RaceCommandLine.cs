@@ -8,14 +8,14 @@ public static class RaceCommandLine
     /// <summary>Adds the options and their checks to <paramref name="root"/>; the returned reader builds the choice.</summary>
     public static Func<ParseResult, RaceOptions> Add(RootCommand root)
     {
-        var map = new Option<string?>("--map") { Description = "Play career map N (0 to 69)" };
-        var mode = new Option<string?>("--mode") { Description = "Play a free-choice race: endless, time or free" };
-        var way = new Option<string?>("--way") { Description = "Road of the free-choice race: one or two (default one)" };
-        var sceneId = new Option<string?>("--scene-id") { Description = "Scene of the free-choice race, 0 to 3 (default 0)" };
-        var weather = new Option<string?>("--weather") { Description = "Time of day of the free-choice race: 0 day, 1 dusk, 2 night (default 0)" };
+        var map = new Option<string?>("--map") { Description = "Play career map N (0 to 69)", HelpName = "N" };
+        var mode = new Option<string?>("--mode") { Description = "Play a free-choice race: endless, time or free", HelpName = "MODE" };
+        var way = new Option<string?>("--way") { Description = "Road of the free-choice race: one or two (default one)", HelpName = "WAY" };
+        var sceneId = new Option<string?>("--scene-id") { Description = "Scene of the free-choice race, 0 to 3 (default 0)", HelpName = "N" };
+        var weather = new Option<string?>("--weather") { Description = "Time of day of the free-choice race: 0 day, 1 dusk, 2 night (default 0)", HelpName = "N" };
         var noTraffic = new Option<bool>("--no-traffic") { Description = "Drive the free-choice race on an empty road, without traffic cars" };
-        var car = new Option<string?>("--car") { Description = "Drive car N (0 to 10)" };
-        var report = new Option<string?>("--report") { Description = "Write one JSON line per finished race and the run's figures to PATH, or - for standard output" };
+        var car = new Option<string?>("--car") { Description = "Drive car N (0 to 10)", HelpName = "N" };
+        var report = new Option<string?>("--report") { Description = "Write one JSON line per finished race and the run's figures to PATH, or - for standard output", HelpName = "PATH" };
         foreach (var o in new Option[] { map, mode, way, sceneId, weather, noTraffic, car, report })
             root.Options.Add(o);
 
