@@ -35,6 +35,7 @@ public sealed class DesktopWindow : IDisposable
         SetMode(settings.Fullscreen ? WindowMode.Borderless : WindowMode.Windowed);
         renderer = new RaylibRenderer(settings.FontPath);
         audio = new RaylibAudio();
+        RaylibLog.Settle();
         Backends = new EngineBackends(renderer, audio, input, prefs)
         {
             TextMetrics = renderer.TextMetrics,
@@ -45,6 +46,15 @@ public sealed class DesktopWindow : IDisposable
     public EngineBackends Backends { get; }
 
     public RaylibRenderer Renderer => renderer;
+
+    /// <summary>The window's GL renderer and version, as the library reported them at the start.</summary>
+    public string Gl => RaylibLog.Gl ?? "not reported";
+
+    /// <summary>What the library said while the window and the sound device started, for the log after its header.</summary>
+    public string[] TakeStartLines() => RaylibLog.TakeStartLines();
+
+    /// <summary>The sound backend in use, or "no audio device".</summary>
+    public string Audio => !audio.DeviceReady ? "no audio device" : RaylibLog.AudioBackend ?? "a device (backend not reported)";
 
     /// <summary>Whether the window fills the monitor now.</summary>
     public bool FullScreen => mode != WindowMode.Windowed;
@@ -65,7 +75,7 @@ public sealed class DesktopWindow : IDisposable
         if (problem != null)
             return null;
         HeapTuning.KeepFreedMemory();
-        RL.SetTraceLogLevel(TraceLogLevel.Warning);
+        RaylibLog.Start();
         var flags = ConfigFlags.ResizableWindow | ConfigFlags.VSyncHint;
         if (DisplayProbe.HasGpu(display))
             flags |= ConfigFlags.Msaa4xHint;

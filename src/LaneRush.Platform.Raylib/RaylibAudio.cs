@@ -30,9 +30,9 @@ public sealed class RaylibAudio : IAudioBackend, IDisposable
         RL.SetAudioStreamBufferSizeDefault(Voice.StreamFrames);
         // Without a device the sound libraries say so in many lines of their own; the warning below is the one line.
         AlsaErrors.Silence();
-        RL.SetTraceLogLevel(TraceLogLevel.Error);
+        RaylibLog.BeforeAudio();
         RL.InitAudioDevice();
-        RL.SetTraceLogLevel(TraceLogLevel.Warning);
+        RaylibLog.AfterAudio();
         DeviceReady = RL.IsAudioDeviceReady();
         limit = buffer => limiter.Process(buffer);
         if (DeviceReady)

@@ -56,9 +56,10 @@ public sealed class ChartboostAds : Behaviour
             service.cacheInterstitial(LocalChartboost.DefaultLocation);
     }
 
+    // The network's callbacks are traces, kept in the log file.
     public void AddLog(string text)
     {
-        Log.Info(text);
+        Log.Trace(text);
         delegateHistory.Insert(0, text + "\n");
         if (delegateHistory.Count > HistoryLength)
             delegateHistory.RemoveRange(HistoryLength, delegateHistory.Count - HistoryLength);

@@ -23,7 +23,7 @@ public sealed class FileManager
     /// <summary>The whole file, or null (logged) when it cannot be read or is larger than <paramref name="maxBytes"/>.</summary>
     public byte[]? ReadFile(string? path, int maxBytes)
     {
-        Log.Info("ReadFile");
+        Log.Trace("ReadFile");
         if (path == null)
             return null;
         try

@@ -43,7 +43,7 @@ public static class GameManager
     /// <summary>A rewarded video; the state stays as it is. False when no network had one ready.</summary>
     public static bool GetFreeCoint()
     {
-        Log.Info("DOD++GetFreeCoint");
+        Log.Trace("DOD++GetFreeCoint");
         return AdsManager.GetFreeCoins();
     }
 
@@ -64,6 +64,6 @@ public static class GameManager
     private static void Report(GameStateDOD state, string line)
     {
         GameR.gameState = state;
-        Log.Info(line);
+        Log.Trace(line);
     }
 }

@@ -5,7 +5,7 @@ public static class Log
 {
     private static readonly List<ILogSink> Sinks = new() { new StderrLogSink() };
 
-    /// <summary>Writes a plain line.</summary>
+    /// <summary>Writes a plain line, kept in the log file but not shown on the console.</summary>
     public static void Info(string text) => Write(LogLevel.Info, text);
     /// <summary>Writes a warning line.</summary>
     public static void Warning(string text) => Write(LogLevel.Warning, text);

@@ -1,10 +1,11 @@
 namespace LaneRush.Platform;
 
+/// <summary>The terminal: warnings and errors only; the plain lines and traces stay in the log file.</summary>
 internal sealed class StderrLogSink : ILogSink
 {
     public void Write(LogLevel level, string text)
     {
-        if (level == LogLevel.Trace)
+        if (level is not (LogLevel.Warning or LogLevel.Error))
             return;
         try
         {

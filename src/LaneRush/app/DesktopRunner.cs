@@ -14,6 +14,9 @@ public static class DesktopRunner
         using var window = DesktopLauncher.Open(options, prefs);
         if (window == null)
             return NoDisplay;
+        LogHeader.Write(LogHeader.DisplayLines(window.Gl, window.Audio));
+        foreach (var line in window.TakeStartLines())
+            Log.Trace(line);
         var engine = GameSetup.NewEngine(window.Backends);
         window.Describe(engine.Window);
         engine.Window.modeFromCommandLine = options.Fullscreen || options.Windowed;

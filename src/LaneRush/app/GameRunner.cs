@@ -25,8 +25,11 @@ public static class GameRunner
             Console.Error.WriteLine($"LaneRush is already running with the data folder {options.DataDir}");
             return 2;
         }
-        using var logFile = new FileLogSink(Path.Combine(options.DataDir, LogFileName));
+        var logPath = Path.GetFullPath(Path.Combine(options.DataDir, LogFileName));
+        using var logFile = new FileLogSink(logPath);
         Log.AddSink(logFile);
+        LogHeader.Write(LogHeader.Lines(options.DataDir, DateTimeOffset.Now));
+        using var crashes = new CrashLog(logFile, logPath);
         try
         {
             return options.Headless ? RunHeadless(options) : DesktopRunner.Run(options);
@@ -34,8 +37,7 @@ public static class GameRunner
         catch (Exception e)
         {
             // A player sees one line, never a stack trace; the log file keeps the detail.
-            Console.Error.WriteLine($"LaneRush stopped: {e.Message}");
-            logFile.Write(LogLevel.Error, e.ToString());
+            crashes.Stopped(e);
             return 1;
         }
         finally
@@ -46,6 +48,7 @@ public static class GameRunner
 
     private static int RunHeadless(GameOptions options)
     {
+        LogHeader.Write(LogHeader.DisplayLines("none (headless)", "none (headless)"));
         if (options.Desktop.Screenshot is { } shot)
             Log.Warning($"--screenshot {shot}: a headless run draws no picture, so none is saved");
         using var prefs = new JsonPreferenceStore(options.DataDir);

@@ -31,7 +31,8 @@ public sealed class WindowStartTests : IDisposable
         Assert.True(exit == 0, $"{what}: exit {exit}\n{output}");
         var lines = output.Split('\n', StringSplitOptions.RemoveEmptyEntries);
         Assert.Single(lines, l => l.Contains("cannot be used", StringComparison.Ordinal) && l.Contains("system font", StringComparison.Ordinal));
-        Assert.Contains(lines, l => l.StartsWith("UI font: ", StringComparison.Ordinal));
+        // The font in use is a plain line: the log file has it, the terminal does not.
+        Assert.Contains(File.ReadAllLines(Path.Combine(dir, "LaneRush.log")), l => l.StartsWith("UI font: ", StringComparison.Ordinal));
         Assert.DoesNotContain(lines, l => l.Contains("ALSA", StringComparison.Ordinal) || l.Contains("AUDIO:", StringComparison.Ordinal));
         Assert.True(lines.Count(l => l.Contains("audio", StringComparison.OrdinalIgnoreCase)) <= 1, output);
     }

@@ -15,11 +15,13 @@ internal sealed class GameProcess : IDisposable
     private readonly List<string> errors = new();
     private readonly Task stdout;
     private readonly Task stderr;
+    private readonly string log;
 
     public GameProcess(string dataDir, int seed, params string[] extra)
     {
         var args = new List<string> { "--headless", "--autopilot", "--report", "-", "--seconds", "100000", "--seed", seed.ToString(System.Globalization.CultureInfo.InvariantCulture), "--data-dir", dataDir };
         args.AddRange(extra);
+        log = Path.Combine(dataDir, "LaneRush.log");
         process = ChildApp.Start(args, new Dictionary<string, string?>());
         stdout = Task.Run(() => Read(process.StandardOutput, races, line =>
         {
@@ -43,8 +45,8 @@ internal sealed class GameProcess : IDisposable
     /// <summary>Waits until <paramref name="count"/> races have been reported, or the process ended, or the deadline passed.</summary>
     public bool WaitForRaces(int count, TimeSpan timeout) => WaitUntil(() => Races.Count >= count, timeout);
 
-    /// <summary>Waits until the log says the game has set up its first race.</summary>
-    public bool WaitForStart(TimeSpan timeout) => WaitUntil(() => Errors.Contains("DOD++LoadGame", StringComparison.Ordinal), timeout);
+    /// <summary>Waits until the log file says the game has set up its first race (a trace: the terminal does not show it).</summary>
+    public bool WaitForStart(TimeSpan timeout) => WaitUntil(() => ChildApp.Read(log).Contains("DOD++LoadGame", StringComparison.Ordinal), timeout);
 
     public void Signal(int signal) => Assert.Equal(0, kill(process.Id, signal));
 

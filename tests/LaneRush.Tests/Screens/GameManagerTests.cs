@@ -36,7 +36,7 @@ public sealed class GameManagerTests : IDisposable
         Assert.True(runs == 1, name);
         Assert.Equal(state, GameR.gameState);
         Assert.Equal(state, seen);
-        Assert.Equal((LogLevel.Info, line), Assert.Single(log.Lines));
+        Assert.Equal((LogLevel.Trace, line), Assert.Single(log.Lines));
     }
 
     [Fact]

@@ -1,0 +1,8 @@
+namespace LaneRush.App;
+
+/// <summary>Names a thread for the log: its name where it has one, and its id.</summary>
+public static class ThreadNames
+{
+    public static string Describe(this Thread thread) =>
+        (thread.Name is { Length: > 0 } name ? "thread \"" + name + "\"" : "thread") + " " + thread.ManagedThreadId;
+}
