@@ -76,10 +76,7 @@ public sealed class DesktopWindow : IDisposable
             return null;
         HeapTuning.KeepFreedMemory();
         RaylibLog.Start();
-        var flags = ConfigFlags.ResizableWindow | ConfigFlags.VSyncHint;
-        if (DisplayProbe.HasGpu(display))
-            flags |= ConfigFlags.Msaa4xHint;
-        RL.SetConfigFlags(flags);
+        RL.SetConfigFlags(WindowFlags.For(RunningOs.Current, DisplayProbe.HasGpu(display)));
         RL.InitWindow(settings.Width, settings.Height, settings.Title);
         if (RL.IsWindowReady())
             return new DesktopWindow(settings, prefs, display);

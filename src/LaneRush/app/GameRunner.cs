@@ -9,6 +9,10 @@ public static class GameRunner
     /// <summary>Runs the game; the exit code is 0 on a normal end, 1 when the game failed, 2 when it could not start.</summary>
     public static int Run(GameOptions options)
     {
+        // A profile of an earlier build in the system's old place comes along to the default folder, once.
+        var moved = options.DataDir == DataDirectory.Default()
+            ? DataDirectory.MoveOld(DataDirectory.Old(RunningOs.Current, Environment.GetEnvironmentVariable, RunningOs.Home), options.DataDir)
+            : null;
         try
         {
             Directory.CreateDirectory(options.DataDir);
@@ -29,6 +33,8 @@ public static class GameRunner
         using var logFile = new FileLogSink(logPath);
         Log.AddSink(logFile);
         LogHeader.Write(LogHeader.Lines(options.DataDir, DateTimeOffset.Now));
+        if (moved != null)
+            Log.Info(moved);
         using var crashes = new CrashLog(logFile, logPath);
         try
         {

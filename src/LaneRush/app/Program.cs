@@ -4,6 +4,7 @@ public static class Program
 {
     public static int Main(string[] args)
     {
+        WindowsConsole.JoinParent();
         try
         {
             var (options, code) = CommandLine.Parse(args);
