@@ -11,6 +11,9 @@ public sealed record DesktopSettings
     /// <summary>Where to save the last frame drawn when the window closes; none when null.</summary>
     public string? ScreenshotPath { get; init; }
 
+    /// <summary>Where F12 saves the frame shown, named by date and time; F12 saves nothing when null.</summary>
+    public string? ScreenshotFolder { get; init; }
+
     /// <summary>A TrueType font to use instead of the one found on the system.</summary>
     public string? FontPath { get; init; }
 

@@ -17,15 +17,18 @@ public sealed class DesktopWindow : IDisposable
     private readonly RaylibAudio audio;
     private readonly RaylibInput input = new();
     private readonly IntPtr display;
+    private readonly ScreenshotKey screenshots;
     private WindowMode mode;
     private (int Width, int Height) size;
     private bool vsync = true;
     private int frameCap;
 
-    private DesktopWindow(DesktopSettings settings, IPreferenceStore prefs, IntPtr display)
+    private DesktopWindow(DesktopSettings settings, IPreferenceStore prefs, IntPtr display, ScreenshotKey screenshots)
     {
         this.settings = settings;
         this.display = display;
+        this.screenshots = screenshots;
+        WindowIcon.Set();
         RL.SetExitKey(KeyboardKey.Null);
         RL.SetWindowMinSize(480, 270);
         frameCap = settings.TargetFps;
@@ -44,6 +47,9 @@ public sealed class DesktopWindow : IDisposable
     }
 
     public EngineBackends Backends { get; }
+
+    /// <summary>Told the full path of each screenshot F12 saved, after its log line.</summary>
+    public event Action<string>? ScreenshotSaved;
 
     public RaylibRenderer Renderer => renderer;
 
@@ -77,10 +83,15 @@ public sealed class DesktopWindow : IDisposable
         HeapTuning.KeepFreedMemory();
         RaylibLog.Start();
         RL.SetConfigFlags(WindowFlags.For(RunningOs.Current, DisplayProbe.HasGpu(display)));
-        RL.InitWindow(settings.Width, settings.Height, settings.Title);
-        if (RL.IsWindowReady())
-            return new DesktopWindow(settings, prefs, display);
+        var screenshots = new ScreenshotKey(settings.ScreenshotFolder);
+        if (screenshots.StartIn(() =>
+            {
+                RL.InitWindow(settings.Width, settings.Height, settings.Title);
+                return RL.IsWindowReady();
+            }))
+            return new DesktopWindow(settings, prefs, display, screenshots);
         // Nothing else may touch the library after a failed start: its calls would reach a window that is not there.
+        screenshots.Dispose();
         DisplayProbe.Release(display);
         problem = "the window could not be opened on this display";
         return null;
@@ -99,6 +110,9 @@ public sealed class DesktopWindow : IDisposable
         // The input of the frame just run, taps included, as the game saw it; the switch shows from the next frame.
         if (input.State.GetKeyDown(Key.F11))
             engine.Window.fullScreen = !engine.Window.fullScreen;
+        // Saved after the frame was shown, so the picture is whole.
+        if (screenshots.Enabled && input.State.GetKeyDown(Key.F12) && SaveScreenshot(screenshots.NextPath()) is { } saved)
+            ScreenshotSaved?.Invoke(saved);
     }
 
     public void Dispose()
@@ -109,6 +123,7 @@ public sealed class DesktopWindow : IDisposable
         audio.Dispose();
         input.Dispose();
         RL.CloseWindow();
+        screenshots.Dispose();
         DisplayProbe.Release(display);
     }
 
@@ -163,13 +178,23 @@ public sealed class DesktopWindow : IDisposable
         mode = wanted;
     }
 
-    /// <summary>Reads back the frame just shown (taken after the frame ended, so nothing is missing) and writes it as PNG.</summary>
-    private static void SaveScreenshot(string path)
+    /// <summary>
+    /// Reads back the frame just shown (taken after the frame ended, so nothing is missing) and writes it as PNG;
+    /// returns the full path, or null (logged) when it could not be written.
+    /// </summary>
+    private static string? SaveScreenshot(string path)
     {
         var full = Path.GetFullPath(path);
-        var folder = Path.GetDirectoryName(full);
-        if (folder != null)
-            Directory.CreateDirectory(folder);
+        try
+        {
+            if (Path.GetDirectoryName(full) is { } folder)
+                Directory.CreateDirectory(folder);
+        }
+        catch (Exception e) when (e is IOException or UnauthorizedAccessException)
+        {
+            Log.Error($"Screenshot could not be written to {full}: {e.Message}");
+            return null;
+        }
         var image = RL.LoadImageFromScreen();
         var ok = RL.ExportImage(image, full);
         RL.UnloadImage(image);
@@ -177,5 +202,6 @@ public sealed class DesktopWindow : IDisposable
             Log.Info($"Screenshot saved to {full}");
         else
             Log.Error($"Screenshot could not be written to {full}");
+        return ok ? full : null;
     }
 }

@@ -5,6 +5,9 @@ namespace LaneRush.App;
 /// <summary>Opens the game's window for the options, or says in one line why it cannot.</summary>
 public static class DesktopLauncher
 {
+    /// <summary>The folder of the data folder where F12 saves its screenshots.</summary>
+    public const string ScreenshotFolderName = "screenshots";
+
     /// <summary>The window with its backends, or null (after a message on standard error) when there is no display.</summary>
     public static DesktopWindow? Open(GameOptions options, IPreferenceStore prefs)
     {
@@ -12,6 +15,7 @@ public static class DesktopLauncher
         {
             Fullscreen = options.Fullscreen,
             ScreenshotPath = options.Desktop.Screenshot,
+            ScreenshotFolder = Path.Combine(options.DataDir, ScreenshotFolderName),
             FontPath = options.Desktop.Font,
         };
         if (options.Desktop.Size is { } size)

@@ -18,6 +18,7 @@ public static class DesktopRunner
         foreach (var line in window.TakeStartLines())
             Log.Trace(line);
         var engine = GameSetup.NewEngine(window.Backends);
+        window.ScreenshotSaved += ScreenshotToast.Show;
         window.Describe(engine.Window);
         engine.Window.modeFromCommandLine = options.Fullscreen || options.Windowed;
         engine.Window.sizeFromCommandLine = options.Desktop.Size != null;
