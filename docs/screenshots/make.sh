@@ -112,7 +112,7 @@ shot results-upgrade 1280x720 "$(mount 1)" --map 2 --show crash --seconds 12
 shot results-wide 2560x1080 "$(mount 1)" --map 2 --show complete --seconds 12
 
 # The settings pages, a race with the keyboard prompts, and the display options at work.
-for page in display sound controls keys interface; do
+for page in display sound controls keys interface about; do
   shot "settings-$page" 1280x720 "$(mount 1)" --mode endless --show "settings-$page" --seconds 6
 done
 shot race-prompts 1280x720 "$(mount 1)" --mode free --scene-id 0 --weather 1 --autopilot --seconds 18

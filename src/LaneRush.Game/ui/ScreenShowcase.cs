@@ -13,7 +13,7 @@ public sealed class ScreenShowcase : Behaviour
 {
     public static readonly string[] Screens =
     {
-        "pause", "settings", "settings-display", "settings-sound", "settings-controls", "settings-keys", "settings-interface",
+        "pause", "settings", "settings-display", "settings-sound", "settings-controls", "settings-keys", "settings-interface", "settings-about",
         "complete", "timeout", "failed", "crash", "ranking", "awards", "video",
     };
 

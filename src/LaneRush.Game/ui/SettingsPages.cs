@@ -18,5 +18,6 @@ public static class SettingsPages
         new("CONTROLS", ControlsSettingsPage.Build),
         new("KEYS", KeysSettingsPage.Build),
         new("INTERFACE", InterfaceSettingsPage.Build),
+        new("ABOUT", AboutSettingsPage.Build),
     };
 }
