@@ -35,7 +35,7 @@ internal sealed class UiFonts : ITextMetrics, IDisposable
         Regular = regular;
         Bold = found!.Value.Bold != found.Value.Regular ? SdfFont.Load(found.Value.Bold) ?? regular : regular;
         Shader = RL.LoadShaderFromMemory(null, SdfFragment);
-        Log.Info($"UI font: {Path.GetFileName(found.Value.Regular)}");
+        Log.Info($"UI font: {found.Value.Regular}");
     }
 
     public SdfFont Regular { get; }

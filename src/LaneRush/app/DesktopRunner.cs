@@ -22,6 +22,11 @@ public static class DesktopRunner
         window.Describe(engine.Window);
         engine.Window.modeFromCommandLine = options.Fullscreen || options.Windowed;
         engine.Window.sizeFromCommandLine = options.Desktop.Size != null;
-        return GameRunner.Play(engine, prefs, options, () => window.Frame(engine));
+        var first = new FirstFrame();
+        return GameRunner.Play(engine, prefs, options, () =>
+        {
+            window.Frame(engine);
+            first.Drawn();
+        });
     }
 }
