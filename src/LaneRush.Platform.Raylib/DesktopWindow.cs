@@ -48,6 +48,9 @@ public sealed class DesktopWindow : IDisposable
 
     public EngineBackends Backends { get; }
 
+    /// <summary>Runs <paramref name="ending"/> (quit and save) when a Windows logoff or shutdown ends the session under the window.</summary>
+    public void OnSessionEnd(Action ending) => WindowsSession.Watch(ending);
+
     /// <summary>Told the full path of each screenshot F12 saved, after its log line.</summary>
     public event Action<string>? ScreenshotSaved;
 

@@ -19,6 +19,12 @@ public static class DesktopRunner
             Log.Trace(line);
         var engine = GameSetup.NewEngine(window.Backends);
         window.ScreenshotSaved += ScreenshotToast.Show;
+        // A Windows logoff or shutdown may end the process as soon as the window has heard of it: save at once.
+        window.OnSessionEnd(() =>
+        {
+            engine.Quit();
+            prefs.Save();
+        });
         window.Describe(engine.Window);
         engine.Window.modeFromCommandLine = options.Fullscreen || options.Windowed;
         engine.Window.sizeFromCommandLine = options.Desktop.Size != null;
