@@ -43,9 +43,14 @@ for way in "${ways[@]}"; do
   starts=()
   for i in $(seq "$runs"); do
     data=$work/data-$way-$i
-    xvfb-run -a -s "-screen 0 1280x720x24" "${cmd[@]}" --data-dir "$data" --frames 5 >/dev/null 2>&1
-    starts+=("$(grep -o 'First frame drawn [0-9]* ms' "$data/LaneRush.log" | grep -o '[0-9]*')")
+    xvfb-run -a -s "-screen 0 1280x720x24" "${cmd[@]}" --data-dir "$data" --frames 5 >/dev/null 2>&1 || true
+    starts+=("$(grep -o 'First frame drawn [0-9]* ms' "$data/LaneRush.log" | grep -o '[0-9]*' || true)")
   done
+  if [ -z "${starts[0]}" ]; then
+    printf '| %s | %.1f MB | %s | does not start: %s | |\n' "$way" "$(echo "$size / 1048576" | bc -l)" "$files" \
+      "$(grep -m 1 'stopped' "$work/data-$way-1/LaneRush.log" || true)"
+    continue
+  fi
   first=$(printf '%s\n' "${starts[@]}" | median)
   # The largest resident set of the processes the run waited for: the game's (Xvfb draws nothing itself here).
   /usr/bin/time -o "$work/peak-$way" -f '%M' xvfb-run -a -s "-screen 0 1280x720x24" "${cmd[@]}" --data-dir "$work/race-$way" \
