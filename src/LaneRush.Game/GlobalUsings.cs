@@ -1,10 +1,10 @@
 global using System.Collections;
 global using System.Numerics;
-global using LaneRush.Platform;
-global using Color = LaneRush.Platform.Color;
-global using LaneRush.Ui;
-global using LaneRush.Services;
-global using LaneRush.Data;
 global using LaneRush.Audio;
-global using LaneRush.Vehicle;
 global using LaneRush.Cameras;
+global using LaneRush.Data;
+global using LaneRush.Platform;
+global using LaneRush.Services;
+global using LaneRush.Ui;
+global using LaneRush.Vehicle;
+global using Color = LaneRush.Platform.Color;

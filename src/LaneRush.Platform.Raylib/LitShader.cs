@@ -178,11 +178,24 @@ internal sealed class LitShader : IDisposable
         return new Variant
         {
             Shader = s,
-            Emission = L("emission"), Unlit = L("unlit"), Specular = L("specular"), Tile = L("tile"), Glass = L("glass"),
-            SunDir = L("sunDir"), SunColor = L("sunColor"), AmbientSky = L("ambientSky"), AmbientGround = L("ambientGround"),
-            ViewPos = L("viewPos"), FogColor = L("fogColor"), FogRange = L("fogRange"),
-            LightPos = L("lightPos"), LightColor = L("lightColor"), LightDir = L("lightDir"),
-            LightViewProjection = L("lightVP"), ShadowBias = L("shadowBias"), ShadowInfo = L("shadowInfo"),
+            Emission = L("emission"),
+            Unlit = L("unlit"),
+            Specular = L("specular"),
+            Tile = L("tile"),
+            Glass = L("glass"),
+            SunDir = L("sunDir"),
+            SunColor = L("sunColor"),
+            AmbientSky = L("ambientSky"),
+            AmbientGround = L("ambientGround"),
+            ViewPos = L("viewPos"),
+            FogColor = L("fogColor"),
+            FogRange = L("fogRange"),
+            LightPos = L("lightPos"),
+            LightColor = L("lightColor"),
+            LightDir = L("lightDir"),
+            LightViewProjection = L("lightVP"),
+            ShadowBias = L("shadowBias"),
+            ShadowInfo = L("shadowInfo"),
         };
     }
 

@@ -86,52 +86,52 @@ internal sealed unsafe class SurfaceTextures : IDisposable
         switch (s)
         {
             case Surface.Asphalt:
-            {
-                var blotch = Noise(u, v, 4) - 0.5f;
-                var fine = Noise(u, v, 16) - 0.5f;
-                var speck = Hash(x * 3 + 1, y * 7 + 2) > 0.985f ? 0.25f : 0f;
-                return Grey(1f + grain * 0.16f + blotch * 0.16f + fine * 0.1f + speck);
-            }
+                {
+                    var blotch = Noise(u, v, 4) - 0.5f;
+                    var fine = Noise(u, v, 16) - 0.5f;
+                    var speck = Hash(x * 3 + 1, y * 7 + 2) > 0.985f ? 0.25f : 0f;
+                    return Grey(1f + grain * 0.16f + blotch * 0.16f + fine * 0.1f + speck);
+                }
             case Surface.Paint:
-            {
-                var worn = Noise(u, v, 6) + (Noise(u, v, 24) - 0.5f) * 0.5f;
-                return Grey(worn < 0.3f ? 0.55f + grain * 0.1f : 1f + grain * 0.05f);
-            }
+                {
+                    var worn = Noise(u, v, 6) + (Noise(u, v, 24) - 0.5f) * 0.5f;
+                    return Grey(worn < 0.3f ? 0.55f + grain * 0.1f : 1f + grain * 0.05f);
+                }
             case Surface.Kerb:
                 return v % 0.5f < 0.25f ? Rgb(0.85f + grain * 0.05f, 0.16f, 0.13f) : Grey(1.05f + grain * 0.05f);
             case Surface.Concrete:
-            {
-                var joint = u % 0.5f < 0.02f || v % 0.5f < 0.02f ? 0.72f : 1f;
-                return Grey(joint * (1f + grain * 0.08f + (Noise(u, v, 5) - 0.5f) * 0.12f));
-            }
-            case Surface.Sand:
-            {
-                var ripple = MathF.Sin((v * 7f + Noise(u, v, 3) * 1.5f) * MathF.Tau) * 0.06f;
-                return Grey(1f + ripple + grain * 0.1f);
-            }
-            case Surface.Grass:
-            {
-                var patch = Noise(u, v, 4) - 0.5f;
-                var blade = Hash(x, y / 2) - 0.5f;
-                return Rgb(1f + patch * 0.25f + blade * 0.15f, 1f + patch * 0.15f + blade * 0.25f, 1f + blade * 0.1f);
-            }
-            case Surface.Water:
-            {
-                var wave = Noise(u, v, 6) * 0.6f + Noise(u, v, 12) * 0.4f;
-                var crest = wave > 0.72f ? 0.35f : 0f;
-                return Grey(0.88f + wave * 0.2f + crest);
-            }
-            case Surface.Windows:
-            {
-                var inside = u is > 0.2f and < 0.8f && v is > 0.3f and < 0.8f;
-                if (!inside)
                 {
-                    var wall = Grey(1f + grain * 0.06f);
-                    return new Raylib_cs.Color(wall.R, wall.G, wall.B, (byte)0);
+                    var joint = u % 0.5f < 0.02f || v % 0.5f < 0.02f ? 0.72f : 1f;
+                    return Grey(joint * (1f + grain * 0.08f + (Noise(u, v, 5) - 0.5f) * 0.12f));
                 }
-                var frame = u < 0.23f || u > 0.77f || v < 0.33f || v > 0.77f || MathF.Abs(u - 0.5f) < 0.012f;
-                return frame ? new Raylib_cs.Color(140, 140, 150, 120) : new Raylib_cs.Color(255, 255, 255, 255);
-            }
+            case Surface.Sand:
+                {
+                    var ripple = MathF.Sin((v * 7f + Noise(u, v, 3) * 1.5f) * MathF.Tau) * 0.06f;
+                    return Grey(1f + ripple + grain * 0.1f);
+                }
+            case Surface.Grass:
+                {
+                    var patch = Noise(u, v, 4) - 0.5f;
+                    var blade = Hash(x, y / 2) - 0.5f;
+                    return Rgb(1f + patch * 0.25f + blade * 0.15f, 1f + patch * 0.15f + blade * 0.25f, 1f + blade * 0.1f);
+                }
+            case Surface.Water:
+                {
+                    var wave = Noise(u, v, 6) * 0.6f + Noise(u, v, 12) * 0.4f;
+                    var crest = wave > 0.72f ? 0.35f : 0f;
+                    return Grey(0.88f + wave * 0.2f + crest);
+                }
+            case Surface.Windows:
+                {
+                    var inside = u is > 0.2f and < 0.8f && v is > 0.3f and < 0.8f;
+                    if (!inside)
+                    {
+                        var wall = Grey(1f + grain * 0.06f);
+                        return new Raylib_cs.Color(wall.R, wall.G, wall.B, (byte)0);
+                    }
+                    var frame = u < 0.23f || u > 0.77f || v < 0.33f || v > 0.77f || MathF.Abs(u - 0.5f) < 0.012f;
+                    return frame ? new Raylib_cs.Color(140, 140, 150, 120) : new Raylib_cs.Color(255, 255, 255, 255);
+                }
             default:
                 return Raylib_cs.Color.White;
         }

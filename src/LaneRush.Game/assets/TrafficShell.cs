@@ -32,27 +32,27 @@ internal static class TrafficShell
 
     private static VehicleShape Car(TrafficKind k, float clearance, float belt, float cabinRear, float cabinFront, float topShrink, float slide,
         float noseDrop, float tailDrop, float hood, float deck, float wheel) => new()
-    {
-        Length = k.Length,
-        Width = k.Width,
-        Clearance = clearance,
-        BodyHeight = belt - clearance,
-        NoseDrop = noseDrop,
-        TailDrop = tailDrop,
-        HoodLength = hood,
-        DeckLength = deck,
-        CabinBottomLength = cabinFront - cabinRear,
-        CabinTopLength = cabinFront - cabinRear - topShrink,
-        // The roof slab sits on the cabin and tops out at the model's height.
-        CabinHeight = k.Height - belt - 0.065f,
-        CabinZ = (cabinFront + cabinRear) * 0.5f,
-        RoofSlide = slide,
-        RoofWidth = 0.8f,
-        WheelRadius = wheel,
-        WheelWidth = 0.26f,
-        FrontAxle = k.Length * 0.5f - 0.85f - (wheel - CarWheel),
-        RearAxle = -k.Length * 0.5f + 0.85f + (wheel - CarWheel),
-    };
+        {
+            Length = k.Length,
+            Width = k.Width,
+            Clearance = clearance,
+            BodyHeight = belt - clearance,
+            NoseDrop = noseDrop,
+            TailDrop = tailDrop,
+            HoodLength = hood,
+            DeckLength = deck,
+            CabinBottomLength = cabinFront - cabinRear,
+            CabinTopLength = cabinFront - cabinRear - topShrink,
+            // The roof slab sits on the cabin and tops out at the model's height.
+            CabinHeight = k.Height - belt - 0.065f,
+            CabinZ = (cabinFront + cabinRear) * 0.5f,
+            RoofSlide = slide,
+            RoofWidth = 0.8f,
+            WheelRadius = wheel,
+            WheelWidth = 0.26f,
+            FrontAxle = k.Length * 0.5f - 0.85f - (wheel - CarWheel),
+            RearAxle = -k.Length * 0.5f + 0.85f + (wheel - CarWheel),
+        };
 
     private static VehicleShape Chassis(TrafficKind k, float clearance, float belt, float front, float rear) => new()
     {

@@ -40,7 +40,13 @@ public sealed class CommandLineTests : IDisposable
         Assert.Equal(0, code);
         Assert.Equal(new GameOptions
         {
-            Headless = true, Scene = "Garage", Frames = 600, Seconds = 2.5f, Seed = -7, DataDir = "/tmp/x", Fullscreen = true,
+            Headless = true,
+            Scene = "Garage",
+            Frames = 600,
+            Seconds = 2.5f,
+            Seed = -7,
+            DataDir = "/tmp/x",
+            Fullscreen = true,
             Race = options!.Race,
         }, options);
     }

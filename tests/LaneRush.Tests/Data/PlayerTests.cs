@@ -131,8 +131,19 @@ public class PlayerTests
         _ = new DataFixture();
         var p = new Player
         {
-            CurLevel = 9, CurrentExp = 4, Coins = 10, Tickets = 2, SignDay = 1, RemoveAds = true, Gift0 = true, Gift1 = true, Gift2 = true,
-            EndLessOneScore = 1, EndLessTwoScore = 2, TimeOneScore = 3, TimeTwoScore = 4,
+            CurLevel = 9,
+            CurrentExp = 4,
+            Coins = 10,
+            Tickets = 2,
+            SignDay = 1,
+            RemoveAds = true,
+            Gift0 = true,
+            Gift1 = true,
+            Gift2 = true,
+            EndLessOneScore = 1,
+            EndLessTwoScore = 2,
+            TimeOneScore = 3,
+            TimeTwoScore = 4,
         };
         foreach (var (key, _) in FlagSetters)
             SetFlag(p, key, false);

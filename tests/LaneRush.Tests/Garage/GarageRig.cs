@@ -1,6 +1,6 @@
 using LaneRush.Data;
-using LaneRush.Ui;
 using LaneRush.Tests.Screens;
+using LaneRush.Ui;
 
 namespace LaneRush.Tests.Garage;
 

@@ -28,8 +28,14 @@ public sealed class ResultsTests
         _ = new RaceRig(RaceRig.Free(Map.GameMode.FREE));
         Over.UpdateOverInfo(new OverArgs
         {
-            score = 1234.99f, miss = 7, missCoins = 140, disCoins = 31, highSpeedCoins = 90, awardCoins = 250,
-            currentMapID = 4, currentLevel = 3,
+            score = 1234.99f,
+            miss = 7,
+            missCoins = 140,
+            disCoins = 31,
+            highSpeedCoins = 90,
+            awardCoins = 250,
+            currentMapID = 4,
+            currentLevel = 3,
         });
         Assert.Equal(new[] { "1234", "7", "140", "31", "90", "250", "5", "3" },
             new[] { Over.txtScore, Over.txtMiss, Over.txtmissc, Over.txtdisc, Over.txthightspeedc, Over.txtAwardc, Over.txtCurrentLevel, Over.txtLevel }

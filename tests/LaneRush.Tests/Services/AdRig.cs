@@ -1,8 +1,8 @@
 using LaneRush.Data;
 using LaneRush.Services;
-using LaneRush.Ui;
 using LaneRush.Tests.Data;
 using LaneRush.Tests.Platform;
+using LaneRush.Ui;
 
 namespace LaneRush.Tests.Services;
 

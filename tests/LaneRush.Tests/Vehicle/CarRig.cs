@@ -1,6 +1,6 @@
-using LaneRush.Tests.Race;
 using LaneRush.Race;
 using LaneRush.Scenes;
+using LaneRush.Tests.Race;
 using LaneRush.Traffic;
 using LaneRush.Util;
 using LaneRush.Vehicle;
