@@ -3,6 +3,7 @@ using LaneRush.Data;
 using LaneRush.Race;
 using LaneRush.Services;
 using LaneRush.Tests.Race;
+using LaneRush.Traffic;
 using LaneRush.Ui;
 
 namespace LaneRush.Tests.Services;
@@ -59,6 +60,37 @@ public sealed class ContinueByVideoTests
         Assert.False(GameMgr.Instance.over);
         host.Step(60);
         Assert.True(GameMgr.Instance.distance > distance);
+    }
+
+    [Fact]
+    public void The_continued_car_starts_in_a_clear_lane_with_no_traffic_within_40_m_ahead_and_drives_on()
+    {
+        var map = MapManager.Instance.mapList[0];
+        MapManager.Instance.currentMap = map;
+        host.Engine.Scenes.LoadNow(map.SceneName);
+        Until(() => OverView.Instance.imgCarUp.gameObject.activeSelf, 15, "upgrade card after the crash");
+        var car = GameMgr.Instance.lineCarControl.transform;
+        var traffic = PoolW.Instance!.caraiActive;
+        var lanes = RoadSetting.Instance!.roadWay;
+        Assert.True(traffic.Count >= 3, $"{traffic.Count} traffic cars");
+        // The road ahead filled as the crash leaves it at its worst: a car on the nose, the other lanes taken within 40 m.
+        for (var i = 0; i < traffic.Count; i++)
+        {
+            var x = i == 0 ? car.position.X : lanes[i % lanes.Length];
+            traffic[i].transform.position = new Vector3(x, car.position.Y, car.position.Z + 6f + 9f * (i % 4));
+        }
+
+        Press(Key.Up);
+        Press(Key.Enter);
+        Until(() => !OverView.Instance.UIRoot.activeSelf && GamePlay.Instance.enabled && !Ads.CardShowing || TryClose(), 10, "continued race");
+        Assert.Contains(car.position.X, lanes);
+        foreach (var ai in traffic)
+        {
+            var d = ai.transform.position - car.position;
+            Assert.False(d.Z is > 0f and < ContinueLane.Clearance, $"a traffic car {d.Z:0.0} m ahead, {d.X:0.0} m to the side");
+        }
+        host.Step(120);
+        Assert.False(GameMgr.Instance.over, "the continued car crashed again within two seconds");
     }
 
     // Escape closes the card once its countdown has run out, and only then.
