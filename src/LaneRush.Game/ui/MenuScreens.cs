@@ -22,6 +22,7 @@ public static class MenuScreens
         SetViewBuilder.Build(dialogs);
         PopularizeViewBuilder.Build(dialogs);
         ShareViewBuilder.Build(dialogs).mainMenu = canvas.gameObject.AddComponent<MainMenu>();
+        DemonstrationMark.Build(top);
         if (Array.IndexOf(MenuShowcase.Screens, ScreenShowcase.Requested) >= 0)
             new GameObject("MenuShowcase").AddComponent<MenuShowcase>();
     }

@@ -13,6 +13,7 @@ public static class RaceScreens
         KeyHint.Build(canvas);
         PauseBuilder.Build(canvas);
         ResultsBuilder.Build(canvas);
+        DemonstrationMark.Build(canvas);
         if (ScreenShowcase.Requested != null)
             new GameObject("ScreenShowcase").AddComponent<ScreenShowcase>();
     }

@@ -7,12 +7,12 @@ namespace LaneRush.Tests.Screens;
 /// <summary>The menu scene started the real way (the program's wiring, a fresh or prepared store), driven by keys and a scripted pad.</summary>
 public sealed class MenuRig : IDisposable
 {
-    public MenuRig(Action<IPreferenceStore>? prepare = null)
+    public MenuRig(Action<IPreferenceStore>? prepare = null, bool demonstration = true)
     {
         Log.AddSink(Lines);
         var prefs = new MemoryPreferenceStore();
         prepare?.Invoke(prefs);
-        Host = TestWorld.Game(new GameOptions { Seed = 7 }, prefs);
+        Host = TestWorld.Game(new GameOptions { Seed = 7, Demonstration = demonstration }, prefs);
         Engine = Host.Engine;
         Host.Step(2);
     }
