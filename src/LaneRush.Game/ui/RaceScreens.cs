@@ -2,7 +2,7 @@ namespace LaneRush.Ui;
 
 /// <summary>
 /// The race scene's screens, built in code on the scene's canvas, in drawing order: the HUD, the start
-/// overlay, the first race's note of the keys, the pause screen and the results screen.
+/// overlay, the first race's note of the keys, the pause screen and the results screen; the toast on a canvas of its own over them.
 /// </summary>
 public static class RaceScreens
 {
@@ -14,6 +14,7 @@ public static class RaceScreens
         PauseBuilder.Build(canvas);
         ResultsBuilder.Build(canvas);
         DemonstrationMark.Build(canvas);
+        MessageWindowBuilder.Build().Init();
         if (ScreenShowcase.Requested != null)
             new GameObject("ScreenShowcase").AddComponent<ScreenShowcase>();
     }
