@@ -41,8 +41,37 @@ public sealed class SelectionTests : IDisposable
         Assert.False(select.btnNext.interactable);
         Assert.False(Shown(select.txtHighestScore));
         Assert.True(Shown(select.btnOneWayLocked) && Shown(select.btnTwoWayLocked));
-        Assert.Equal("LEVEL 2 OR  5000 COINS", select.txtOneWayLocked.text);
-        Assert.Equal("LEVEL 20 OR  5000 COINS", select.txtTwoWayLocked.text);
+        Assert.Equal("REACH LEVEL 2 OR PAY 5000 COINS", select.txtOneWayLocked.text);
+        Assert.Equal("REACH LEVEL 20 OR PAY 5000 COINS", select.txtTwoWayLocked.text);
+    }
+
+    [Fact]
+    public void A_lock_names_the_level_that_opens_it_and_opens_as_soon_as_the_badge_shows_that_level()
+    {
+        var select = Open();
+        select.SelectedMode((int)Map.GameMode.ENDLESS);
+        Assert.True(Shown(select.btnOneWayLocked));
+        Assert.Equal("1", select.txtLevel.text);
+        // The level the race outcome raises, in the same run.
+        PlayerManager.Instance.player.CurLevel = GameData.endlessOneWayLockedLevel;
+        select.btnBack.Click();
+        CarsView.Instance.btnNext.Click();
+        PopularizeView.Instance.Hide();
+        select.SelectedMode((int)Map.GameMode.ENDLESS);
+        Assert.Equal(GameData.endlessOneWayLockedLevel.ToString(), select.txtLevel.text);
+        Assert.False(Shown(select.btnOneWayLocked), "the badge shows the level the lock names and the road stays locked");
+        Assert.True(Shown(select.btnTwoWayLocked));
+        Assert.Equal("REACH LEVEL " + GameData.endlessTwoWayLockedLevel + " OR PAY 5000 COINS", select.txtTwoWayLocked.text);
+    }
+
+    [Fact]
+    public void Career_has_no_road_heading_and_the_other_modes_have_one()
+    {
+        var select = Open();
+        select.SelectedMode((int)Map.GameMode.CAREER);
+        Assert.False(Shown(select.txtRoad));
+        select.SelectedMode((int)Map.GameMode.TIME);
+        Assert.True(Shown(select.txtRoad));
     }
 
     [Theory]
