@@ -65,6 +65,40 @@ public sealed class SelectionTests : IDisposable
     }
 
     [Fact]
+    public void On_the_career_map_left_and_right_walk_the_path_and_tab_leaves_the_map_in_one_step()
+    {
+        var select = Open(p =>
+        {
+            for (var i = 1; i <= 12; i++)
+                p.SetString("STR_MAPLOCKED" + i, "false");
+        });
+        select.SelectedMode((int)Map.GameMode.CAREER);
+        select.btnNext.Click();
+        menu.Step();
+        Assert.Equal("12", menu.Focused);
+        // Left and right follow the path where it turns (11 heads its column, 10 lies under it); up and down keep to the screen.
+        foreach (var (key, expected) in new[] { (Key.Left, "11"), (Key.Left, "10"), (Key.Up, "11"), (Key.Right, "12"), (Key.Right, "13"), (Key.Up, "12"), (Key.Right, "13") })
+        {
+            var from = menu.Focused;
+            menu.Tap(key);
+            Assert.True(expected == menu.Focused, key + " from " + from + " went to " + menu.Focused + ", not " + expected);
+        }
+        menu.Tap(Key.Right);
+        menu.Tap(Key.Tab);
+        Assert.False(int.TryParse(menu.Focused, out _), "Tab stayed on the map, on " + menu.Focused);
+        var steps = 1;
+        for (; menu.Focused != "btnPlay" && steps < 10; steps++)
+            menu.Tap(Key.Tab);
+        Assert.Equal("btnPlay", menu.Focused);
+        Assert.True(steps <= 3, steps + " steps of Tab from the map to PLAY");
+        menu.Host.Input.Hold(Key.LeftShift);
+        for (var i = 0; i < 10 && !int.TryParse(menu.Focused, out _); i++)
+            menu.Tap(Key.Tab);
+        menu.Host.Input.Release(Key.LeftShift);
+        Assert.Equal("14", menu.Focused);
+    }
+
+    [Fact]
     public void Career_has_no_road_heading_and_the_other_modes_have_one()
     {
         var select = Open();
@@ -186,9 +220,11 @@ public sealed class SelectionTests : IDisposable
         select.btnNext.Click();
         var map = select.imgMaps.transform;
         Assert.Equal(0f, map.localPosition.X);
-        for (var i = 0; i < 12; i++)
+        // Right walks the path a level at a time: level 40 lies some columns past the right edge.
+        for (var i = 0; i < 40; i++)
             menu.Tap(Key.Right);
         var focused = menu.Focus.Focused!;
+        Assert.Equal("40", focused.name);
         var at = map.localPosition.X + focused.transform.localPosition.X;
         Assert.True(map.localPosition.X < 0f, "the map did not move");
         Assert.InRange(at, select.mapView.xMin, select.mapView.xMax);
