@@ -356,8 +356,8 @@ public sealed partial class GameMgr
         var player = PlayerManager.Instance.player;
         var record = new OverArgs
         {
-            mode = CurrentMap.gameMode,
-            way = CurrentMap.gameWay,
+            Mode = CurrentMap.gameMode,
+            Way = CurrentMap.gameWay,
             best = BestScore(CurrentMap.gameMode, CurrentMap.gameWay) ?? -1f,
             newBest = newBest,
             score = score,

@@ -105,7 +105,7 @@ public sealed partial class OverView : PanelBase<OverView>
         txtmissc.text = oa.missCoins.ToString();
         // Levels are numbered from 1 on screen, as on the selection and start screens; the free-choice map has none.
         txtCurrentLevel.text = oa.currentMapID >= 0 ? (oa.currentMapID + 1).ToString() : "";
-        txtLevelCaption.text = oa.currentMapID >= 0 ? "LEVEL" : ModeName(oa.mode) + (oa.way == Map.GameWay.Two ? " / TWO WAY" : " / ONE WAY");
+        txtLevelCaption.text = oa.currentMapID >= 0 ? "LEVEL" : ModeName(oa.Mode) + (oa.Way == Map.GameWay.Two ? " / TWO WAY" : " / ONE WAY");
         txtBest.gameObject.SetActive(oa.best >= 0f);
         txtBest.text = "BEST " + (int)oa.best;
         imgNewBest.SetActive(oa.newBest);
