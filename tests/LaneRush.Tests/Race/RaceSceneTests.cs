@@ -27,6 +27,8 @@ public sealed class RaceSceneTests
     private static HeadlessHost Race(int sceneId, int weather)
     {
         var host = TestWorld.Game(new GameOptions { Seed = 3 });
+        // A player who has read the first race's note: the race starts at once.
+        LaneRush.Data.Prefs.SetBool(KeyHint.STR_KEY_HINT, true);
         // The shell is tested on the bare test car, so it does not depend on the look of the real ones.
         var car = TestCar.Template(false).GetComponent<LaneRush.Data.PlayShare>()!;
         LaneRush.Data.GameContext.gameContext!.carTemplates[LaneRush.Data.CarManager.Instance.currentCar.id] = car;
@@ -138,6 +140,7 @@ public sealed class RaceSceneTests
     public void A_distance_level_driven_flat_out_ends_once_in_success_and_opens_the_results()
     {
         var host = TestWorld.Game(new GameOptions { Seed = 5 });
+        LaneRush.Data.Prefs.SetBool(KeyHint.STR_KEY_HINT, true);
         var maps = LaneRush.Data.MapManager.Instance;
         var map = maps.mapList[0];
         // No traffic, so nothing but the road decides the run.
