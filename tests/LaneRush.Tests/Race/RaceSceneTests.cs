@@ -11,7 +11,7 @@ public sealed class RaceSceneTests
 {
     private static readonly string[] ButtonNames =
     {
-        "btnSteerLeft", "btnSteerRight", "btnBrakeW", "btnBrakeG", "btnBrakeA1", "btnBrakeA2",
+        "btnSteerLeft", "btnSteerRight", "btnBrakeW", "btnBrakeG", "btnBrakeA1",
         "btnThrottleG", "btnThrottleW", "btnThrottleA", "btnFull", "btnHorn", "btnCamera", "btnPause",
     };
 
@@ -55,6 +55,8 @@ public sealed class RaceSceneTests
         Assert.Equal(new[] { "wControll", "aControll", "gControll" }, new[] { input.wControll!.name, input.aControll!.name, input.gControll!.name });
         Assert.NotNull(input.steeringWheel);
         Assert.Equal("btnBrakeA1", GameView.Instance.btnBrakeA.name);
+        // The buttons scheme has one brake pedal, not a second one by the arrows.
+        Assert.Null(Named(GameView.Instance.transform, "btnBrakeA2"));
         Assert.NotNull(GameInfoView.Instance);
         Assert.NotNull(PauseView.Instance);
         Assert.NotNull(OverView.Instance);
@@ -81,7 +83,6 @@ public sealed class RaceSceneTests
     [InlineData("btnBrakeW", "brake")]
     [InlineData("btnBrakeG", "brake")]
     [InlineData("btnBrakeA1", "brake")]
-    [InlineData("btnBrakeA2", "brake")]
     [InlineData("btnThrottleG", "throttle")]
     [InlineData("btnThrottleW", "throttle")]
     [InlineData("btnThrottleA", "throttle")]
