@@ -57,6 +57,7 @@ public sealed class KeyHint : Behaviour
 
     public void Dismiss()
     {
+        Log.Info("Key hint dismissed");
         Prefs.SetBool(STR_KEY_HINT, true);
         Prefs.Flush();
         gameObject.SetActive(false);
