@@ -99,6 +99,24 @@ public sealed class SelectionTests : IDisposable
     }
 
     [Fact]
+    public void The_focus_ring_round_the_chosen_level_leaves_its_you_tag_clear()
+    {
+        var select = Open();
+        select.SelectedMode((int)Map.GameMode.CAREER);
+        select.btnNext.Click();
+        menu.Step(2);
+        var ring = GameObject.Find("FocusRing")!;
+        Assert.True(ring.activeInHierarchy);
+        var pin = select.imgcar.transform.Find("Pin")!;
+        var r = new Vector3[4];
+        var p = new Vector3[4];
+        ring.GetComponent<RectTransform>()!.GetWorldCorners(r);
+        pin.GetComponent<RectTransform>()!.GetWorldCorners(p);
+        // Corners run bottom-left, top-left, top-right, bottom-right with y up.
+        Assert.True(p[0].Y >= r[1].Y, "the tag's foot " + p[0].Y + " is under the ring's top " + r[1].Y);
+    }
+
+    [Fact]
     public void Career_has_no_road_heading_and_the_other_modes_have_one()
     {
         var select = Open();
