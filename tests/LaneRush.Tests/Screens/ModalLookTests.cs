@@ -6,7 +6,7 @@ namespace LaneRush.Tests.Screens;
 /// <summary>A card or dialog over the menu dims what is behind it, and its own panel is opaque, so no text reads through.</summary>
 public sealed class ModalLookTests
 {
-    public static TheoryData<string> Modals => new() { "settings", "quit", "promotion", "sign", "store", "unlock" };
+    public static TheoryData<string> Modals => new() { "settings", "quit", "more", "promotion", "sign", "unlock" };
 
     private static void Open(GarageRig g, string modal)
     {
@@ -16,7 +16,7 @@ public sealed class ModalLookTests
             case "quit": ShareView.Instance.ShowPanel(); break;
             case "promotion": g.Garage.btnNext.Click(); break;
             case "sign": g.Garage.OnBtnSignClick(); break;
-            case "store": g.Garage.OnBtnShopClick(); ShopView.Instance.OnBtnShopItem(5); break;
+            case "more": ShareView.Instance.ShowPanelAndMore(); break;
             default: g.Garage.OnBtnNextCarClick(); g.Garage.OnBtnBuyCarClick(); break;
         }
         g.Frames(2);

@@ -14,15 +14,18 @@ public sealed class SiblingGamesTests
     [Theory]
     [InlineData(false)]
     [InlineData(true)]
-    public void Sibling_game_parts_show_only_with_package_ids_and_remove_ads_only_with_an_ad_network(bool demonstration)
+    public void Sibling_game_parts_show_only_with_package_ids_and_an_ad_network_counts_only_with_ids_of_its_own(bool demonstration)
     {
         using var g = new GarageRig(demonstration: demonstration);
         Assert.Equal(demonstration, AdsIds.AnySiblingGame);
         var menu = MenuView.Instance;
         Assert.Equal(new[] { demonstration, demonstration, demonstration },
             new[] { menu.btnGame1, menu.btnGame2, menu.btnMore }.Select(b => b.gameObject.activeSelf).ToArray());
-        Assert.Equal(new[] { demonstration, demonstration, demonstration },
-            new[] { g.Garage.btnGame1, g.Garage.btnGame2, g.Garage.btnRemoveAds }.Select(b => b.gameObject.activeInHierarchy).ToArray());
+        Assert.Equal(new[] { demonstration, demonstration },
+            new[] { g.Garage.btnGame1, g.Garage.btnGame2 }.Select(b => b.gameObject.activeInHierarchy).ToArray());
+        // REMOVE ADS needs an ad network of its own, and a payment provider, which no test build has.
+        Assert.Equal(demonstration, AdsIds.AdNetworkConfigured);
+        Assert.False(g.Garage.btnRemoveAds.gameObject.activeInHierarchy);
         Assert.Equal(demonstration, GameObject.Find("DemonstrationMark") != null);
 
         g.Garage.btnNext.Click();
