@@ -18,6 +18,9 @@ public sealed record GameOptions
     public RaceOptions Race { get; init; } = new();
     public DesktopOptions Desktop { get; init; } = new();
 
+    /// <summary>Made-up sibling games and ad account, so every promotion screen can be seen; the screen showcase always has them.</summary>
+    public bool Demonstration { get; init; }
+
     /// <summary>A bot drives every race.</summary>
     public bool Autopilot { get; init; }
 

@@ -153,7 +153,9 @@ public static class MenuSprites
         ShapePainter.Polygon(t, new[] { new Vector2(14, 20), new Vector2(50, 108), new Vector2(78, 108), new Vector2(114, 20) }, Color.FromBytes(0x3A, 0x3F, 0x4E));
         for (var y = 28; y < 104; y += 22)
             ShapePainter.RoundedRect(t, new Rect(60, y, 8, 12), 2, UiTheme.TextColor);
-        ShapePainter.Circle(t, new Vector2(100, 100), 14, UiTheme.Success);
+        // A pine by the road, not a dot: a green dot reads as "new" on a menu card.
+        ShapePainter.Polygon(t, new[] { new Vector2(90, 84), new Vector2(122, 84), new Vector2(106, 118) }, UiTheme.Success);
+        ShapePainter.RoundedRect(t, new Rect(103, 72, 6, 12), 1, Color.FromBytes(0x7A, 0x55, 0x33));
     }
 
     private static void DrawRoad(Texture2D t, bool two)

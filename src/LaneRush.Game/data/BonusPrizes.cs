@@ -20,6 +20,14 @@ public static class BonusPrizes
         }
     }
 
+    /// <summary>The toast that says what tile <paramref name="n"/> paid.</summary>
+    public static string Describe(int n)
+    {
+        if (n < 0 || n >= Coins.Length || Coins[n] + Diamonds[n] == 0)
+            return "No prize this time";
+        return Coins[n] > 0 ? "Get " + Coins[n] + " Coins" : "Get " + Diamonds[n] + (Diamonds[n] == 1 ? " Diamond" : " Diamonds");
+    }
+
     /// <summary>The index of the tile nearest to the marker; on equal distance the lower index wins.</summary>
     public static int Nearest(IReadOnlyList<Vector3> tiles, Vector3 marker)
     {

@@ -10,6 +10,7 @@ public sealed class ControlOptions
     public const string FLOAT_STICK_DEADZONE = "FLOAT_STICK_DEADZONE";
     public const string INT_TOUCH_BUTTONS = "INT_TOUCH_BUTTONS";
     public const string STR_AUTO_THROTTLE = "STR_AUTO_THROTTLE";
+    public const string STR_LANE_STEERING = "STR_LANE_STEERING";
 
     public const float MinSensitivity = 0.5f, MaxSensitivity = 1.5f;
     public const float MinDeadZone = 0.05f, MaxDeadZone = 0.5f, DefaultDeadZone = 0.15f;
@@ -21,6 +22,7 @@ public sealed class ControlOptions
     private float deadZone;
     private int touchButtons;
     private bool autoThrottle;
+    private bool laneSteering;
 
     public ControlOptions()
     {
@@ -28,6 +30,7 @@ public sealed class ControlOptions
         deadZone = StoredRange.Float(FLOAT_STICK_DEADZONE, DefaultDeadZone, MinDeadZone, MaxDeadZone);
         touchButtons = StoredRange.Choice(INT_TOUCH_BUTTONS, TouchButtonChoices.Length, 0);
         autoThrottle = StoredOption.Switch(STR_AUTO_THROTTLE, true);
+        laneSteering = StoredOption.Switch(STR_LANE_STEERING, true);
     }
 
     /// <summary>While the pointer drives, the car accelerates as if GO were held; BRAKE overrides it.</summary>
@@ -36,6 +39,12 @@ public sealed class ControlOptions
         get => autoThrottle;
         set => StoredOption.Store(STR_AUTO_THROTTLE, autoThrottle = value);
     }
+
+    /// <summary>
+    /// The keys and the D-pad steer lane by lane: a tap moves the car one lane, centred, a held key lane after lane.
+    /// Off, they steer as the stick does. The stick, the mouse and the touch schemes always steer freely.
+    /// </summary>
+    public bool LaneSteering { get => laneSteering; set => StoredOption.Store(STR_LANE_STEERING, laneSteering = value); }
 
     public InputBindings bindings { get; } = new();
 

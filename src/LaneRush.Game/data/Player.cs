@@ -74,6 +74,12 @@ public sealed class Player
         gift0 = Prefs.GetBool(STR_GIFT0);
         gift1 = Prefs.GetBool(STR_GIFT1);
         gift2 = Prefs.GetBool(STR_GIFT2);
+        ReadLocks();
+    }
+
+    // A flag with no key of its own follows the level; one bought or stored stays as it is.
+    private void ReadLocks()
+    {
         endlessOneWayLocked = LockedByLevel(STR_ENDLESS_ONE_WAY, GameData.endlessOneWayLockedLevel);
         endlessTwoWayLocked = LockedByLevel(STR_ENDLESS_TWO_WAY, GameData.endlessTwoWayLockedLevel);
         timeOneWayLocked = LockedByLevel(STR_TIME_ONE_WAY, GameData.timeOneWayLockedLevel);
@@ -96,6 +102,8 @@ public sealed class Player
             curLevel = value;
             needExp = GameData.NeedExp(value);
             Prefs.SetInt(STR_LEVEL, value);
+            // What the new level opens is open now, as the lock texts promise, not only at the next start.
+            ReadLocks();
         }
     }
 

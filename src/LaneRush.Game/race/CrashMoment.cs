@@ -4,9 +4,10 @@ using LaneRush.Traffic;
 namespace LaneRush.Race;
 
 /// <summary>
-/// The second after a crash, before the results: the race holds still at the impact, the hit car where it was,
-/// while sparks burst from it in slow motion; then normal time returns, the hit car goes back to the pool and
-/// the results screen opens. The outcome itself (coins, saving, the game-over report) has run at the impact.
+/// The second after a crash, before the results: the race holds still at the impact while the hit car is thrown
+/// off its line, away from the player's car, spinning and tipping, and sparks burst from it, all in slow motion;
+/// then normal time returns, the hit car goes back to the pool (upright again) and the results screen opens. The
+/// outcome itself (coins, saving, the game-over report) has run at the impact.
 /// </summary>
 public sealed class CrashMoment : Behaviour
 {
@@ -24,6 +25,15 @@ public sealed class CrashMoment : Behaviour
     private Action? then;
     private float elapsed;
     private float burst;
+    private Vector3 thrownFrom;
+    private Quaternion uprightRotation;
+    private float side;
+
+    /// <summary>Metres a second the hit car is thrown sideways and forwards at the impact; it slows over the moment.</summary>
+    public const float ThrowSide = 7f, ThrowAhead = 9f;
+
+    /// <summary>Degrees a second the hit car spins about its upright axis at the impact.</summary>
+    public const float Spin = 420f;
 
     /// <summary>True while the moment holds.</summary>
     public bool Holding { get; private set; }
@@ -54,6 +64,13 @@ public sealed class CrashMoment : Behaviour
         Holding = true;
         enabled = true;
         Time.timeScale = SlowScale;
+        if (car != null)
+        {
+            thrownFrom = car.transform.position;
+            uprightRotation = car.transform.rotation;
+            // Away from where the player's car struck it; a dead-centre hit goes to the wider side of the road.
+            side = car.transform.position.X >= impact.X ? 1f : -1f;
+        }
         sparks ??= GameObject.Instantiate(Engine.Current.Cache.Get("vehicle/sparks", PropTemplates.StarEffect), transform);
         sparks.transform.position = impact;
         sparks.transform.localScale = Vector3.One;
@@ -67,6 +84,7 @@ public sealed class CrashMoment : Behaviour
         elapsed += Time.unscaledDeltaTime;
         burst += Time.deltaTime;
         Time.timeScale = Mathf.Lerp(SlowScale, 1f, Mathf.InverseLerp(0.66f, 1f, elapsed / Hold));
+        Throw();
         if (sparks != null)
         {
             // The burst spreads and spins out in game time, so it runs slowly while the scale is low.
@@ -75,6 +93,17 @@ public sealed class CrashMoment : Behaviour
         }
         if (elapsed >= Hold)
             End();
+    }
+
+    // The hit car's flight in game time: fast at the impact, easing off, spinning and tipping onto one side.
+    private void Throw()
+    {
+        if (hit == null || hit.IsDestroyed)
+            return;
+        var ease = MathF.Exp(-1.5f * burst);
+        var travelled = (1f - ease) / 1.5f;
+        hit.transform.position = thrownFrom + new Vector3(side * ThrowSide * travelled, 0.25f * MathF.Sin(MathF.Min(1f, burst) * MathF.PI), ThrowAhead * travelled);
+        hit.transform.rotation = uprightRotation * Euler.FromDegrees(0f, side * Spin * travelled, -side * 25f * (1f - ease));
     }
 
     // A race left during the moment (a restart) must not leave the next one in slow motion.
@@ -89,6 +118,9 @@ public sealed class CrashMoment : Behaviour
         Holding = false;
         Time.timeScale = 1f;
         sparks?.SetActive(false);
+        // Upright again, so the pool hands the car out on its line next time.
+        if (hit != null && !hit.IsDestroyed)
+            hit.transform.rotation = uprightRotation;
         if (hit != null && PoolW.Instance != null)
             PoolW.Instance.HideAICar(hit);
         hit = null;

@@ -191,11 +191,10 @@ public sealed partial class GameMgr
         // A failed career race still pays its distance in experience, as the other modes do.
         if (CurrentMap.gameMode is Map.GameMode.TIME or Map.GameMode.CAREER)
             KilometreExperience();
-        if (CurrentMap.gameMode == Map.GameMode.TIME)
-            StoreBestScore(Map.GameMode.TIME);
+        var newBest = CurrentMap.gameMode == Map.GameMode.TIME && StoreBestScore(Map.GameMode.TIME);
         BeltSpins.RaceFinished();
         SaveResult();
-        var record = ResultRecord();
+        var record = ResultRecord(newBest);
         OverView.Instance.Show(false);
         OnRaceEnded("timeout", record);
     }
@@ -213,11 +212,10 @@ public sealed partial class GameMgr
         var mode = CurrentMap.gameMode;
         if (mode is Map.GameMode.TIME or Map.GameMode.ENDLESS or Map.GameMode.CAREER)
             KilometreExperience();
-        if (mode is Map.GameMode.TIME or Map.GameMode.ENDLESS)
-            StoreBestScore(mode);
+        var newBest = mode is Map.GameMode.TIME or Map.GameMode.ENDLESS && StoreBestScore(mode);
         BeltSpins.RaceFinished();
         SaveResult();
-        var record = ResultRecord();
+        var record = ResultRecord(newBest);
         // The results wait for the crash moment: the race holds still at the impact, the hit car stays drawn
         // through it and leaves the road when it ends.
         GamePause(false);
@@ -318,31 +316,50 @@ public sealed partial class GameMgr
         UpPlayerLevel();
     }
 
-    private void StoreBestScore(Map.GameMode mode)
+    /// <summary>Keeps the score as the best of its mode and road when it beats it; true when it did.</summary>
+    private bool StoreBestScore(Map.GameMode mode)
     {
         var player = PlayerManager.Instance.player;
         var way = CurrentMap.gameWay;
+        if (BestScore(mode, way) is not { } best || score <= best)
+            return false;
         if (mode == Map.GameMode.TIME)
         {
-            if (way == Map.GameWay.One && score > player.TimeOneScore)
+            if (way == Map.GameWay.One)
                 player.TimeOneScore = score;
-            else if (way == Map.GameWay.Two && score > player.TimeTwoScore)
+            else
                 player.TimeTwoScore = score;
         }
-        else if (mode == Map.GameMode.ENDLESS)
-        {
-            if (way == Map.GameWay.One && score > player.EndLessOneScore)
-                player.EndLessOneScore = score;
-            else if (way == Map.GameWay.Two && score > player.EndLessTwoScore)
-                player.EndLessTwoScore = score;
-        }
+        else if (way == Map.GameWay.One)
+            player.EndLessOneScore = score;
+        else
+            player.EndLessTwoScore = score;
+        return true;
     }
 
-    private OverArgs ResultRecord()
+    /// <summary>The stored best of an endless or time-trial road; none for the other modes.</summary>
+    private static float? BestScore(Map.GameMode mode, Map.GameWay way)
+    {
+        var player = PlayerManager.Instance.player;
+        return (mode, way) switch
+        {
+            (Map.GameMode.TIME, Map.GameWay.One) => player.TimeOneScore,
+            (Map.GameMode.TIME, Map.GameWay.Two) => player.TimeTwoScore,
+            (Map.GameMode.ENDLESS, Map.GameWay.One) => player.EndLessOneScore,
+            (Map.GameMode.ENDLESS, Map.GameWay.Two) => player.EndLessTwoScore,
+            _ => null,
+        };
+    }
+
+    private OverArgs ResultRecord(bool newBest = false)
     {
         var player = PlayerManager.Instance.player;
         var record = new OverArgs
         {
+            Mode = CurrentMap.gameMode,
+            Way = CurrentMap.gameWay,
+            best = BestScore(CurrentMap.gameMode, CurrentMap.gameWay) ?? -1f,
+            newBest = newBest,
             score = score,
             coins = coins,
             dis = distance,

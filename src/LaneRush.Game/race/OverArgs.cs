@@ -29,4 +29,14 @@ public sealed class OverArgs
     public int currentLevel;
     public float currentExp;
     public float currentNeedExp;
+
+    /// <summary>The mode and road raced, for the card of a race without a level (the report has them from the map).</summary>
+    public Map.GameMode Mode { get; init; }
+    public Map.GameWay Way { get; init; }
+
+    /// <summary>The best score of this mode and road after the race (endless and time trial), or -1 where there is none.</summary>
+    public float best = -1f;
+
+    /// <summary>The race set that best.</summary>
+    public bool newBest;
 }

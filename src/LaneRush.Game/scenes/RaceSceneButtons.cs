@@ -36,8 +36,7 @@ public static class RaceSceneButtons
         view.btnBrakeA = Pedal(arrows, "btnBrakeA1", false);
         view.btnSteerLeft = Round(arrows, "btnSteerLeft", "<", BottomLeft, new Vector2(40f, 40f), 150f);
         view.btnSteerRight = Round(arrows, "btnSteerRight", ">", BottomLeft, new Vector2(220f, 40f), 150f);
-        // A second brake beside the left arrow for the other thumb; the dispatcher knows it by name.
-        Round(arrows, "btnBrakeA2", "BRAKE", BottomLeft, new Vector2(400f, 40f), 110f, PedalStop);
+        // One brake only, beside the throttle: a second one by the arrows read as two different pedals.
 
         var tilt = Group(root, "gControll");
         view.btnThrottleG = Pedal(tilt, "btnThrottleG", true);

@@ -12,6 +12,9 @@ public sealed record ServiceOptions
     /// <summary>The browser and clipboard of the bridge; a run without a window only logs.</summary>
     public IDesktopHost Host { get; init; } = new LogOnlyHost();
 
+    /// <summary>The demonstration's sibling games and ad account over the settings' own (tests and the screen showcase).</summary>
+    public bool Demonstration { get; init; }
+
     /// <summary>The HTTP client's connect and total time-outs; the defaults unless a test needs them short.</summary>
     public TimeSpan? ConnectTimeout { get; init; }
     public TimeSpan? TotalTimeout { get; init; }

@@ -13,7 +13,7 @@ public static class ServiceRig
         if (go.IsDestroyed)
             return go;
         var settings = AdsSettings.Load(options.DataDir);
-        AdsIds.Apply(settings.ids);
+        AdsIds.Apply(options.Demonstration ? settings.ids.WithDemonstration() : settings.ids);
         var dod = go.AddComponent<DODAds>();
         (dod.options, dod.settingsEndpoint, dod.host) = (options, settings.adConfigEndpoint, options.Host);
         go.AddComponent<AdmobAds>().network = new LocalAdNetwork("AdMob", settings.admob);

@@ -74,6 +74,7 @@ public sealed class Bonus : Behaviour
         var n = Nearest();
         lastPrize = n;
         BonusPrizes.GetAward(n);
+        Toast.Show(BonusPrizes.Describe(n));
         yield return Prize(n);
     }
 

@@ -26,7 +26,8 @@ public static class BonusBuilder
 
         var width = TileWidth * VisibleTiles;
         var window = UiKit.Plate(p, "Window", UiKit.Center, new Vector2(0f, 10f), new Vector2(width, 200f), UiTheme.Surface).transform;
-        var belt = UiKit.Node(window, "Belt", new Vector2(0f, 0.5f), Vector2.Zero, Vector2.Zero).transform;
+        // Half a tile to the left, so the marker over the window's middle rests on a tile, not on a gap.
+        var belt = UiKit.Node(window, "Belt", new Vector2(0f, 0.5f), new Vector2(-TileWidth * 0.5f, 0f), Vector2.Zero).transform;
         bonus.imgBonus = new Image[Prizes.Length];
         for (var i = 0; i < Prizes.Length; i++)
             bonus.imgBonus[i] = Tile(belt, i);

@@ -80,6 +80,8 @@ public sealed partial class CarsView : PanelBase<CarsView>
         RegisterBtn(btnLevel, () => GameManager.ShowAchievementsRequested(PlayerManager.Instance.MapLevel));
         RegisterBtn(btnGame1, () => GameManager.OpenDownload(AdsIds.SiblingGameOnePackage));
         RegisterBtn(btnGame2, () => GameManager.OpenDownload(AdsIds.SiblingGameTwoPackage));
+        btnGame1.gameObject.SetActive(AdsIds.SiblingGameOnePackage.Length > 0);
+        btnGame2.gameObject.SetActive(AdsIds.SiblingGameTwoPackage.Length > 0);
     }
 
     protected override void Start() => StartCoroutine(WatchSignIn());
@@ -105,7 +107,8 @@ public sealed partial class CarsView : PanelBase<CarsView>
         GameMgr.bp = BackPanel.Normal;
         var player = PlayerManager.Instance;
         btnGift.gameObject.SetActive(GameContext.StoreSells && !(player.Gift0 && player.Gift1 && player.Gift2));
-        btnRemoveAds.gameObject.SetActive(GameContext.StoreSells && !player.RemoveAds);
+        // With no ad network of its own the build shows no forced ads: there is nothing to remove.
+        btnRemoveAds.gameObject.SetActive(GameContext.StoreSells && !player.RemoveAds && AdsIds.AdNetworkConfigured);
         Show();
         if (!CarPos.activeSelf)
             CarPos.SetActive(true);

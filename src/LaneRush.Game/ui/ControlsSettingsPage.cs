@@ -1,8 +1,9 @@
 namespace LaneRush.Ui;
 
 /// <summary>
-/// The controls page: steering sensitivity (keys, stick and the on-screen arrows and wheel), the stick's dead zone,
-/// when the touch buttons show, the pointer's auto-throttle, and the reset of every binding.
+/// The controls page: lane steering for the keys and the D-pad, steering sensitivity (keys, stick and the on-screen
+/// arrows and wheel), the stick's dead zone, when the touch buttons show, the pointer's auto-throttle, and the reset
+/// of every binding.
 /// </summary>
 public static class ControlsSettingsPage
 {
@@ -12,6 +13,8 @@ public static class ControlsSettingsPage
 
     public static void Build(SettingsPageBuilder b)
     {
+        var lanes = b.Toggle("LaneSteering", "LANE STEERING", SetManager.Instance?.controls.LaneSteering ?? true);
+        lanes.onValueChanged.AddListener(v => C.LaneSteering = v);
         var sensitivity = b.Slider("sldSensitivity", "STEERING", ControlOptions.MinSensitivity, ControlOptions.MaxSensitivity, 0.1f, 1f);
         sensitivity.onValueChanged.AddListener(v => C.SteerSensitivity = v);
         var deadZone = b.Slider("sldDeadZone", "DEAD ZONE", ControlOptions.MinDeadZone, ControlOptions.MaxDeadZone, 0.05f, ControlOptions.DefaultDeadZone);
@@ -32,6 +35,7 @@ public static class ControlsSettingsPage
         });
         PageRefresh.On(b, m =>
         {
+            SettingsPageBuilder.SetToggle(lanes, m.controls.LaneSteering);
             sensitivity.SetValueWithoutNotify(m.controls.SteerSensitivity);
             deadZone.SetValueWithoutNotify(m.controls.StickDeadZone);
             touch.SetValueWithoutNotify(m.controls.TouchButtons);

@@ -63,8 +63,9 @@ public static class HudBuilder
         var badge = UiKit.Plate(root, "HighSpeed", UiKit.TopLeft, new Vector2(x, -168f), new Vector2(PlateWidth, 52f), UiTheme.Accent);
         hud.imgHighSpeed = UiKit.Hidden(badge);
         var b = badge.transform;
-        UiKit.Figure(b, "Label", "HIGH SPEED", UiKit.TopLeft, new Vector2(14f, -8f), new Vector2(130f, 36f), 20, TextAnchor.MiddleLeft);
-        hud.txtHighSpeed = UiKit.Figure(b, "txtHighSpeed", "0", UiKit.TopRight, new Vector2(-34f, -6f), new Vector2(70f, 40f), 28, TextAnchor.MiddleRight);
+        // The label ends where the figure's box begins, so a long figure never runs into it.
+        UiKit.Figure(b, "Label", "HIGH SPEED", UiKit.TopLeft, new Vector2(14f, -8f), new Vector2(98f, 36f), 16, TextAnchor.MiddleLeft);
+        hud.txtHighSpeed = UiKit.Figure(b, "txtHighSpeed", "0", UiKit.TopRight, new Vector2(-34f, -6f), new Vector2(66f, 40f), 26, TextAnchor.MiddleRight);
         UiKit.Figure(b, "Unit", "s", UiKit.TopRight, new Vector2(-14f, -10f), new Vector2(20f, 32f), 20, TextAnchor.MiddleRight);
     }
 

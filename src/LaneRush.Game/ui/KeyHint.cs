@@ -1,9 +1,14 @@
+using LaneRush.Race;
+using LaneRush.Traffic;
+using LaneRush.Vehicle;
+
 namespace LaneRush.Ui;
 
 /// <summary>
 /// The first race's note of the keys: steer, throttle, brake, boost and pause, named in the device the player
 /// used last (keys, gamepad, or the on-screen buttons for the pointer). It stays until dismissed, and once
-/// dismissed it never shows again (stored under <see cref="STR_KEY_HINT"/>).
+/// dismissed it never shows again (stored under <see cref="STR_KEY_HINT"/>). The race waits under it, frozen as
+/// by the pause, so the mission clock stands while the player reads.
 /// </summary>
 public sealed class KeyHint : Behaviour
 {
@@ -14,6 +19,7 @@ public sealed class KeyHint : Behaviour
 
     private InputDevice shownDevice = (InputDevice)(-1);
     private int shownBindings = -1;
+    private bool holding;
 
     /// <summary>True once the player dismissed the note in some race.</summary>
     public static bool Dismissed => Prefs.GetBool(STR_KEY_HINT);
@@ -22,13 +28,19 @@ public sealed class KeyHint : Behaviour
     {
         btnClose.onClick.AddListener(Dismiss);
         GetComponent<FocusScope>()?.onBack.AddListener(Dismiss);
-        // The bot needs no note, and a player who dismissed it has seen it.
-        if (Dismissed || LaneRush.App.GameRun.Current.Autopilot)
+        // The bot and a screen opened by itself need no note, and a player who dismissed it has seen it.
+        var run = LaneRush.App.GameRun.Current;
+        if (Dismissed || run.Autopilot || run.Showcase != null)
             gameObject.SetActive(false);
     }
 
     protected override void Update()
     {
+        if (!holding && GameMgr.Instance is { } mgr && GamePlay.Instance != null && InputSystem.Instance != null && PoolW.Instance != null)
+        {
+            holding = true;
+            mgr.GamePause(false);
+        }
         var bindings = SetManager.Instance?.controls.bindings;
         var device = Input.lastDevice;
         if (bindings == null || (device == shownDevice && bindings.Version == shownBindings))
@@ -45,9 +57,15 @@ public sealed class KeyHint : Behaviour
 
     public void Dismiss()
     {
+        Log.Info("Key hint dismissed");
         Prefs.SetBool(STR_KEY_HINT, true);
         Prefs.Flush();
         gameObject.SetActive(false);
+        if (holding)
+        {
+            holding = false;
+            GameMgr.Instance.GamePause(true);
+        }
     }
 
     /// <summary>The note as a plate at the bottom of the race screen, clear of the start sequence and the gauges.</summary>

@@ -43,7 +43,16 @@ public sealed partial class MapView
         thumb.transform.localScale = new Vector3(1.5f, 1.5f, 1.5f);
         btnPlay.interactable = true;
         ScrollTo(thumb.rectTransform);
+        TabStopOn(current.id);
         EventSystem.current.Focus.Focus(thumb.GetComponent<Selectable>());
+    }
+
+    // Only the chosen level is a stop of Tab, so Tab goes from the map to the card and PLAY in one step.
+    private void TabStopOn(int level)
+    {
+        for (var i = 0; i < selectMapImgs.Length; i++)
+            if (selectMapImgs[i].GetComponent<Selectable>() is { } s)
+                s.tabStop = i == level;
     }
 
     private void OnBtnSceneClick(GameObject go)
@@ -147,6 +156,9 @@ public sealed partial class MapView
         {
             followed = f;
             ScrollTo(f.GetComponent<RectTransform>()!);
+            // The level the focus rests on is the map's one stop of Tab, whichever way Tab then goes.
+            if (int.TryParse(f.name, System.Globalization.NumberStyles.None, System.Globalization.CultureInfo.InvariantCulture, out var level))
+                TabStopOn(level);
         }
     }
 

@@ -100,6 +100,7 @@ public sealed partial class MapView
         imgGameMode.sprite = gameMode[(int)mode];
         Shown(btnOneWay, !career);
         Shown(btnTwoWay, !career);
+        Shown(txtRoad, !career);
         Shown(btnOneWayLocked, oneLocked);
         Shown(btnTwoWayLocked, twoLocked);
         txtOneWayLocked.text = UnlockText(oneLevel);
@@ -169,7 +170,7 @@ public sealed partial class MapView
     }
 
     /// <summary>What a locked button says: the level that opens it, or the coins that open it now.</summary>
-    private static string UnlockText(int level) => "LEVEL " + level + " OR  " + UnlockPrice + " COINS";
+    private static string UnlockText(int level) => "REACH LEVEL " + level + " OR PAY " + UnlockPrice + " COINS";
 
     /// <summary>Unlocks a road way (0, 1) or a time of day (2 to 4) for 5000 coins, after the player's yes.</summary>
     public void UnLockedMap(int lockedid)

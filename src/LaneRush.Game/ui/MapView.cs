@@ -32,6 +32,9 @@ public sealed partial class MapView : PanelBase<MapView>
     public Image imgLevel = null!;
     public Text txtPlayerCoin = null!, txtPlayerTickets = null!, txtLevel = null!, txtCurrentCarName = null!;
     public Text txtGameMode = null!, txtType = null!, txtScene = null!, txtWeather = null!, txtHighestScore = null!;
+
+    /// <summary>The heading over the road types; career has none to choose.</summary>
+    public Text txtRoad = null!;
     public Text txtOneWayLocked = null!, txtTwoWayLocked = null!;
     public Text txtWeatherDayLocked = null!, txtWeatherDuskLocked = null!, txtWeatherNightLocked = null!;
     public Text txtMapID = null!, txtAward = null!, txtMiss = null!, txtYellowNum = null!, txtGreenNum = null!, txtBuleNum = null!;

@@ -29,6 +29,13 @@ public static partial class MapViewBuilder
         view.selectMapImgs = new Image[count];
         for (var i = 0; i < count; i++)
             view.selectMapImgs[i] = Thumbnail(view, map.transform, i);
+        // The arrows walk the path level by level, not to whichever thumbnail is nearest that way.
+        for (var i = 0; i < count; i++)
+        {
+            var level = view.selectMapImgs[i].GetComponent<Button>()!;
+            level.pathPrevious = i > 0 ? view.selectMapImgs[i - 1].GetComponent<Button>() : null;
+            level.pathNext = i < count - 1 ? view.selectMapImgs[i + 1].GetComponent<Button>() : null;
+        }
         view.imginfo = UiKit.Pin(MenuCards.Marker(map.transform, "imginfo", new Vector2(ThumbSize + 18f)), UiKit.TopLeft, Spot(0),
             new Vector2(ThumbSize + 30f), new Vector2(0.5f));
         view.imgcar = CarPin(map.transform);
@@ -69,7 +76,8 @@ public static partial class MapViewBuilder
     {
         var holder = UiKit.Pin(UiFactory.Image(map, "imgcar", Vector2.Zero, Vector2.Zero, Color.clear), UiKit.TopLeft, Spot(0),
             new Vector2(ThumbSize), new Vector2(0.5f));
-        var pin = UiKit.Plate(holder.transform, "Pin", UiKit.TopCenter, new Vector2(0f, 34f), new Vector2(64f, 30f), UiTheme.Gold);
+        // High enough to clear the focus ring round the chosen level, which is drawn half as large again.
+        var pin = UiKit.Plate(holder.transform, "Pin", UiKit.TopCenter, new Vector2(0f, 58f), new Vector2(64f, 30f), UiTheme.Gold);
         UiKit.Figure(pin.transform, "You", "YOU", UiKit.Center, Vector2.Zero, new Vector2(64f, 30f), 18, TextAnchor.MiddleCenter, UiTheme.Background);
         return holder;
     }

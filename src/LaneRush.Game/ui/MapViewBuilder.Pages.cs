@@ -17,7 +17,7 @@ public static partial class MapViewBuilder
         for (var i = 0; i < 4; i++)
             buttons[i] = MenuCards.Picture(p, "btn" + modes[i].Replace(" ", ""), modes[i], view.gameMode[i], new Vector2(i * CardStep, -34f), CardSize, 100f);
         (view.btnCAREER, view.btnENDLESS, view.btnTIMETRIAL, view.btnFREERIDE) = (buttons[0], buttons[1], buttons[2], buttons[3]);
-        UiKit.Caption(p, "ROAD", UiKit.TopLeft, new Vector2(0f, RowTwo + 34f), new Vector2(300f, 28f));
+        view.txtRoad = UiKit.Caption(p, "ROAD", UiKit.TopLeft, new Vector2(0f, RowTwo + 34f), new Vector2(300f, 28f));
         view.btnOneWay = Choice(p, "btnOneWay", "ONE WAY", view.gametype[0], 0);
         view.btnTwoWay = Choice(p, "btnTwoWay", "TWO WAY", view.gametype[1], 1);
         view.btnOneWayLocked = MenuCards.Locked(p, "btnOneWayLocked", new Vector2(0f, RowTwo), ChoiceSize, out view.txtOneWayLocked);

@@ -40,7 +40,8 @@ public static partial class MapViewBuilder
     {
         var plate = UiKit.Plate(root, "Player", UiKit.TopRight, new Vector2(-40f, -36f), new Vector2(460f, 96f)).transform;
         var badge = UiKit.Plate(plate, "Level", UiKit.TopLeft, new Vector2(14f, -14f), new Vector2(68f, 68f), UiTheme.Accent).transform;
-        UiKit.Caption(badge, "LV", UiKit.TopCenter, new Vector2(0f, -2f), new Vector2(60f, 20f), TextAnchor.MiddleCenter, 14);
+        // Dark and bold on the orange badge: the muted caption colour did not read there.
+        UiKit.Figure(badge, "LV", "LV", UiKit.TopCenter, new Vector2(0f, -3f), new Vector2(60f, 20f), 16, TextAnchor.MiddleCenter, UiTheme.Background);
         view.txtLevel = UiKit.Figure(badge, "txtLevel", "1", UiKit.TopCenter, new Vector2(0f, -18f), new Vector2(60f, 46f), 34);
         var bar = UiKit.Plate(plate, "ExpBar", UiKit.TopLeft, new Vector2(96f, -66f), new Vector2(340f, 14f), UiTheme.Surface).transform;
         view.imgLevel = UiFactory.Image(bar, "imgLevel", Vector2.Zero, Vector2.Zero, UiTheme.Success, UiTheme.RoundedSmall);

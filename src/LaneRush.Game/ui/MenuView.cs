@@ -27,6 +27,7 @@ public sealed class MenuView : PanelBase<MenuView>
         btnOpenWeb.gameObject.SetActive(HostCall.MakerSiteUrl.Length > 0);
         btnGame1.gameObject.SetActive(AdsIds.SiblingGameOnePackage.Length > 0);
         btnGame2.gameObject.SetActive(AdsIds.SiblingGameTwoPackage.Length > 0);
+        btnMore.gameObject.SetActive(AdsIds.AnySiblingGame);
         MenuPage.Scope(this).onBack.AddListener(OnExit);
     }
 

@@ -26,6 +26,13 @@ public sealed partial class OverView : PanelBase<OverView>
     public Text txtDiamonds = null!;
 
     public const string Experience = "EXPERIENCE";
+
+    /// <summary>"LEVEL" over a career level's number; the mode and road of a race without one.</summary>
+    public Text txtLevelCaption = null!;
+
+    /// <summary>The best of the mode and road (endless and time trial), and the mark of a new one.</summary>
+    public Text txtBest = null!;
+    public GameObject imgNewBest = null!;
     public Button btnNext = null!, btnLevel = null!, btnMenu = null!, btnRestart = null!, btnRank = null!;
     public Button btnRate = null!, btnShare = null!, btnCancel = null!, btnFree = null!, btnClose = null!;
     public Button btnGarageGift = null!, btnGarageNextCar = null!, btnGarageUpCar = null!, btnGame1 = null!, btnGame2 = null!;
@@ -74,6 +81,14 @@ public sealed partial class OverView : PanelBase<OverView>
         txtTitleSize = txtTitle.fontSize;
     }
 
+    private static string ModeName(Map.GameMode mode) => mode switch
+    {
+        Map.GameMode.ENDLESS => "ENDLESS",
+        Map.GameMode.TIME => "TIME TRIAL",
+        Map.GameMode.FREE => "FREE RIDE",
+        _ => "CAREER",
+    };
+
     /// <summary>One decimal place, ties to the even digit, no trailing zero: 12 and 12.3.</summary>
     public static string OneDecimal(float value) =>
         Math.Round((double)value, 1, MidpointRounding.ToEven).ToString(CultureInfo.InvariantCulture);
@@ -89,7 +104,11 @@ public sealed partial class OverView : PanelBase<OverView>
         txtMiss.text = oa.miss.ToString();
         txtmissc.text = oa.missCoins.ToString();
         // Levels are numbered from 1 on screen, as on the selection and start screens; the free-choice map has none.
-        txtCurrentLevel.text = oa.currentMapID >= 0 ? (oa.currentMapID + 1).ToString() : "-";
+        txtCurrentLevel.text = oa.currentMapID >= 0 ? (oa.currentMapID + 1).ToString() : "";
+        txtLevelCaption.text = oa.currentMapID >= 0 ? "LEVEL" : ModeName(oa.Mode) + (oa.Way == Map.GameWay.Two ? " / TWO WAY" : " / ONE WAY");
+        txtBest.gameObject.SetActive(oa.best >= 0f);
+        txtBest.text = "BEST " + (int)oa.best;
+        imgNewBest.SetActive(oa.newBest);
         txtLevel.text = oa.currentLevel.ToString();
         txtDiamonds.text = DiamondsText(oa.firstDiamonds, oa.levelDiamonds);
         txtDiamonds.color = oa.firstDiamonds + oa.levelDiamonds > 0 ? UiTheme.Diamond : UiTheme.TextMuted;

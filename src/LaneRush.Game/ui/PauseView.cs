@@ -34,6 +34,8 @@ public sealed class PauseView : PanelBase<PauseView>
         RegisterBtn(btnSound, OnSound);
         RegisterBtn(btnGame1, () => GameManager.OpenDownload(AdsIds.SiblingGameOnePackage));
         RegisterBtn(btnGame2, () => GameManager.OpenDownload(AdsIds.SiblingGameTwoPackage));
+        btnGame1.gameObject.SetActive(AdsIds.SiblingGameOnePackage.Length > 0);
+        btnGame2.gameObject.SetActive(AdsIds.SiblingGameTwoPackage.Length > 0);
         if (btnRank != null)
             RegisterBtn(btnRank, () => GameManager.ShowLeaderboardsRequested(PlayerManager.Instance.MapLevel, 1));
         if (btnLevel != null)

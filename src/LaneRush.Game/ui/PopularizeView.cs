@@ -28,10 +28,13 @@ public sealed class PopularizeView : PanelBase<PopularizeView>
     {
         var mgr = GameMgr.Instance;
         mgr.tgcount++;
-        if (mgr.tgcount > MaxShowings || icons.Length == 0)
+        if (mgr.tgcount > MaxShowings || icons.Length == 0 || !AdsIds.AnySiblingGame)
             return;
-        Show();
         index = Rng.Range(0, icons.Length - 1);
+        // An entry whose game has no package id gives way to one of the game that has.
+        if (Package(index).Length == 0)
+            index = Package(0).Length > 0 ? 0 : 1;
+        Show();
         TGIcon.sprite = icons[index];
         TGXc.sprite = xcs[index];
         txtTgName.text = tgNane[index];
@@ -40,15 +43,9 @@ public sealed class PopularizeView : PanelBase<PopularizeView>
 
     private void OnBtnGame3Click()
     {
-        switch (index)
-        {
-            case 0:
-            case 2:
-                GameManager.OpenDownload(AdsIds.SiblingGameOnePackage);
-                break;
-            case 1:
-                GameManager.OpenDownload(AdsIds.SiblingGameTwoPackage);
-                break;
-        }
+        if (index is >= 0 and <= 2)
+            GameManager.OpenDownload(Package(index));
     }
+
+    private static string Package(int entry) => entry == 1 ? AdsIds.SiblingGameTwoPackage : AdsIds.SiblingGameOnePackage;
 }

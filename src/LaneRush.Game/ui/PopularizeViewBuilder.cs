@@ -11,7 +11,7 @@ public static class PopularizeViewBuilder
     {
         var (view, cards) = MenuPage.Dialog<PopularizeView>(canvas, "PopularizeView", CardSize);
         var c = UiFactory.Panel(cards, "imgPopularize", Vector2.Zero, CardSize).transform;
-        UiKit.Caption(c, "FROM THE MAKERS OF LANERUSH", UiKit.TopLeft, new Vector2(48f, -30f), new Vector2(500f, 30f));
+        UiKit.Caption(c, AdsIds.Demonstration ? "A DEMONSTRATION: A MADE-UP GAME" : "FROM THE MAKERS OF LANERUSH", UiKit.TopLeft, new Vector2(48f, -30f), new Vector2(500f, 30f));
         view.txtTgName = UiKit.Figure(c, "txtTgName", "", UiKit.TopLeft, new Vector2(48f, -62f), new Vector2(500f, 64f), 48, TextAnchor.MiddleLeft);
         view.TGIcon = UiKit.Pin(UiFactory.Image(c, "TGIcon", Vector2.Zero, Vector2.Zero, Color.white, MenuSprites.Modes[1]), UiKit.TopLeft,
             new Vector2(48f, -150f), new Vector2(150f, 150f));

@@ -2,7 +2,7 @@ namespace LaneRush.Ui;
 
 /// <summary>
 /// The race scene's screens, built in code on the scene's canvas, in drawing order: the HUD, the start
-/// overlay, the first race's note of the keys, the pause screen and the results screen.
+/// overlay, the first race's note of the keys, the pause screen and the results screen; the toast on a canvas of its own over them.
 /// </summary>
 public static class RaceScreens
 {
@@ -13,6 +13,8 @@ public static class RaceScreens
         KeyHint.Build(canvas);
         PauseBuilder.Build(canvas);
         ResultsBuilder.Build(canvas);
+        DemonstrationMark.Build(canvas);
+        MessageWindowBuilder.Build().Init();
         if (ScreenShowcase.Requested != null)
             new GameObject("ScreenShowcase").AddComponent<ScreenShowcase>();
     }

@@ -38,11 +38,19 @@ public static class ResultsBuilder
         var c = card.transform;
         over.txtTitle = UiKit.Figure(c, "txtTitle", OverView.Complete, UiKit.TopCenter, new Vector2(0f, -16f), new Vector2(700f, 96f), 64,
             TextAnchor.MiddleCenter, UiTheme.Gold);
-        UiKit.Caption(c, "LEVEL", UiKit.TopLeft, new Vector2(40f, -34f), new Vector2(80f, 30f), TextAnchor.MiddleLeft, 20);
+        over.txtLevelCaption = UiKit.Caption(c, "LEVEL", UiKit.TopLeft, new Vector2(40f, -34f), new Vector2(200f, 30f), TextAnchor.MiddleLeft, 20);
         over.txtCurrentLevel = UiKit.Figure(c, "txtCurrentLevel", "1", UiKit.TopLeft, new Vector2(112f, -28f), new Vector2(90f, 42f), 34,
             TextAnchor.MiddleLeft);
         UiKit.Caption(c, "SCORE", UiKit.TopRight, new Vector2(-200f, -34f), new Vector2(80f, 30f), TextAnchor.MiddleRight, 20);
         over.txtScore = UiKit.Figure(c, "txtScore", "0", UiKit.TopRight, new Vector2(-40f, -28f), new Vector2(150f, 42f), 34, TextAnchor.MiddleRight);
+        // Endless and time trial: the best of this mode and road under the score, and a mark when this race set it.
+        over.txtBest = UiKit.Figure(c, "txtBest", "", UiKit.TopRight, new Vector2(-40f, -72f), new Vector2(260f, 28f), 22, TextAnchor.MiddleRight,
+            UiTheme.TextMuted);
+        over.txtBest.gameObject.SetActive(false);
+        var mark = UiKit.Plate(c, "imgNewBest", UiKit.TopRight, new Vector2(-40f, -104f), new Vector2(150f, 30f), UiTheme.Gold);
+        UiKit.Figure(mark.transform, "Label", "NEW BEST", UiKit.Center, Vector2.Zero, new Vector2(150f, 30f), 20, TextAnchor.MiddleCenter, UiTheme.Background);
+        over.imgNewBest = mark.gameObject;
+        over.imgNewBest.SetActive(false);
 
         // The rows come after the right-hand column, so a row sliding in from the right passes over its buttons.
         BuildExperience(over, c);

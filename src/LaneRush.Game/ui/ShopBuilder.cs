@@ -35,6 +35,8 @@ public static class ShopBuilder
         shop.btnBack = UiKit.Button(root, "btnBack", "BACK", UiKit.TopLeft, new Vector2(24f, -24f), new Vector2(150f, 60f), UiTheme.SurfaceLight);
         UiKit.Figure(root, "Title", "SHOP", UiKit.TopLeft, new Vector2(196f, -20f), new Vector2(300f, 68f), 56, TextAnchor.MiddleLeft);
         shop.btnClose = UiKit.Button(root, "btnClose", "X", UiKit.TopRight, new Vector2(-24f, -24f), new Vector2(60f, 60f), UiTheme.SurfaceLight, 30);
+        // BACK closes the shop already; two ways out of one page read as two different things.
+        shop.btnClose.gameObject.SetActive(false);
         shop.txtPlayerTickets = GarageKit.WalletPlate(root, "txtPlayerTickets", GarageKit.Diamond, UiKit.TopRight, new Vector2(-100f, -24f), new Vector2(170f, 60f));
         shop.txtPlayerCoin = GarageKit.WalletPlate(root, "txtPlayerCoin", GarageKit.Coin, UiKit.TopRight, new Vector2(-284f, -24f), new Vector2(210f, 60f));
     }

@@ -18,14 +18,15 @@ public static class StartSequenceBuilder
 
         // Narrow enough to clear the distance readout beside it, and the objective card clear of the horn button
         // below it, at every window size (the canvas scales as a whole).
-        var mission = UiKit.Plate(o, "Mission", UiKit.Center, new Vector2(0f, 190f), new Vector2(360f, 96f), UiTheme.Accent).transform;
+        var mission = UiKit.Plate(o, "Mission", UiKit.Center, new Vector2(0f, 100f), new Vector2(360f, 96f), UiTheme.Accent).transform;
         UiKit.Figure(mission, "Label", "MISSION", UiKit.Center, new Vector2(-50f, 0f), new Vector2(240f, 60f), 40, TextAnchor.MiddleRight);
         start.txtMission = UiKit.Figure(mission, "txtMission", "1", UiKit.Center, new Vector2(125f, 0f), new Vector2(100f, 70f), 58,
             TextAnchor.MiddleLeft);
         start.mission = mission;
-        start.missiontemp = UiKit.Node(o, "MissionStart", UiKit.Center, new Vector2(-1100f, 190f), Vector2.Zero).transform;
+        start.missiontemp = UiKit.Node(o, "MissionStart", UiKit.Center, new Vector2(-1100f, 100f), Vector2.Zero).transform;
 
-        var brief = UiKit.Plate(o, "Objective", UiKit.Center, new Vector2(0f, 70f), new Vector2(760f, 140f)).transform;
+        // Below the clock and the goal bar, which slide in while the briefing is still up.
+        var brief = UiKit.Plate(o, "Objective", UiKit.Center, new Vector2(0f, -20f), new Vector2(760f, 140f)).transform;
         start.missionScale = brief;
         UiKit.Caption(brief, "OBJECTIVE", UiKit.TopCenter, new Vector2(0f, -12f), new Vector2(200f, 24f), TextAnchor.MiddleCenter);
         start.Txtovertake = UiKit.Figure(brief, "Txtovertake", "", UiKit.Center, new Vector2(0f, 4f), new Vector2(720f, 60f), 42);

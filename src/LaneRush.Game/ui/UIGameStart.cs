@@ -46,7 +46,16 @@ public sealed class UIGameStart : Behaviour
         time.position = timeTempPos.position;
         time.gameObject.SetActive(false);
         mission.position = missiontemp.position;
-        StartCoroutine(map.gameMode == Map.GameMode.CAREER ? Briefing(map) : CountDown(map));
+        StartCoroutine(AfterKeyHint(map));
+    }
+
+    // The first race's note of the keys holds the start: the briefing, the count-down and the clock wait for GOT IT.
+    private IEnumerator AfterKeyHint(Map map)
+    {
+        var hint = GameObject.FindObjectOfType<KeyHint>();
+        while (hint != null && !hint.gameObject.IsDestroyed && hint.gameObject.activeInHierarchy)
+            yield return null;
+        yield return map.gameMode == Map.GameMode.CAREER ? Briefing(map) : CountDown(map);
     }
 
     private IEnumerator CountDown(Map map)

@@ -13,7 +13,7 @@ public static class UiKit
 
     /// <summary>The HUD's plate: dark enough for white figures on a sunny road, light enough to see the road.</summary>
     public static readonly Color PlateColor = Color.FromBytes(0x0E, 0x13, 0x24, 0xB8);
-    public static readonly Color Dim = new(0f, 0f, 0f, 0.6f);
+    public static readonly Color Dim = new(0f, 0f, 0f, 0.7f);
     public static readonly Color Shadow = new(0f, 0f, 0f, 0.65f);
 
     /// <summary>Pins the graphic's rectangle to a point of its parent; <paramref name="pivot"/> defaults to that point.</summary>

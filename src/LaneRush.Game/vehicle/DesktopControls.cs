@@ -4,7 +4,9 @@ namespace LaneRush.Vehicle;
 /// Keyboard and gamepad driving, read once a frame before the physics steps. Steering keys ramp linearly at
 /// <see cref="KeyRamp"/> per second both ways (full lock in 0.2 s, straight 0.2 s after the release, pressing the
 /// other way starts from straight); the stick steers in proportion past its dead zone; the triggers and bound
-/// buttons work the pedals. Touch schemes are untouched: this only says what keys and pad ask for.
+/// buttons work the pedals. With lane steering on, the steering keys and the D-pad ask for lane steps instead
+/// (<see cref="LaneStep"/>, <see cref="LaneHeld"/>) and only the stick steers freely. Touch schemes are untouched:
+/// this only says what keys and pad ask for.
 /// </summary>
 public sealed class DesktopControls
 {
@@ -23,13 +25,30 @@ public sealed class DesktopControls
     public bool Brake { get; private set; }
     public bool Boost { get; private set; }
     public bool BrakeChanged { get; private set; }
+
+    /// <summary>Lane steering: -1 or +1 in the frame a steering key went down, else 0.</summary>
+    public int LaneStep { get; private set; }
+
+    /// <summary>Lane steering: the way a steering key is held (-1, +1), or 0.</summary>
+    public int LaneHeld { get; private set; }
     public bool BoostChanged { get; private set; }
 
-    public void Read(ControlOptions options, float dt)
+    /// <summary>
+    /// Reads this frame's keys and pad. With lane steering, <paramref name="freeLeft"/> and <paramref name="freeRight"/>
+    /// say the car is on the outermost lane that way: a key held on past it steers freely, towards the roadside.
+    /// </summary>
+    public void Read(ControlOptions options, float dt, bool freeLeft = false, bool freeRight = false)
     {
         var b = options.bindings;
         var left = b.Held(DriveAction.SteerLeft);
         var right = b.Held(DriveAction.SteerRight);
+        var lanes = options.LaneSteering;
+        LaneHeld = !lanes || left == right ? 0 : left ? -1 : 1;
+        var leftDown = lanes && b.Pressed(DriveAction.SteerLeft);
+        var rightDown = lanes && b.Pressed(DriveAction.SteerRight);
+        LaneStep = leftDown == rightDown ? 0 : leftDown ? -1 : 1;
+        if (lanes)
+            (left, right) = (left && freeLeft, right && freeRight);
         var target = left == right ? 0f : left ? -1f : 1f;
         if (target != 0f && MathF.Sign(target) != MathF.Sign(ramp) && ramp != 0f)
             ramp = 0f;

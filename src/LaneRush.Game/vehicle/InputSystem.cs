@@ -1,3 +1,4 @@
+using LaneRush.Traffic;
 using LaneRush.Race;
 
 namespace LaneRush.Vehicle;
@@ -34,6 +35,11 @@ public sealed class InputSystem : Behaviour
 
     /// <summary>What the keyboard and gamepad ask for this frame.</summary>
     public DesktopControls desktop { get; } = new();
+
+    private const float EdgeSlack = 0.05f;
+
+    /// <summary>The keys' and D-pad's lane steps, when lane steering is on.</summary>
+    public LaneSteer lanes { get; } = new();
 
     protected override void Awake() => Instance = this;
 
@@ -100,9 +106,18 @@ public sealed class InputSystem : Behaviour
         // Keys drive only while the race buttons are up: not on the pause or results screens.
         if (lineCarControl == null || (view != null && !view.UIRoot.activeInHierarchy))
             return;
-        desktop.Read(SetManager.Instance.controls, Time.deltaTime);
+        // On the outermost lane (or past it) a steering key held on that way steers freely.
+        var road = RoadSetting.Instance?.roadWay;
+        var x = lineCarControl.transform.position.X;
+        var still = road is { Length: > 0 } && !lanes.Moving;
+        desktop.Read(SetManager.Instance.controls, Time.deltaTime, still && x <= road![0] + EdgeSlack, still && x >= road![^1] - EdgeSlack);
         if (desktop.Steering)
+        {
             steerInput = desktop.Steer;
+            lanes.Stop();
+        }
+        else
+            LaneSteps();
         var bindings = SetManager.Instance.controls.bindings;
         // A trace a test driving the window can wait for: a steering key, however short its tap, reached the car.
         if (bindings.Pressed(DriveAction.SteerLeft))
@@ -126,6 +141,14 @@ public sealed class InputSystem : Behaviour
         // race's hint) and pauses only with nothing over the race.
         if (bindings.Pressed(DriveAction.Pause) && !Ads.CardShowing && !(Input.GetKeyDown(Key.Escape) && EventSystem.current.Focus.Scope != null))
             view.Pause();
+    }
+
+    // A tap steps one lane; a key held on steps again each time the car has reached its lane.
+    private void LaneSteps()
+    {
+        var step = desktop.LaneStep != 0 ? desktop.LaneStep : lanes.Moving ? 0 : desktop.LaneHeld;
+        if (step != 0 && RoadSetting.Instance is { } road && GameMgr.Instance.start && !GameMgr.Instance.over)
+            lanes.Step(step, lineCarControl!.transform.position.X, road.roadWay);
     }
 
     /// <summary>The touch schemes, from the pointer; keys or stick in use take over from them.</summary>
@@ -176,7 +199,14 @@ public sealed class InputSystem : Behaviour
             // BRAKE overrides the auto-throttle; keys and pad keep their own throttle.
             if (throttle == 0f && brake == 0 && AutoThrottle)
                 throttle = 1f;
-            lineCarControl.Move(steerInput, throttle, brake);
+            if (lanes.Moving && !GameMgr.Instance.over)
+            {
+                lineCarControl.Move(lanes.Visual, throttle, brake, sideways: false);
+                var p = lineCarControl.transform.position;
+                lineCarControl.transform.position = new Vector3(lanes.Advance(Time.deltaTime), p.Y, p.Z);
+            }
+            else
+                lineCarControl.Move(steerInput, throttle, brake);
         }
         else
             lineCarControl.Move(0f, 0f, 0);

@@ -135,7 +135,8 @@ public sealed partial class LineCarControl : Behaviour
     }
 
     /// <summary>One physics step of driving: steer −1…1 (negative left), accel 0 or 1, brake 0 or 1.</summary>
-    public void Move(float steer, float accel, int brake)
+    /// <summary>One physics step; <paramref name="sideways"/> false leaves the side position to the caller (lane steering).</summary>
+    public void Move(float steer, float accel, int brake, bool sideways = true)
     {
         var dt = Time.deltaTime;
         steer = Mathf.Clamp(steer, -1f, 1f);
@@ -158,7 +159,7 @@ public sealed partial class LineCarControl : Behaviour
                 speed = MaxSpeed * KmhToUnits;
             if (speed < MinSpeed)
                 speed = MinSpeed;
-            Advance(steer, dt);
+            Advance(steer, dt, sideways);
             target = Euler.FromDegrees(bodyRotationX * f, steer * bodyRotationY, steer * bodyRotationZ);
             Body.rotation = Rotation.Lerp(Body.rotation, target, bodyRotationSpeed * dt);
             if (cameraFollow1 != null)
@@ -265,7 +266,7 @@ public sealed partial class LineCarControl : Behaviour
             flame.transform.localPosition = new Vector3(0, 0, 0.4f);
     }
 
-    private void Advance(float steer, float dt)
+    private void Advance(float steer, float dt, bool sideways)
     {
         if (GameMgr.Instance.currentCameraParentIndex == 0)
             transform.position += transform.forward * (speed * dt * MathF.Acos(steer * 16f / 360f * 6.28f));
@@ -276,7 +277,8 @@ public sealed partial class LineCarControl : Behaviour
             for (var i = 0; i < wheelMesh.Length; i++)
                 wheelMesh[i].localRotation *= spin;
         }
-        transform.position += transform.right * (speed * dt * MathF.Asin(steer * Xspeed / 360f * 6.28f));
+        if (sideways)
+            transform.position += transform.right * (speed * dt * MathF.Asin(steer * Xspeed / 360f * 6.28f));
     }
 
     private static Vector3 InsideUnitSphere()

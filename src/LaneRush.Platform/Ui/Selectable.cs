@@ -16,6 +16,21 @@ public abstract class Selectable : Behaviour, IPointerDownHandler, IPointerUpHan
     /// <summary>False greys the element out and makes it ignore presses and clicks.</summary>
     public bool interactable { get; set; } = true;
 
+    /// <summary>
+    /// False for an element that Tab passes over unless it has the focus, so a group of many (the levels of a map,
+    /// all but the chosen one) is one step of Tab.
+    /// </summary>
+    public bool tabStop { get; set; } = true;
+
+    /// <summary>
+    /// The elements left and right step to along a path (a map of levels): right goes to <see cref="pathNext"/>, left
+    /// to <see cref="pathPrevious"/>; with none set that way, and for up and down, the nearest element that way is taken.
+    /// </summary>
+    public Selectable? pathNext { get; set; }
+
+    /// <inheritdoc cref="pathNext"/>
+    public Selectable? pathPrevious { get; set; }
+
     /// <summary>The tints put on the target graphic in each state, and how long a change takes to fade in.</summary>
     public ColorBlock colors { get; set; } = ColorBlock.defaultColorBlock;
 

@@ -6,7 +6,8 @@ namespace LaneRush.Platform;
 /// The one keyboard and gamepad focus of the UI. The focus lives in the top <see cref="FocusScope"/> (the one
 /// enabled last) on one of its active, interactable <see cref="Selectable"/>s and shows as a ring around it.
 /// Arrows, the D-pad and the left stick move it to the nearest element that way (held, they repeat); Tab and
-/// Shift+Tab step through the elements in reading order; Enter, Space or the south button press the focused
+/// Shift+Tab step through the elements in reading order (passing those that are no <see cref="Selectable.tabStop"/>), and
+/// an element on a path (<see cref="Selectable.pathNext"/>) steps along it with left and right; Enter, Space or the south button press the focused
 /// element (a button clicks, a toggle flips, a dropdown opens its list); Backspace or the east button run the
 /// scope's <see cref="FocusScope.onBack"/>. Moving the mouse over an element focuses it too, so one element is
 /// lit whatever the player uses. The ring is an object "FocusRing" on top of the focused element's canvas. Runs once a frame with the pointer events (<see cref="EventSystem"/>).
@@ -66,8 +67,13 @@ public sealed class UiFocus
         var scope = Scope;
         if (scope == null || focused == null)
             return false;
-        Gather(scope);
         var fromGui = Gui.Holds;
+        if (!fromGui && Along(focused, direction) is { } along && Focusable(along, scope))
+        {
+            Set(along, scope);
+            return true;
+        }
+        Gather(scope);
         var from = fromGui ? Gui.Center() : Center(focused);
         Selectable? best = null;
         var bestScore = float.MaxValue;
@@ -91,6 +97,10 @@ public sealed class UiFocus
         return true;
     }
 
+    // Up and down keep to the screen, so the pad can always leave a path for what lies below it.
+    private static Selectable? Along(Selectable from, Vector2 direction) =>
+        MathF.Abs(direction.X) <= MathF.Abs(direction.Y) ? null : direction.X > 0 ? from.pathNext : from.pathPrevious;
+
     /// <summary>Steps <paramref name="step"/> elements on in reading order (top to bottom, left to right), wrapping round.</summary>
     public void Step(int step)
     {
@@ -98,6 +108,7 @@ public sealed class UiFocus
         if (scope == null)
             return;
         Gather(scope);
+        candidates.RemoveAll(c => !c.tabStop && c != focused);
         if (candidates.Count == 0)
             return;
         SortReadingOrder();

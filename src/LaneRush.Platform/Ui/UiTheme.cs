@@ -11,8 +11,8 @@ public static class UiTheme
     /// <summary>Behind every screen: the darkest navy.</summary>
     public static readonly Color Background = Color.FromBytes(0x0E, 0x13, 0x24);
 
-    /// <summary>Panels and dialogs: navy, slightly see-through.</summary>
-    public static readonly Color Panel = Color.FromBytes(0x16, 0x1D, 0x33, 0xEE);
+    /// <summary>Panels and dialogs: navy and opaque, so no text behind a card reads through it.</summary>
+    public static readonly Color Panel = Color.FromBytes(0x16, 0x1D, 0x33);
 
     /// <summary>Buttons and fields on a panel.</summary>
     public static readonly Color Surface = Color.FromBytes(0x24, 0x2E, 0x4D);

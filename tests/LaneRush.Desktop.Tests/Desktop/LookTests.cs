@@ -40,7 +40,8 @@ public sealed class LookTests : IDisposable
         var data = Path.Combine(dir, name);
         Directory.CreateDirectory(data);
         var level = quality is { } q ? $", \"Quality\": {q}" : "";
-        File.WriteAllText(Path.Combine(data, "prefs.json"), "{ \"int\": { \"STR_CAMERA\": 1" + level + " } }");
+        // A player past the first race's note of the keys, so the race runs from the start.
+        File.WriteAllText(Path.Combine(data, "prefs.json"), "{ \"int\": { \"STR_CAMERA\": 1" + level + " }, \"string\": { \"STR_KEY_HINT\": \"true\" } }");
         var shot = Path.Combine(dir, name + ".png");
         var (exit, output) = ChildApp.Run(
             new[] { "--mode", "free", "--no-traffic", "--scene-id", "0", "--weather", weather.ToString(), "--seed", "3", "--seconds", "6", "--data-dir", data, "--screenshot", shot },

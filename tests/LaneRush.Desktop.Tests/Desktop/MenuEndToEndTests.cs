@@ -34,10 +34,9 @@ public sealed class MenuEndToEndTests : IDisposable
 
         xdo.HoldFor("Return", Log, "Garage opens");
         Shot("garage");
-        xdo.HoldFor("Return", Log, "Promotion of");
-        Assert.Contains("Race selection opens", ChildApp.Read(Log));
-        Shot("promotion");
-        xdo.HoldFor("Return", Log, Pressed);
+        // This build promotes no sibling games: the selection opens with nothing over it.
+        xdo.HoldFor("Return", Log, "Race selection opens");
+        Assert.DoesNotContain("Promotion of", ChildApp.Read(Log));
         Shot("modes");
         // Career is chosen: down to Back, right to Next.
         Move("Down", "Right");

@@ -38,6 +38,8 @@ public sealed class RebindRestartTests : IDisposable
             var xdo = new Xdo(display.Name);
             xdo.FocusedWindow();
             Assert.True(ChildApp.WaitFor(() => File.Exists(log) && ChildApp.Read(log).Contains("DOD++LoadGame"), TimeSpan.FromSeconds(60)), "the race never started");
+            // The first race waits under the note of the keys; GOT IT has the focus.
+            xdo.Hold("Return", () => ChildApp.Read(log).Contains("Key hint dismissed"));
             xdo.Run("keydown Up");
             xdo.Run("keydown Right");
             // A window to watch for something that must not happen, not a wait: there is no line to wait for.

@@ -70,6 +70,8 @@ public sealed class StaticStateTests
         ["AdsIds.googleAnalysisId"] = Ids.googleAnalysisId,
         ["AdsIds.chartboostAppId"] = Ids.chartboostAppId,
         ["AdsIds.chartboostAppSign"] = Ids.chartboostAppSign,
+        ["AdsIds.SiblingGameOnePackage"] = Ids.siblingGameOnePackage,
+        ["AdsIds.SiblingGameTwoPackage"] = Ids.siblingGameTwoPackage,
     };
 
     /// <summary>Process-wide collections that hold no run's state, each with the reason it may stay.</summary>

@@ -48,14 +48,20 @@ public class PlayerTests
     }
 
     [Fact]
-    public void A_stored_flag_wins_over_the_level_rule_and_a_level_reached_later_opens_nothing_until_restart()
+    public void A_stored_flag_wins_over_the_level_rule_and_a_level_reached_later_opens_its_locks_at_once()
     {
         var f = new DataFixture();
         f.Store.SetString("STR_TIME_TWO_WAY", "false");
+        f.Store.SetString(Player.SceneKey(2, 2), "true");
         var p = new Player();
         Assert.False(p.TimeTwoWayLocked);
-        p.CurLevel = 40;
         Assert.True(p.Scene3NightLocked);
+        p.CurLevel = 39;
+        Assert.True(p.Scene3NightLocked);
+        p.CurLevel = 40;
+        Assert.False(p.Scene3NightLocked);
+        Assert.True(p.GetSceneLocked(2, 2), "a flag stored locked stays locked whatever the level");
+        Assert.False(p.TimeTwoWayLocked);
         Assert.False(new Player().Scene3NightLocked);
     }
 

@@ -10,9 +10,9 @@ namespace LaneRush.Tests.Garage;
 /// </summary>
 public sealed class GarageRig : IDisposable
 {
-    public GarageRig(Action<IPreferenceStore>? prepare = null)
+    public GarageRig(Action<IPreferenceStore>? prepare = null, bool demonstration = true)
     {
-        Menu = new MenuRig(prepare);
+        Menu = new MenuRig(prepare, demonstration);
         MenuView.Instance.Hide();
         CarsView.Instance.ShowPanel();
         Menu.Step();

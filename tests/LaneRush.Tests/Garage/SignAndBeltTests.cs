@@ -159,6 +159,19 @@ public class SignAndBeltTests
     }
 
     [Fact]
+    public void At_rest_the_marker_points_at_the_middle_of_a_tile()
+    {
+        using var g = new GarageRig();
+        g.Garage.OnBtnBonusClick();
+        g.Frames(1);
+        var bonus = g.Garage.bonus;
+        var marker = bonus.check.transform.position.X;
+        var nearest = bonus.imgBonus.Select(t => MathF.Abs(t.transform.position.X - marker)).Min();
+        var tile = bonus.imgBonus[0].rectTransform.rect.width * bonus.imgBonus[0].transform.lossyScale.X;
+        Assert.True(nearest < tile * 0.1f, "the marker is " + nearest + " from the nearest tile's middle, a tile being " + tile + " wide");
+    }
+
+    [Fact]
     public void The_prize_is_paid_and_on_disk_the_moment_the_belt_stops_before_its_animation()
     {
         using var g = new GarageRig(s =>

@@ -243,6 +243,35 @@ public sealed class RaceEndingTests
     }
 
     [Theory]
+    [InlineData("struck on its left", 1.5f, 1f)]
+    [InlineData("struck on its right", -1.5f, -1f)]
+    public void The_hit_car_is_thrown_off_its_line_spinning_away_from_the_player_and_goes_back_upright(string name, float offset, float away)
+    {
+        var rig = Raced(RaceRig.Free(Map.GameMode.FREE));
+        var pool = LaneRush.Traffic.PoolW.Instance!;
+        var template = GameObject.CreateTemplate("Traffic");
+        template.AddComponent<BoxCollider>();
+        template.AddComponent<LaneRush.Traffic.CarAI>();
+        pool.Init(new[] { template });
+        var hit = pool.GetAICar()!;
+        var car = rig.Car.transform.position;
+        hit.transform.position = new Vector3(car.X + offset, car.Y, car.Z + 3f);
+        var line = hit.transform.position;
+        var upright = hit.transform.rotation;
+        rig.Mgr.over = true;
+        rig.Mgr.CarCollisionOver(hit.gameObject);
+        rig.World.Step(CrashMomentFrames / 2);
+        var moved = hit.transform.position - line;
+        Assert.True(moved.X * away > 0.5f, name + ": thrown " + moved.X + " m sideways");
+        Assert.True(moved.Z > 0.5f, name + ": thrown " + moved.Z + " m ahead");
+        var turned = MathF.Acos(Math.Clamp(MathF.Abs(Quaternion.Dot(hit.transform.rotation, upright)), 0f, 1f)) * 2f * 180f / MathF.PI;
+        Assert.True(turned > 30f, name + ": turned only " + turned + " degrees");
+        rig.World.Step(CrashMomentFrames);
+        Assert.False(hit.gameObject.activeSelf);
+        Assert.Equal(upright, hit.transform.rotation);
+    }
+
+    [Theory]
     [InlineData(0, true)]
     [InlineData(1, true)]
     [InlineData(2, false)]

@@ -11,7 +11,7 @@ public sealed class RaceSceneTests
 {
     private static readonly string[] ButtonNames =
     {
-        "btnSteerLeft", "btnSteerRight", "btnBrakeW", "btnBrakeG", "btnBrakeA1", "btnBrakeA2",
+        "btnSteerLeft", "btnSteerRight", "btnBrakeW", "btnBrakeG", "btnBrakeA1",
         "btnThrottleG", "btnThrottleW", "btnThrottleA", "btnFull", "btnHorn", "btnCamera", "btnPause",
     };
 
@@ -27,6 +27,8 @@ public sealed class RaceSceneTests
     private static HeadlessHost Race(int sceneId, int weather)
     {
         var host = TestWorld.Game(new GameOptions { Seed = 3 });
+        // A player who has read the first race's note: the race starts at once.
+        LaneRush.Data.Prefs.SetBool(KeyHint.STR_KEY_HINT, true);
         // The shell is tested on the bare test car, so it does not depend on the look of the real ones.
         var car = TestCar.Template(false).GetComponent<LaneRush.Data.PlayShare>()!;
         LaneRush.Data.GameContext.gameContext!.carTemplates[LaneRush.Data.CarManager.Instance.currentCar.id] = car;
@@ -53,6 +55,8 @@ public sealed class RaceSceneTests
         Assert.Equal(new[] { "wControll", "aControll", "gControll" }, new[] { input.wControll!.name, input.aControll!.name, input.gControll!.name });
         Assert.NotNull(input.steeringWheel);
         Assert.Equal("btnBrakeA1", GameView.Instance.btnBrakeA.name);
+        // The buttons scheme has one brake pedal, not a second one by the arrows.
+        Assert.Null(Named(GameView.Instance.transform, "btnBrakeA2"));
         Assert.NotNull(GameInfoView.Instance);
         Assert.NotNull(PauseView.Instance);
         Assert.NotNull(OverView.Instance);
@@ -79,7 +83,6 @@ public sealed class RaceSceneTests
     [InlineData("btnBrakeW", "brake")]
     [InlineData("btnBrakeG", "brake")]
     [InlineData("btnBrakeA1", "brake")]
-    [InlineData("btnBrakeA2", "brake")]
     [InlineData("btnThrottleG", "throttle")]
     [InlineData("btnThrottleW", "throttle")]
     [InlineData("btnThrottleA", "throttle")]
@@ -138,6 +141,7 @@ public sealed class RaceSceneTests
     public void A_distance_level_driven_flat_out_ends_once_in_success_and_opens_the_results()
     {
         var host = TestWorld.Game(new GameOptions { Seed = 5 });
+        LaneRush.Data.Prefs.SetBool(KeyHint.STR_KEY_HINT, true);
         var maps = LaneRush.Data.MapManager.Instance;
         var map = maps.mapList[0];
         // No traffic, so nothing but the road decides the run.

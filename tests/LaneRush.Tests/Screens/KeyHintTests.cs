@@ -1,3 +1,4 @@
+using LaneRush.Data;
 using LaneRush.Tests.Vehicle;
 using LaneRush.Ui;
 
@@ -40,5 +41,27 @@ public sealed class KeyHintTests
         Assert.Equal(InputDevice.Gamepad, Input.lastDevice);
         Assert.DoesNotContain("Esc", Hint()!.txtKeys.text);
         Assert.Contains("Start", Hint()!.txtKeys.text);
+    }
+
+    [Theory]
+    [InlineData(Map.GameMode.CAREER)]
+    [InlineData(Map.GameMode.TIME)]
+    public void The_race_waits_with_its_clock_standing_until_the_note_is_dismissed(Map.GameMode mode)
+    {
+        var race = new RealRace(firstRace: true, edit: m => (m.gameMode, m.passTime) = (mode, 40));
+        race.Run(0.2f);
+        var clock = race.Mgr.passTime;
+        race.Run(8f);
+        Assert.True(Hint()!.gameObject.activeInHierarchy);
+        Assert.False(race.Mgr.start, "the race started under the note");
+        Assert.Equal(clock, race.Mgr.passTime);
+        Assert.Equal(0f, race.Mgr.distance);
+
+        race.Tap(Key.Enter);
+        for (var t = 0f; !race.Mgr.start && t < 15f; t += 0.1f)
+            race.Run(0.1f);
+        Assert.True(race.Mgr.start, "the race never started after GOT IT");
+        race.Run(3f);
+        Assert.True(race.Mgr.passTime < clock, "the clock stands after the start");
     }
 }

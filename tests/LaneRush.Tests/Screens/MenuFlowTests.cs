@@ -48,6 +48,11 @@ public sealed class MenuFlowTests
         Assert.Equal(first.SceneName, menu.Engine.Scenes.Active.name);
         Assert.Same(first, MapManager.Instance.currentMap);
 
+        // The first race waits under the note of the keys until GOT IT.
+        menu.Step(30);
+        Assert.False(GameMgr.Instance.start);
+        Assert.Equal("btnClose", menu.Focused);
+        menu.Press(pad);
         RunTo(menu, () => GameMgr.Instance.start, "the race never started");
         GameMgr.Instance.GameComplete();
         RunTo(menu, () => OverView.Instance.btnMenu.IsInteractable(), "the results never offered the menu");

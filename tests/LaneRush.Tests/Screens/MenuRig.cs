@@ -7,12 +7,12 @@ namespace LaneRush.Tests.Screens;
 /// <summary>The menu scene started the real way (the program's wiring, a fresh or prepared store), driven by keys and a scripted pad.</summary>
 public sealed class MenuRig : IDisposable
 {
-    public MenuRig(Action<IPreferenceStore>? prepare = null)
+    public MenuRig(Action<IPreferenceStore>? prepare = null, bool demonstration = true)
     {
         Log.AddSink(Lines);
         var prefs = new MemoryPreferenceStore();
         prepare?.Invoke(prefs);
-        Host = TestWorld.Game(new GameOptions { Seed = 7 }, prefs);
+        Host = TestWorld.Game(new GameOptions { Seed = 7, Demonstration = demonstration }, prefs);
         Engine = Host.Engine;
         Host.Step(2);
     }
@@ -56,23 +56,30 @@ public sealed class MenuRig : IDisposable
 
     /// <summary>
     /// Moves the focus onto <paramref name="name"/> with the arrows (or the D-pad), as a player would: towards it
-    /// along the longer way first, along the other when that way is blocked.
+    /// along the longer way first, along the other when that way is blocked or leads back where it has been (a
+    /// path of levels that winds).
     /// </summary>
     public void MoveTo(string name, bool pad)
     {
         var path = new List<string>();
+        var seen = new HashSet<Selectable>();
+        var swap = false;
         for (var i = 0; i < 60 && Focused != name; i++)
         {
             var target = Find(name);
             Assert.True(target != null, "no " + name + " on the screen");
             var from = Centre(Focus.Focused!);
             var d = Centre(target!) - from;
-            var first = MathF.Abs(d.X) > MathF.Abs(d.Y) ? (d.X > 0 ? 3 : 2) : (d.Y > 0 ? 0 : 1);
+            var horizontal = d.X != 0f && (MathF.Abs(d.X) > MathF.Abs(d.Y)) != swap || d.Y == 0f;
+            var first = horizontal ? (d.X > 0 ? 3 : 2) : (d.Y > 0 ? 0 : 1);
             var before = Focus.Focused;
+            seen.Add(before!);
             path.Add(Focused + ":" + first);
             Step(first, pad);
             if (Focus.Focused == before)
                 Step(first < 2 ? (d.X > 0 ? 3 : 2) : (d.Y > 0 ? 0 : 1), pad);
+            if (Focus.Focused != null && seen.Contains(Focus.Focused))
+                swap = true;
         }
         Assert.True(Focused == name, "could not reach " + name + " with the " + (pad ? "pad" : "arrows") + "; the focus is on " + Focused + " path " + string.Join(",", path));
     }

@@ -41,8 +41,89 @@ public sealed class SelectionTests : IDisposable
         Assert.False(select.btnNext.interactable);
         Assert.False(Shown(select.txtHighestScore));
         Assert.True(Shown(select.btnOneWayLocked) && Shown(select.btnTwoWayLocked));
-        Assert.Equal("LEVEL 2 OR  5000 COINS", select.txtOneWayLocked.text);
-        Assert.Equal("LEVEL 20 OR  5000 COINS", select.txtTwoWayLocked.text);
+        Assert.Equal("REACH LEVEL 2 OR PAY 5000 COINS", select.txtOneWayLocked.text);
+        Assert.Equal("REACH LEVEL 20 OR PAY 5000 COINS", select.txtTwoWayLocked.text);
+    }
+
+    [Fact]
+    public void A_lock_names_the_level_that_opens_it_and_opens_as_soon_as_the_badge_shows_that_level()
+    {
+        var select = Open();
+        select.SelectedMode((int)Map.GameMode.ENDLESS);
+        Assert.True(Shown(select.btnOneWayLocked));
+        Assert.Equal("1", select.txtLevel.text);
+        // The level the race outcome raises, in the same run.
+        PlayerManager.Instance.player.CurLevel = GameData.endlessOneWayLockedLevel;
+        select.btnBack.Click();
+        CarsView.Instance.btnNext.Click();
+        PopularizeView.Instance.Hide();
+        select.SelectedMode((int)Map.GameMode.ENDLESS);
+        Assert.Equal(GameData.endlessOneWayLockedLevel.ToString(), select.txtLevel.text);
+        Assert.False(Shown(select.btnOneWayLocked), "the badge shows the level the lock names and the road stays locked");
+        Assert.True(Shown(select.btnTwoWayLocked));
+        Assert.Equal("REACH LEVEL " + GameData.endlessTwoWayLockedLevel + " OR PAY 5000 COINS", select.txtTwoWayLocked.text);
+    }
+
+    [Fact]
+    public void On_the_career_map_left_and_right_walk_the_path_and_tab_leaves_the_map_in_one_step()
+    {
+        var select = Open(p =>
+        {
+            for (var i = 1; i <= 12; i++)
+                p.SetString("STR_MAPLOCKED" + i, "false");
+        });
+        select.SelectedMode((int)Map.GameMode.CAREER);
+        select.btnNext.Click();
+        menu.Step();
+        Assert.Equal("12", menu.Focused);
+        // Left and right follow the path where it turns (11 heads its column, 10 lies under it); up and down keep to the screen.
+        foreach (var (key, expected) in new[] { (Key.Left, "11"), (Key.Left, "10"), (Key.Up, "11"), (Key.Right, "12"), (Key.Right, "13"), (Key.Up, "12"), (Key.Right, "13") })
+        {
+            var from = menu.Focused;
+            menu.Tap(key);
+            Assert.True(expected == menu.Focused, key + " from " + from + " went to " + menu.Focused + ", not " + expected);
+        }
+        menu.Tap(Key.Right);
+        menu.Tap(Key.Tab);
+        Assert.False(int.TryParse(menu.Focused, out _), "Tab stayed on the map, on " + menu.Focused);
+        var steps = 1;
+        for (; menu.Focused != "btnPlay" && steps < 10; steps++)
+            menu.Tap(Key.Tab);
+        Assert.Equal("btnPlay", menu.Focused);
+        Assert.True(steps <= 3, steps + " steps of Tab from the map to PLAY");
+        menu.Host.Input.Hold(Key.LeftShift);
+        for (var i = 0; i < 10 && !int.TryParse(menu.Focused, out _); i++)
+            menu.Tap(Key.Tab);
+        menu.Host.Input.Release(Key.LeftShift);
+        Assert.Equal("14", menu.Focused);
+    }
+
+    [Fact]
+    public void The_focus_ring_round_the_chosen_level_leaves_its_you_tag_clear()
+    {
+        var select = Open();
+        select.SelectedMode((int)Map.GameMode.CAREER);
+        select.btnNext.Click();
+        menu.Step(2);
+        var ring = GameObject.Find("FocusRing")!;
+        Assert.True(ring.activeInHierarchy);
+        var pin = select.imgcar.transform.Find("Pin")!;
+        var r = new Vector3[4];
+        var p = new Vector3[4];
+        ring.GetComponent<RectTransform>()!.GetWorldCorners(r);
+        pin.GetComponent<RectTransform>()!.GetWorldCorners(p);
+        // Corners run bottom-left, top-left, top-right, bottom-right with y up.
+        Assert.True(p[0].Y >= r[1].Y, "the tag's foot " + p[0].Y + " is under the ring's top " + r[1].Y);
+    }
+
+    [Fact]
+    public void Career_has_no_road_heading_and_the_other_modes_have_one()
+    {
+        var select = Open();
+        select.SelectedMode((int)Map.GameMode.CAREER);
+        Assert.False(Shown(select.txtRoad));
+        select.SelectedMode((int)Map.GameMode.TIME);
+        Assert.True(Shown(select.txtRoad));
     }
 
     [Theory]
@@ -157,9 +238,11 @@ public sealed class SelectionTests : IDisposable
         select.btnNext.Click();
         var map = select.imgMaps.transform;
         Assert.Equal(0f, map.localPosition.X);
-        for (var i = 0; i < 12; i++)
+        // Right walks the path a level at a time: level 40 lies some columns past the right edge.
+        for (var i = 0; i < 40; i++)
             menu.Tap(Key.Right);
         var focused = menu.Focus.Focused!;
+        Assert.Equal("40", focused.name);
         var at = map.localPosition.X + focused.transform.localPosition.X;
         Assert.True(map.localPosition.X < 0f, "the map did not move");
         Assert.InRange(at, select.mapView.xMin, select.mapView.xMax);

@@ -38,6 +38,42 @@ public class CourseTriggerTests
         Assert.Equal(expected, f.Mgr.miss);
     }
 
+    public static TheoryData<string, string[], int> Passes() => new()
+    {
+        { "switched off and on inside, then passed", new[] { "inside", "off", "on", "off", "on", "off", "on", "behind" }, 1 },
+        { "switched off inside and left there", new[] { "inside", "off", "behind", "on" }, 0 },
+        { "passed, then across the volume and out again behind", new[] { "inside", "behind", "behind-side", "behind" }, 1 },
+        { "passed, recycled ahead and passed again", new[] { "inside", "behind", "ahead", "inside", "behind" }, 2 },
+        { "passed, passed us back, passed again", new[] { "inside", "behind", "inside", "ahead", "inside", "behind" }, 2 },
+    };
+
+    [Theory]
+    [MemberData(nameof(Passes))]
+    public void A_traffic_car_counts_once_a_pass(string name, string[] moves, int expected)
+    {
+        var f = new TrafficFixture();
+        f.FillPool(1);
+        Volume("Score", new Vector3(0, 0.5f, 0), new Vector3(16, 3, 6)).AddComponent<TriggerScore>();
+        var car = f.Park(Way.Two, 40);
+        f.Run(0.1f);
+        f.Mgr.currentSpeed = 120f;
+        var lane = TrafficFixture.Lanes[1];
+        foreach (var move in moves)
+        {
+            switch (move)
+            {
+                case "off": car.gameObject.SetActive(false); break;
+                case "on": car.gameObject.SetActive(true); break;
+                case "inside": car.transform.position = new Vector3(lane, 0.5f, 1f); break;
+                case "behind": car.transform.position = new Vector3(lane, 0.5f, -20f); break;
+                case "behind-side": car.transform.position = new Vector3(lane, 0.5f, -1f); break;
+                default: car.transform.position = new Vector3(lane, 0.5f, 60f); break;
+            }
+            f.Run(0.1f);
+        }
+        Assert.True(expected == f.Mgr.miss, name + ": " + f.Mgr.miss + " overtakes");
+    }
+
     [Fact]
     public void Only_one_time_bonus_zone_exists_and_a_new_one_waits_until_the_old_is_gone()
     {

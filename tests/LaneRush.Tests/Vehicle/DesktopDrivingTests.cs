@@ -14,6 +14,8 @@ public class DesktopDrivingTests
     private static RealRace Started(int scheme = 1)
     {
         var race = new RealRace(controlType: scheme);
+        // The analog steering of the keys, as the player who turned lane steering off has it.
+        SetManager.Instance.controls.LaneSteering = false;
         Assert.True(race.RunToStart());
         race.Car.MaxSpeed = 200f;
         return race;

@@ -1,3 +1,4 @@
+using LaneRush.Data;
 using LaneRush.Race;
 using LaneRush.Ui;
 using LaneRush.Vehicle;
@@ -80,6 +81,8 @@ public class GameViewTests
     public void Keys_drive_the_car_without_pressing_the_on_screen_buttons()
     {
         var (rig, _, input) = Race();
+        // The keys' analog steering: lane steering off.
+        SetManager.Instance.controls.LaneSteering = false;
         rig.Mgr.start = true;
         rig.Car.speed = 20f;
         rig.World.Input.Hold(Key.W);

@@ -1,3 +1,4 @@
+using LaneRush.Data;
 using LaneRush.Vehicle;
 
 namespace LaneRush.Tests.Vehicle;
@@ -144,6 +145,8 @@ public class InputSchemeTests
     public void A_steering_key_takes_over_from_the_tilt_and_hands_back_once_its_ramp_is_home()
     {
         var (rig, input) = Race(0);
+        // The keys' analog steering: lane steering off.
+        SetManager.Instance.controls.LaneSteering = false;
         rig.World.Input.Acceleration = new Vector3(0.1f, -1, 0);
         rig.World.Step(100);
         rig.World.Input.Hold(Key.Left);

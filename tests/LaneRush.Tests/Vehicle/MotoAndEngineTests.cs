@@ -1,3 +1,4 @@
+using LaneRush.Data;
 using LaneRush.Assets;
 using LaneRush.Vehicle;
 
@@ -9,6 +10,7 @@ public class MotoAndEngineTests
     public void The_motorbike_leans_rolls_its_camera_and_turns_its_bar_into_the_steer()
     {
         var race = new RealRace(VehicleTemplates.MotoId);
+        SetManager.Instance.controls.LaneSteering = false;
         Assert.True(race.Car.isMoto);
         Assert.True(race.RunToStart());
         race.Keys.Hold(Key.Right);
@@ -30,6 +32,7 @@ public class MotoAndEngineTests
     public void A_car_steering_wheel_follows_the_steer_about_its_tilted_column()
     {
         var race = new RealRace(0);
+        SetManager.Instance.controls.LaneSteering = false;
         Assert.True(race.RunToStart());
         race.Keys.Hold(Key.Left);
         race.Run(1f);

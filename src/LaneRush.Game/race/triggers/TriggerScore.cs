@@ -3,13 +3,20 @@ using LaneRush.Util;
 
 namespace LaneRush.Race;
 
-/// <summary>The overtaking volume that follows the player's car: a traffic car leaving it at 80 km/h or more is an overtake.</summary>
+/// <summary>
+/// The overtaking volume that follows the player's car: a traffic car leaving it at 80 km/h or more is an overtake.
+/// A car counts once a pass: it must leave through the back, still on the road (a car switched off inside, by the
+/// pool or the crash, also leaves the volume), and it counts again only after it has come in from the front.
+/// </summary>
 public sealed class TriggerScore : Behaviour
 {
     private const string ClipPath = "Audio/CC";
     private const float OvertakeSpeed = 80f;
 
     public AudioSource? audioSource;
+
+    // Cars counted on their present pass; room for a whole pool, so the race adds nothing to it.
+    private readonly HashSet<Collider> counted = new(64);
 
     protected override void Start()
     {
@@ -23,12 +30,24 @@ public sealed class TriggerScore : Behaviour
         GameMgr.Instance.triggerScoreCar = gameObject;
     }
 
+    protected override void OnTriggerEnter(Collider other)
+    {
+        if (other.CompareTag(Tag.AI) && other.transform.position.Z >= transform.position.Z)
+            counted.Remove(other);
+    }
+
     protected override void OnTriggerExit(Collider other)
     {
-        if (!other.CompareTag(Tag.AI))
+        if (!other.CompareTag(Tag.AI) || !other.gameObject.activeInHierarchy)
             return;
+        // Out through the front, the car passed the player: passing it back is a new pass.
+        if (other.transform.position.Z >= transform.position.Z)
+        {
+            counted.Remove(other);
+            return;
+        }
         var mgr = GameMgr.Instance;
-        if (mgr.currentSpeed >= OvertakeSpeed && !mgr.over)
+        if (mgr.currentSpeed >= OvertakeSpeed && !mgr.over && counted.Add(other))
         {
             mgr.ShowPass(other.transform.position.X);
             audioSource?.Play();

@@ -1,8 +1,14 @@
 namespace LaneRush.Ui;
 
-/// <summary>The menu scene's toast: grows in, holds, shrinks away.</summary>
+/// <summary>
+/// The toast of the menu and the race: grows in, holds, shrinks away, in front of every card and dialog. It keeps
+/// to the wall clock, so a toast given while the race is frozen or slowed still runs its course.
+/// </summary>
 public sealed class MessageWindow : Behaviour
 {
+    /// <summary>Above the ad cards and the games service's screens.</summary>
+    public const int SortingOrder = 600;
+
     public static MessageWindow Instance { get; internal set; } = null!;
 
     public Text txt = null!;
@@ -40,15 +46,15 @@ public sealed class MessageWindow : Behaviour
         var t = 0f;
         while (t < timeA)
         {
-            t += Time.deltaTime;
+            t += Time.unscaledDeltaTime;
             transform.localScale = Vector3.Lerp(transform.localScale, Vector3.One, Mathf.Clamp01(t / timeA));
             yield return null;
         }
-        yield return new WaitForSeconds(wait);
+        yield return new WaitForSecondsRealtime(wait);
         t = 0f;
         while (t < timerV)
         {
-            t += Time.deltaTime;
+            t += Time.unscaledDeltaTime;
             transform.localScale = Vector3.Lerp(transform.localScale, Vector3.Zero, Mathf.Clamp01(t / timerV));
             yield return null;
         }
