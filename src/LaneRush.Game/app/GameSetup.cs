@@ -59,8 +59,13 @@ public static class GameSetup
         LaneRush.Assets.AudioClips.Register();
         // A run without a window has no browser or clipboard to use: the bridge only logs there.
         var host = engine.Backends.Renderer is NullRenderer ? (IDesktopHost)new LogOnlyHost() : new SystemDesktopHost();
-        var services = new ServiceOptions { DataDir = dataFolder, AdConfigEndpoint = options.AdConfigEndpoint, Host = host,
-            Demonstration = options.Demonstration || options.Show != null };
+        var services = new ServiceOptions
+        {
+            DataDir = dataFolder,
+            AdConfigEndpoint = options.AdConfigEndpoint,
+            Host = host,
+            Demonstration = options.Demonstration || options.Show != null
+        };
         engine.Scenes.Register(GarageScene.Name, () => GarageScene.Build(services));
         engine.Scenes.Register(TestScene.Name, TestScene.Build);
         DemoScene.RegisterAll(engine);

@@ -1,5 +1,5 @@
-using LaneRush.Traffic;
 using LaneRush.Race;
+using LaneRush.Traffic;
 
 namespace LaneRush.Vehicle;
 

@@ -1,5 +1,5 @@
-using LaneRush.Services;
 using LaneRush.Race;
+using LaneRush.Services;
 using LaneRush.Tests.Garage;
 using LaneRush.Ui;
 

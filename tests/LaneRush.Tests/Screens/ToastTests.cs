@@ -1,6 +1,6 @@
-using LaneRush.Services;
 using LaneRush.Data;
 using LaneRush.Race;
+using LaneRush.Services;
 using LaneRush.Tests.Garage;
 using LaneRush.Ui;
 

@@ -1,5 +1,5 @@
-using LaneRush.Data;
 using LaneRush.Assets;
+using LaneRush.Data;
 using LaneRush.Vehicle;
 
 namespace LaneRush.Tests.Vehicle;
