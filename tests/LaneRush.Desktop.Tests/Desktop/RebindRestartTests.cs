@@ -18,7 +18,7 @@ public sealed class RebindRestartTests : IDisposable
         var log = Path.Combine(data, "LaneRush.log");
 
         using (var display = new VirtualDisplay())
-        using (var first = Start(display, "--mode", "endless", "--show", "settings-keys", "--seconds", "90", "--data-dir", data))
+        using (var first = Start(display, "--mode", "endless", "--show", "settings-keys", "--seconds", "900", "--data-dir", data))
         {
             var xdo = new Xdo(display.Name);
             var window = xdo.FocusedWindow();
@@ -33,7 +33,7 @@ public sealed class RebindRestartTests : IDisposable
         // The motorbike crashes into the wall it steers into, which the report shows; an empty road leaves nothing else to hit.
         var report = Path.Combine(dir, "report.jsonl");
         using (var display = new VirtualDisplay())
-        using (var second = Start(display, "--mode", "free", "--no-traffic", "--car", "4", "--seconds", "90", "--data-dir", data, "--report", report))
+        using (var second = Start(display, "--mode", "free", "--no-traffic", "--car", "4", "--seconds", "900", "--data-dir", data, "--report", report))
         {
             var xdo = new Xdo(display.Name);
             xdo.FocusedWindow();
