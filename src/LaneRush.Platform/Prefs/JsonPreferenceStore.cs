@@ -22,6 +22,7 @@ public sealed class JsonPreferenceStore : IPreferenceStore, IDisposable
     private readonly AtomicFile writer;
     private long changes;
     private long savedChanges;
+    private long saveAttempts;
     private bool armed;
     private int depth;
     private bool saveHeld;
@@ -62,6 +63,9 @@ public sealed class JsonPreferenceStore : IPreferenceStore, IDisposable
     {
         get { lock (gate) return changes != savedChanges; }
     }
+
+    /// <summary>How many writes were tried to their end, asked for or by the background writer, held and empty ones included: what a test waits on.</summary>
+    internal long SaveAttempts => Interlocked.Read(ref saveAttempts);
 
     /// <inheritdoc/>
     public bool HasKey(string key)
@@ -204,6 +208,13 @@ public sealed class JsonPreferenceStore : IPreferenceStore, IDisposable
 
     /// <summary>Writes a snapshot if anything changed since the last good write; false when the write failed (it is tried again later).</summary>
     private bool Flush()
+    {
+        var written = Write();
+        Interlocked.Increment(ref saveAttempts);
+        return written;
+    }
+
+    private bool Write()
     {
         lock (writeGate)
         {

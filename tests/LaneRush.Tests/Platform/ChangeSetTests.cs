@@ -11,15 +11,20 @@ public sealed class ChangeSetTests
         s.BeginChanges();
         s.SetFloat("STR_EXP", 0f);
         s.Save();
+        // The save asked for, then the background writer's own try at the change.
+        WaitForAttempts(s, 2);
         s.BeginChanges();
         s.SetInt("STR_LEVEL", 2);
         s.EndChanges();
-        // Long enough for the background writer to have tried many times.
-        Thread.Sleep(100);
+        // The background writer tried the second change too, with the outer set still open.
+        WaitForAttempts(s, 3);
         Assert.False(File.Exists(dir.File("prefs.json")));
         s.EndChanges();
         Assert.False(s.HasUnsavedChanges);
         var saved = PrefsJson.Read(File.ReadAllBytes(dir.File("prefs.json")))!;
         Assert.Equal((0f, 2), (saved["STR_EXP"].Float, saved["STR_LEVEL"].Int));
     }
+
+    private static void WaitForAttempts(JsonPreferenceStore s, long count) =>
+        Assert.True(SpinWait.SpinUntil(() => s.SaveAttempts >= count, TimeSpan.FromSeconds(30)), $"{s.SaveAttempts} of {count} save attempts");
 }

@@ -2,6 +2,7 @@ using LaneRush.App;
 using LaneRush.Race;
 using LaneRush.Scenes;
 using LaneRush.Tests.Data;
+using LaneRush.Tests.Vehicle;
 using LaneRush.Ui;
 using LaneRush.Vehicle;
 
@@ -78,15 +79,7 @@ public sealed class RaceSceneTests
     }
 
     [Theory]
-    [InlineData("btnSteerLeft", "left")]
-    [InlineData("btnSteerRight", "right")]
-    [InlineData("btnBrakeW", "brake")]
-    [InlineData("btnBrakeG", "brake")]
-    [InlineData("btnBrakeA1", "brake")]
-    [InlineData("btnThrottleG", "throttle")]
-    [InlineData("btnThrottleW", "throttle")]
-    [InlineData("btnThrottleA", "throttle")]
-    [InlineData("btnFull", "boost")]
+    [MemberData(nameof(HeldButtons.All), MemberType = typeof(HeldButtons))]
     public void Every_held_button_of_the_scene_reaches_its_control_by_its_name(string button, string control)
     {
         _ = Race(0, 0);

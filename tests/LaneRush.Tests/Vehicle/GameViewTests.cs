@@ -24,34 +24,30 @@ public class GameViewTests
         return (rig, view, input);
     }
 
+    // Beyond the scene's own buttons: the arrows scheme's second brake pedal, and names that drive nothing.
     [Theory]
-    [InlineData("btnSteerLeft", "left")]
-    [InlineData("btnSteerRight", "right")]
-    [InlineData("btnBrakeW", "brake")]
-    [InlineData("btnBrakeG", "brake")]
-    [InlineData("btnBrakeA1", "brake")]
+    [MemberData(nameof(HeldButtons.All), MemberType = typeof(HeldButtons))]
     [InlineData("btnBrakeA2", "brake")]
-    [InlineData("btnThrottleG", "throttle")]
-    [InlineData("btnThrottleW", "throttle")]
-    [InlineData("btnThrottleA", "throttle")]
     [InlineData("btnBrakeA", "nothing")]
     [InlineData("btnSomething", "nothing")]
     public void The_dispatcher_sets_the_value_named_by_the_button(string button, string value)
     {
-        var (_, view, input) = Race();
+        var (rig, view, input) = Race();
+        rig.Car.fullAudioSource = rig.Car.gameObject.AddComponent<AudioSource>();
+        (bool, bool, int, float, bool) Now() => (input.left, input.right, input.handBrake, input.motorInput, rig.Mgr.useFull);
         view.OnHold(button, true);
-        var now = (input.left, input.right, input.handBrake, input.motorInput);
         var expected = value switch
         {
-            "left" => (true, false, 0, 0f),
-            "right" => (false, true, 0, 0f),
-            "brake" => (false, false, 1, 0f),
-            "throttle" => (false, false, 0, 1f),
-            _ => (false, false, 0, 0f),
+            "left" => (true, false, 0, 0f, false),
+            "right" => (false, true, 0, 0f, false),
+            "brake" => (false, false, 1, 0f, false),
+            "throttle" => (false, false, 0, 1f, false),
+            "boost" => (false, false, 0, 0f, true),
+            _ => (false, false, 0, 0f, false),
         };
-        Assert.Equal(expected, now);
+        Assert.Equal(expected, Now());
         view.OnHold(button, false);
-        Assert.Equal((false, false, 0, 0f), (input.left, input.right, input.handBrake, input.motorInput));
+        Assert.Equal((false, false, 0, 0f, false), Now());
     }
 
     [Fact]

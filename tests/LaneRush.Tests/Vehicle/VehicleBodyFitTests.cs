@@ -4,17 +4,11 @@ using LaneRush.Vehicle;
 namespace LaneRush.Tests.Vehicle;
 
 /// <summary>How the parts of every vehicle body fit together: wheels on the road inside the body, lamps clear of the panels behind them.</summary>
-public class VehicleBodyFitTests
+public class VehicleBodyFitTests(VehicleTemplatesFixture built) : IClassFixture<VehicleTemplatesFixture>
 {
-    private static readonly GameObject[] Cars = BuildCars();
-    private static readonly GameObject[] Traffic = TrafficTemplates.Build();
     private static readonly Color Tyre = new(0.07f, 0.07f, 0.08f);
-
-    private static GameObject[] BuildCars()
-    {
-        _ = new TestWorld();
-        return VehicleTemplates.Build();
-    }
+    private GameObject[] Cars => built.Cars;
+    private GameObject[] Traffic => built.Traffic;
 
     public static TheoryData<int> FourWheelers()
     {
@@ -109,7 +103,7 @@ public class VehicleBodyFitTests
     }
 
     /// <summary>The lamp meshes (lit lenses) and the body meshes behind them, each with its placement in the body's frame.</summary>
-    private static (List<(Mesh, Vector3)> Lamps, List<(Mesh, Vector3)> Panels) LampsAndPanels(string name)
+    private (List<(Mesh, Vector3)> Lamps, List<(Mesh, Vector3)> Panels) LampsAndPanels(string name)
     {
         var lamps = new List<(Mesh, Vector3)>();
         var panels = new List<(Mesh, Vector3)>();

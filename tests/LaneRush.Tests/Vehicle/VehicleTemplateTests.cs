@@ -6,15 +6,9 @@ using LaneRush.Vehicle;
 
 namespace LaneRush.Tests.Vehicle;
 
-public class VehicleTemplateTests
+public class VehicleTemplateTests(VehicleTemplatesFixture built) : IClassFixture<VehicleTemplatesFixture>
 {
-    private static readonly GameObject[] Templates = BuildOnce();
-
-    private static GameObject[] BuildOnce()
-    {
-        _ = new TestWorld();
-        return VehicleTemplates.Build();
-    }
+    private GameObject[] Templates => built.Cars;
 
     [Fact]
     public void Eleven_named_templates_one_of_them_a_motorbike()
