@@ -3,6 +3,7 @@
 # Usage: docs/screenshots/make.sh [NAME...]   (no names: all of them; a name is a PNG's name without .png)
 # JOBS=4 docs/screenshots/make.sh runs four games at a time (each under its own Xvfb); the default is one.
 # Each picture gets a fresh profile; a shot may seed it with preference values (quality, render scale, mount).
+# The game writes RGB pictures; a picture whose pixels match the one in the tree leaves that file as it was.
 # To add a screen: add one `shot` line below.
 set -euo pipefail
 cd "$(dirname "$0")/../.."
@@ -11,6 +12,7 @@ dotnet build src/LaneRush -c Release -warnaserror >/dev/null
 game=src/LaneRush/bin/Release/net10.0/LaneRush.dll
 work=$(mktemp -d)
 trap 'rm -rf "$work"' EXIT
+mkdir "$work/out"
 wanted=("$@")
 jobs=${JOBS:-1}
 count=0
@@ -45,8 +47,8 @@ shot() {
 capture() {
   local name=$1 screen=$2
   shift 2
-  xvfb-run -a -n $((100 + count * 2)) -s "$screen" dotnet "$game" --data-dir "$work/$name" --seed 7 --screenshot "$PWD/$out/$name.png" "$@" \
-    >"$work/$name/out.txt" 2>&1 && echo "$out/$name.png"
+  xvfb-run -a -n $((100 + count * 2)) -s "$screen" dotnet "$game" --data-dir "$work/$name" --seed 7 --screenshot "$work/out/$name.png" "$@" \
+    >"$work/$name/out.txt" 2>&1 && echo "$name taken"
 }
 
 # windowed NAME SCREEN PREFS-JSON ARGS...: like shot, but the window takes its size from the profile or ARGS, not the screen's.
@@ -161,4 +163,5 @@ done
 shot race-key-hint 1280x720 '{"int":{"STR_CAMERA":1}}' --map 0 --frames 200
 
 wait
+dotnet run "$out/tidy.cs" -- --place "$work/out" "$out"
 if [ -e "$work/failed" ]; then exit 1; fi

@@ -114,14 +114,14 @@ public sealed class DesktopWindow : IDisposable
         if (input.State.GetKeyDown(Key.F11))
             engine.Window.fullScreen = !engine.Window.fullScreen;
         // Saved after the frame was shown, so the picture is whole.
-        if (screenshots.Enabled && input.State.GetKeyDown(Key.F12) && SaveScreenshot(screenshots.NextPath()) is { } saved)
+        if (screenshots.Enabled && input.State.GetKeyDown(Key.F12) && ScreenshotFile.Save(screenshots.NextPath()) is { } saved)
             ScreenshotSaved?.Invoke(saved);
     }
 
     public void Dispose()
     {
         if (settings.ScreenshotPath is { } path)
-            SaveScreenshot(path);
+            ScreenshotFile.Save(path);
         renderer.Dispose();
         audio.Dispose();
         input.Dispose();
@@ -179,32 +179,5 @@ public sealed class DesktopWindow : IDisposable
         if (wanted != mode)
             Log.Info("Window mode " + wanted);
         mode = wanted;
-    }
-
-    /// <summary>
-    /// Reads back the frame just shown (taken after the frame ended, so nothing is missing) and writes it as PNG;
-    /// returns the full path, or null (logged) when it could not be written.
-    /// </summary>
-    private static string? SaveScreenshot(string path)
-    {
-        var full = Path.GetFullPath(path);
-        try
-        {
-            if (Path.GetDirectoryName(full) is { } folder)
-                Directory.CreateDirectory(folder);
-        }
-        catch (Exception e) when (e is IOException or UnauthorizedAccessException)
-        {
-            Log.Error($"Screenshot could not be written to {full}: {e.Message}");
-            return null;
-        }
-        var image = RL.LoadImageFromScreen();
-        var ok = RL.ExportImage(image, full);
-        RL.UnloadImage(image);
-        if (ok)
-            Log.Info($"Screenshot saved to {full}");
-        else
-            Log.Error($"Screenshot could not be written to {full}");
-        return ok ? full : null;
     }
 }

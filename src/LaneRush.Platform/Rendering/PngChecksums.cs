@@ -3,8 +3,9 @@ using System.Buffers.Binary;
 namespace LaneRush.Platform;
 
 /// <summary>
-/// The chunk checksums of a PNG. The decoder does not check them, so a picture damaged on its way (a bit
-/// turned over in its data or its header) would be shown as it decodes; the reader refuses it instead.
+/// The chunk checksums of a PNG, for the writer and the reader. The decoder does not check them, so a picture
+/// damaged on its way (a bit turned over in its data or its header) would be shown as it decodes; the reader
+/// refuses it instead.
 /// </summary>
 internal static class PngChecksums
 {
@@ -29,7 +30,8 @@ internal static class PngChecksums
         return false;
     }
 
-    private static uint Crc(ReadOnlySpan<byte> data)
+    /// <summary>The checksum of a chunk's type and body.</summary>
+    public static uint Crc(ReadOnlySpan<byte> data)
     {
         var c = 0xFFFFFFFFu;
         foreach (var b in data)
