@@ -51,29 +51,18 @@ capture() {
     >"$work/$name/out.txt" 2>&1 && echo "$name taken"
 }
 
-# windowed NAME SCREEN PREFS-JSON ARGS...: like shot, but the window takes its size from the profile or ARGS, not the screen's.
-windowed() {
-  local name=$1 screen=$2 prefs=$3
-  shift 3
-  if [ ${#wanted[@]} -gt 0 ] && [[ ! " ${wanted[*]} " == *" $name "* ]]; then return; fi
-  local dir="$work/$name"
-  mkdir -p "$dir"
-  echo "$prefs" >"$dir/prefs.json"
-  run "$name" capture "$name" "-screen 0 ${screen}x24" "$@"
-}
-
 # The race shots are of a player who has dismissed the first race's note of the keys. They are timed in game
 # seconds, so a busy machine (fewer, longer frames) catches the same stretch of road.
 mount() { echo "{\"int\":{\"STR_CAMERA\":$1},\"string\":{\"STR_KEY_HINT\":\"true\"}}"; }
-quality() { echo "{\"int\":{\"Quality\":$1,\"STR_CAMERA\":1}}"; }
 
-# The twelve scenes: city, coast, desert, forest at day, dusk and night.
+# The twelve scenes: city, coast, desert, forest at day, dusk and night. The city by day and at dusk are the same
+# race as race-mount1 and race-prompts below, so those two shots stand for them.
+times=(day dusk night)
 i=0
 for scene in city coast desert forest; do
-  w=0
-  for time in day dusk night; do
-    shot "$scene-$time" 1280x720 "$(mount 1)" --mode free --scene-id $i --weather $w --autopilot --seconds 18
-    w=$((w + 1))
+  for w in 0 1 2; do
+    if [ $i = 0 ] && [ $w -lt 2 ]; then continue; fi
+    shot "$scene-${times[w]}" 1280x720 "$(mount 1)" --mode free --scene-id $i --weather $w --autopilot --seconds 18
   done
   i=$((i + 1))
 done
@@ -83,56 +72,34 @@ for m in 0 1 2 3; do
   shot "race-mount$m" 1280x720 "$(mount $m)" --mode free --scene-id 0 --weather 0 --autopilot --seconds 18
 done
 
-# The eleven vehicles, each close and whole on the garage's turntable (owned, so no price card covers it), and the
-# motorbike with its rider from the chase mount on the coast by day.
+# The eleven vehicles, each close and whole on the garage's turntable (owned, so no price card covers it).
 for car in 0 1 2 3 4 5 6 7 8 9 10; do
   shot "vehicle-$car" 1280x720 "{\"int\":{\"STR_COINS\":12500},\"string\":{\"C.active$car\":\"false\"}}" --show garage --car $car --frames 330
 done
-shot race-motorbike 1280x720 "$(mount 1)" --mode free --scene-id 1 --weather 0 --car 4 --autopilot --seconds 18
 
 # The crash moment: the race holds at the impact with sparks before the results (a wall crash at night).
 shot crash-moment 1280x720 "$(mount 1)" --mode endless --scene-id 0 --weather 2 --show crash --show-after 4 --seconds 8.65
 
-# A night road under the headlights, and each quality preset on the same road.
-shot night-headlights 1280x720 "$(mount 1)" --mode free --scene-id 0 --weather 2 --autopilot --seconds 18
-shot preset-low 1280x720 "$(quality 1)" --mode free --scene-id 0 --weather 0 --autopilot --seconds 18
-shot preset-medium 1280x720 "$(quality 2)" --mode free --scene-id 0 --weather 0 --autopilot --seconds 18
-shot preset-high 1280x720 "$(quality 3)" --mode free --scene-id 0 --weather 0 --autopilot --seconds 18
-
 # The HUD, the start sequence, pause and results (career map 2: overtake against the clock).
-shot hud-day 1280x720 "$(mount 1)" --map 2 --autopilot --seconds 18
 shot hud-night 1280x720 "$(mount 1)" --mode endless --scene-id 2 --weather 2 --autopilot --seconds 18
-shot hud-small 800x450 "$(mount 1)" --map 2 --autopilot --seconds 18
-shot hud-wide 2560x1080 "$(mount 1)" --map 2 --autopilot --seconds 18
 shot start-overtake 1280x720 "$(mount 1)" --map 2 --frames 75
 shot pause 1280x720 "$(mount 1)" --map 2 --show pause --seconds 3
 shot pause-settings 1280x720 "$(mount 1)" --map 2 --show settings --seconds 3
-shot pause-small 800x450 "$(mount 1)" --map 2 --show pause --seconds 3
 shot results-complete 1280x720 "$(mount 1)" --map 2 --show complete --seconds 12
 shot results-failed 1280x720 "$(mount 1)" --map 2 --show failed --seconds 12
 shot results-upgrade 1280x720 "$(mount 1)" --map 2 --show crash --seconds 12
-shot results-wide 2560x1080 "$(mount 1)" --map 2 --show complete --seconds 12
 
-# The settings pages, a race with the keyboard prompts, and the display options at work.
+# The settings pages and a race with the keyboard prompts (the city at dusk).
 for page in display sound controls keys interface about; do
   shot "settings-$page" 1280x720 "$(mount 1)" --mode endless --show "settings-$page" --seconds 6
 done
 shot race-prompts 1280x720 "$(mount 1)" --mode free --scene-id 0 --weather 1 --autopilot --seconds 18
-windowed display-fullscreen 1280x720 '{"int":{"STR_CAMERA":1,"INT_WINDOW_MODE":1}}' --size 960x540 --mode endless --autopilot --seconds 14
-windowed display-size-960 1280x720 '{"int":{"STR_CAMERA":1,"INT_WINDOW_SIZE":1}}' --mode endless --autopilot --seconds 14
-windowed display-scale-50 1280x720 '{"int":{"STR_CAMERA":1,"Resolution":2}}' --mode endless --autopilot --seconds 14
-windowed display-ui-150 1280x720 '{"int":{"STR_CAMERA":1},"float":{"FLOAT_UI_SCALE":1.5}}' --mode endless --autopilot --seconds 14
-windowed display-ui-150-small 800x450 '{"int":{"STR_CAMERA":1},"float":{"FLOAT_UI_SCALE":1.5}}' --size 800x450 --mode endless --show settings-keys --seconds 6
 
 # The garage, its upgrade and paint cards and a locked car, the shop's pages, the store's question, the daily
-# reward, the prize belt and the graphics options, at both window sizes, with a wallet to show.
+# reward, the prize belt and the graphics options, with a wallet to show.
 wallet='{"int":{"STR_COINS":12500,"STR_TICKETS":40,"STR_LEVEL":7},"float":{"STR_EXP":30}}'
-for size in 1280x720 800x450; do
-  suffix=""
-  [ $size = 800x450 ] && suffix="-small"
-  for screen in garage garage-upgrade garage-paint garage-locked shop shop-gifts offer store sign belt graphics; do
-    shot "$screen$suffix" $size "$wallet" --show $screen --frames 90
-  done
+for screen in garage garage-upgrade garage-paint garage-locked shop shop-gifts offer store sign belt graphics; do
+  shot "$screen" 1280x720 "$wallet" --show $screen --frames 90
 done
 
 shot rewarded-video 1280x720 "$(mount 1)" --map 2 --show video --seconds 9
@@ -144,21 +111,17 @@ GAMES='{"player":"Player","leaderboards":{},"unlocked":{"CgkIlrAchievement1":"20
   shot achievements 1280x720 "$(mount 1)" --map 2 --show awards --seconds 9
 
 # The main menu with its settings, exit confirmation and more-games page, the promotion, and the race selection:
-# the mode page of a fresh profile (roads locked, with what opens them), and the mode, scene and career pages of a
-# seasoned one (level 24, career levels 1 to 12 passed), at both window sizes; and the first race's note of the keys.
+# the mode page of a fresh profile (roads locked, with what opens them), and the scene and career pages of a
+# seasoned one (level 24, career levels 1 to 12 passed); and the first race's note of the keys.
 seasoned='{"int":{"STR_COINS":12500,"STR_TICKETS":40,"STR_LEVEL":24},"float":{"STR_EXP":100},"string":{'
 for m in 1 2 3 4 5 6 7 8 9 10 11 12; do seasoned+="\"STR_MAPLOCKED$m\":\"false\",\"STR_COMPLETE$((m - 1))\":\"true\","; done
 seasoned="${seasoned%,}}}"
-for size in 1280x720 800x450; do
-  suffix=""
-  [ $size = 800x450 ] && suffix="-small"
-  for screen in menu menu-settings quit more promotion; do
-    shot "$screen$suffix" $size "$wallet" --show $screen --frames 90
-  done
-  shot "select-modes-locked$suffix" $size '{}' --show modes --frames 90
-  for screen in modes scenes career; do
-    shot "select-$screen$suffix" $size "$seasoned" --show $screen --frames 90
-  done
+for screen in menu menu-settings quit more promotion; do
+  shot "$screen" 1280x720 "$wallet" --show $screen --frames 90
+done
+shot select-modes-locked 1280x720 '{}' --show modes --frames 90
+for screen in scenes career; do
+  shot "select-$screen" 1280x720 "$seasoned" --show $screen --frames 90
 done
 shot race-key-hint 1280x720 '{"int":{"STR_CAMERA":1}}' --map 0 --frames 200
 
