@@ -113,8 +113,10 @@ public sealed class DesktopWindow : IDisposable
         // The input of the frame just run, taps included, as the game saw it; the switch shows from the next frame.
         if (input.State.GetKeyDown(Key.F11))
             engine.Window.fullScreen = !engine.Window.fullScreen;
-        // Saved after the frame was shown, so the picture is whole.
-        if (screenshots.Enabled && input.State.GetKeyDown(Key.F12) && ScreenshotFile.Save(screenshots.NextPath()) is { } saved)
+        // Taken after the frame was shown, so the picture is whole.
+        if (screenshots.Enabled && input.State.GetKeyDown(Key.F12))
+            screenshots.Take();
+        while (screenshots.TakeSaved() is { } saved)
             ScreenshotSaved?.Invoke(saved);
     }
 

@@ -40,7 +40,9 @@ public sealed class WindowIconAndScreenshotTests : IDisposable
             Assert.Contains("Screenshot saved to " + shot, ChildApp.Read(Log));
             var taken = DateTime.ParseExact(Regex.Match(Path.GetFileName(shot), @"\d{4}-\d\d-\d\d_\d\d-\d\d-\d\d").Value, "yyyy-MM-dd_HH-mm-ss", null);
             Assert.InRange(taken, started, DateTime.Now);
-            Assert.True(int.Parse(ChildApp.Tool("identify", "-format", "%k", shot)) > 200, shot + " looks blank");
+            var facts = ChildApp.Tool("identify", "-format", "%k %[channels]", shot).Split(' ');
+            Assert.True(int.Parse(facts[0]) > 200, shot + " looks blank");
+            Assert.True(facts[1] == "srgb", $"{shot} has the channels {facts[1]}, not RGB alone");
         }
         // The library's own copy of F12 no longer lands in the working folder.
         Assert.False(File.Exists(libraryShot) && File.GetLastWriteTime(libraryShot) > before, "screenshot000.png was written to " + libraryShot);

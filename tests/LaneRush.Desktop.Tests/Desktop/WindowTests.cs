@@ -18,8 +18,8 @@ public sealed class WindowTests : IDisposable
 
         Assert.True(exit == 0, output);
         Assert.True(File.Exists(shot), output);
-        var facts = ChildApp.Tool("identify", "-format", "%w %h %k %[fx:mean]", shot).Split(' ');
-        Assert.Equal(("1280", "720"), (facts[0], facts[1]));
+        var facts = ChildApp.Tool("identify", "-format", "%w %h %k %[fx:mean] %[channels]", shot).Split(' ');
+        Assert.Equal(("1280", "720", "srgb"), (facts[0], facts[1], facts[4]));
         // A blank or single-colour frame has a handful of colours; sky gradient, fog, lighting and text give thousands.
         Assert.True(int.Parse(facts[2]) > 2000, $"only {facts[2]} colours");
         var mean = double.Parse(facts[3], System.Globalization.CultureInfo.InvariantCulture);
