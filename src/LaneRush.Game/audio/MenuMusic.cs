@@ -1,12 +1,12 @@
 namespace LaneRush.Audio;
 
-/// <summary>The menu's music loop: a race stops it, and coming back to the menu starts it again at full volume.</summary>
+/// <summary>The menu's music loop: a race replaces or stops it, and coming back to the menu starts it again at full volume.</summary>
 public static class MenuMusic
 {
     public static void Ensure()
     {
         var sound = SoundManager.Instance;
-        if (sound == null || sound.musicAudioCSource.clip != null)
+        if (sound == null || (sound.musicAudioCSource.clip != null && !RaceMusic.Playing(sound)))
             return;
         sound.BGMVolume = 1f;
         sound.PlayBGM(MusicName.BGMName0);

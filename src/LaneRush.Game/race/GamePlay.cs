@@ -57,7 +57,7 @@ public sealed class GamePlay : Behaviour
         var sound = SoundManager.Instance;
         if (sound != null)
         {
-            sound.StopBGM();
+            RaceMusic.Start(sound, SetManager.Instance.sound.RaceMusic);
             countDown = LoopingSource(MusicName.ClockTicking);
             moneyCounter = LoopingSource(MusicName.MoneyCounter);
             foreach (var clip in RaceClips)
