@@ -99,6 +99,7 @@ public sealed class RaylibAudio : IAudioBackend, IDisposable
         }
         RL.SetSoundVolume(s, gain);
         RL.SetSoundPitch(s, Math.Clamp(MathF.Abs(pitch), 0.05f, 4f));
+        RL.SetSoundPan(s, spatialBlend > 0 ? PanOf(position, spatialBlend) : 0.5f);
         RL.PlaySound(s);
     }
 
@@ -181,14 +182,12 @@ public sealed class RaylibAudio : IAudioBackend, IDisposable
         return 1f + (factor - 1f) * Math.Clamp(s.dopplerLevel * s.spatialBlend, 0f, 5f);
     }
 
-    private static float Pan(AudioSource s, Vector3 ear, Vector3 right)
+    private static float Pan(AudioSource s, Vector3 ear, Vector3 right) =>
+        s.spatialBlend <= 0 ? 0.5f : AudioPan.Of(s.transform.position - ear, right, s.spatialBlend);
+
+    private static float PanOf(Vector3 position, float spatialBlend)
     {
-        if (s.spatialBlend <= 0)
-            return 0.5f;
-        var d = s.transform.position - ear;
-        if (d.LengthSquared() < 1e-4f)
-            return 0.5f;
-        var side = Vector3.Dot(Vector3.Normalize(d), right);
-        return Math.Clamp(0.5f - side * 0.35f * s.spatialBlend, 0f, 1f);
+        var (ear, right) = Listener(Engine.Current);
+        return AudioPan.Of(position - ear, right, spatialBlend);
     }
 }

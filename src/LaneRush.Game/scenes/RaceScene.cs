@@ -49,6 +49,7 @@ public static class RaceScene
         root.transform.position = RoadScenery.StartPosition;
         var play = root.AddComponent<GamePlay>();
         root.AddComponent<SettingsLoader>().AmbiantSound = AmbientLoop(root.transform);
+        SpeedWind.Build(root.transform);
         play.spawnParent = RoadScenery.Build(root.transform, sceneId, weather);
         play.CameraFollow3 = SceneMount(root.transform);
 

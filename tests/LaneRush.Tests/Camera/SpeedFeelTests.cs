@@ -1,3 +1,4 @@
+using LaneRush.Audio;
 using LaneRush.Data;
 using LaneRush.Tests.Vehicle;
 using LaneRush.Ui;
@@ -44,5 +45,31 @@ public class SpeedFeelTests
         }
         Assert.Equal(strength, lines.Strength, 1);
         Assert.Equal(strength > 0f, lines.transform.GetChild(0).gameObject.activeSelf);
+    }
+
+    [Fact]
+    public void The_wind_rises_with_speed_and_dies_away_in_the_pause()
+    {
+        // An empty road, so nothing ends the race on the way up.
+        var race = new RealRace(edit: m => m.aiNum = -2);
+        race.Car.MaxSpeed = 250f;
+        var wind = GameObject.FindObjectOfType<SpeedWind>()!.GetComponent<AudioSource>()!;
+        var heard = new List<(float Volume, float Pitch)>();
+        foreach (var kmh in new[] { 40f, 120f, 200f })
+        {
+            for (var i = 0; i < 120; i++)
+            {
+                race.Car.speed = kmh / 3.6f;
+                race.Host.Step();
+            }
+            heard.Add((wind.isPlaying ? wind.volume : 0f, wind.pitch));
+        }
+        Assert.True(heard[0].Volume < 0.01f, $"wind at 40 km/h: {heard[0].Volume}");
+        Assert.True(heard[1].Volume > 0.1f && heard[2].Volume > heard[1].Volume * 1.5f, string.Join(", ", heard));
+        Assert.True(heard[2].Pitch > heard[1].Pitch);
+
+        race.Mgr.GamePause(false);
+        race.Run(1f);
+        Assert.False(wind.isPlaying && wind.volume > 0.01f, $"wind in the pause: {wind.volume}");
     }
 }

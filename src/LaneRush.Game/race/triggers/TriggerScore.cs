@@ -7,6 +7,7 @@ namespace LaneRush.Race;
 /// The overtaking volume that follows the player's car: a traffic car leaving it at 80 km/h or more is an overtake.
 /// A car counts once a pass: it must leave through the back, still on the road (a car switched off inside, by the
 /// pool or the crash, also leaves the volume), and it counts again only after it has come in from the front.
+/// The overtake's sound comes from the passed car's side of the road.
 /// </summary>
 public sealed class TriggerScore : Behaviour
 {
@@ -20,8 +21,10 @@ public sealed class TriggerScore : Behaviour
 
     protected override void Start()
     {
-        audioSource = GetComponent<AudioSource>() ?? gameObject.AddComponent<AudioSource>();
+        audioSource = GetComponent<AudioSource>() ?? new GameObject("PassSound", transform).AddComponent<AudioSource>();
         audioSource.playOnAwake = false;
+        audioSource.spatialBlend = 1f;
+        audioSource.dopplerLevel = 0f;
         var clip = ResManager.Instance != null ? ResManager.Instance.LoadAsset(ClipPath) as AudioClip : Resources.Load<AudioClip>(ClipPath);
         if (clip == null)
             Log.Error(ClipPath + " path!");
@@ -50,7 +53,12 @@ public sealed class TriggerScore : Behaviour
         if (mgr.currentSpeed >= OvertakeSpeed && !mgr.over && counted.Add(other))
         {
             mgr.ShowPass(other.transform.position.X);
-            audioSource?.Play();
+            if (audioSource != null)
+            {
+                var at = audioSource.transform;
+                at.localPosition = new Vector3(other.transform.position.X - transform.position.X, at.localPosition.Y, at.localPosition.Z);
+                audioSource.Play();
+            }
         }
     }
 }
