@@ -32,10 +32,13 @@ public sealed class TestWorld
         return engine;
     }
 
-    /// <summary>A new run wired by the game's setup as the program does it, with its first scene loaded.</summary>
-    public static HeadlessHost Game(GameOptions options, IPreferenceStore? prefs = null)
+    /// <summary>A new run wired by the game's setup as the program does it, with its first scene loaded; silent unless <paramref name="audio"/> listens.</summary>
+    public static HeadlessHost Game(GameOptions options, IPreferenceStore? prefs = null, IAudioBackend? audio = null)
     {
-        var engine = NewEngine(prefs);
+        var engine = audio == null ? NewEngine(prefs) : NewEngine(new EngineBackends(new NullRenderer(), audio, new ScriptedInput(), prefs ?? new MemoryPreferenceStore())
+        {
+            Calendar = new SettableCalendarClock(EngineBackends.HeadlessDate),
+        });
         Assert.Null(GameSetup.Configure(engine, options));
         return new HeadlessHost(engine);
     }

@@ -220,7 +220,8 @@ public sealed partial class GameMgr
         // through it and leaves the road when it ends.
         GamePause(false);
         var car = lineCarControl.transform;
-        var moment = CrashMoment.Begin(GamePlay.Instance.gameObject, obj, car.position + car.forward * 2f + new Vector3(0, 0.6f, 0));
+        var jolted = currentCameraParentIndex is 0 or 1 ? lineCarControl.cameraTransform : null;
+        var moment = CrashMoment.Begin(GamePlay.Instance.gameObject, obj, car.position + car.forward * 2f + new Vector3(0, 0.6f, 0), jolted);
 
         var countDown = GamePlay.Instance.countDown;
         if (countDown != null)

@@ -50,6 +50,9 @@ public static class RaceScene
         var play = root.AddComponent<GamePlay>();
         root.AddComponent<SettingsLoader>().AmbiantSound = AmbientLoop(root.transform);
         SpeedWind.Build(root.transform);
+        // Made with the scene, so the first crash builds nothing.
+        CrashSparks.Build(root.transform);
+        CrashDebris.Build(root.transform);
         play.spawnParent = RoadScenery.Build(root.transform, sceneId, weather);
         play.CameraFollow3 = SceneMount(root.transform);
 

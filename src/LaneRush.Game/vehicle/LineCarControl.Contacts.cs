@@ -68,7 +68,8 @@ public sealed partial class LineCarControl
 
     private void Crash(GameObject? traffic)
     {
-        SoundManager.Instance?.PlayAudio(MusicName.Collsion);
+        // A one-shot of its own, so the failure jingle that follows at once does not cut the crash off.
+        SoundManager.Instance?.PlayAudio(MusicName.Collsion, transform.position + transform.forward * 2f);
         lineCarAudio?.source?.Stop();
         var mgr = GameMgr.Instance;
         mgr.over = true;

@@ -14,9 +14,9 @@ namespace LaneRush.Tests.Vehicle;
 /// </summary>
 public sealed class RealRace
 {
-    public RealRace(int carId = 0, int sceneId = 0, int weather = 0, int cameraType = 0, bool mute = false, Action<Map>? edit = null, int controlType = 1, IPreferenceStore? prefs = null, bool firstRace = false)
+    public RealRace(int carId = 0, int sceneId = 0, int weather = 0, int cameraType = 0, bool mute = false, Action<Map>? edit = null, int controlType = 1, IPreferenceStore? prefs = null, bool firstRace = false, IAudioBackend? audio = null)
     {
-        Host = TestWorld.Game(new GameOptions { Seed = 7 }, prefs);
+        Host = TestWorld.Game(new GameOptions { Seed = 7 }, prefs, audio);
         if (!firstRace)
             Prefs.SetBool(LaneRush.Ui.KeyHint.STR_KEY_HINT, true);
         CarManager.Instance.currentCar = CarManager.Instance.cars[carId];
