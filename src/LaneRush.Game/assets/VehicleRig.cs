@@ -193,6 +193,7 @@ internal static class VehicleRig
         var camera = view.AddComponent<Camera>();
         camera.fieldOfView = 62f;
         view.AddComponent<ChaseFov>().car = car;
+        view.AddComponent<SpeedShake>().car = car;
         camera.nearClipPlane = 0.1f;
         camera.farClipPlane = 900f;
         view.AddComponent<AudioListener>();

@@ -6,6 +6,7 @@ namespace LaneRush.Cameras;
 /// The race camera's field of view widens with the car's speed on the chase mounts, by the follow rigs' rule
 /// (<see cref="minFov"/> plus a fifth of the speed in miles per hour, kept within the bounds); in the cockpit it
 /// eases back to <see cref="cockpitFov"/>. Fed the controller's speed, since the car's body never moves by velocity.
+/// Its top is wider than the rigs' 74 degrees, so the view keeps widening past 120 km/h, where the road starts to rush.
 /// </summary>
 public sealed class ChaseFov : Behaviour
 {
@@ -13,7 +14,7 @@ public sealed class ChaseFov : Behaviour
     public const int CockpitMount = 3;
 
     public float minFov = 60f;
-    public float maxFov = 74f;
+    public float maxFov = 84f;
     public float cockpitFov = 62f;
     public float speedDamp = 3f;
     public LineCarControl? car;

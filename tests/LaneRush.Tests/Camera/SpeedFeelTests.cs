@@ -1,3 +1,4 @@
+using LaneRush.Cameras;
 using LaneRush.Audio;
 using LaneRush.Data;
 using LaneRush.Tests.Vehicle;
@@ -10,7 +11,8 @@ public class SpeedFeelTests
     [Theory]
     [InlineData("near chase at the 28 km/h floor", 0, 28f, 63.48f)]
     [InlineData("near chase at 100 km/h", 0, 100f, 72.43f)]
-    [InlineData("far chase flat out", 1, 180f, 74f)]
+    [InlineData("far chase at 180 km/h", 1, 180f, 82.37f)]
+    [InlineData("far chase flat out", 1, 240f, 84f)]
     [InlineData("cockpit at 180 km/h", 3, 180f, 62f)]
     public void The_race_camera_widens_with_the_car_speed_on_the_chase_mounts(string name, int mount, float kmh, float fov)
     {
@@ -45,6 +47,27 @@ public class SpeedFeelTests
         }
         Assert.Equal(strength, lines.Strength, 1);
         Assert.Equal(strength > 0f, lines.transform.GetChild(0).gameObject.activeSelf);
+    }
+
+    [Theory]
+    [InlineData("at the 28 km/h floor", 28f, 0f, 0.001f)]
+    [InlineData("at 90 km/h", 90f, 0f, 0.001f)]
+    [InlineData("at 150 km/h", 150f, 0.05f, 0.35f)]
+    [InlineData("flat out", 240f, 0.2f, SpeedShake.MaxDegrees * 1.25f)]
+    public void The_camera_trembles_only_at_speed_and_more_the_faster(string name, float kmh, float least, float most)
+    {
+        _ = name;
+        var race = new RealRace(cameraType: 1, edit: m => m.aiNum = -2);
+        race.Car.MaxSpeed = 250f;
+        var shake = race.Car.cameraTransform!.GetComponent<SpeedShake>()!;
+        var largest = 0f;
+        for (var i = 0; i < 120; i++)
+        {
+            race.Car.speed = kmh / 3.6f;
+            race.Host.Step();
+            largest = MathF.Max(largest, shake.Degrees);
+        }
+        Assert.InRange(largest, least, most);
     }
 
     [Fact]

@@ -28,7 +28,8 @@ public class CrashMomentTests
         var body = hit.transform.GetChild(0).localScale;
         for (var i = 0; i < 120 && !race.Mgr.over; i++)
         {
-            race.Car.speed = 30f;
+            // Under the speed at which the camera trembles, so only the crash turns it.
+            race.Car.speed = 24f;
             race.Host.Step();
         }
         Assert.True(race.Mgr.over, "the car never hit the traffic car");
