@@ -1,5 +1,5 @@
-using LaneRush.Cameras;
 using LaneRush.Audio;
+using LaneRush.Cameras;
 using LaneRush.Data;
 using LaneRush.Tests.Vehicle;
 using LaneRush.Ui;
