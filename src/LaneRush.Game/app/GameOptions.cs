@@ -24,6 +24,9 @@ public sealed record GameOptions
     /// <summary>A bot drives every race.</summary>
     public bool Autopilot { get; init; }
 
+    /// <summary>The bot's top speed in km/h; none lets it drive as fast as the road allows.</summary>
+    public float? CruiseKmh { get; init; }
+
     /// <summary>The race screen to open by itself, and after how many seconds of racing.</summary>
     public string? Show { get; init; }
     public float ShowAfter { get; init; } = ScreenShowcase.DefaultDelay;

@@ -14,6 +14,9 @@ public sealed class GameRun
     /// <summary>A bot drives: the race scenes add one.</summary>
     public bool Autopilot;
 
+    /// <summary>The bot's top speed in km/h; none lets it drive as fast as the road allows.</summary>
+    public float? AutopilotCruise;
+
     /// <summary>Races the bot has finished in this run.</summary>
     public int AutopilotRaces;
 

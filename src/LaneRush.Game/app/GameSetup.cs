@@ -53,6 +53,7 @@ public static class GameSetup
         engine.Random.Seed(options.Seed);
         var run = GameRun.Current;
         run.Autopilot = options.Autopilot;
+        run.AutopilotCruise = options.CruiseKmh;
         run.Showcase = options.Show;
         run.ShowcaseDelay = options.ShowAfter;
         LaneRush.Assets.PropTemplates.Register();

@@ -90,11 +90,14 @@ public sealed class Autopilot : Behaviour
         input.Accel(true);
         // Between two lanes the car answers for both of them
         var safe = MathF.Min(lanes.SafeSpeed[current], lanes.SafeSpeed[target]);
+        var cruise = GameRun.Current.AutopilotCruise;
+        if (cruise is { } kmh)
+            safe = MathF.Min(safe, kmh / 3.6f);
         var brake = car.speed > safe;
         if (brake != (input.handBrake == 1))
             input.Brake(brake);
         // Let go before the tank runs dry: a release after a dry tank has refilled would cost top speed twice
-        var boost = !brake && safe > car.speed + BoostMargin && lanes.Gap[target] > BoostGap && car.Fuel > BoostReserve;
+        var boost = cruise == null && !brake && safe > car.speed + BoostMargin && lanes.Gap[target] > BoostGap && car.Fuel > BoostReserve;
         if (boost != boosting)
         {
             boosting = boost;

@@ -66,7 +66,8 @@ public static class CommandLine
             Race = race(result),
             Desktop = desktop(result),
             AdConfigEndpoint = services(result),
-            Autopilot = autopilot(result),
+            Autopilot = autopilot(result).On,
+            CruiseKmh = autopilot(result).CruiseKmh,
         }), 0);
     }
 
