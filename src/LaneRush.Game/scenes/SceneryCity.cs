@@ -16,9 +16,10 @@ public static class SceneryCity
         foreach (var side in new[] { -1f, 1f })
         {
             var x0 = side * (RoadPiece.HalfWidth + 0.4f);
-            var x1 = side * 13f;
+            var x1 = side * 11f;
             p.Soil.Ground(MathF.Min(x0, x1), MathF.Max(x0, x1), 0, p.Length, 0.05f, pavement);
-            Row(p, side, 14f, 22f, 0.4f);
+            // The first row close to the kerb, so its corners flash past at speed.
+            Row(p, side, 11.5f, 22f, 0.4f);
             Row(p, side, 40f, 30f, 1f);
         }
     }

@@ -18,11 +18,11 @@ public static class SceneryCoast
         p.Lit.Ground(inner, 260f, 0, p.Length, -0.02f, new Color(0.38f, 0.55f, 0.28f));
 
         for (var z = p.Range(2f, 8f); z < p.Length; z += p.Range(7f, 14f))
-            Palm(p, -p.Range(11f, 20f), z);
+            Palm(p, -p.Range(9.5f, 18f), z);
         Hills(p);
         for (var z = p.Range(3f, 15f); z < p.Length - 8f; z += p.Range(16f, 30f))
         {
-            var x = p.Range(16f, 40f);
+            var x = p.Range(14f, 40f);
             var w = p.Range(7f, 11f);
             var h = p.Range(5f, 9f);
             p.Building(x, z, w, p.Range(7f, 10f), h, new Color(0.95f, 0.93f, 0.88f));

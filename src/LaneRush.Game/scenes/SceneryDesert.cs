@@ -12,11 +12,11 @@ public static class SceneryDesert
         foreach (var side in new[] { -1f, 1f })
         {
             for (var z = p.Range(0f, 10f); z < p.Length; z += p.Range(8f, 18f))
-                Cactus(p, side * p.Range(12f, 45f), z);
+                Cactus(p, side * p.Range(9.5f, 45f), z);
             for (var i = 0; i < 3; i++)
             {
                 var s = p.Range(0.3f, 1.2f);
-                p.Lit.Box(new Vector3(side * p.Range(11f, 60f), s * 0.4f, p.Range(0f, p.Length)), new Vector3(s * 1.5f, s, s * 1.2f), new Color(0.55f, 0.38f, 0.28f), yaw: p.Range(0f, 90f));
+                p.Lit.Box(new Vector3(side * p.Range(9f, 60f), s * 0.4f, p.Range(0f, p.Length)), new Vector3(s * 1.5f, s, s * 1.2f), new Color(0.55f, 0.38f, 0.28f), yaw: p.Range(0f, 90f));
             }
             if (p.Chance(0.7f))
                 Mesa(p, side * p.Range(70f, 200f), p.Range(0f, p.Length));

@@ -3,19 +3,26 @@ using LaneRush.Race;
 namespace LaneRush.Ui;
 
 /// <summary>
-/// Streaks racing out past the screen's left and right edges once the car is above <see cref="FromKmh"/>, fainter
-/// near it and stronger toward <see cref="FullKmh"/>; switched off in the interface options. Made once per race.
+/// Streaks that rush out of the picture toward its edges once the car is above <see cref="FromKmh"/>: each lies
+/// on a ray from the middle of the screen, appears in the outer part of the view, lengthens as it flies outwards
+/// and leaves past the edge, faint near <see cref="FromKmh"/> and strong from <see cref="FullKmh"/> on. The middle,
+/// where the road and the traffic are, stays clear. Switched off in the interface options; made once per race.
 /// </summary>
 public sealed class SpeedLines : Behaviour
 {
     public const float FromKmh = 100f;
-    public const float FullKmh = 200f;
-    private const int Count = 14;
-    private const float Band = 220f;
-    private const float MaxAlpha = 0.45f;
+    public const float FullKmh = 170f;
+    private const int Count = 40;
+    private const float MaxAlpha = 0.65f;
+
+    // Where a streak starts and leaves, as a share of the way from the middle to the edge along its ray.
+    private const float Inner = 0.55f, Outer = 1.25f;
 
     private readonly Image[] lines = new Image[Count];
-    private readonly float[] x = new float[Count];
+    private readonly float[] along = new float[Count];
+    private readonly Vector2[] ray = new Vector2[Count];
+    private readonly float[] pace = new float[Count];
+    private RectTransform area = null!;
     private GameObject root = null!;
 
     /// <summary>How strong the streaks are this frame, 0 (none) to 1.</summary>
@@ -26,16 +33,19 @@ public sealed class SpeedLines : Behaviour
     {
         var holder = UiKit.Fill(canvas, "SpeedLines");
         var lines = holder.gameObject.AddComponent<SpeedLines>();
+        lines.area = holder;
         lines.root = UiKit.Fill(holder.transform, "Streaks").gameObject;
         for (var i = 0; i < Count; i++)
         {
+            // Spread round the screen, fewer straight up and down, where the sky and the road are.
+            var angle = (i + Rng.Range(-0.35f, 0.35f)) / Count * MathF.Tau;
+            lines.ray[i] = new Vector2(MathF.Cos(angle), MathF.Sin(angle) * 0.8f);
+            lines.along[i] = Rng.Range(Inner, Outer);
+            lines.pace[i] = Rng.Range(0.7f, 1.3f);
             var line = UiFactory.Image(lines.root.transform, "Streak", Vector2.Zero, Vector2.Zero, Color.white.WithAlpha(0f));
-            var y = Rng.Range(-320f, 320f);
-            var length = Rng.Range(90f, 200f);
-            var edge = new Vector2(i & 1, 0.5f);
-            line.rectTransform.Place(edge, edge, new Vector2(0.5f, 0.5f), new Vector2(0f, y), new Vector2(length, 3f));
+            var centre = new Vector2(0.5f, 0.5f);
+            line.rectTransform.Place(centre, centre, centre, Vector2.Zero, new Vector2(100f, Rng.Range(2.5f, 6f)));
             lines.lines[i] = line;
-            lines.x[i] = Rng.Range(0f, Band);
         }
         lines.root.SetActive(false);
         return lines;
@@ -51,19 +61,23 @@ public sealed class SpeedLines : Behaviour
             root.SetActive(show);
         if (!show)
             return;
-        var step = car!.speed * 12f * Time.deltaTime;
-        var colour = Color.white.WithAlpha(MaxAlpha * Strength);
+        var half = area.rect.size * 0.5f;
+        var step = car!.speed * 0.045f * Time.deltaTime;
         for (var i = 0; i < Count; i++)
         {
-            // Each streak runs from the inner edge of its band out past the screen's edge, then starts again.
-            x[i] += step;
-            if (x[i] > Band + 100f)
-                x[i] -= Band + 100f;
+            // Faster the further out, as things beside the road sweep past the camera.
+            along[i] += step * pace[i] * along[i];
+            if (along[i] > Outer)
+                along[i] = Inner + (along[i] - Outer) * 0.1f;
+            var t = (along[i] - Inner) / (Outer - Inner);
             var rt = lines[i].rectTransform;
-            var position = rt.anchoredPosition;
-            position.X = (i & 1) == 0 ? Band - x[i] : x[i] - Band;
-            rt.anchoredPosition = position;
-            lines[i].color = colour;
+            var at = new Vector2(ray[i].X * half.X, ray[i].Y * half.Y);
+            rt.anchoredPosition = at * along[i];
+            // Along its ray on this screen's shape, so it points away from the middle at any window size.
+            lines[i].transform.localEulerAngles = new Vector3(0f, 0f, MathF.Atan2(at.Y, at.X) * Mathf.Rad2Deg);
+            rt.sizeDelta = new Vector2((40f + 260f * t) * (0.5f + 0.5f * Strength), rt.sizeDelta.Y);
+            // In softly, full in the outer part; clearly there soon after the threshold.
+            lines[i].color = Color.white.WithAlpha(MaxAlpha * MathF.Sqrt(Strength) * Mathf.Clamp01(t * 3f));
         }
     }
 }

@@ -30,7 +30,7 @@ public class SpeedFeelTests
 
     [Theory]
     [InlineData("at 100 km/h", 100f, true, 0f)]
-    [InlineData("at 150 km/h", 150f, true, 0.5f)]
+    [InlineData("at 135 km/h", 135f, true, 0.5f)]
     [InlineData("flat out", 230f, true, 1f)]
     [InlineData("switched off", 180f, false, 0f)]
     public void Speed_lines_grow_above_100_kmh_unless_switched_off(string name, float kmh, bool on, float strength)
