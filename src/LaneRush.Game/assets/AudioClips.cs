@@ -2,7 +2,7 @@ namespace LaneRush.Assets;
 
 /// <summary>
 /// Every sound of the game, synthesised in code: one clip per <see cref="MusicName"/> entry, the overtake clip
-/// "CC" and the looping engine tone "Engine" (its pitch follows the revs), registered under
+/// "CC", the rush of a car passing close by "PassBy" and the looping engine tone "Engine" (its pitch follows the revs), registered under
 /// <see cref="Folder"/>. A clip is made the first time an engine loads it and kept for that engine's life; the
 /// samples behind it are synthesised once per process, as the same name always gives the same sound.
 /// </summary>
@@ -12,6 +12,7 @@ public static class AudioClips
     public const string Overtake = "CC";
     public const string Engine = "Engine";
     public const string Ambient = "Ambient";
+    public const string PassBy = "PassBy";
 
     private static readonly Dictionary<string, Func<float[]>> Makers = new()
     {
@@ -32,6 +33,7 @@ public static class AudioClips
         [Overtake] = AudioClipsEffects.Overtake,
         [Engine] = AudioClipsEffects.Engine,
         [Ambient] = AudioClipsAmbient.Wind,
+        [PassBy] = AudioClipsEffects.PassBy,
     };
 
     private static readonly Dictionary<string, float[]> Synthesised = new();

@@ -92,6 +92,25 @@ public static class AudioClipsEffects
         return s.Finish(0.65f);
     }
 
+    /// <summary>A car rushing past close by: a swell of wind noise that brightens as it comes level, then falls away.</summary>
+    public static float[] PassBy()
+    {
+        var s = new AudioClipsSynth(0.55f);
+        var b = s.Buffer;
+        float low = 0f, lower = 0f;
+        for (var i = 0; i < b.Length; i++)
+        {
+            var t = i / (float)b.Length;
+            // Rises over the first third, falls over the rest: the car closes in fast and drops behind.
+            var env = t < 0.35f ? t / 0.35f : MathF.Pow(1f - (t - 0.35f) / 0.65f, 1.6f);
+            var bright = 0.08f + 0.35f * env;
+            low += (s.Noise() - low) * bright;
+            lower += (low - lower) * 0.3f;
+            b[i] = (low - lower * 0.5f) * env * env;
+        }
+        return s.Finish(0.6f);
+    }
+
     /// <summary>A short soft tick for buttons.</summary>
     public static float[] Click()
     {

@@ -7,7 +7,7 @@ namespace LaneRush.Audio;
 public static class RaceMusic
 {
     /// <summary>The music source's volume in a race, on top of the music volume of the options.</summary>
-    public const float Level = 0.32f;
+    public const float Level = 0.45f;
 
     public static void Start(SoundManager sound, bool on)
     {

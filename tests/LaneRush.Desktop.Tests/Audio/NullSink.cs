@@ -4,8 +4,8 @@ using LaneRush.Desktop.Tests.Desktop;
 namespace LaneRush.Desktop.Tests.Audio;
 
 /// <summary>
-/// A private PulseAudio server with one null sink, and a recording of that sink's monitor (mono 16-bit at
-/// <see cref="Rate"/>) for as long as the object lives. Both processes stop when disposed.
+/// A private PulseAudio server with one null sink, and a recording of that sink's monitor (16-bit at
+/// <see cref="Rate"/>, mono unless asked for both channels) for as long as the object lives. Both processes stop when disposed.
 /// </summary>
 internal sealed class NullSink : IDisposable
 {
@@ -16,6 +16,7 @@ internal sealed class NullSink : IDisposable
     private Process? recorder;
     private Task? recording;
     private readonly MemoryStream recorded = new();
+    private int channels = 1;
 
     public NullSink()
     {
@@ -52,15 +53,17 @@ internal sealed class NullSink : IDisposable
     public string Socket { get; }
     public string Server => "unix:" + Socket;
 
-    public void StartRecording()
+    /// <summary>Starts recording <paramref name="channelCount"/> channels (1 mono, 2 left and right interleaved).</summary>
+    public void StartRecording(int channelCount = 1)
     {
+        channels = channelCount;
         var info = new ProcessStartInfo("parec")
         {
             UseShellExecute = false,
             RedirectStandardOutput = true,
             RedirectStandardError = true,
         };
-        foreach (var a in new[] { "--server=" + Server, "--device=lanerush.monitor", "--format=s16le", $"--rate={Rate}", "--channels=1", "--raw" })
+        foreach (var a in new[] { "--server=" + Server, "--device=lanerush.monitor", "--format=s16le", $"--rate={Rate}", $"--channels={channels}", "--raw" })
             info.ArgumentList.Add(a);
         recorder = Process.Start(info)!;
         recorder.ErrorDataReceived += (_, _) => { };
@@ -86,7 +89,7 @@ internal sealed class NullSink : IDisposable
         get
         {
             lock (recorded)
-                return recorded.Length / 2.0 / Rate;
+                return recorded.Length / 2.0 / channels / Rate;
         }
     }
 
@@ -101,7 +104,7 @@ internal sealed class NullSink : IDisposable
         return ChildApp.WaitFor(() => Seconds >= mark + more, TimeSpan.FromSeconds(60));
     }
 
-    /// <summary>Stops recording and returns the samples in [-1, 1].</summary>
+    /// <summary>Stops recording and returns the samples in [-1, 1], the channels interleaved.</summary>
     public float[] StopRecording()
     {
         if (recorder == null || recording == null)

@@ -7,14 +7,17 @@ namespace LaneRush.Race;
 /// The overtaking volume that follows the player's car: a traffic car leaving it at 80 km/h or more is an overtake.
 /// A car counts once a pass: it must leave through the back, still on the road (a car switched off inside, by the
 /// pool or the crash, also leaves the volume), and it counts again only after it has come in from the front.
-/// The overtake's sound comes from the passed car's side of the road.
+/// Every car that drops behind rushes past on its own side of the road, and the overtake's sound comes from there too.
 /// </summary>
 public sealed class TriggerScore : Behaviour
 {
     private const string ClipPath = "Audio/CC";
     private const float OvertakeSpeed = 80f;
+    private const float PassByVolume = 0.7f;
 
     public AudioSource? audioSource;
+
+    private AudioClip? passBy;
 
     // Cars counted on their present pass; room for a whole pool, so the race adds nothing to it.
     private readonly HashSet<Collider> counted = new(64);
@@ -29,6 +32,7 @@ public sealed class TriggerScore : Behaviour
         if (clip == null)
             Log.Error(ClipPath + " path!");
         audioSource.clip = clip;
+        passBy = Resources.Load<AudioClip>(Assets.AudioClips.Folder + Assets.AudioClips.PassBy);
         MutedSources.Add(audioSource);
         GameMgr.Instance.triggerScoreCar = gameObject;
     }
@@ -50,6 +54,8 @@ public sealed class TriggerScore : Behaviour
             return;
         }
         var mgr = GameMgr.Instance;
+        if (!mgr.over)
+            AudioSource.PlayClipAtPoint(passBy, other.transform.position, PassByVolume);
         if (mgr.currentSpeed >= OvertakeSpeed && !mgr.over && counted.Add(other))
         {
             mgr.ShowPass(other.transform.position.X);
