@@ -35,16 +35,19 @@ public sealed class SpeedLines : Behaviour
         var lines = holder.gameObject.AddComponent<SpeedLines>();
         lines.area = holder;
         lines.root = UiKit.Fill(holder.transform, "Streaks").gameObject;
+        // A look of their own, drawn from a generator of their own, so they leave the race's random sequence alone.
+        var rnd = new Random(23);
+        float Range(float a, float b) => a + (float)rnd.NextDouble() * (b - a);
         for (var i = 0; i < Count; i++)
         {
             // Spread round the screen, fewer straight up and down, where the sky and the road are.
-            var angle = (i + Rng.Range(-0.35f, 0.35f)) / Count * MathF.Tau;
+            var angle = (i + Range(-0.35f, 0.35f)) / Count * MathF.Tau;
             lines.ray[i] = new Vector2(MathF.Cos(angle), MathF.Sin(angle) * 0.8f);
-            lines.along[i] = Rng.Range(Inner, Outer);
-            lines.pace[i] = Rng.Range(0.7f, 1.3f);
+            lines.along[i] = Range(Inner, Outer);
+            lines.pace[i] = Range(0.7f, 1.3f);
             var line = UiFactory.Image(lines.root.transform, "Streak", Vector2.Zero, Vector2.Zero, Color.white.WithAlpha(0f));
             var centre = new Vector2(0.5f, 0.5f);
-            line.rectTransform.Place(centre, centre, centre, Vector2.Zero, new Vector2(100f, Rng.Range(2.5f, 6f)));
+            line.rectTransform.Place(centre, centre, centre, Vector2.Zero, new Vector2(100f, Range(2.5f, 6f)));
             lines.lines[i] = line;
         }
         lines.root.SetActive(false);
