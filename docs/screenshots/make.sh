@@ -77,8 +77,15 @@ for car in 0 1 2 3 4 5 6 7 8 9 10; do
   shot "vehicle-$car" 1280x720 "{\"int\":{\"STR_COINS\":12500},\"string\":{\"C.active$car\":\"false\"}}" --show garage --car $car --frames 330
 done
 
-# The crash moment: the race holds at the impact with sparks before the results (a wall crash at night).
-shot crash-moment 1280x720 "$(mount 1)" --mode endless --scene-id 0 --weather 2 --show crash --show-after 4 --seconds 8.65
+# The crash moment at night, three frames of it (each its own run): the impact with its flash, the sparks and the
+# loose parts flying in slow motion, and the wreck thrown off its line as the sparks die.
+shot crash-moment 1280x720 "$(mount 1)" --mode endless --scene-id 0 --weather 2 --show crash --show-after 4 --seconds 8.62
+shot crash-moment-sparks 1280x720 "$(mount 1)" --mode endless --scene-id 0 --weather 2 --show crash --show-after 4 --seconds 8.74
+shot crash-moment-wreck 1280x720 "$(mount 1)" --mode endless --scene-id 0 --weather 2 --show crash --show-after 4 --seconds 8.88
+
+# The starter car on an empty city road held at 60 and at 120 km/h: the wider view, the speed lines, the roadside.
+shot race-60kmh 1280x720 "$(mount 1)" --mode free --scene-id 0 --weather 0 --no-traffic --autopilot --cruise 60 --seconds 14
+shot race-120kmh 1280x720 "$(mount 1)" --mode free --scene-id 0 --weather 0 --no-traffic --autopilot --cruise 120 --seconds 22
 
 # The HUD, the start sequence, pause and results (career map 2: overtake against the clock).
 shot hud-night 1280x720 "$(mount 1)" --mode endless --scene-id 2 --weather 2 --autopilot --seconds 18
