@@ -1,4 +1,3 @@
-using LaneRush.Assets;
 using LaneRush.Traffic;
 
 namespace LaneRush.Race;

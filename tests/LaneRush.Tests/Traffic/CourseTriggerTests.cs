@@ -36,6 +36,12 @@ public class CourseTriggerTests
         car.transform.position = new Vector3(TrafficFixture.Lanes[1], 0.5f, -20f);
         f.Run(0.1f);
         Assert.Equal(expected, f.Mgr.miss);
+        // The overtake is heard from the passed car's side of the road.
+        if (expected == 1)
+        {
+            Assert.Equal(1f, score.audioSource!.spatialBlend);
+            Assert.Equal(TrafficFixture.Lanes[1], score.audioSource.transform.position.X, 2);
+        }
     }
 
     public static TheoryData<string, string[], int> Passes() => new()
