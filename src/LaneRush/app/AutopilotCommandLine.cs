@@ -10,7 +10,7 @@ public static class AutopilotCommandLine
     public static Func<ParseResult, (bool On, float? CruiseKmh)> Add(RootCommand root)
     {
         var autopilot = new Option<bool>("--autopilot") { Description = "Let a bot drive: it keeps to the freest lane, brakes for traffic, boosts on a clear road and goes on to the next map" };
-        var cruise = new Option<string>("--cruise") { Description = "With --autopilot: the bot holds the car at no more than KMH km/h and never boosts", HelpName = "KMH" };
+        var cruise = new Option<string>("--cruise") { Description = "With --autopilot: the bot holds the car at no more than N km/h and never boosts", HelpName = "N" };
         root.Options.Add(autopilot);
         root.Options.Add(cruise);
         root.Validators.Add(r =>
