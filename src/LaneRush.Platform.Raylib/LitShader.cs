@@ -1,3 +1,4 @@
+using System.Globalization;
 using System.Numerics;
 using Raylib_cs;
 using RL = Raylib_cs.Raylib;
@@ -168,7 +169,7 @@ internal sealed class LitShader : IDisposable
 
     private static unsafe Variant Load(int key)
     {
-        var defines = "#version 330\n" + ((key & Textured) != 0 ? "#define TEXTURED\n" : "") + ((key & Windowed) != 0 ? "#define WINDOWED\n" : "")
+        var defines = "#version 330\n#define KNEE " + ToneCurve.Knee.ToString("0.0##", CultureInfo.InvariantCulture) + "\n" + ((key & Textured) != 0 ? "#define TEXTURED\n" : "") + ((key & Windowed) != 0 ? "#define WINDOWED\n" : "")
             + (key >= LampStep ? "#define LAMPS\n#define NLAMPS " + LampSlots[key / LampStep] + "\n" : "") + ((key & Shiny) != 0 ? "#define SHINY\n" : "")
             + ((key & Shadowed) != 0 ? "#extension GL_ARB_texture_gather : enable\n#define SHADOWED\n" : "");
         var s = RL.LoadShaderFromMemory(defines + LitShaderSource.Vertex, defines + LitShaderSource.Fragment);

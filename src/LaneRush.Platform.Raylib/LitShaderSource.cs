@@ -24,6 +24,9 @@ internal static class LitShaderSource
         #if defined(TEXTURED) || defined(LAMPS) || defined(SHADOWED)
         #define PER_FRAGMENT
         #endif
+        // The shoulder of the tone curve (KNEE comes from the C# side, which tests it): highlights bend towards
+        // white instead of clipping, so a white body in full sun keeps its faces apart.
+        vec3 tone(vec3 c) { vec3 over = max(c - KNEE, 0.0); return c - over + over / (1.0 + over / (1.0 - KNEE)); }
         out vec3 vEye;
         #if defined(LAMPS) || defined(SHINY)
         out vec3 fragNormal;
@@ -73,7 +76,8 @@ internal static class LitShaderSource
         #ifdef PER_FRAGMENT
             vLight = light;
         #else
-            vColor = vec4(vertexColor.rgb * colDiffuse.rgb * light + emission * vertexColor.rgb, vertexColor.a * colDiffuse.a);
+            vec3 lit = vertexColor.rgb * colDiffuse.rgb * light;
+            vColor = vec4(mix(tone(lit), lit, unlit) + emission * vertexColor.rgb, vertexColor.a * colDiffuse.a);
         #endif
         #endif
         #ifdef PER_FRAGMENT
@@ -104,6 +108,7 @@ internal static class LitShaderSource
         in vec4 vColor;
         #endif
         uniform float specular;
+        uniform float unlit;
         uniform vec3 sunDir;
         uniform vec3 sunColor;
         uniform vec3 viewPos;
@@ -116,6 +121,9 @@ internal static class LitShaderSource
         uniform vec4 lightDir[NLAMPS];
         #endif
         out vec4 finalColor;
+        // The shoulder of the tone curve (KNEE comes from the C# side, which tests it): highlights bend towards
+        // white instead of clipping, so a white body in full sun keeps its faces apart.
+        vec3 tone(vec3 c) { vec3 over = max(c - KNEE, 0.0); return c - over + over / (1.0 + over / (1.0 - KNEE)); }
         #ifdef WINDOWED
         // A hash of multiplies and fractions: sine costs the software renderer a long polynomial per call.
         float hash(vec2 p) { p = fract(p * vec2(0.1031, 0.1030)); p += dot(p, p.yx + 33.33); return fract((p.x + p.y) * p.x); }
@@ -199,10 +207,20 @@ internal static class LitShaderSource
             vec3 v = normalize(vEye);
             vec3 hv = normalize(v - sunDir);
             extra += sunColor * pow(max(dot(n, hv), 0.0), 48.0) * specular * step(0.0, -dot(n, sunDir)) * sunLit;
-            extra += glass * pow(1.0 - max(dot(n, v), 0.0), 3.0) * specular * 0.35;
+            // The sky in a glossy face: brighter the higher the mirrored ray climbs, strongest at a glancing look and
+            // plainest on dark faces (glass, black paint), where the surface's own colour does not drown it.
+        #ifdef PER_FRAGMENT
+            vec3 own = base.rgb;
+        #else
+            vec3 own = vColor.rgb;
+        #endif
+            float dark = 1.0 - clamp(dot(own, vec3(0.3, 0.59, 0.11)) * 2.5, 0.0, 1.0);
+            float fresnel = 0.2 + 0.8 * pow(1.0 - max(dot(n, v), 0.0), 3.0);
+            extra += glass * (0.35 + 0.75 * smoothstep(-0.1, 0.6, reflect(-v, n).y)) * fresnel * specular * (0.3 + 0.9 * dark);
         #endif
         #ifdef PER_FRAGMENT
-            vec3 color = base.rgb * light + extra + glow;
+            vec3 lit = base.rgb * light + extra;
+            vec3 color = mix(tone(lit), lit, unlit) + glow;
             float alpha = base.a;
         #else
             vec3 color = vColor.rgb + extra;

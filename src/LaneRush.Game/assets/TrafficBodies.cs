@@ -8,7 +8,7 @@ public static class TrafficBodies
 {
     private static readonly Color Glass = new(0.1f, 0.13f, 0.18f);
     private static readonly Color Tyre = new(0.07f, 0.07f, 0.08f);
-    private static readonly Color Hub = new(0.55f, 0.56f, 0.6f);
+    private static readonly Color Hub = new(0.66f, 0.67f, 0.7f);
     private static readonly Color Bumper = new(0.18f, 0.18f, 0.2f);
     private static readonly Color HeadLamp = new(1f, 0.96f, 0.82f);
     private static readonly Color TailLamp = new(0.95f, 0.08f, 0.05f);
@@ -103,12 +103,10 @@ public static class TrafficBodies
 
     private static void Wheels(MeshBuilder paint, VehicleShape s)
     {
-        var scenery = new Scenes.SceneryMesh(new MeshBuilder());
-        var x = s.Track;
         foreach (var z in new[] { s.FrontAxle, s.RearAxle })
             foreach (var side in new[] { 1f, -1f })
-                scenery.Wheel(new Vector3(side * x, s.WheelRadius, z), s.WheelRadius, s.WheelWidth, 12, Tyre, Hub);
-        paint.Add(scenery.Build("Wheels"), Matrix4x4.Identity);
+                VehicleWheel.Add(paint, new Vector3(side * s.Track, s.WheelRadius, z), s.WheelRadius, s.WheelWidth, Tyre, Hub,
+                    side > 0 ? VehicleWheel.Faces.Right : VehicleWheel.Faces.Left);
     }
 
     /// <summary>Head and tail lamps just clear of the nose and tail; their middles, for the halos.</summary>

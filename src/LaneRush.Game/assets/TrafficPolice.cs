@@ -67,10 +67,11 @@ public static class TrafficPolice
         var s = PoliceBody.Shape;
         var go = new GameObject(name, parent);
         go.transform.localPosition = new Vector3(0, s.WheelRadius, z);
-        var m = new SceneryMesh();
+        var m = new MeshBuilder();
         foreach (var side in new[] { -1f, 1f })
-            m.Wheel(new Vector3(side * s.Track, 0, 0), s.WheelRadius, s.WheelWidth, 10, new Color(0.07f, 0.07f, 0.08f), new Color(0.6f, 0.6f, 0.65f));
-        m.Attach("Wheels", go.transform);
+            VehicleWheel.Add(m, new Vector3(side * s.Track, 0, 0), s.WheelRadius, s.WheelWidth, VehiclePalette.Tyre, new Color(0.6f, 0.6f, 0.65f),
+                side > 0 ? VehicleWheel.Faces.Right : VehicleWheel.Faces.Left);
+        VehicleRig.Draw("Wheels", go.transform, Vector3.Zero, m.Build("Wheels"), VehiclePalette.Plain("Wheels"));
         return go.transform;
     }
 

@@ -3,19 +3,12 @@ namespace LaneRush.Assets;
 /// <summary>Meshes shared by the player vehicles: wheels, dials, needles, steering wheel, lamps, flame.</summary>
 internal static class VehicleParts
 {
-    /// <summary>A wheel round its own x axis: tyre, rim, five spokes (so a turning wheel is seen to turn) and a hub.</summary>
+    /// <summary>A wheel round its own x axis, its rim on both faces, as one mesh serves all four corners.</summary>
     public static Mesh Wheel(float radius, float width, Color rim)
     {
-        var b = new MeshBuilder()
-            .Cylinder(Vector3.Zero, radius, width, MeshBuilder.Axis.X, 14, VehiclePalette.Tyre)
-            .Cylinder(Vector3.Zero, radius * 0.66f, width + 0.02f, MeshBuilder.Axis.X, 12, VehiclePalette.Trim);
-        for (var i = 0; i < 5; i++)
-        {
-            var turn = Quaternion.CreateFromAxisAngle(Vector3.UnitX, i * MathF.Tau / 5);
-            var mid = Vector3.Transform(new Vector3(0, radius * 0.33f, 0), turn);
-            b.Box(mid, new Vector3(width + 0.04f, radius * 0.62f, radius * 0.16f), rim, turn);
-        }
-        return b.Cylinder(Vector3.Zero, radius * 0.16f, width + 0.06f, MeshBuilder.Axis.X, 8, rim).Build("Wheel");
+        var b = new MeshBuilder();
+        VehicleWheel.Add(b, Vector3.Zero, radius, width, VehiclePalette.Tyre, rim, VehicleWheel.Faces.Both);
+        return b.Build("Wheel");
     }
 
     /// <summary>A dial face facing the driver (-z), its rim and a few tick marks.</summary>

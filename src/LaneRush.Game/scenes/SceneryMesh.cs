@@ -4,7 +4,7 @@ namespace LaneRush.Scenes;
 
 /// <summary>
 /// The scenery's shapes on top of <see cref="MeshBuilder"/>: open boxes, ground strips, prisms, cones,
-/// discs and wheels, collected into one mesh so that a road piece or a car is drawn with one or two calls.
+/// and discs, collected into one mesh so that a road piece or a car is drawn with one or two calls.
 /// </summary>
 public sealed class SceneryMesh
 {
@@ -79,24 +79,6 @@ public sealed class SceneryMesh
             var p0 = new Vector3(MathF.Cos(a0) * radius, 0, MathF.Sin(a0) * radius * stretch);
             var p1 = new Vector3(MathF.Cos(a1) * radius, 0, MathF.Sin(a1) * radius * stretch);
             Triangle(center, center + p1, center + p0, color);
-        }
-    }
-
-    /// <summary>A wheel: a prism lying along x, centred on <paramref name="center"/>.</summary>
-    public void Wheel(Vector3 center, float radius, float width, int sides, Color tyre, Color hub)
-    {
-        var hx = width * 0.5f;
-        for (var i = 0; i < sides; i++)
-        {
-            var a0 = MathF.Tau * i / sides;
-            var a1 = MathF.Tau * (i + 1) / sides;
-            var p0 = new Vector3(0, MathF.Sin(a0), MathF.Cos(a0)) * radius;
-            var p1 = new Vector3(0, MathF.Sin(a1), MathF.Cos(a1)) * radius;
-            var l = new Vector3(-hx, 0, 0);
-            var r = new Vector3(hx, 0, 0);
-            Quad(center + l + p1, center + l + p0, center + r + p0, center + r + p1, tyre);
-            Triangle(center + r, center + r + p1, center + r + p0, hub);
-            Triangle(center + l, center + l + p0, center + l + p1, hub);
         }
     }
 
