@@ -42,12 +42,13 @@ public static class TrafficBodies
                 break;
             default:
                 VehicleBody.Cabin(s, paint, paint, k.Paint, Glass, mirrors: false);
+                VehiclePanels.Add(paint, s, Scenes.SceneryMesh.Shade(k.Paint, 0.55f));
                 Extras(paint, lights, k, s);
                 break;
         }
         Ends(paint, k, s);
         Wheels(paint, s);
-        var (heads, tails) = Lamps(lights, k, s);
+        var (heads, tails) = Lamps(paint, lights, k, s);
         foreach (var p in heads)
             SoftShapes.Halo(halos, p + new Vector3(0, 0, 0.03f), 0.6f, new Color(0.55f, 0.53f, 0.44f), true);
         foreach (var p in tails)
@@ -109,19 +110,30 @@ public static class TrafficBodies
                     side > 0 ? VehicleWheel.Faces.Right : VehicleWheel.Faces.Left);
     }
 
-    /// <summary>Head and tail lamps just clear of the nose and tail; their middles, for the halos.</summary>
-    private static (Vector3[] Heads, Vector3[] Tails) Lamps(MeshBuilder m, TrafficKind k, VehicleShape s)
+    /// <summary>
+    /// Head and tail lamps just clear of the nose and tail, each a dimmer lens round two bright cores in a dark
+    /// bezel on the panel; their middles, for the halos.
+    /// </summary>
+    private static (Vector3[] Heads, Vector3[] Tails) Lamps(MeshBuilder paint, MeshBuilder m, TrafficKind k, VehicleShape s)
     {
         var x = k.Width * 0.5f - 0.3f;
-        var size = new Vector3(0.36f, 0.14f, 0.02f);
         var headY = s.Belt - s.NoseDrop - VehicleSlab.Bevel - 0.1f;
         var tailY = s.Belt - s.TailDrop - VehicleSlab.Bevel - 0.1f;
         var heads = new[] { new Vector3(x, headY, s.Front + LensGap + 0.01f), new Vector3(-x, headY, s.Front + LensGap + 0.01f) };
         var tails = new[] { new Vector3(x, tailY, s.Rear - LensGap - 0.01f), new Vector3(-x, tailY, s.Rear - LensGap - 0.01f) };
         foreach (var p in heads)
-            m.Box(p, size, HeadLamp);
+            Lamp(paint, m, p, 1f, HeadLamp);
         foreach (var p in tails)
-            m.Box(p, size, TailLamp);
+            Lamp(paint, m, p, -1f, TailLamp);
         return (heads, tails);
+    }
+
+    private static void Lamp(MeshBuilder paint, MeshBuilder m, Vector3 at, float facing, Color color)
+    {
+        var size = new Vector3(0.36f, 0.14f, 0.02f);
+        paint.Box(at - new Vector3(0, 0, facing * 0.012f), new Vector3(size.X + 0.05f, size.Y + 0.05f, 0.02f), Bumper);
+        m.Box(at, size, (color * VehicleParts.LensShare) with { a = 1f });
+        foreach (var dx in new[] { -0.09f, 0.09f })
+            m.Box(at + new Vector3(dx, 0, facing * 0.004f), new Vector3(0.12f, 0.09f, 0.02f), color);
     }
 }

@@ -3,8 +3,16 @@ namespace LaneRush.Assets;
 /// <summary>Builds a car body from its shape: painted panels in one mesh, glass, trim and lenses in the other.</summary>
 internal static class VehicleBody
 {
-    /// <summary>A lens box sits this far into the nose or tail, its face 8 mm proud of the panel.</summary>
-    private const float LensInset = 0.007f;
+    /// <summary>
+    /// A lens box sits this far into the nose or tail, its face 5 mm proud of the panel; the bezel's face sits
+    /// half way between, the cups' 2.5 mm in front of the lens, and the lit lamp's cores 2.5 mm in front of the cups.
+    /// </summary>
+    private const float LensInset = 0.01f;
+
+    private const float LayerStep = 0.0025f;
+
+    /// <summary>Seams in the paint: a darker shade of whatever colour the body is painted.</summary>
+    private static readonly Color PanelLine = new(0.42f, 0.42f, 0.42f);
 
     public static (Mesh Paint, Mesh Trim, Mesh Glass) Build(VehicleShape s)
     {
@@ -12,6 +20,7 @@ internal static class VehicleBody
         var trim = new MeshBuilder();
         var glass = new MeshBuilder();
         VehicleSlab.Build(s, paint, Color.white);
+        VehiclePanels.Add(paint, s, PanelLine);
         Cabin(s, paint, glass, Color.white, Color.white, mirrors: true);
         Interior(s, trim);
         Front(s, trim);
@@ -64,7 +73,8 @@ internal static class VehicleBody
         trim.Box(new Vector3(0, (s.Clearance + 0.22f + noseTop) * 0.5f, s.Front - 0.01f), new Vector3(w * 0.42f, MathF.Max(0.08f, noseTop - s.Clearance - 0.3f), 0.03f), VehiclePalette.Trim);
         foreach (var side in new[] { -1f, 1f })
         {
-            trim.Box(new Vector3(side * w * 0.34f, HeadlightY(s), s.Front - LensInset), new Vector3(w * 0.22f, 0.1f, 0.03f), VehiclePalette.Lens);
+            var lamp = new Vector3(side * w * 0.34f, HeadlightY(s), s.Front - LensInset);
+            Lens(trim, lamp, new Vector2(w * 0.22f, 0.1f), 1f, VehiclePalette.Lens, VehiclePalette.Chrome, 0.3f, -0.25f, 0.25f);
             trim.Box(new Vector3(side * w * 0.34f, HeadlightY(s) - 0.08f, s.Front - LensInset), new Vector3(w * 0.1f, 0.04f, 0.03f), VehiclePalette.Indicator);
         }
     }
@@ -74,9 +84,28 @@ internal static class VehicleBody
         var w = s.Width;
         trim.BevelBox(new Vector3(0, s.Clearance + 0.1f, s.Rear - 0.03f), new Vector3(w - 0.02f, 0.22f, 0.14f), 0.04f, VehiclePalette.Plastic);
         foreach (var side in new[] { -1f, 1f })
-            trim.Box(new Vector3(side * w * 0.36f, TailLightY(s), s.Rear + LensInset), new Vector3(w * 0.22f, 0.12f, 0.03f), VehiclePalette.TailLens);
+        {
+            var lamp = new Vector3(side * w * 0.36f, TailLightY(s), s.Rear + LensInset);
+            var size = new Vector2(w * 0.22f, 0.12f);
+            Lens(trim, lamp, size, -1f, VehiclePalette.TailLens, VehiclePalette.TailCore, 0.45f, side * 0.2f);
+            // The reversing lamp: a clear segment at the lens's inner end.
+            trim.Box(lamp + new Vector3(-side * 0.32f * size.X, 0, -LayerStep), new Vector3(size.X * 0.2f, size.Y * 0.6f, 0.03f), VehiclePalette.Lens);
+        }
         trim.Box(new Vector3(0, TailLightY(s) - 0.1f, s.Rear - 0.01f), new Vector3(0.36f, 0.12f, 0.02f), new Color(0.85f, 0.85f, 0.8f));
         trim.Cylinder(new Vector3(-w * 0.3f, s.Clearance + 0.07f, s.Rear - 0.05f), 0.05f, 0.16f, MeshBuilder.Axis.Z, 8, VehiclePalette.Chrome);
+    }
+
+    /// <summary>
+    /// A lamp that reads as a lens: a dark bezel round it, the lens face, and bright reflector cores
+    /// <paramref name="cupWidth"/> of its width across at <paramref name="cupsAt"/> (shares of its width from its
+    /// middle), on the face looking along <paramref name="facing"/> (+1 forward, -1 back).
+    /// </summary>
+    private static void Lens(MeshBuilder trim, Vector3 at, Vector2 size, float facing, Color lens, Color cups, float cupWidth, params float[] cupsAt)
+    {
+        trim.Box(at - new Vector3(0, 0, facing * LayerStep), new Vector3(size.X + 0.035f, size.Y + 0.035f, 0.03f), VehiclePalette.Trim)
+            .Box(at, new Vector3(size.X, size.Y, 0.03f), lens);
+        foreach (var dx in cupsAt)
+            trim.Box(at + new Vector3(dx * size.X, 0, facing * LayerStep), new Vector3(size.X * cupWidth, size.Y * 0.6f, 0.03f), cups);
     }
 
     /// <summary>Headlamp height: under the bevel of the nose.</summary>

@@ -12,6 +12,7 @@ internal static class VehiclePalette
     public static readonly Color Chrome = new(0.86f, 0.87f, 0.90f);
     public static readonly Color Lens = new(0.95f, 0.95f, 0.85f);
     public static readonly Color TailLens = new(0.45f, 0.03f, 0.03f);
+    public static readonly Color TailCore = new(0.7f, 0.06f, 0.05f);
     public static readonly Color Indicator = new(0.95f, 0.55f, 0.10f);
     public static readonly Color Dash = new(0.09f, 0.09f, 0.10f);
     public static readonly Color Interior = new(0.16f, 0.15f, 0.15f);

@@ -86,7 +86,18 @@ internal static class VehicleParts
 
     public static Mesh Puff() => new MeshBuilder().Sphere(Vector3.Zero, 0.12f, 4, 6, new Color(0.75f, 0.75f, 0.78f)).Build("Puff");
 
-    /// <summary>A glowing lamp face looking along +z (front) or -z (rear).</summary>
-    public static Mesh Lamp(Vector2 size, Color color) =>
-        new MeshBuilder().Box(Vector3.Zero, new Vector3(size.X, size.Y, 0.03f), color).Build("Lamp");
+    /// <summary>
+    /// A glowing lamp face looking along +z (front) or -z (rear): a dimmer lens round two bright cores that stand
+    /// out of it on both faces, so a lit lamp reads as a lens with its bulbs and not as a flat slab of light.
+    /// </summary>
+    public static Mesh Lamp(Vector2 size, Color color)
+    {
+        var b = new MeshBuilder().Box(Vector3.Zero, new Vector3(size.X, size.Y, 0.03f), (color * LensShare) with { a = 1f });
+        foreach (var dx in new[] { -0.25f, 0.25f })
+            b.Box(new Vector3(dx * size.X, 0, 0), new Vector3(size.X * 0.32f, size.Y * 0.62f, 0.034f), color);
+        return b.Build("Lamp");
+    }
+
+    /// <summary>How bright a lit lamp's lens is beside its cores.</summary>
+    public const float LensShare = 0.6f;
 }

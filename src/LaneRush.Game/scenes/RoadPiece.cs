@@ -12,6 +12,7 @@ public static class RoadPiece
     private const float WallThickness = 0.4f;
     private const float WallHeight = 0.9f;
     private const float LampSpacing = 25f;
+    private const float ReflectorSpacing = 6.25f;
 
     private static readonly Color Asphalt = new(0.2f, 0.2f, 0.22f);
     private static readonly Color Paint = new(0.92f, 0.92f, 0.9f);
@@ -73,12 +74,24 @@ public static class RoadPiece
             var x = side * (HalfWidth + WallThickness * 0.5f);
             p.Lit.Box(new Vector3(x, WallHeight * 0.5f, p.Length * 0.5f), new Vector3(WallThickness, WallHeight, p.Length), Concrete);
             p.Lit.Box(new Vector3(x, WallHeight + 0.05f, p.Length * 0.5f), new Vector3(WallThickness + 0.05f, 0.1f, p.Length), SceneryMesh.Shade(Concrete, 1.15f));
+            if (p.Night)
+                Reflectors(p, x);
             p.Kerb.Box(new Vector3(side * (HalfWidth - 0.15f), 0.05f, p.Length * 0.5f), new Vector3(0.3f, 0.1f, p.Length), Color.white);
             var wall = new GameObject(side < 0 ? "WallLeft" : "WallRight", piece) { tag = Tag.Wall, layer = Layers.Default };
             var box = wall.AddComponent<BoxCollider>();
             box.center = new Vector3(x, 1f, p.Length * 0.5f);
             box.size = new Vector3(WallThickness, 2f, p.Length);
         }
+    }
+
+    /// <summary>
+    /// Amber studs along the barrier's top that catch the headlights: after dark they trace both edges of the road
+    /// far beyond the lamps' pools, where the barrier itself has gone into the night.
+    /// </summary>
+    private static void Reflectors(SceneryPiece p, float x)
+    {
+        for (var z = ReflectorSpacing * 0.5f; z < p.Length; z += ReflectorSpacing)
+            p.Glow.Box(new Vector3(x, WallHeight + 0.16f, z), new Vector3(0.14f, 0.12f, 0.06f), new Color(1f, 0.62f, 0.18f));
     }
 
     private static void StreetLights(SceneryPiece p)

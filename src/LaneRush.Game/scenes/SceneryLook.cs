@@ -17,6 +17,12 @@ public static class SceneryLook
 
     private static readonly float[] FogScale = { 0.85f, 1.1f, 0.95f, 0.8f };
 
+    /// <summary>
+    /// How much brighter the moon and the night sky's ambient light are per scene: the city's and the coast's roads
+    /// have lit windows round them, the desert and the forest only the moon to show the road's edges and the land.
+    /// </summary>
+    private static readonly float[] Moonlight = { 1f, 1f, 2.3f, 2.3f };
+
     /// <summary>Sets the render settings and adds the sun (or the moon) under <paramref name="parent"/>.</summary>
     public static Light Apply(Transform parent, int sceneId, int weather)
     {
@@ -25,7 +31,8 @@ public static class SceneryLook
         var horizon = (look.Horizon * tint) with { a = 1f };
         RenderSettings.skyTop = look.SkyTop;
         RenderSettings.skyHorizon = horizon;
-        RenderSettings.ambientLight = (look.Ambient * tint) with { a = 1f };
+        var moon = weather == 2 ? Moonlight[Math.Clamp(sceneId, 0, Moonlight.Length - 1)] : 1f;
+        RenderSettings.ambientLight = (look.Ambient * tint * (1f + (moon - 1f) * 0.5f)) with { a = 1f };
         RenderSettings.fog = true;
         RenderSettings.fogColor = horizon;
         var scale = FogScale[Math.Clamp(sceneId, 0, FogScale.Length - 1)];
@@ -37,7 +44,7 @@ public static class SceneryLook
         var light = sun.AddComponent<Light>();
         light.type = LightType.Directional;
         light.color = look.Sun;
-        light.intensity = look.SunIntensity;
+        light.intensity = look.SunIntensity * moon;
         RenderSettings.sun = light;
         return light;
     }
