@@ -1,3 +1,5 @@
+using LaneRush.Assets;
+
 namespace LaneRush.Scenes;
 
 /// <summary>
@@ -13,6 +15,7 @@ public static class GarageShowroom
     public const float CoveRadius = 2.5f;
     public const float WallHeight = 11f;
     public const int PanelCount = 8;
+    public const float PlinthHeight = 0.09f;
 
     private const int Segments = 40;
     private static readonly Color FloorMiddle = new(0.34f, 0.35f, 0.38f);
@@ -41,8 +44,8 @@ public static class GarageShowroom
         // A ring of light round the turntable's foot frames the car from every side.
         panels.Cylinder(new Vector3(0, 0.012f, 0), 2.78f, 0.024f, MeshBuilder.Axis.Y, 48, new Color(0.75f, 0.85f, 1f));
         Add(room, "Panels", panels.Build("panels"), new Material("Panels", Color.white) { unlit = true });
-        Add(room, "Plinth", new MeshBuilder().Cylinder(new Vector3(0, 0.045f, 0), 2.7f, 0.09f, MeshBuilder.Axis.Y, 48, new Color(0.4f, 0.41f, 0.45f)).Build("plinth"),
-            new Material("Plinth", Color.white) { specular = 0.3f });
+        Add(room, "Plinth", new MeshBuilder().Cylinder(new Vector3(0, PlinthHeight * 0.5f, 0), 2.7f, PlinthHeight, MeshBuilder.Axis.Y, 48, new Color(0.24f, 0.25f, 0.28f)).Build("plinth"),
+            new Material("Plinth", Color.white));
 
         var sun = new GameObject("Sun", room).AddComponent<Light>();
         sun.type = LightType.Directional;
@@ -56,7 +59,15 @@ public static class GarageShowroom
         foreach (var side in new[] { -1f, 1f })
             Spot(room, "RimLight", new Vector3(side * 4.5f, 4.2f, 4.5f), new Color(0.8f, 0.88f, 1f), 1.3f);
 
+        // The car stands on the turntable's top, where its soft shadow shows.
         var turntable = new GameObject("CarPos", room);
+        turntable.transform.localPosition = new Vector3(0, PlinthHeight, 0);
+        // The car's own shadow rests with the race: the turntable carries a soft one that turns with the car.
+        var shade = new MeshBuilder();
+        SoftShapes.Blob(shade, new Vector2(1.9f, 4.4f), 0.7f);
+        var blob = new GameObject("Shadow", turntable.transform);
+        blob.transform.localPosition = new Vector3(0, 0.006f, 0);
+        Dress(blob, shade.Build("shadow"), VehiclePalette.Shadow());
         turntable.AddComponent<CarContainerRotate>().speed = 18f;
         camera.transform.position = new Vector3(0f, 2.3f, -8.8f);
         camera.transform.eulerAngles = new Vector3(10f, 0f, 0f);
@@ -176,9 +187,10 @@ public static class GarageShowroom
         (orbit.xSpeed, orbit.ySpeed, orbit.yMinLimit, orbit.yMaxLimit) = (12f, 6f, 4, 40);
     }
 
-    private static void Add(Transform parent, string name, Mesh mesh, Material material)
+    private static void Add(Transform parent, string name, Mesh mesh, Material material) => Dress(new GameObject(name, parent), mesh, material);
+
+    private static void Dress(GameObject go, Mesh mesh, Material material)
     {
-        var go = new GameObject(name, parent);
         var renderer = go.AddComponent<MeshRenderer>();
         renderer.mesh = mesh;
         renderer.material = material;
