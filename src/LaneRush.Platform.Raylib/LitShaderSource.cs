@@ -215,8 +215,8 @@ internal static class LitShaderSource
             vec3 own = vColor.rgb;
         #endif
             float dark = 1.0 - clamp(dot(own, vec3(0.3, 0.59, 0.11)) * 2.5, 0.0, 1.0);
-            float fresnel = 0.2 + 0.8 * pow(1.0 - max(dot(n, v), 0.0), 3.0);
-            extra += glass * (0.35 + 0.75 * smoothstep(-0.1, 0.6, reflect(-v, n).y)) * fresnel * specular * (0.3 + 0.9 * dark);
+            float fresnel = 0.35 + 0.65 * pow(1.0 - max(dot(n, v), 0.0), 3.0);
+            extra += glass * (0.35 + 0.75 * smoothstep(-0.1, 0.6, reflect(-v, n).y)) * fresnel * specular * (0.3 + 1.8 * dark);
         #endif
         #ifdef PER_FRAGMENT
             vec3 lit = base.rgb * light + extra;
