@@ -7,18 +7,18 @@ namespace LaneRush.Assets;
 /// </summary>
 internal static class VehicleWheel
 {
-    public const int Sides = 12;
-    public const int Spokes = 5;
+    private const int Sides = 12;
+    private const int Spokes = 5;
+
+    /// <summary>Where the tyre wall meets the rim lip, and the lip the dish, as shares of the radius.</summary>
+    private const float RimShare = 0.68f;
+    private const float DishShare = 0.58f;
 
     /// <summary>The tyre's wall: rubber a shade lighter than the tread, so the wall reads apart from the rim and the road.</summary>
     public static readonly Color Wall = new(0.17f, 0.17f, 0.18f);
 
     /// <summary>The shadowed dish between the spokes.</summary>
     public static readonly Color Dish = new(0.04f, 0.04f, 0.05f);
-
-    /// <summary>Where the tyre wall meets the rim lip, and the lip the dish, as shares of the radius.</summary>
-    public const float RimShare = 0.68f;
-    public const float DishShare = 0.58f;
 
     /// <summary>Which faces get the rim: the outer one of a wheel on the car's left or right, or both for a wheel shared by all four corners.</summary>
     public enum Faces

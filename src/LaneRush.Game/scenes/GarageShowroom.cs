@@ -4,19 +4,18 @@ namespace LaneRush.Scenes;
 
 /// <summary>
 /// The garage's showroom: a round studio whose glossy floor curves up into its wall with no horizon, tall light
-/// panels round the wall behind the car, a pale turntable ringed with light that the car's soft shadow falls on,
+/// panels round the wall behind the car, a turntable ringed with light with a soft shadow under the car,
 /// a key light circling it and two rim lights from behind, and the orbit camera looking down at it. Returns the
 /// turntable node (the garage's <c>CarPos</c>).
 /// </summary>
 public static class GarageShowroom
 {
     /// <summary>The studio's radius at the foot of its wall, and the radius of the curve from the floor into it.</summary>
-    public const float RoomRadius = 16f;
-    public const float CoveRadius = 2.5f;
-    public const float WallHeight = 11f;
-    public const int PanelCount = 8;
-    public const float PlinthHeight = 0.09f;
-
+    private const float RoomRadius = 16f;
+    private const float CoveRadius = 2.5f;
+    private const float WallHeight = 11f;
+    private const int PanelCount = 8;
+    private const float PlinthHeight = 0.09f;
     private const int Segments = 40;
     private static readonly Color FloorMiddle = new(0.34f, 0.35f, 0.38f);
     private static readonly Color FloorEdge = new(0.2f, 0.21f, 0.24f);
