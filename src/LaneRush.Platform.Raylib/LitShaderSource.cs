@@ -26,7 +26,7 @@ internal static class LitShaderSource
         #endif
         // The shoulder of the tone curve (KNEE comes from the C# side, which tests it): highlights bend towards
         // white instead of clipping, so a white body in full sun keeps its faces apart.
-        vec3 tone(vec3 c) { vec3 over = max(c - KNEE, 0.0); return c - over + over / (1.0 + over / (1.0 - KNEE)); }
+        vec3 tone(vec3 c) { vec3 over = max(c - KNEE, 0.0); return c - over + over / (1.0 + over * (1.0 / (1.0 - KNEE))); }
         out vec3 vEye;
         #if defined(LAMPS) || defined(SHINY)
         out vec3 fragNormal;
@@ -123,7 +123,7 @@ internal static class LitShaderSource
         out vec4 finalColor;
         // The shoulder of the tone curve (KNEE comes from the C# side, which tests it): highlights bend towards
         // white instead of clipping, so a white body in full sun keeps its faces apart.
-        vec3 tone(vec3 c) { vec3 over = max(c - KNEE, 0.0); return c - over + over / (1.0 + over / (1.0 - KNEE)); }
+        vec3 tone(vec3 c) { vec3 over = max(c - KNEE, 0.0); return c - over + over / (1.0 + over * (1.0 / (1.0 - KNEE))); }
         #ifdef WINDOWED
         // A hash of multiplies and fractions: sine costs the software renderer a long polynomial per call.
         float hash(vec2 p) { p = fract(p * vec2(0.1031, 0.1030)); p += dot(p, p.yx + 33.33); return fract((p.x + p.y) * p.x); }

@@ -19,6 +19,7 @@ public static class RoadPiece
     private static readonly Color Yellow = new(0.95f, 0.75f, 0.15f);
     private static readonly Color Concrete = new(0.62f, 0.62f, 0.6f);
     private static readonly Color Pole = new(0.35f, 0.36f, 0.4f);
+    private static readonly Color Stud = new(1f, 0.62f, 0.18f);
 
     public static GameObject Build(Transform ring, int index, float length, int sceneId, int weather, bool twoWay)
     {
@@ -91,7 +92,11 @@ public static class RoadPiece
     private static void Reflectors(SceneryPiece p, float x)
     {
         for (var z = ReflectorSpacing * 0.5f; z < p.Length; z += ReflectorSpacing)
-            p.Glow.Box(new Vector3(x, WallHeight + 0.16f, z), new Vector3(0.14f, 0.12f, 0.06f), new Color(1f, 0.62f, 0.18f));
+        {
+            // One face, looking back down the road at the drivers, as a reflector is made to.
+            var (lo, hi) = (new Vector3(x - 0.07f, WallHeight + 0.1f, z), new Vector3(x + 0.07f, WallHeight + 0.22f, z));
+            p.Glow.Quad(lo, lo with { Y = hi.Y }, hi, hi with { Y = lo.Y }, Stud);
+        }
     }
 
     private static void StreetLights(SceneryPiece p)
