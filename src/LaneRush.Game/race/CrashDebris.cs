@@ -28,7 +28,7 @@ public sealed class CrashDebris : Behaviour
         var debris = root.AddComponent<CrashDebris>();
         var dark = new Color(0.12f, 0.12f, 0.13f);
         debris.Part(root.transform, "Bumper", m => m.Box(Vector3.Zero, new Vector3(1.5f, 0.22f, 0.16f), dark), 0.11f);
-        debris.Part(root.transform, "Wheel", m => m.Wheel(Vector3.Zero, 0.33f, 0.22f, 10, dark, new Color(0.7f, 0.7f, 0.72f)), 0.33f);
+        debris.Part(root.transform, "Wheel", m => m.Wheel(Vector3.Zero, 0.33f, 0.22f, dark, new Color(0.7f, 0.7f, 0.72f)), 0.33f);
         debris.Part(root.transform, "Panel", m => m.Box(Vector3.Zero, new Vector3(0.05f, 0.55f, 0.9f), new Color(0.62f, 0.64f, 0.68f)), 0.03f);
         debris.Part(root.transform, "Lamp", m => m.Box(Vector3.Zero, new Vector3(0.3f, 0.12f, 0.06f), new Color(1f, 0.55f, 0.1f)), 0.03f);
         debris.Part(root.transform, "Trim", m => m.Box(Vector3.Zero, new Vector3(0.7f, 0.06f, 0.1f), dark), 0.03f);

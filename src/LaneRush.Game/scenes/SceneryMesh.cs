@@ -4,7 +4,7 @@ namespace LaneRush.Scenes;
 
 /// <summary>
 /// The scenery's shapes on top of <see cref="MeshBuilder"/>: open boxes, ground strips, prisms, cones,
-/// and discs, collected into one mesh so that a road piece or a car is drawn with one or two calls.
+/// discs and wheels, collected into one mesh so that a road piece or a car is drawn with one or two calls.
 /// </summary>
 public sealed class SceneryMesh
 {
@@ -81,6 +81,10 @@ public sealed class SceneryMesh
             Triangle(center, center + p1, center + p0, color);
         }
     }
+
+    /// <summary>A wheel lying along x, centred on <paramref name="center"/>: a tyre on a spoked rim, seen on both faces.</summary>
+    public void Wheel(Vector3 center, float radius, float width, Color tyre, Color rim) =>
+        VehicleWheel.Add(builder, center, radius, width, tyre, rim, VehicleWheel.Faces.Both);
 
     public void Triangle(Vector3 a, Vector3 b, Vector3 c, Color color) => builder.Quad(a, b, c, c, color);
 
