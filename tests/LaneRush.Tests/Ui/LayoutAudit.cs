@@ -1,0 +1,113 @@
+namespace LaneRush.Tests.Ui;
+
+/// <summary>
+/// What a player sees of a screen's layout, in screen pixels: every visible interactable element and every visible
+/// text's ink. It names the clashes: two elements over each other, a text over an element it does not belong to,
+/// an element leaving the screen.
+/// </summary>
+public static class LayoutAudit
+{
+    // Rounding and anti-aliasing: a pixel of touch is no overlap.
+    private const float Slack = 1.5f;
+
+    /// <summary>The clashes on the screen as it stands, each as one line naming both parts.</summary>
+    /// <param name="panned">True for a part that pans inside a larger picture (the career map), so may be off the screen.</param>
+    public static List<string> Clashes(Func<Transform, bool>? panned = null)
+    {
+        var (w, h) = (Screen.width, Screen.height);
+        var elements = Visible<Selectable>().Where(s => s.IsInteractable()).Select(s => (Part: (Component)s, Box: Box(s.transform))).ToList();
+        var texts = Visible<Text>().Where(t => t.PlainText.Trim().Length > 0 && t.DrawColor.a > 0.05f).Select(t => (Part: (Component)t, Box: Ink(t))).ToList();
+        var clashes = new List<string>();
+        foreach (var (part, box) in elements.Concat(texts))
+        {
+            if (panned != null && Within(part.transform, panned))
+                continue;
+            if (box.xMin < -Slack || box.yMin < -Slack || box.xMax > w + Slack || box.yMax > h + Slack)
+                clashes.Add($"{Name(part)} leaves the {w} x {h} screen at {Show(box)}");
+        }
+        for (var i = 0; i < elements.Count; i++)
+            for (var j = i + 1; j < elements.Count; j++)
+                if (!Related(elements[i].Part, elements[j].Part) && Overlap(elements[i].Box, elements[j].Box))
+                    clashes.Add($"{Name(elements[i].Part)} {Show(elements[i].Box)} overlaps {Name(elements[j].Part)} {Show(elements[j].Box)}");
+        foreach (var (text, ink) in texts)
+            foreach (var (element, box) in elements)
+                if (!Related(text, element) && Overlap(ink, box))
+                    clashes.Add($"text \"{((Text)text).PlainText}\" of {Name(text)} {Show(ink)} lies over {Name(element)} {Show(box)}");
+        return clashes;
+    }
+
+    private static IEnumerable<T> Visible<T>() where T : Behaviour
+    {
+        var all = new List<T>();
+        foreach (var canvas in Canvas.All)
+            if (canvas.gameObject.activeInHierarchy)
+                canvas.gameObject.GetComponentsInChildren(all, includeInactive: false);
+        return all.Distinct().Where(b => b.enabled && b.gameObject.activeInHierarchy && CanvasGroup.AlphaOf(b.transform) > 0.05f && !Scaled(b.transform));
+    }
+
+    // An element shrunk to nothing (a card folded away by its animation) is not seen.
+    private static bool Scaled(Transform t)
+    {
+        var box = Box(t);
+        return box.width < 1f || box.height < 1f;
+    }
+
+    private static Rect Box(Transform t)
+    {
+        var corners = new Vector3[4];
+        t.GetComponent<RectTransform>()!.GetWorldCorners(corners);
+        var min = Vector2.Min(new Vector2(corners[0].X, corners[0].Y), new Vector2(corners[2].X, corners[2].Y));
+        var max = Vector2.Max(new Vector2(corners[0].X, corners[0].Y), new Vector2(corners[2].X, corners[2].Y));
+        return new Rect(min.X, min.Y, max.X - min.X, max.Y - min.Y);
+    }
+
+    /// <summary>The part of a text's rectangle its lines cover, placed by its alignment.</summary>
+    private static Rect Ink(Text t)
+    {
+        var box = Box(t.transform);
+        var rect = t.rectTransform.rect;
+        var k = rect.width > 0 ? box.width / rect.width : 1f;
+        var lines = t.Lines;
+        var inkW = lines.Count == 0 ? 0f : lines.Max(l => l.width) * k;
+        var inkH = lines.Count * t.drawSize * t.lineSpacing * k;
+        var a = (int)t.alignment;
+        var fx = (a % 3) * 0.5f;
+        // Upper alignments start at the top of the box; screen y grows upwards here.
+        var fy = 1f - (a / 3) * 0.5f;
+        var x = box.xMin + (box.width - inkW) * fx;
+        var y = box.yMin + (box.height - inkH) * fy;
+        return new Rect(x, y, inkW, inkH);
+    }
+
+    private static bool Overlap(Rect a, Rect b) =>
+        MathF.Min(a.xMax, b.xMax) - MathF.Max(a.xMin, b.xMin) > Slack && MathF.Min(a.yMax, b.yMax) - MathF.Max(a.yMin, b.yMin) > Slack;
+
+    // A control and its twin in the same place (a locked road over its open one) are one control in two states.
+    private static bool Related(Component a, Component b) =>
+        Ancestor(a.transform, b.transform) || Ancestor(b.transform, a.transform) || Same(Box(a.transform), Box(b.transform)) || Twin(a, b);
+
+    private static bool Same(Rect a, Rect b) => Vector2.Distance(a.min, b.min) < Slack && Vector2.Distance(a.max, b.max) < Slack;
+
+    // A text of one twin over the other twin.
+    private static bool Twin(Component a, Component b) => a.transform.parent is { } p && Same(Box(p), Box(b.transform)) && p.parent == b.transform.parent;
+
+    private static bool Ancestor(Transform child, Transform parent)
+    {
+        for (var t = child; t != null; t = t.parent!)
+            if (t == parent)
+                return true;
+        return false;
+    }
+
+    private static bool Within(Transform child, Func<Transform, bool> test)
+    {
+        for (var t = child; t != null; t = t.parent!)
+            if (test(t))
+                return true;
+        return false;
+    }
+
+    private static string Name(Component c) => c.transform.parent is { } p ? p.name + "/" + c.name : c.name;
+
+    private static string Show(Rect r) => $"[{r.xMin:0},{r.yMin:0} {r.width:0}x{r.height:0}]";
+}
