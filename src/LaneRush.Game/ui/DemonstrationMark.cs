@@ -14,9 +14,9 @@ public static class DemonstrationMark
     {
         if (!AdsIds.Demonstration)
             return;
-        var size = new Vector2(520f, 14f);
+        var size = new Vector2(600f, 18f);
         var plate = UiKit.Plate(canvas, "DemonstrationMark", BottomLeft, Vector2.Zero, size);
         plate.raycastTarget = false;
-        UiKit.Caption(plate.transform, Line, UiKit.Center, Vector2.Zero, size, TextAnchor.MiddleCenter, 11).raycastTarget = false;
+        UiKit.Caption(plate.transform, Line, UiKit.Center, Vector2.Zero, size, TextAnchor.MiddleCenter, 13).raycastTarget = false;
     }
 }

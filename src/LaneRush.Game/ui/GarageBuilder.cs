@@ -30,6 +30,9 @@ public static class GarageBuilder
     // corners and edges, so a larger canvas only spreads them apart.
     private const float Margin = 16f;
 
+    // The bottom row keeps clear of the demonstration line in the corner.
+    private const float Foot = 20f;
+
     private static void TopBar(CarsView g, Transform root)
     {
         g.btnBack = UiKit.Button(root, "btnBack", "BACK", UiKit.TopLeft, new Vector2(Margin, -Margin), new Vector2(110f, 52f), UiTheme.SurfaceLight, 24);
@@ -45,7 +48,7 @@ public static class GarageBuilder
 
         // The phone's store, sharing and games-service buttons under the figures: the desktop has none of these, so
         // they stay hidden unless a build names sibling games.
-        var services = Column(root, "Services", UiKit.TopLeft, new Vector2(Margin, -302f), 260f, 90f);
+        var services = Column(root, "Services", UiKit.TopLeft, new Vector2(Margin, -302f), 260f, 94f);
         g.btnRate = Service(services, "btnRate", "RATE");
         g.btnShare = Service(services, "btnShare", "SHARE");
         g.btnRank = Service(services, "btnRank", "RANKING");
@@ -79,7 +82,7 @@ public static class GarageBuilder
     private static void SideButtons(CarsView g, Transform root)
     {
         // Down the right, under the wallet: the upgrade and paint cards take this place while they are open.
-        var side = Column(root, "SideButtons", UiKit.TopRight, new Vector2(-Margin, -80f), 220f, 90f);
+        var side = Column(root, "SideButtons", UiKit.TopRight, new Vector2(-Margin, -80f), 220f, 94f);
         g.sideButtons = side.gameObject;
         g.btnSign = Side(side, "btnSign", "DAILY REWARD", UiTheme.Accent);
         var marker = UiKit.Pin(UiFactory.Image(g.btnSign.transform, "signReady", Vector2.Zero, new Vector2(18f), UiTheme.Danger, UiTheme.Circle),
@@ -111,16 +114,16 @@ public static class GarageBuilder
             TextAnchor.MiddleCenter, UiTheme.Background);
         // The bottom bar sits left of the middle, clear of NEXT; the browse arrows flank it.
         var foot = new Vector2(0.5f, 0f);
-        g.btnPreCar = UiKit.Button(root, "btnPreCar", "<", foot, new Vector2(-334f, Margin), new Vector2(60f, 60f), UiTheme.SurfaceLight, 40);
-        g.btnNextCar = UiKit.Button(root, "btnNextCar", ">", foot, new Vector2(134f, Margin), new Vector2(60f, 60f), UiTheme.SurfaceLight, 40);
+        g.btnPreCar = UiKit.Button(root, "btnPreCar", "<", foot, new Vector2(-334f, Foot), new Vector2(60f, 60f), UiTheme.SurfaceLight, 40);
+        g.btnNextCar = UiKit.Button(root, "btnNextCar", ">", foot, new Vector2(134f, Foot), new Vector2(60f, 60f), UiTheme.SurfaceLight, 40);
 
-        var bottom = UiKit.Node(root, "imgbottomUnLocked", foot, new Vector2(-100f, Margin), new Vector2(400f, 60f));
+        var bottom = UiKit.Node(root, "imgbottomUnLocked", foot, new Vector2(-100f, Foot), new Vector2(400f, 60f));
         g.imgbottomUnLocked = bottom.gameObject;
         g.btnUp = UiKit.Button(bottom.transform, "btnUp", "UPGRADE", new Vector2(0f, 0.5f), Vector2.Zero, new Vector2(190f, 60f), UiTheme.Secondary, 24);
         g.btnColor = UiKit.Button(bottom.transform, "btnColor", "PAINT", new Vector2(1f, 0.5f), Vector2.Zero, new Vector2(190f, 60f), UiTheme.Secondary, 24);
-        g.btnNext = UiKit.Button(root, "btnNext", "NEXT", new Vector2(1f, 0f), new Vector2(-Margin, Margin), new Vector2(200f, 60f), null, 28);
+        g.btnNext = UiKit.Button(root, "btnNext", "NEXT", new Vector2(1f, 0f), new Vector2(-Margin, Foot), new Vector2(200f, 60f), null, 28);
 
-        var lockPlate = UiKit.Plate(root, "objLock", foot, new Vector2(-100f, 84f), new Vector2(400f, 64f));
+        var lockPlate = UiKit.Plate(root, "objLock", foot, new Vector2(-100f, 88f), new Vector2(400f, 64f));
         g.objLock = lockPlate.gameObject;
         var l = lockPlate.transform;
         UiKit.Figure(l, "Locked", "LOCKED", new Vector2(0f, 0.5f), new Vector2(16f, 0f), new Vector2(110f, 36f), 24, TextAnchor.MiddleLeft, UiTheme.Danger);
