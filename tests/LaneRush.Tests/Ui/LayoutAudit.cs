@@ -1,9 +1,10 @@
 namespace LaneRush.Tests.Ui;
 
 /// <summary>
-/// What a player sees of a screen's layout, in screen pixels: every visible interactable element and every visible
-/// text's ink. It names the clashes: two elements over each other, a text over an element it does not belong to,
-/// an element leaving the screen.
+/// What a player sees of a screen's layout, in screen pixels: every visible interactable element, every visible
+/// text's ink and every plate drawn. It names the clashes: two elements over each other, a text over an element it
+/// does not belong to, a text hidden under a plate drawn after it, an element leaving the screen. What lies behind a
+/// card's full-screen dimmer is out of play and not looked at.
 /// </summary>
 public static class LayoutAudit
 {
@@ -15,8 +16,17 @@ public static class LayoutAudit
     public static List<string> Clashes(Func<Transform, bool>? panned = null)
     {
         var (w, h) = (Screen.width, Screen.height);
-        var elements = Visible<Selectable>().Where(s => s.IsInteractable()).Select(s => (Part: (Component)s, Box: Box(s.transform))).ToList();
-        var texts = Visible<Text>().Where(t => t.PlainText.Trim().Length > 0 && t.DrawColor.a > 0.05f).Select(t => (Part: (Component)t, Box: Ink(t))).ToList();
+        var drawn = Visible<Graphic>().ToList();
+        var order = drawn.Select((g, i) => (g, i)).ToDictionary(p => (Component)p.g, p => p.i);
+        // The last full-screen dimmer or cover: everything drawn before it is behind a card.
+        var front = drawn.FindLastIndex(g => g is Image { raycastTarget: true } && Covers(Box(g.transform), w, h));
+        bool InPlay(Component c) => c is Graphic g ? order[g] >= front : c.GetComponent<Graphic>() is not { } own || order[own] >= front;
+        var elements = Visible<Selectable>().Where(s => s.IsInteractable() && InPlay(s)).Select(s => (Part: (Component)s, Box: Box(s.transform))).ToList();
+        var texts = drawn.OfType<Text>().Where(t => t.PlainText.Trim().Length > 0 && t.DrawColor.a > 0.05f && InPlay(t))
+            .Select(t => (Part: (Component)t, Box: Ink(t))).ToList();
+        // A plate is a panel that holds something of its own; the focus ring, a bar's fill or a lock mark is not.
+        var plates = drawn.OfType<Image>().Where(i => i.DrawColor.a > 0.5f && i.transform.childCount > 0 && i.name != "FocusRing"
+            && !Covers(Box(i.transform), w, h)).ToList();
         var clashes = new List<string>();
         foreach (var (part, box) in elements.Concat(texts))
         {
@@ -33,6 +43,10 @@ public static class LayoutAudit
             foreach (var (element, box) in elements)
                 if (!Related(text, element) && Overlap(ink, box))
                     clashes.Add($"text \"{((Text)text).PlainText}\" of {Name(text)} {Show(ink)} lies over {Name(element)} {Show(box)}");
+        foreach (var (text, ink) in texts)
+            foreach (var plate in plates)
+                if (order[plate] > order[(Graphic)text] && !Related(text, plate) && Overlap(ink, Box(plate.transform)))
+                    clashes.Add($"text \"{((Text)text).PlainText}\" of {Name(text)} {Show(ink)} is hidden under {Name(plate)} {Show(Box(plate.transform))}");
         return clashes;
     }
 
@@ -44,6 +58,8 @@ public static class LayoutAudit
                 canvas.gameObject.GetComponentsInChildren(all, includeInactive: false);
         return all.Distinct().Where(b => b.enabled && b.gameObject.activeInHierarchy && CanvasGroup.AlphaOf(b.transform) > 0.05f && !Scaled(b.transform));
     }
+
+    private static bool Covers(Rect box, int w, int h) => box.xMin <= Slack && box.yMin <= Slack && box.xMax >= w - Slack && box.yMax >= h - Slack;
 
     // An element shrunk to nothing (a card folded away by its animation) is not seen.
     private static bool Scaled(Transform t)

@@ -1,21 +1,23 @@
 using LaneRush.App;
 using LaneRush.Data;
+using System.Globalization;
 using LaneRush.Ui;
 
 namespace LaneRush.Tests.Ui;
 
 /// <summary>
-/// Every UI size from 100 to 150 % at both small window sizes: the garage, the selection, the race's HUD with its
-/// touch buttons, the pause screen and the results lay out with no two controls over each other, no text over a
-/// control it does not belong to, and nothing off the screen.
+/// Every UI size from 100 to 150 % at both small window sizes: every menu screen, the race's HUD of each objective
+/// with its touch buttons, the pause screen with its settings pages and the results lay out with no two controls over
+/// each other, no text over a control it does not belong to or hidden under a plate, and nothing off the screen.
 /// </summary>
 public sealed class UiSizeLayoutTests
 {
     private static readonly float[] Scales = [1f, 1.1f, 1.2f, 1.3f, 1.4f, 1.5f];
 
-    public static TheoryData<int, int, string> MenuScreens => Cases(["garage", "garage-upgrade", "garage-locked", "modes", "career", "scenes"]);
+    public static TheoryData<int, int, string> MenuScreens => Cases(MenuShowcase.Screens);
 
-    public static TheoryData<int, int, string> RaceScreens => Cases(["hud", "pause", "complete", "failed", "crash"]);
+    // The HUD of each objective (distance, overtakes, cards) by its career map, then the race's screens.
+    public static TheoryData<int, int, string> RaceScreens => Cases(["hud-0", "hud-2", "hud-8", .. ScreenShowcase.Screens]);
 
     private static TheoryData<int, int, string> Cases(string[] screens)
     {
@@ -61,10 +63,12 @@ public sealed class UiSizeLayoutTests
         var clashes = new List<string>();
         foreach (var scale in Scales)
         {
-            var options = new GameOptions { Seed = 7, Show = screen == "hud" ? null : screen, ShowAfter = 0.5f, Race = new RaceOptions { Map = 2 } };
+            var hud = screen.StartsWith("hud-", StringComparison.Ordinal);
+            var map = hud ? int.Parse(screen[4..], CultureInfo.InvariantCulture) : 2;
+            var options = new GameOptions { Seed = 7, Show = hud ? null : screen, ShowAfter = 0.5f, Race = new RaceOptions { Map = map } };
             var host = Host(scale, w, h, options);
             // The start sequence, the screen's delay and its cards sliding in.
-            host.RunFor(screen == "hud" ? 6f : 12f);
+            host.RunFor(hud ? 6f : 12f);
             clashes.AddRange(LayoutAudit.Clashes().Select(c => $"{scale * 100:0} %: {c}"));
         }
         Assert.True(clashes.Count == 0, string.Join("\n", clashes));
