@@ -48,7 +48,7 @@ public static class GarageBuilder
 
         // The phone's store, sharing and games-service buttons under the figures: the desktop has none of these, so
         // they stay hidden unless a build names sibling games.
-        var services = Column(root, "Services", UiKit.TopLeft, new Vector2(Margin, -302f), 260f, 94f);
+        var services = Column(root, "Services", UiKit.TopLeft, new Vector2(Margin, -298f), 260f, 90f);
         g.btnRate = Service(services, "btnRate", "RATE");
         g.btnShare = Service(services, "btnShare", "SHARE");
         g.btnRank = Service(services, "btnRank", "RANKING");
