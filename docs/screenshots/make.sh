@@ -134,4 +134,9 @@ shot race-key-hint 1280x720 '{"int":{"STR_CAMERA":1}}' --map 0 --frames 200
 
 wait
 dotnet run "$out/tidy.cs" -- --place "$work/out" "$out"
+
+# The UI-size contact sheets (the garage, the HUD and the CONTROLS page at every UI size, one sheet per window size).
+if [ ${#wanted[@]} -eq 0 ] || [[ " ${wanted[*]} " == *" ui-sizes "* ]]; then
+  docs/screenshots/ui-sizes.sh "$game" "$out" || touch "$work/failed"
+fi
 if [ -e "$work/failed" ]; then exit 1; fi
