@@ -35,6 +35,7 @@ public static class MenuPage
     {
         // Short, so a page's own parts have room below it on the smallest canvas a UI size leaves.
         UiKit.Figure(root, "Title", title, UiKit.TopLeft, new Vector2(64f, -24f), new Vector2(700f, 64f), 56, TextAnchor.MiddleLeft);
-        UiKit.Caption(root, subtitle, UiKit.TopLeft, new Vector2(66f, -88f), new Vector2(700f, 28f), TextAnchor.MiddleLeft, 20);
+        // Up to two lines, clear of a BACK button in the top-right corner.
+        UiKit.Caption(root, subtitle, UiKit.TopLeft, new Vector2(66f, -88f), new Vector2(600f, 48f), TextAnchor.UpperLeft, 20);
     }
 }

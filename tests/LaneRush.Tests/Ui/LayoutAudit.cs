@@ -22,7 +22,10 @@ public static class LayoutAudit
         var front = drawn.FindLastIndex(g => g is Image { raycastTarget: true } && Covers(Box(g.transform), w, h));
         bool InPlay(Component c) => c is Graphic g ? order[g] >= front : c.GetComponent<Graphic>() is not { } own || order[own] >= front;
         var elements = Visible<Selectable>().Where(s => s.IsInteractable() && InPlay(s)).Select(s => (Part: (Component)s, Box: Box(s.transform))).ToList();
-        var texts = drawn.OfType<Text>().Where(t => t.PlainText.Trim().Length > 0 && t.DrawColor.a > 0.05f && InPlay(t))
+        // A mask (an opaque image with nothing of its own, drawn later) hides what lies wholly under it, as the belt's window does.
+        var masks = drawn.OfType<Image>().Where(i => i.DrawColor.a > 0.99f && i.transform.childCount == 0).ToList();
+        bool Masked(Text t) => masks.Any(m => order[m] > order[t] && Inside(Ink(t), Box(m.transform)));
+        var texts = drawn.OfType<Text>().Where(t => t.PlainText.Trim().Length > 0 && t.DrawColor.a > 0.05f && InPlay(t) && !Masked(t))
             .Select(t => (Part: (Component)t, Box: Ink(t))).ToList();
         // A plate is a panel that holds something of its own; the focus ring, a bar's fill or a lock mark is not.
         var plates = drawn.OfType<Image>().Where(i => i.DrawColor.a > 0.5f && i.transform.childCount > 0 && i.name != "FocusRing"
@@ -58,6 +61,9 @@ public static class LayoutAudit
                 canvas.gameObject.GetComponentsInChildren(all, includeInactive: false);
         return all.Distinct().Where(b => b.enabled && b.gameObject.activeInHierarchy && CanvasGroup.AlphaOf(b.transform) > 0.05f && !Scaled(b.transform));
     }
+
+    private static bool Inside(Rect inner, Rect outer) =>
+        inner.xMin >= outer.xMin - Slack && inner.yMin >= outer.yMin - Slack && inner.xMax <= outer.xMax + Slack && inner.yMax <= outer.yMax + Slack;
 
     private static bool Covers(Rect box, int w, int h) => box.xMin <= Slack && box.yMin <= Slack && box.xMax >= w - Slack && box.yMax >= h - Slack;
 
