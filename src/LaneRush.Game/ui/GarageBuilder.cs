@@ -96,11 +96,12 @@ public static class GarageBuilder
         var label = g.btnGetFreeTickets.GetComponentInChildren<Text>()!;
         label.alignment = TextAnchor.MiddleLeft;
         label.rectTransform.Place(Vector2.Zero, Vector2.One, UiKit.Center, new Vector2(4f, 0f), new Vector2(-28f, 0f));
-        var reward = UiKit.Node(g.btnGetFreeTickets.transform, "Reward", new Vector2(1f, 0.5f), new Vector2(-10f, 0f), new Vector2(54f, 30f)).transform;
-        g.txtTickets = UiKit.Figure(reward, "txtTickets", "+1", new Vector2(0f, 0.5f), Vector2.Zero, new Vector2(30f, 30f), 18, TextAnchor.MiddleRight, UiTheme.Diamond);
-        GarageKit.Icon(reward, "Icon", GarageKit.Diamond, new Vector2(1f, 0.5f), Vector2.Zero, 20f);
+        g.txtTickets = UiKit.Figure(g.btnGetFreeTickets.transform, "txtTickets", "+1", new Vector2(1f, 0.5f), new Vector2(-34f, 0f),
+            new Vector2(30f, 30f), 18, TextAnchor.MiddleRight, UiTheme.Diamond);
+        UiKit.Pin(UiFactory.Image(g.txtTickets.transform, "Icon", Vector2.Zero, Vector2.Zero, Color.white, GarageKit.Diamond),
+            new Vector2(1f, 0.5f), new Vector2(4f, 0f), new Vector2(20f), new Vector2(0f, 0.5f));
         FreeVideo.Label(g.btnGetFree, "FREE COINS");
-        FreeVideo.Label(g.btnGetFreeTickets, "FREE DIAMOND").readyOnly = reward.gameObject;
+        FreeVideo.Label(g.btnGetFreeTickets, "FREE DIAMOND").readyOnly = g.txtTickets.gameObject;
         g.btnRemoveAds = Side(side, "btnRemoveAds", "REMOVE ADS", UiTheme.Surface);
         g.btnBonus.onClick.AddListener(g.OnBtnBonusClick);
     }
