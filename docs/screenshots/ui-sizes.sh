@@ -7,7 +7,7 @@ set -euo pipefail
 game=$1 out=$2
 work=$(mktemp -d)
 trap 'rm -rf "$work"' EXIT
-jobs=${JOBS:-4}
+jobs=${JOBS:-3}
 n=0
 
 # one NAME SIZE SCALE ARGS...: one screenshot in a fresh profile at that window size and UI size.
@@ -26,7 +26,7 @@ for size in 1280x720 960x540; do
       case $screen in
         garage) args=(--show garage --frames 90) ;;
         hud) args=(--map 0 --autopilot --seconds 10) ;;
-        controls) args=(--mode endless --show settings-controls --seconds 6) ;;
+        controls) args=(--mode endless --show settings-controls --seconds 9) ;;
       esac
       while [ "$(jobs -rp | wc -l)" -ge "$jobs" ]; do wait -n || true; done
       n=$((n + 1))
@@ -39,11 +39,11 @@ wait
 for size in 1280x720 960x540; do
   tiles=()
   for scale in 1.0 1.1 1.2 1.3 1.4 1.5; do
-    for screen in garage hud controls; do tiles+=(-label "UI size $(awk "BEGIN { print $scale * 100 }") %: $screen" "$work/$size-$scale-$screen.png"); done
+    for screen in garage hud controls; do tiles+=(-label "UI size $(awk "BEGIN { print $scale * 100 }") %% · $screen" "$work/$size-$scale-$screen.png"); done
   done
   w=${size%x*}
   # Each tile at a third of the window's width; the label names the UI size.
-  montage "${tiles[@]}" -tile 3x -geometry "$((w / 3))x+4+4" -background '#202840' -fill white -pointsize 13 "$work/sheet.png"
+  montage "${tiles[@]}" -tile 3x -geometry "$((w / 3))x+4+4" -background '#202840' -font "$(fc-match -f '%{file}' 'DejaVu Sans')" -fill white -pointsize 13 "$work/sheet.png"
   convert "$work/sheet.png" -alpha off -define png:compression-level=9 "PNG24:$out/ui-sizes-$w.png"
   echo "$out/ui-sizes-$w.png"
 done
