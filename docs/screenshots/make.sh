@@ -95,7 +95,7 @@ shot pause-settings 1280x720 "$(mount 1)" --map 2 --show settings --seconds 3
 shot results-complete 1280x720 "$(mount 1)" --map 2 --show complete --seconds 12
 shot results-failed 1280x720 "$(mount 1)" --map 2 --show failed --seconds 12
 shot results-upgrade 1280x720 "$(mount 1)" --map 2 --show crash --seconds 12
-shot results-endless 1280x720 "$(mount 1)" --mode endless --show crash --seconds 12
+shot results-endless 1280x720 "$(mount 1)" --mode endless --show failed --seconds 12
 
 # The settings pages and a race with the keyboard prompts (the city at dusk).
 for page in display sound controls keys interface about; do
