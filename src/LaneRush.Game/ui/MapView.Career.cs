@@ -20,7 +20,7 @@ public sealed partial class MapView
     public Rect mapView;
 
     /// <summary>The current level's enlargement: as far as its neighbours on the path stay clear of it.</summary>
-    public const float CurrentScale = 1.2f;
+    public const float CurrentScale = 1.5f;
 
     /// <summary>The number of a level not yet reached: dim, so the open path stands out.</summary>
     public static readonly Color LockedNumber = UiTheme.TextMuted.WithAlpha(0.55f);
@@ -49,7 +49,7 @@ public sealed partial class MapView
         var thumb = selectMapImgs[current.id];
         Place(imgcar, thumb);
         thumb.sprite = currentMap;
-        thumb.transform.localScale = new Vector3(CurrentScale, CurrentScale, 1f);
+        thumb.transform.localScale = new Vector3(CurrentScale);
         btnPlay.interactable = true;
         ScrollTo(thumb.rectTransform);
         TabStopOn(current.id);

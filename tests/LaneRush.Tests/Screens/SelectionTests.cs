@@ -182,7 +182,7 @@ public sealed class SelectionTests : IDisposable
         Assert.Same(MapManager.Instance.mapList[4], MapManager.Instance.currentMap);
         var thumbs = select.selectMapImgs;
         Assert.Same(select.currentMap, thumbs[4].sprite);
-        Assert.Equal(new Vector3(MapView.CurrentScale, MapView.CurrentScale, 1f), thumbs[4].transform.localScale);
+        Assert.Equal(new Vector3(1.5f), thumbs[4].transform.localScale);
         Assert.All(thumbs[..4], t => Assert.Same(select.ok, t.sprite));
         Assert.All(thumbs[5..], t => Assert.Same(select.locked, t.sprite));
         // Locked levels carry the lock mark and a dim number; the reached ones and the current one neither.
