@@ -95,6 +95,7 @@ shot pause-settings 1280x720 "$(mount 1)" --map 2 --show settings --seconds 3
 shot results-complete 1280x720 "$(mount 1)" --map 2 --show complete --seconds 12
 shot results-failed 1280x720 "$(mount 1)" --map 2 --show failed --seconds 12
 shot results-upgrade 1280x720 "$(mount 1)" --map 2 --show crash --seconds 12
+shot results-endless 1280x720 "$(mount 1)" --mode endless --show failed --seconds 12
 
 # The settings pages and a race with the keyboard prompts (the city at dusk).
 for page in display sound controls keys interface about; do
@@ -134,4 +135,9 @@ shot race-key-hint 1280x720 '{"int":{"STR_CAMERA":1}}' --map 0 --frames 200
 
 wait
 dotnet run "$out/tidy.cs" -- --place "$work/out" "$out"
+
+# The UI-size contact sheets (the garage, the HUD and the CONTROLS page at every UI size, one sheet per window size).
+if [ ${#wanted[@]} -eq 0 ] || [[ " ${wanted[*]} " == *" ui-sizes "* ]]; then
+  docs/screenshots/ui-sizes.sh "$game" "$out" || touch "$work/failed"
+fi
 if [ -e "$work/failed" ]; then exit 1; fi

@@ -17,7 +17,8 @@ public static class MenuSprites
     public static Sprite[] Roads => new[] { Icon("one-way", t => DrawRoad(t, false)), Icon("two-way", t => DrawRoad(t, true)) };
 
     public static Sprite ThumbOk => Icon("thumb-ok", t => Thumb(t, UiTheme.SurfaceLight, UiTheme.Secondary));
-    public static Sprite ThumbLocked => Icon("thumb-locked", t => Thumb(t, UiTheme.Surface, UiTheme.Surface));
+    // A locked level is darker than the page's cards, with no coloured rim.
+    public static Sprite ThumbLocked => Icon("thumb-locked", t => Thumb(t, UiTheme.Background, UiTheme.Surface));
     public static Sprite ThumbCurrent => Icon("thumb-current", t => Thumb(t, UiTheme.Accent, UiTheme.Gold));
 
     private static Sprite Icon(string name, Action<Texture2D> draw) => Make("menu/" + name, 128, 128, draw);

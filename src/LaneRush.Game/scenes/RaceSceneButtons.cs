@@ -44,7 +44,8 @@ public static class RaceSceneButtons
 
         view.btnFull = Round(root, "btnFull", "BOOST", BottomRight, new Vector2(-106f, 272f), 120f, UiTheme.Accent);
         view.imgFull = Gauge(panel);
-        view.btnHorn = Round(root, "btnHorn", "HORN", BottomRight, new Vector2(-260f, 250f), 110f, Glass);
+        // Low enough to stay clear of the objective under the clock, high enough to clear the brake.
+        view.btnHorn = Round(root, "btnHorn", "HORN", BottomRight, new Vector2(-260f, 200f), 90f, Glass);
         view.btnCamera = UiKit.Button(root, "btnCamera", "CAMERA", TopRight, new Vector2(-130f, -24f), new Vector2(150f, 56f), Glass, 22);
         view.btnPause = UiKit.Button(panel, "btnPause", "II", TopRight, new Vector2(-24f, -24f), new Vector2(90f, 56f), Glass, 28);
         Prompts(panel, view);
@@ -99,12 +100,12 @@ public static class RaceSceneButtons
 
     private static SteeringWheel Wheel(Transform group)
     {
-        var rim = UiFactory.Image(group, "SteeringWheel", Vector2.Zero, new Vector2(250f, 250f), Glass, UiTheme.Circle);
-        // Pivoted on its centre, the wheel turns in place instead of swinging round its corner.
-        UiKit.Pin(rim, BottomLeft, new Vector2(50f + 125f, 40f + 125f), new Vector2(250f, 250f), UiKit.Center);
+        var rim = UiFactory.Image(group, "SteeringWheel", Vector2.Zero, new Vector2(220f, 220f), Glass, UiTheme.Circle);
+        // Pivoted on its centre, the wheel turns in place instead of swinging round its corner; it stays below the readouts.
+        UiKit.Pin(rim, BottomLeft, new Vector2(40f + 110f, 30f + 110f), new Vector2(220f, 220f), UiKit.Center);
         rim.raycastTarget = true;
         UiFactory.Image(rim.transform, "Hub", Vector2.Zero, new Vector2(90f, 90f), UiKit.PlateColor, UiTheme.Circle);
-        UiFactory.Image(rim.transform, "Spoke", new Vector2(0f, 70f), new Vector2(18f, 90f), UiTheme.Accent, UiTheme.RoundedSmall);
+        UiFactory.Image(rim.transform, "Spoke", new Vector2(0f, 62f), new Vector2(16f, 76f), UiTheme.Accent, UiTheme.RoundedSmall);
         var wheel = rim.gameObject.AddComponent<SteeringWheel>();
         wheel.UI_Element = rim.transform;
         return wheel;

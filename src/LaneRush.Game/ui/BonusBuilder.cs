@@ -6,7 +6,8 @@ namespace LaneRush.Ui;
 /// </summary>
 public static class BonusBuilder
 {
-    public const float TileWidth = 160f;
+    // Six tiles fit the smallest canvas a UI size leaves (853 units wide at 150 %).
+    public const float TileWidth = 128f;
     public const int VisibleTiles = 6;
 
     private static readonly string[] Prizes = { "500", "100", "1", "5000", "1000", "2", "500" };
@@ -21,11 +22,11 @@ public static class BonusBuilder
         var p = page.transform;
         MenuPage.Title(p, "PRIZE BELT", "A free spin every day and after every five races: the tile under the marker is yours");
         var bonus = page.gameObject.AddComponent<Bonus>();
-        bonus.btnBack = UiKit.Button(p, "btnBack", "BACK", UiKit.TopRight, new Vector2(-24f, -24f), new Vector2(150f, 60f), UiTheme.SurfaceLight);
+        bonus.btnBack = UiKit.Button(p, "btnBack", "BACK", UiKit.TopRight, new Vector2(-16f, -16f), new Vector2(110f, 52f), UiTheme.SurfaceLight, 24);
         bonus.btnBack.onClick.AddListener(() => Back(garage, bonus));
 
         var width = TileWidth * VisibleTiles;
-        var window = UiKit.Plate(p, "Window", UiKit.Center, new Vector2(0f, 10f), new Vector2(width, 200f), UiTheme.Surface).transform;
+        var window = UiKit.Plate(p, "Window", UiKit.Center, new Vector2(0f, -20f), new Vector2(width, 160f), UiTheme.Surface).transform;
         // Half a tile to the left, so the marker over the window's middle rests on a tile, not on a gap.
         var belt = UiKit.Node(window, "Belt", new Vector2(0f, 0.5f), new Vector2(-TileWidth * 0.5f, 0f), Vector2.Zero).transform;
         bonus.imgBonus = new Image[Prizes.Length];
@@ -36,10 +37,11 @@ public static class BonusBuilder
         Cover(window, new Vector2(1f, 0.5f), new Vector2(0f, 0.5f));
 
         bonus.check = UiKit.Pin(UiFactory.Image(p, "check", Vector2.Zero, new Vector2(44f, 36f), UiTheme.Gold, Pointer()), UiKit.Center,
-            new Vector2(0f, 132f), new Vector2(44f, 36f));
-        bonus.btnBonusStart = UiKit.Button(p, "btnBonusStart", "SPIN", new Vector2(0.5f, 0f), new Vector2(0f, 60f), new Vector2(320f, 84f), null, 36);
+            new Vector2(0f, 80f), new Vector2(44f, 36f));
+        bonus.btnBonusStart = UiKit.Button(p, "btnBonusStart", "SPIN", new Vector2(0.5f, 0f), new Vector2(0f, 52f), new Vector2(280f, 56f), null, 30);
         bonus.btnBonusStart.onClick.AddListener(bonus.StartBonusGame);
-        var next = UiKit.Caption(p, "", new Vector2(0.5f, 0f), new Vector2(0f, 16f), new Vector2(900f, 36f), TextAnchor.MiddleCenter, 20);
+        // Above the demonstration line of the bottom-left corner.
+        var next = UiKit.Caption(p, "", new Vector2(0.5f, 0f), new Vector2(0f, 22f), new Vector2(800f, 26f), TextAnchor.MiddleCenter, 18);
         bonus.spinLabel = TimedLabel.On(bonus.btnBonusStart, () => BeltSpins.Label(Now), () => !bonus.isStart && BeltSpins.Free(Now));
         bonus.nextLabel = next.gameObject.AddComponent<TimedLabel>();
         bonus.nextLabel.label = next;
@@ -67,19 +69,19 @@ public static class BonusBuilder
 
     private static Image Tile(Transform belt, int i)
     {
-        var tile = UiFactory.Image(belt, "Tile" + i, new Vector2(TileWidth * (i + 0.5f), 0f), new Vector2(TileWidth, 180f), new Color(0f, 0f, 0f, 0f));
-        var face = UiFactory.Image(tile.transform, "Face", Vector2.Zero, new Vector2(TileWidth - 12f, 168f),
+        var tile = UiFactory.Image(belt, "Tile" + i, new Vector2(TileWidth * (i + 0.5f), 0f), new Vector2(TileWidth, 150f), new Color(0f, 0f, 0f, 0f));
+        var face = UiFactory.Image(tile.transform, "Face", Vector2.Zero, new Vector2(TileWidth - 12f, 140f),
             i == 3 ? UiTheme.AccentDark : i % 2 == 0 ? UiTheme.SurfaceLight : UiTheme.Panel, UiTheme.Rounded).transform;
-        GarageKit.Icon(face, "Icon", DiamondPrize[i] ? GarageKit.Diamond : GarageKit.Coin, UiKit.Center, new Vector2(0f, 26f), 64f);
-        UiKit.Figure(face, "Prize", Prizes[i], UiKit.Center, new Vector2(0f, -44f), new Vector2(TileWidth - 20f, 44f), 34,
+        GarageKit.Icon(face, "Icon", DiamondPrize[i] ? GarageKit.Diamond : GarageKit.Coin, UiKit.Center, new Vector2(0f, 22f), 48f);
+        UiKit.Figure(face, "Prize", Prizes[i], UiKit.Center, new Vector2(0f, -40f), new Vector2(TileWidth - 20f, 40f), 28,
             TextAnchor.MiddleCenter, DiamondPrize[i] ? UiTheme.Diamond : UiTheme.Gold);
         return tile;
     }
 
     private static void Cover(Transform window, Vector2 anchor, Vector2 pivot)
     {
-        var cover = UiFactory.Image(window, "Cover", Vector2.Zero, new Vector2(TileWidth * 1.5f, 220f), UiTheme.Background);
-        cover.rectTransform.Place(anchor, anchor, pivot, Vector2.Zero, new Vector2(TileWidth * 1.5f, 220f));
+        var cover = UiFactory.Image(window, "Cover", Vector2.Zero, new Vector2(TileWidth * 1.5f, 180f), UiTheme.Background);
+        cover.rectTransform.Place(anchor, anchor, pivot, Vector2.Zero, new Vector2(TileWidth * 1.5f, 180f));
     }
 
     private static Sprite Pointer() => Engine.Current.Cache.Get("garage-pointer", () =>

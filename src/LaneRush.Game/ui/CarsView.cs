@@ -31,6 +31,9 @@ public sealed partial class CarsView : PanelBase<CarsView>
     public GameObject imgUpContainer = null!, imgColor = null!, imgBuyColorContainer = null!, imgbottomUnLocked = null!;
     public GameObject imgSign = null!, imgBonus = null!, objLock = null!;
 
+    /// <summary>The column of the sign-in, belt, offer and free-video buttons, which an open upgrade or paint card takes the place of.</summary>
+    public GameObject sideButtons = null!;
+
     /// <summary>Shown on the sign-in button while a daily reward is waiting.</summary>
     public GameObject signReady = null!;
 
@@ -85,6 +88,14 @@ public sealed partial class CarsView : PanelBase<CarsView>
     }
 
     protected override void Start() => StartCoroutine(WatchSignIn());
+
+    // Before the column flows and the pointer's events run, so a card that opened this frame already has its place.
+    protected override void EarlyUpdate()
+    {
+        var free = !imgUpContainer.activeSelf && !imgColor.activeSelf;
+        if (sideButtons.activeSelf != free)
+            sideButtons.SetActive(free);
+    }
 
     // A day's reward can come due while the garage stays open; once a second is soon enough for the marker.
     private IEnumerator WatchSignIn()

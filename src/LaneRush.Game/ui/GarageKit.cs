@@ -24,12 +24,12 @@ public static class GarageKit
         UiKit.Pin(UiFactory.Image(parent, name, Vector2.Zero, new Vector2(size), Color.white, sprite), anchor, position, new Vector2(size));
 
     /// <summary>A plate with a currency icon and its figure; returns the figure.</summary>
-    public static Text WalletPlate(Transform parent, string name, Sprite sprite, Vector2 anchor, Vector2 position, Vector2 size)
+    public static Text WalletPlate(Transform parent, string name, Sprite sprite, Vector2 anchor, Vector2 position, Vector2 size, int fontSize = 30)
     {
         var plate = UiKit.Plate(parent, name + "Plate", anchor, position, size).transform;
         Icon(plate, "Icon", sprite, new Vector2(0f, 0.5f), new Vector2(12f, 0f), size.Y - 20f);
         return UiKit.Figure(plate, name, "0", new Vector2(0f, 0.5f), new Vector2(size.Y, 0f), new Vector2(size.X - size.Y - 12f, size.Y),
-            30, TextAnchor.MiddleLeft);
+            fontSize, TextAnchor.MiddleLeft);
     }
 
     /// <summary>A labelled bar with its figure at the right: the figure, and the bar whose fill shows the value.</summary>

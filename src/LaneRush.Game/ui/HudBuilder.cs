@@ -2,17 +2,26 @@ namespace LaneRush.Ui;
 
 /// <summary>
 /// Builds the head-up display: the speedometer with score, distance and high-speed badge beside it top left,
-/// the clock and the objective counters top centre, the overtake labels beside the car. The top of the screen
-/// is free of race buttons at every window shape, so the readouts never cover them.
+/// the clock top centre with the objective counters hanging from its left edge, the overtake labels beside the car.
+/// It is laid out for the smallest canvas a UI size leaves (853 x 480 units at 150 %): the readouts end before the
+/// clock, and the objective begins where they end, so none covers another at any size.
 /// </summary>
 public static class HudBuilder
 {
     /// <summary>Where the player's car sits on screen, as seen from the chase cameras.</summary>
     public static readonly Vector2 CarOnScreen = new(0f, -110f);
 
-    /// <summary>Narrow enough that the readouts end before the objective counters under the clock begin.</summary>
-    public const float PlateWidth = 216f;
-    public const float CardSpacing = 124f;
+    /// <summary>Narrow enough that the readouts end before the clock and the objective counters under it begin.</summary>
+    public const float PlateWidth = 150f;
+    public const float CardSpacing = 73f;
+
+    private const float ClockWidth = 150f;
+    private const float ObjectiveWidth = 220f;
+
+    // The objective's left edge, from the screen's middle: the clock's left edge.
+    private const float ObjectiveLeft = -ClockWidth / 2f;
+
+    private static readonly Vector2 ObjectivePivot = new(0f, 1f);
 
     public static GameInfoView Build(Transform canvas)
     {
@@ -50,56 +59,57 @@ public static class HudBuilder
 
     private static void BuildReadouts(GameInfoView hud, Transform root)
     {
-        var x = SpeedometerBuilder.Size + 28f;
-        var score = UiKit.Plate(root, "Score", UiKit.TopLeft, new Vector2(x, -16f), new Vector2(PlateWidth, 84f)).transform;
-        UiKit.Caption(score, "SCORE", UiKit.TopLeft, new Vector2(18f, -6f), new Vector2(200f, 24f));
-        hud.txtScore = UiKit.Figure(score, "txtScore", "0", UiKit.TopLeft, new Vector2(18f, -28f), new Vector2(190f, 50f), 42, TextAnchor.MiddleLeft);
+        var x = SpeedometerBuilder.Size + 12f;
+        var score = UiKit.Plate(root, "Score", UiKit.TopLeft, new Vector2(x, -16f), new Vector2(PlateWidth, 80f)).transform;
+        UiKit.Caption(score, "SCORE", UiKit.TopLeft, new Vector2(14f, -4f), new Vector2(120f, 24f), TextAnchor.MiddleLeft, 16);
+        hud.txtScore = UiKit.Figure(score, "txtScore", "0", UiKit.TopLeft, new Vector2(14f, -26f), new Vector2(130f, 48f), 36, TextAnchor.MiddleLeft);
 
-        var dis = UiKit.Plate(root, "Distance", UiKit.TopLeft, new Vector2(x, -108f), new Vector2(PlateWidth, 52f)).transform;
-        UiKit.Caption(dis, "DIST", UiKit.TopLeft, new Vector2(16f, -12f), new Vector2(60f, 28f));
-        hud.txtDis = UiKit.Figure(dis, "txtDis", "0", UiKit.TopRight, new Vector2(-40f, -6f), new Vector2(120f, 40f), 30, TextAnchor.MiddleRight);
-        UiKit.Caption(dis, "M", UiKit.TopRight, new Vector2(-14f, -12f), new Vector2(24f, 28f), TextAnchor.MiddleRight);
+        var dis = UiKit.Plate(root, "Distance", UiKit.TopLeft, new Vector2(x, -104f), new Vector2(PlateWidth, 46f)).transform;
+        UiKit.Caption(dis, "DIST", UiKit.TopLeft, new Vector2(12f, -9f), new Vector2(46f, 28f), TextAnchor.MiddleLeft, 16);
+        hud.txtDis = UiKit.Figure(dis, "txtDis", "0", UiKit.TopRight, new Vector2(-30f, -5f), new Vector2(84f, 36f), 26, TextAnchor.MiddleRight);
+        UiKit.Caption(dis, "M", UiKit.TopRight, new Vector2(-10f, -9f), new Vector2(20f, 28f), TextAnchor.MiddleRight, 16);
 
-        var badge = UiKit.Plate(root, "HighSpeed", UiKit.TopLeft, new Vector2(x, -168f), new Vector2(PlateWidth, 52f), UiTheme.Accent);
+        var badge = UiKit.Plate(root, "HighSpeed", UiKit.TopLeft, new Vector2(x, -158f), new Vector2(PlateWidth, 46f), UiTheme.Accent);
         hud.imgHighSpeed = UiKit.Hidden(badge);
         var b = badge.transform;
         // The label ends where the figure's box begins, so a long figure never runs into it.
-        UiKit.Figure(b, "Label", "HIGH SPEED", UiKit.TopLeft, new Vector2(14f, -8f), new Vector2(98f, 36f), 16, TextAnchor.MiddleLeft);
-        hud.txtHighSpeed = UiKit.Figure(b, "txtHighSpeed", "0", UiKit.TopRight, new Vector2(-34f, -6f), new Vector2(66f, 40f), 26, TextAnchor.MiddleRight);
-        UiKit.Figure(b, "Unit", "s", UiKit.TopRight, new Vector2(-14f, -10f), new Vector2(20f, 32f), 20, TextAnchor.MiddleRight);
+        UiKit.Figure(b, "Label", "HIGH SPEED", UiKit.TopLeft, new Vector2(10f, -7f), new Vector2(70f, 32f), 12, TextAnchor.MiddleLeft);
+        hud.txtHighSpeed = UiKit.Figure(b, "txtHighSpeed", "0", UiKit.TopRight, new Vector2(-26f, -5f), new Vector2(44f, 36f), 22, TextAnchor.MiddleRight);
+        UiKit.Figure(b, "Unit", "s", UiKit.TopRight, new Vector2(-10f, -8f), new Vector2(16f, 30f), 18, TextAnchor.MiddleRight);
     }
 
     private static void BuildClock(GameInfoView hud, Transform root)
     {
-        var clock = UiKit.Plate(root, "Time", UiKit.TopCenter, new Vector2(0f, -18f), new Vector2(190f, 96f));
+        // A little below the top: the clock pulses to 118 % in its last seconds and stays whole on the screen.
+        var clock = UiKit.Plate(root, "Time", UiKit.TopCenter, new Vector2(0f, -18f), new Vector2(ClockWidth, 80f));
         hud.imgTime = clock;
-        UiKit.Caption(clock.transform, "TIME", UiKit.TopCenter, new Vector2(0f, -6f), new Vector2(120f, 24f), TextAnchor.MiddleCenter);
-        hud.txtTime = UiKit.Figure(clock.transform, "txtTime", "0", UiKit.TopCenter, new Vector2(0f, -28f), new Vector2(170f, 60f), 54,
+        UiKit.Caption(clock.transform, "TIME", UiKit.TopCenter, new Vector2(0f, -4f), new Vector2(120f, 22f), TextAnchor.MiddleCenter, 16);
+        hud.txtTime = UiKit.Figure(clock.transform, "txtTime", "0", UiKit.TopCenter, new Vector2(0f, -24f), new Vector2(140f, 52f), 46,
             TextAnchor.MiddleCenter, GameInfoView.TimeNormal);
         var pulse = clock.gameObject.AddComponent<ChangeScale>();
         pulse.anic = new AnimationCurve(new Keyframe(0f, 1f), new Keyframe(0.25f, 1.18f), new Keyframe(0.5f, 1f)) { postWrapMode = WrapMode.Loop };
         pulse.enabled = false;
         hud.changeScale = pulse;
         // The start sequence slides the clock down from above the screen.
-        UiKit.Node(root, "TimeStart", UiKit.TopCenter, new Vector2(0f, 140f), new Vector2(190f, 96f));
+        UiKit.Node(root, "TimeStart", UiKit.TopCenter, new Vector2(0f, 140f), new Vector2(ClockWidth, 80f));
     }
 
     private static void BuildObjectives(GameInfoView hud, Transform root)
     {
-        hud.imgProp = UiKit.Hidden(UiKit.Plate(root, "Cards", UiKit.TopCenter, new Vector2(0f, -124f), new Vector2(376f, 70f)));
-        hud.txtYellow = CardCounter(root, "Yellow", -CardSpacing, GameInfoView.YellowCard);
-        hud.txtGreen = CardCounter(root, "Green", 0f, GameInfoView.GreenCard);
-        hud.txtBlue = CardCounter(root, "Blue", CardSpacing, GameInfoView.BlueCard);
+        hud.imgProp = UiKit.Hidden(Objective(root, "Cards", 62f));
+        hud.txtYellow = CardCounter(root, "Yellow", 0, GameInfoView.YellowCard);
+        hud.txtGreen = CardCounter(root, "Green", 1, GameInfoView.GreenCard);
+        hud.txtBlue = CardCounter(root, "Blue", 2, GameInfoView.BlueCard);
 
-        var overtakes = UiKit.Plate(root, "Overtakes", UiKit.TopCenter, new Vector2(0f, -124f), new Vector2(300f, 62f)).transform;
-        hud.txtovertakes = UiKit.Caption(overtakes, "OVERTAKES LEFT", UiKit.TopLeft, new Vector2(18f, -17f), new Vector2(190f, 28f));
-        hud.txtMiss = UiKit.Figure(overtakes, "txtMiss", "0", UiKit.TopRight, new Vector2(-18f, -8f), new Vector2(80f, 46f), 36,
+        var overtakes = Objective(root, "Overtakes", 52f).transform;
+        hud.txtovertakes = UiKit.Caption(overtakes, "OVERTAKES LEFT", UiKit.TopLeft, new Vector2(12f, -12f), new Vector2(150f, 28f), TextAnchor.MiddleLeft, 16);
+        hud.txtMiss = UiKit.Figure(overtakes, "txtMiss", "0", UiKit.TopRight, new Vector2(-12f, -5f), new Vector2(56f, 42f), 30,
             TextAnchor.MiddleRight, UiTheme.Success);
 
-        var bar = UiKit.Plate(root, "DistanceBar", UiKit.TopCenter, new Vector2(0f, -124f), new Vector2(370f, 52f)).transform;
-        UiKit.Caption(bar, "GOAL", UiKit.TopLeft, new Vector2(16f, -12f), new Vector2(60f, 28f));
+        var bar = Objective(root, "DistanceBar", 46f).transform;
+        UiKit.Caption(bar, "GOAL", UiKit.TopLeft, new Vector2(12f, -9f), new Vector2(50f, 28f), TextAnchor.MiddleLeft, 16);
         var track = UiKit.Pin(UiFactory.Image(bar, "Track", Vector2.Zero, Vector2.Zero, UiTheme.Surface, UiTheme.RoundedSmall),
-            UiKit.TopLeft, new Vector2(72f, -16f), new Vector2(282f, 20f));
+            UiKit.TopLeft, new Vector2(62f, -14f), new Vector2(144f, 18f));
         var fill = UiFactory.Image(track.transform, "imgDis", Vector2.Zero, Vector2.Zero, UiTheme.Secondary);
         fill.rectTransform.Stretch(2f);
         fill.type = ImageType.Filled;
@@ -108,12 +118,21 @@ public static class HudBuilder
         hud.imgDis = fill;
     }
 
-    private static Text CardCounter(Transform root, string name, float x, Color color)
+    /// <summary>An objective's plate under the clock, from the clock's left edge.</summary>
+    private static Image Objective(Transform root, string name, float height)
+    {
+        var plate = UiKit.Plate(root, name, UiKit.TopCenter, new Vector2(ObjectiveLeft, -106f), new Vector2(ObjectiveWidth, height));
+        plate.rectTransform.pivot = ObjectivePivot;
+        return plate;
+    }
+
+    private static Text CardCounter(Transform root, string name, int slot, Color color)
     {
         // The counter text's parent is where the flying card lands.
-        var slot = UiKit.Node(root, name, UiKit.TopCenter, new Vector2(x, -124f), new Vector2(112f, 62f)).transform;
-        UiKit.Pin(UiFactory.Image(slot, "Card", Vector2.Zero, Vector2.Zero, color, UiKit.Card), UiKit.Center, new Vector2(-30f, 0f), new Vector2(36f, 50f));
-        return UiKit.Figure(slot, "txt" + name, "0", UiKit.Center, new Vector2(22f, 0f), new Vector2(72f, 46f), 28, TextAnchor.MiddleLeft);
+        var x = ObjectiveLeft + ObjectiveWidth / 2f + (slot - 1) * CardSpacing;
+        var counter = UiKit.Node(root, name, UiKit.TopCenter, new Vector2(x, -106f), new Vector2(CardSpacing, 62f)).transform;
+        UiKit.Pin(UiFactory.Image(counter, "Card", Vector2.Zero, Vector2.Zero, color, UiKit.Card), UiKit.Center, new Vector2(-18f, 0f), new Vector2(26f, 38f));
+        return UiKit.Figure(counter, "txt" + name, "0", UiKit.Center, new Vector2(16f, 0f), new Vector2(40f, 40f), 24, TextAnchor.MiddleLeft);
     }
 
     private static Text PassLabel(Transform root, string name, float x) =>

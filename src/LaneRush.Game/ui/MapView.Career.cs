@@ -19,19 +19,28 @@ public sealed partial class MapView
     /// <summary>The part of the canvas the map shows through, in the coordinates of the map's parent.</summary>
     public Rect mapView;
 
+    /// <summary>The current level's enlargement: as far as its neighbours on the path stay clear of it.</summary>
+    public const float CurrentScale = 1.5f;
+
+    /// <summary>The number of a level not yet reached: dim, so the open path stands out.</summary>
+    public static readonly Color LockedNumber = UiTheme.TextMuted.WithAlpha(0.55f);
+
+    /// <summary>Each level's number and its lock mark, by level.</summary>
+    public Text[] mapNumbers = Array.Empty<Text>();
+    public GameObject[] mapLocks = Array.Empty<GameObject>();
+
     public void ShowCareerMap()
     {
         var maps = Maps.mapList;
         for (var i = 0; i < maps.Count && i < selectMapImgs.Length; i++)
         {
             var img = selectMapImgs[i];
-            if (maps[i].locked)
-                img.sprite = locked;
-            else
-            {
-                img.sprite = ok;
+            var closed = maps[i].locked;
+            img.sprite = closed ? locked : ok;
+            if (!closed)
                 img.transform.localScale = v;
-            }
+            mapNumbers[i].color = closed ? LockedNumber : UiTheme.TextColor;
+            mapLocks[i].SetActive(closed);
         }
         var current = Maps.LastUnlocked;
         Maps.currentMap = current;
@@ -40,7 +49,7 @@ public sealed partial class MapView
         var thumb = selectMapImgs[current.id];
         Place(imgcar, thumb);
         thumb.sprite = currentMap;
-        thumb.transform.localScale = new Vector3(1.5f, 1.5f, 1.5f);
+        thumb.transform.localScale = new Vector3(CurrentScale);
         btnPlay.interactable = true;
         ScrollTo(thumb.rectTransform);
         TabStopOn(current.id);
@@ -138,6 +147,7 @@ public sealed partial class MapView
 
     private void MoveMap(Vector2 by)
     {
+        FitView();
         var pos = imgMaps.transform.localPosition;
         imgMaps.transform.localPosition = new Vector3(
             MathF.Max(imgx, MathF.Min(imgX, pos.X + by.X)),
@@ -164,8 +174,21 @@ public sealed partial class MapView
 
     private Selectable? followed;
 
+    /// <summary>The view and the map's bounds follow the area's width, which the canvas and the UI size set.</summary>
+    private void FitView()
+    {
+        if (imgMaps.transform.parent?.GetComponent<RectTransform>() is not { } area)
+            return;
+        var width = area.rect.width;
+        if (width == mapView.width)
+            return;
+        mapView = new Rect(0f, mapView.y, width, mapView.height);
+        imgx = MathF.Min(0f, width - imgMaps.rect.width);
+    }
+
     private void ScrollTo(RectTransform thumb)
     {
+        FitView();
         // The thumbnail's place in the view is the map's place plus its own.
         var at = imgMaps.transform.localPosition.X + thumb.transform.localPosition.X;
         var shift = 0f;

@@ -33,7 +33,9 @@ public static class MenuPage
     /// <summary>A page's big title at the top left, with a muted line under it.</summary>
     public static void Title(Transform root, string title, string subtitle)
     {
-        UiKit.Figure(root, "Title", title, UiKit.TopLeft, new Vector2(64f, -40f), new Vector2(700f, 84f), 72, TextAnchor.MiddleLeft);
-        UiKit.Caption(root, subtitle, UiKit.TopLeft, new Vector2(68f, -124f), new Vector2(700f, 36f), TextAnchor.MiddleLeft, 24);
+        // Short, so a page's own parts have room below it on the smallest canvas a UI size leaves.
+        UiKit.Figure(root, "Title", title, UiKit.TopLeft, new Vector2(64f, -24f), new Vector2(700f, 64f), 56, TextAnchor.MiddleLeft);
+        // Up to two lines, clear of a BACK button in the top-right corner.
+        UiKit.Caption(root, subtitle, UiKit.TopLeft, new Vector2(66f, -88f), new Vector2(600f, 48f), TextAnchor.UpperLeft, 20);
     }
 }

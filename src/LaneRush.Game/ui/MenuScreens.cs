@@ -14,7 +14,7 @@ public static class MenuScreens
         var pages = UiKit.Fill(canvas, "Pages").transform;
         var dialogs = UiKit.Fill(canvas, "Dialogs").transform;
         var top = UiKit.Fill(canvas, "Top").transform;
-        var toast = MessageWindowBuilder.Build();
+        var toast = MessageWindowBuilder.Build(MessageWindowBuilder.MenuTop);
         MenuViewBuilder.Build(pages, toast);
         GarageScreens.Build(pages, dialogs, carPos);
         var select = MapViewBuilder.Build(pages);

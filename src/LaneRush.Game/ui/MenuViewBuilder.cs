@@ -3,7 +3,8 @@ namespace LaneRush.Ui;
 /// <summary>Builds the main menu: the title, a column of big buttons on the left, the sibling games below them.</summary>
 public static class MenuViewBuilder
 {
-    private static readonly Vector2 Big = new(420f, 84f), Wide = new(420f, 64f), Small = new(204f, 52f);
+    // Sized for the smallest canvas a UI size leaves (853 x 480 units at 150 %).
+    private static readonly Vector2 Big = new(420f, 68f), Wide = new(420f, 50f), Small = new(136f, 40f);
 
     public static MenuView Build(Transform canvas, MessageWindow toast)
     {
@@ -14,13 +15,13 @@ public static class MenuViewBuilder
         shade.rectTransform.Place(Vector2.Zero, new Vector2(0f, 1f), new Vector2(0f, 0.5f), Vector2.Zero, new Vector2(560f, 0f));
         root.gameObject.AddComponent<MenuFraming>();
         MenuPage.Title(root, "LANERUSH", "Heavy traffic. No brakes on the score.");
-        view.btnPlay = UiKit.Button(root, "btnPlay", "PLAY", UiKit.TopLeft, new Vector2(64f, -200f), Big, null, 40);
-        view.btnSettings = UiKit.Button(root, "btnSettings", "SETTINGS", UiKit.TopLeft, new Vector2(64f, -304f), Wide, UiTheme.SurfaceLight);
-        view.btnMore = UiKit.Button(root, "btnMore", "MORE GAMES", UiKit.TopLeft, new Vector2(64f, -388f), Wide, UiTheme.SurfaceLight);
-        view.btnExit = UiKit.Button(root, "btnExit", "QUIT", UiKit.TopLeft, new Vector2(64f, -472f), Wide, UiTheme.SurfaceLight);
-        view.btnGame1 = UiKit.Button(root, "btnGame1", "CITY DRIFT", UiKit.TopLeft, new Vector2(64f, -572f), Small, UiTheme.Secondary, 20);
-        view.btnGame2 = UiKit.Button(root, "btnGame2", "CANYON RALLY", UiKit.TopLeft, new Vector2(280f, -572f), Small, UiTheme.Secondary, 20);
-        view.btnOpenWeb = UiKit.Button(root, "btnOpenWeb", "WEB PAGE", UiKit.TopLeft, new Vector2(64f, -636f), Small, UiTheme.Surface, 20);
+        view.btnPlay = UiKit.Button(root, "btnPlay", "PLAY", UiKit.TopLeft, new Vector2(64f, -128f), Big, null, 36);
+        view.btnSettings = UiKit.Button(root, "btnSettings", "SETTINGS", UiKit.TopLeft, new Vector2(64f, -206f), Wide, UiTheme.SurfaceLight, 24);
+        view.btnMore = UiKit.Button(root, "btnMore", "MORE GAMES", UiKit.TopLeft, new Vector2(64f, -264f), Wide, UiTheme.SurfaceLight, 24);
+        view.btnExit = UiKit.Button(root, "btnExit", "QUIT", UiKit.TopLeft, new Vector2(64f, -322f), Wide, UiTheme.SurfaceLight, 24);
+        view.btnGame1 = UiKit.Button(root, "btnGame1", "CITY DRIFT", UiKit.TopLeft, new Vector2(64f, -382f), Small, UiTheme.Secondary, 16);
+        view.btnGame2 = UiKit.Button(root, "btnGame2", "CANYON RALLY", UiKit.TopLeft, new Vector2(206f, -382f), Small, UiTheme.Secondary, 16);
+        view.btnOpenWeb = UiKit.Button(root, "btnOpenWeb", "WEB PAGE", UiKit.TopLeft, new Vector2(348f, -382f), Small, UiTheme.Surface, 16);
         MenuPage.Scope(view).firstSelected = view.btnPlay;
         LaneMarks(root);
         UiKit.Caption(root, "ARROWS / TAB MOVE   ENTER CHOOSES   ESC QUITS", new Vector2(0f, 0f), new Vector2(66f, 20f),

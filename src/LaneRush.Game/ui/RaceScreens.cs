@@ -14,7 +14,7 @@ public static class RaceScreens
         PauseBuilder.Build(canvas);
         ResultsBuilder.Build(canvas);
         DemonstrationMark.Build(canvas);
-        MessageWindowBuilder.Build().Init();
+        MessageWindowBuilder.Build(MessageWindowBuilder.RaceTop).Init();
         if (ScreenShowcase.Requested != null)
             new GameObject("ScreenShowcase").AddComponent<ScreenShowcase>();
     }

@@ -6,7 +6,7 @@ namespace LaneRush.Ui;
 /// </summary>
 public static class SpeedometerBuilder
 {
-    public const float Radius = 94f;
+    public const float Radius = 82f;
     public const float Size = 2 * Radius + 16f;
 
 

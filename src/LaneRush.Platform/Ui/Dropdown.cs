@@ -89,7 +89,10 @@ public class Dropdown : Selectable, IPointerClickHandler
             Show();
     }
 
-    /// <summary>Opens the option list under the dropdown.</summary>
+    /// <summary>True while the open list stands above the dropdown rather than under it.</summary>
+    public bool OpensUp { get; private set; }
+
+    /// <summary>Opens the option list under the dropdown, or above it when the dropdown sits in the lower half of the screen.</summary>
     public void Show()
     {
         if (list != null || options.Count == 0)
@@ -109,10 +112,14 @@ public class Dropdown : Selectable, IPointerClickHandler
         var panel = UiFactory.Panel(c, "Dropdown List", Vector2.Zero, new Vector2(width, options.Count * itemHeight + 12));
         panel.color = UiTheme.Surface;
         panel.sprite = UiTheme.RoundedSmall;
-        panel.rectTransform.pivot = new Vector2(0, 1);
         var corners = new Vector3[4];
         own.GetWorldCorners(corners);
-        panel.transform.position = corners[0] - new Vector3(0, 6 * canvas.scaleFactor, 0);
+        // The list opens towards the larger part of the screen, so one low on a page does not spill over the page's last buttons.
+        var screenHeight = canvas.rectTransform.rect.height * canvas.scaleFactor;
+        var gap = new Vector3(0, 6 * canvas.scaleFactor, 0);
+        OpensUp = screenHeight - corners[1].Y > corners[0].Y;
+        panel.rectTransform.pivot = new Vector2(0, OpensUp ? 0 : 1);
+        panel.transform.position = OpensUp ? corners[1] + gap : corners[0] - gap;
         list = panel.gameObject;
         // The open list takes the keyboard and gamepad focus; back closes it.
         var scope = list.AddComponent<FocusScope>();

@@ -185,6 +185,9 @@ public sealed class SelectionTests : IDisposable
         Assert.Equal(new Vector3(1.5f), thumbs[4].transform.localScale);
         Assert.All(thumbs[..4], t => Assert.Same(select.ok, t.sprite));
         Assert.All(thumbs[5..], t => Assert.Same(select.locked, t.sprite));
+        // Locked levels carry the lock mark and a dim number; the reached ones and the current one neither.
+        Assert.All(Enumerable.Range(0, thumbs.Length), i => Assert.Equal(i > 4, select.mapLocks[i].activeSelf));
+        Assert.All(Enumerable.Range(0, thumbs.Length), i => Assert.Equal(i > 4 ? MapView.LockedNumber : UiTheme.TextColor, select.mapNumbers[i].color));
         Assert.Equal("5", select.txtMapID.text);
         Assert.Equal("4", menu.Focused);
     }
@@ -228,7 +231,9 @@ public sealed class SelectionTests : IDisposable
         pointer.position = new Vector2(-9000, 300);
         select.Drag(pointer);
         Assert.Equal(select.imgx, map.localPosition.X);
-        Assert.True(select.imgx < -1000f);
+        // The far bound leaves the map's right end at the view's right edge.
+        Assert.Equal(select.mapView.width - select.imgMaps.rect.width, select.imgx, 0.01f);
+        Assert.True(select.imgx < 0f);
     }
 
     [Fact]

@@ -40,6 +40,30 @@ public sealed class ToastTests
         Assert.True(ShopView.Instance.Shown);
     }
 
+    // BUY without the diamonds opens the shop with the toast saying so: at every UI size it stands clear of the shop's prices.
+    [Theory]
+    [InlineData(1f, 1280, 720)]
+    [InlineData(1.5f, 1280, 720)]
+    [InlineData(1.5f, 960, 540)]
+    public void The_toast_of_a_refused_purchase_covers_no_price_of_the_shop(float scale, int w, int h)
+    {
+        using var g = new GarageRig(s =>
+        {
+            s.SetInt("STR_TICKETS", 0);
+            s.SetFloat(InterfaceOptions.FLOAT_UI_SCALE, scale);
+        });
+        (g.Menu.Host.Input.State.ScreenWidth, g.Menu.Host.Input.State.ScreenHeight) = (w, h);
+        // The third car is paid in diamonds.
+        g.Garage.OnBtnNextCarClick();
+        g.Garage.OnBtnNextCarClick();
+        g.Garage.OnBtnBuyCarClick();
+        g.Frames(30);
+        Assert.True(ShopView.Instance.Shown);
+        Assert.StartsWith("NOT Enough", g.Toast);
+        var clashes = LaneRush.Tests.Ui.LayoutAudit.Clashes().Where(c => c.Contains("MessageWindow", StringComparison.Ordinal)).ToList();
+        Assert.True(clashes.Count == 0, string.Join("\n", clashes));
+    }
+
     [Fact]
     public void The_belt_says_what_it_paid()
     {

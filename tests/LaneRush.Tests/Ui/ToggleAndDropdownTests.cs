@@ -19,6 +19,24 @@ public class ToggleAndDropdownTests
         Assert.Equal(new[] { false, true }, seen);
     }
 
+    // The fixture's canvas is centred on its origin: a dropdown high up opens its list below, one low down above.
+    [Theory]
+    [InlineData(200f, false)]
+    [InlineData(-200f, true)]
+    public void The_list_opens_towards_the_larger_part_of_the_screen_and_its_rows_take_clicks(float y, bool up)
+    {
+        var ui = new UiFixture();
+        var drop = UiFactory.Dropdown(ui.Root, "drop", new Vector2(0, y), new Vector2(300, 60), new[] { "a", "b", "c" });
+        drop.itemHeight = 50;
+        ui.ClickAt(0, y);
+        Assert.Equal(up, drop.OpensUp);
+        // The list stands 6 units off the dropdown's edge; its rows start 6 units into it, 50 units each, the first at its top.
+        var top = up ? y + 30 + 6 + 12 + 3 * 50 : y - 30 - 6;
+        ui.ClickAt(0, top - 6 - 2 * 50 - 25);
+        Assert.Equal(2, drop.value);
+        Assert.False(drop.IsExpanded);
+    }
+
     [Fact]
     public void Picking_an_option_from_the_open_list_sets_the_value_and_raises_the_event_once()
     {
