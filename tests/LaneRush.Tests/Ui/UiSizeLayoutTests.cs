@@ -1,6 +1,6 @@
+using System.Globalization;
 using LaneRush.App;
 using LaneRush.Data;
-using System.Globalization;
 using LaneRush.Ui;
 
 namespace LaneRush.Tests.Ui;
