@@ -57,9 +57,9 @@ public sealed class RebindRestartTests : IDisposable
 
     private static bool Crashed(string report) => File.Exists(report) && ChildApp.Read(report).Contains("\"crash\"");
 
-    private static Process Start(VirtualDisplay display, params string[] args)
+    private Process Start(VirtualDisplay display, params string[] args)
     {
-        var p = ChildApp.Start(args, display.Environment(Path.GetTempPath()));
+        var p = ChildApp.Start(args, display.Environment(dir));
         p.ErrorDataReceived += (_, _) => { };
         p.OutputDataReceived += (_, _) => { };
         p.BeginErrorReadLine();
