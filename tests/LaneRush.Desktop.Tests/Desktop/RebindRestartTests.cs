@@ -47,7 +47,7 @@ public sealed class RebindRestartTests : IDisposable
             xdo.Run("keyup Right");
             Assert.False(Crashed(report), "the old key still steers");
             xdo.Run("keydown l");
-            var crashed = ChildApp.WaitFor(() => Crashed(report), TimeSpan.FromSeconds(40));
+            var crashed = ChildApp.WaitFor(() => Crashed(report), Xdo.Deadline);
             xdo.Run("keyup l");
             xdo.Run("keyup Up");
             Stop(second);
