@@ -36,7 +36,7 @@ for run in $(seq 1 "$runs"); do
       verdict="FAILED (see $log)"
       failed=$((failed + 1))
     fi
-    counts=$(grep -E '^ +(Total tests|Passed|Failed|Skipped): ' "$log" | tr -s ' ' | paste -sd ',' - || true)
+    counts=$(grep -E '^ *(Total tests|Passed|Failed|Skipped): ' "$log" | tr -s ' ' | paste -sd ',' - || true)
     line="$line $suite $verdict in $(($(date +%s) - start)) s [$counts];"
   done
   echo "$line" | tee -a "$summary"
