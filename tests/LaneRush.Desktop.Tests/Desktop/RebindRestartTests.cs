@@ -3,7 +3,7 @@ using System.Diagnostics;
 namespace LaneRush.Desktop.Tests.Desktop;
 
 /// <summary>A key rebound on the keys page in one run of the game drives the car in the next run on the same data folder.</summary>
-[Collection(RealTimeRaceCollection.Name)]
+[Collection(DrivenWindowCollection.Name)]
 public sealed class RebindRestartTests : IDisposable
 {
     private readonly string dir = Directory.CreateTempSubdirectory("lanerush-rebind-").FullName;
