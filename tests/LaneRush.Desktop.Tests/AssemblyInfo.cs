@@ -1,2 +1,3 @@
-// The child games share one virtual display, one sound server and the machine's load; one at a time keeps their timing fair.
-[assembly: CollectionBehavior(DisableTestParallelization = true)]
+// Each child game has a virtual display and, where it listens, a sound server of its own, so the classes run side by
+// side, a few at a time; those that drive a window by keys run alone (see DrivenWindowCollection).
+[assembly: CollectionBehavior(MaxParallelThreads = 4)]

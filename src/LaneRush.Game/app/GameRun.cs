@@ -32,6 +32,12 @@ public sealed class GameRun
     /// <summary>Seconds of racing after the start sequence before the showcase opens its screen.</summary>
     public float ShowcaseDelay = ScreenShowcase.DefaultDelay;
 
+    /// <summary>What the game's named singletons point at in this run.</summary>
+    internal RunSingletons Singletons { get; } = new();
+
+    /// <summary>The ad layer's instances, counters and identifiers in this run.</summary>
+    internal Services.AdLayerState AdLayer { get; } = new();
+
     /// <summary>Raised once per ending with "complete", "timeout" or "crash", after the result is settled.</summary>
     public event Action<string, OverArgs>? RaceEnded;
 

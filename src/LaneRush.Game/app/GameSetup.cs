@@ -15,14 +15,11 @@ public static class GameSetup
         + $"{DemoScene.Name}, {DemoScene.Name}Dusk, {DemoScene.Name}Night, {DemoTone.Name}, {DemoMix.Name}, {DemoBench.Name}, {TestScene.Name}";
 
     /// <summary>
-    /// Makes the engine of a new run over <paramref name="backends"/>; it is the running engine from then on. The
-    /// game's named singletons are put back to their start values first, so nothing of an earlier run survives.
+    /// Makes the engine of a new run over <paramref name="backends"/>; it is the running engine of the calling thread
+    /// or async flow from then on. The game's named singletons live on the engine's run, so nothing of an earlier run
+    /// (or of another engine running beside it) is seen.
     /// </summary>
-    public static Engine NewEngine(EngineBackends backends)
-    {
-        GameSingletons.Reset();
-        return new Engine(backends);
-    }
+    public static Engine NewEngine(EngineBackends backends) => new(backends);
 
     /// <summary>
     /// Creates the managers that are missing, in the bootstrap's order: car catalogue (of

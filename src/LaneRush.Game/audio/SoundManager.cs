@@ -1,3 +1,4 @@
+using LaneRush.App;
 using LaneRush.Util;
 
 namespace LaneRush.Audio;
@@ -18,7 +19,7 @@ public sealed class SoundManager : Behaviour
     private readonly Dictionary<string, string> paths = new();
     private string pathsDir = "";
 
-    public static SoundManager? Instance { get; set; }
+    public static SoundManager? Instance { get => RunSingletons.Current.SoundManager; set => RunSingletons.Current.SoundManager = value; }
 
     public AudioSource musicAudioCSource { get; private set; } = null!;
 

@@ -1,3 +1,5 @@
+using LaneRush.App;
+
 namespace LaneRush.Cameras;
 
 /// <summary>Sticks to its target; after <see cref="Move"/> it glides there for 0.12 s instead of jumping.</summary>
@@ -5,7 +7,7 @@ public sealed class CamFollow : Behaviour
 {
     public const float GlideTime = 0.12f;
 
-    public static CamFollow? instance { get; internal set; }
+    public static CamFollow? instance { get => RunSingletons.Current.CamFollow; internal set => RunSingletons.Current.CamFollow = value; }
 
     public Transform? target;
     private bool f = true;

@@ -1,9 +1,11 @@
+using LaneRush.App;
+
 namespace LaneRush.Cameras;
 
 /// <summary>Holds a fixed distance behind the car along the road, keeping its own height.</summary>
 public sealed class CameraContiner : Behaviour
 {
-    public static CameraContiner? Instance { get; internal set; }
+    public static CameraContiner? Instance { get => RunSingletons.Current.CameraContiner; internal set => RunSingletons.Current.CameraContiner = value; }
 
     public Transform? car;
     public float distance;

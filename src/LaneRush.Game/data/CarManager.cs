@@ -1,3 +1,5 @@
+using LaneRush.App;
+
 namespace LaneRush.Data;
 
 /// <summary>The catalogue of the player's cars and the car shown in the garage and driven next.</summary>
@@ -9,7 +11,7 @@ public sealed class CarManager
         Init(num);
     }
 
-    public static CarManager Instance { get; set; } = null!;
+    public static CarManager Instance { get => RunSingletons.Current.CarManager!; set => RunSingletons.Current.CarManager = value; }
 
     public List<Car> cars { get; } = new();
 

@@ -1,3 +1,4 @@
+using LaneRush.App;
 using LaneRush.Assets;
 
 namespace LaneRush.Data;
@@ -10,7 +11,7 @@ public sealed class GameContext : Behaviour
 {
     public const string OwnPackageId = "com.lanerush.game";
 
-    public static GameContext? gameContext { get; set; }
+    public static GameContext? gameContext { get => RunSingletons.Current.GameContext; set => RunSingletons.Current.GameContext = value; }
 
     /// <summary>The player-car templates in car id order; the catalogue has one car per entry.</summary>
     public PlayShare[] carTemplates = Array.Empty<PlayShare>();

@@ -1,3 +1,5 @@
+using LaneRush.App;
+
 namespace LaneRush.Data;
 
 /// <summary>The 70 career maps, the free-choice map of the other modes, and the map of the next race.</summary>
@@ -16,7 +18,7 @@ public sealed class MapManager
         currentMap = mapList[0];
     }
 
-    public static MapManager Instance { get; set; } = null!;
+    public static MapManager Instance { get => RunSingletons.Current.MapManager!; set => RunSingletons.Current.MapManager = value; }
 
     public List<Map> mapList { get; } = new();
 

@@ -1,3 +1,5 @@
+using LaneRush.App;
+
 namespace LaneRush.Data;
 
 /// <summary>Owns the profile and the wallet operations every screen uses.</summary>
@@ -9,7 +11,7 @@ public sealed class PlayerManager
         player = new Player();
     }
 
-    public static PlayerManager Instance { get; set; } = null!;
+    public static PlayerManager Instance { get => RunSingletons.Current.PlayerManager!; set => RunSingletons.Current.PlayerManager = value; }
 
     public Player player { get; }
 

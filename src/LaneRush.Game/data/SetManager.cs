@@ -1,3 +1,5 @@
+using LaneRush.App;
+
 namespace LaneRush.Data;
 
 /// <summary>Owns the settings and applies the mute and mirror switches to the objects registered with it.</summary>
@@ -10,7 +12,7 @@ public sealed class SetManager
         AudioListener.mute = set.Mute;
     }
 
-    public static SetManager Instance { get; set; } = null!;
+    public static SetManager Instance { get => RunSingletons.Current.SetManager!; set => RunSingletons.Current.SetManager = value; }
 
     public Set set { get; }
 

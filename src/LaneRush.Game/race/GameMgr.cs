@@ -10,10 +10,10 @@ namespace LaneRush.Race;
 /// </summary>
 public sealed partial class GameMgr
 {
-    public static GameMgr Instance { get; internal set; } = null!;
+    public static GameMgr Instance { get => RunSingletons.Current.GameMgr!; internal set => RunSingletons.Current.GameMgr = value; }
 
     /// <summary>Which menu panel opens when the race returns to the menu.</summary>
-    public static BackPanel bp;
+    public static BackPanel bp { get => RunSingletons.Current.BackPanel; set => RunSingletons.Current.BackPanel = value; }
 
     /// <summary>Raised once per ending of this run (<see cref="GameRun.RaceEnded"/>) with "complete", "timeout" or "crash", after the result is settled.</summary>
     public static event Action<string, OverArgs>? RaceEnded

@@ -1,3 +1,4 @@
+using LaneRush.App;
 using LaneRush.Data;
 using LaneRush.Traffic;
 using LaneRush.Util;
@@ -13,7 +14,7 @@ public sealed class GamePlay : Behaviour
     /// <summary>How far the scene-side camera mount trails behind the car.</summary>
     public const float FollowDistance = 8.05f;
 
-    public static GamePlay Instance { get; internal set; } = null!;
+    public static GamePlay Instance { get => RunSingletons.Current.GamePlay!; internal set => RunSingletons.Current.GamePlay = value; }
 
     // The sounds of the race's events, made ready with the scene rather than at the first bump or crash.
     private static readonly string[] RaceClips =

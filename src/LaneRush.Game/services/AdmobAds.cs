@@ -9,11 +9,13 @@ public sealed class AdmobAds : Behaviour
     public const float ContinuationDelay = 2f;
     public const float TimeoutPoll = 0.2f;
 
-    public static string BANNERID = "";
-    public static string INTERSID = "";
-    public static AdmobAds? admobAds;
-    public static AdmobInterstitial? interstitial, interstitial2, interstitial0;
-    public static bool bShowAdmobIng;
+    public static string BANNERID { get => AdLayerState.Current.BannerId; set => AdLayerState.Current.BannerId = value; }
+    public static string INTERSID { get => AdLayerState.Current.IntersId; set => AdLayerState.Current.IntersId = value; }
+    public static AdmobAds? admobAds { get => AdLayerState.Current.AdmobAds; set => AdLayerState.Current.AdmobAds = value; }
+    public static AdmobInterstitial? interstitial { get => AdLayerState.Current.Interstitial; set => AdLayerState.Current.Interstitial = value; }
+    public static AdmobInterstitial? interstitial2 { get => AdLayerState.Current.Interstitial2; set => AdLayerState.Current.Interstitial2 = value; }
+    public static AdmobInterstitial? interstitial0 { get => AdLayerState.Current.Interstitial0; set => AdLayerState.Current.Interstitial0 = value; }
+    public static bool bShowAdmobIng { get => AdLayerState.Current.ShowingAdmob; set => AdLayerState.Current.ShowingAdmob = value; }
 
     /// <summary>The local AdMob service, set by the scene.</summary>
     public LocalAdNetwork network = new("AdMob", new AdNetworkSettings());
@@ -138,14 +140,5 @@ public sealed class AdmobAds : Behaviour
     {
         if (admobAds == this)
             admobAds = null;
-    }
-
-    /// <summary>Forgets the slots and the pending continuation; a new run starts with none.</summary>
-    internal static void Reset()
-    {
-        admobAds = null;
-        interstitial = interstitial2 = interstitial0 = null;
-        bShowAdmobIng = false;
-        BANNERID = INTERSID = "";
     }
 }

@@ -10,10 +10,10 @@ public sealed class Ads : Behaviour
     /// <summary>Coins a rewarded video pays.</summary>
     public const int Reward = 5000;
 
-    public static Ads? ads;
+    public static Ads? ads { get => AdLayerState.Current.Ads; set => AdLayerState.Current.Ads = value; }
 
     /// <summary>Full-screen requests made in this run.</summary>
-    public static int showAdsCount;
+    public static int showAdsCount { get => AdLayerState.Current.ShowAdsCount; set => AdLayerState.Current.ShowAdsCount = value; }
 
     protected override void Start() => ads = this;
 
@@ -76,12 +76,5 @@ public sealed class Ads : Behaviour
     {
         if (ads == this)
             ads = null;
-    }
-
-    /// <summary>A new run: no instance, no request counted.</summary>
-    internal static void Reset()
-    {
-        ads = null;
-        showAdsCount = 0;
     }
 }

@@ -7,8 +7,8 @@ namespace LaneRush.Services;
 /// </summary>
 public static class AdsIds
 {
-    public static string SiblingGameOnePackage = "";
-    public static string SiblingGameTwoPackage = "";
+    public static string SiblingGameOnePackage { get => Ids.siblingGameOnePackage; set => Ids = Ids with { siblingGameOnePackage = value }; }
+    public static string SiblingGameTwoPackage { get => Ids.siblingGameTwoPackage; set => Ids = Ids with { siblingGameTwoPackage = value }; }
 
     public static string game1 => SiblingGameOnePackage;
     public static string game2 => SiblingGameTwoPackage;
@@ -16,27 +16,16 @@ public static class AdsIds
     public static string game4 => SiblingGameTwoPackage;
     public static string game5 => SiblingGameOnePackage;
 
-    public static string admobBannerId = "";
-    public static string admobFullId = "";
-    public static string admobRewardId = "";
-    public static string videoAdsId = "";
-    public static string googleAnalysisId = "";
-    public static string chartboostAppId = "";
-    public static string chartboostAppSign = "";
+    public static string admobBannerId { get => Ids.admobBannerId; set => Ids = Ids with { admobBannerId = value }; }
+    public static string admobFullId { get => Ids.admobFullId; set => Ids = Ids with { admobFullId = value }; }
+    public static string admobRewardId { get => Ids.admobRewardId; set => Ids = Ids with { admobRewardId = value }; }
+    public static string videoAdsId { get => Ids.videoAdsId; set => Ids = Ids with { videoAdsId = value }; }
+    public static string googleAnalysisId { get => Ids.googleAnalysisId; set => Ids = Ids with { googleAnalysisId = value }; }
+    public static string chartboostAppId { get => Ids.chartboostAppId; set => Ids = Ids with { chartboostAppId = value }; }
+    public static string chartboostAppSign { get => Ids.chartboostAppSign; set => Ids = Ids with { chartboostAppSign = value }; }
 
     /// <summary>Takes the identifiers of the ad settings.</summary>
-    public static void Apply(AdsIdSettings ids)
-    {
-        admobBannerId = ids.admobBannerId;
-        admobFullId = ids.admobFullId;
-        admobRewardId = ids.admobRewardId;
-        videoAdsId = ids.videoAdsId;
-        googleAnalysisId = ids.googleAnalysisId;
-        chartboostAppId = ids.chartboostAppId;
-        chartboostAppSign = ids.chartboostAppSign;
-        SiblingGameOnePackage = ids.siblingGameOnePackage;
-        SiblingGameTwoPackage = ids.siblingGameTwoPackage;
-    }
+    public static void Apply(AdsIdSettings ids) => Ids = ids;
 
     /// <summary>True when either sibling game has a package id: only then do the promotion and the sibling-game buttons show.</summary>
     public static bool AnySiblingGame => SiblingGameOnePackage.Length > 0 || SiblingGameTwoPackage.Length > 0;
@@ -59,6 +48,9 @@ public static class AdsIds
     }
 
     private static readonly AdsIdSettings Placeholders = new();
+
+    // The run's identifiers; a settings record is never changed, only replaced.
+    private static AdsIdSettings Ids { get => AdLayerState.Current.Ids; set => AdLayerState.Current.Ids = value; }
 
     private static bool Own(string id, string placeholder) => id.Trim().Length > 0 && id != placeholder;
 }

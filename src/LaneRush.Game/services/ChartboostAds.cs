@@ -8,7 +8,7 @@ public sealed class ChartboostAds : Behaviour
 {
     public const int HistoryLength = 20;
 
-    public static ChartboostAds? chartboostAds;
+    public static ChartboostAds? chartboostAds { get => AdLayerState.Current.Chartboost; set => AdLayerState.Current.Chartboost = value; }
 
     /// <summary>The local Chartboost network, set by the scene.</summary>
     public LocalAdNetwork network = new("Chartboost", new AdNetworkSettings());
@@ -113,6 +113,4 @@ public sealed class ChartboostAds : Behaviour
         if (chartboostAds == this)
             chartboostAds = null;
     }
-
-    internal static void Reset() => chartboostAds = null;
 }

@@ -10,10 +10,10 @@ public sealed partial class DODAds : Behaviour
 {
     public const float ReferenceWidth = 800f;
 
-    public static DODAds? dodAds;
-    public static AdsWL? adsWL;
-    public static float xScale = 1f;
-    public static float yScale = 1f;
+    public static DODAds? dodAds { get => AdLayerState.Current.Dod; set => AdLayerState.Current.Dod = value; }
+    public static AdsWL? adsWL { get => AdLayerState.Current.AdsWL; set => AdLayerState.Current.AdsWL = value; }
+    public static float xScale { get => AdLayerState.Current.XScale; set => AdLayerState.Current.XScale = value; }
+    public static float yScale { get => AdLayerState.Current.YScale; set => AdLayerState.Current.YScale = value; }
 
     /// <summary>Placeholder promotion picture and close-button picture, and their scaled copies.</summary>
     public Texture2D gameImg = null!, gameClose = null!;
@@ -108,13 +108,5 @@ public sealed partial class DODAds : Behaviour
         copy.SetRgba(source.width, source.height, source.GetRgba());
         TextureScale.Bilinear(copy, width, height);
         return copy;
-    }
-
-    /// <summary>Forgets the overlay of an earlier run.</summary>
-    internal static void Reset()
-    {
-        dodAds = null;
-        adsWL = null;
-        xScale = yScale = 1f;
     }
 }

@@ -9,7 +9,7 @@ public sealed class SocialAndroid : Behaviour
 {
     public const string FilePrefix = "games";
 
-    public static SocialAndroid? socialAndroid;
+    public static SocialAndroid? socialAndroid { get => AdLayerState.Current.Social; set => AdLayerState.Current.Social = value; }
 
     public string leaderboardId = "CgkIlrLeaderboard1";
 
@@ -100,6 +100,4 @@ public sealed class SocialAndroid : Behaviour
         if (socialAndroid == this)
             socialAndroid = null;
     }
-
-    internal static void Reset() => socialAndroid = null;
 }

@@ -3,7 +3,7 @@ namespace LaneRush.Services;
 /// <summary>The video-ad network wrapper: a plain video for full-screen requests and a rewarded video that pays when finished.</summary>
 public sealed class VideoAds : Behaviour
 {
-    public static VideoAds? videoAds;
+    public static VideoAds? videoAds { get => AdLayerState.Current.Video; set => AdLayerState.Current.Video = value; }
 
     /// <summary>The local video network, set by the scene.</summary>
     public LocalAdNetwork network = new("Video", new AdNetworkSettings());
@@ -61,6 +61,4 @@ public sealed class VideoAds : Behaviour
         if (videoAds == this)
             videoAds = null;
     }
-
-    internal static void Reset() => videoAds = null;
 }

@@ -1,3 +1,5 @@
+using LaneRush.App;
+
 namespace LaneRush.Traffic;
 
 /// <summary>The named pools of the program run, read from the pool list asset "pool" on first use.</summary>
@@ -6,8 +8,6 @@ public sealed class PoolManager
     public const string PoolConfigPath = "src/LaneRush/assets/PropTemplates.cs";
     /// <summary>The resource name the pool list is registered and loaded under.</summary>
     public const string AssetName = "pool";
-
-    private static PoolManager? instance;
 
     private readonly Dictionary<string, ObjectPool> poolDict = new();
 
@@ -22,7 +22,7 @@ public sealed class PoolManager
             poolDict.TryAdd(pool.Name, pool);
     }
 
-    public static PoolManager Instance => instance ??= new PoolManager();
+    public static PoolManager Instance => RunSingletons.Current.PoolManager ??= new PoolManager();
 
     public GameObject? GetObject(string poolName)
     {
@@ -58,6 +58,6 @@ public sealed class PoolManager
             pool.InitPool();
     }
 
-    /// <summary>Forgets the pool manager, so the next use reads the pool list anew (tests load fresh assets).</summary>
-    internal static void Forget() => instance = null;
+    /// <summary>Forgets the run's pool manager, so the next use reads the pool list anew (tests load fresh assets).</summary>
+    internal static void Forget() => RunSingletons.Current.PoolManager = null;
 }

@@ -1,3 +1,5 @@
+using LaneRush.App;
+
 namespace LaneRush.Traffic;
 
 /// <summary>The traffic pool: every traffic car of the race is made once at race start, then taken out and handed back.</summary>
@@ -5,7 +7,7 @@ public sealed class PoolW : Behaviour
 {
     private const int CopiesPerTemplate = 2;
 
-    public static PoolW? Instance;
+    public static PoolW? Instance { get => RunSingletons.Current.PoolW; set => RunSingletons.Current.PoolW = value; }
 
     public List<CarAI> caraiActive = new();
     public List<CarAI> caraiNoActive = new();

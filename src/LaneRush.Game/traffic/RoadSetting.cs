@@ -1,3 +1,5 @@
+using LaneRush.App;
+
 namespace LaneRush.Traffic;
 
 /// <summary>
@@ -6,7 +8,7 @@ namespace LaneRush.Traffic;
 /// </summary>
 public sealed class RoadSetting : Behaviour
 {
-    public static RoadSetting? Instance;
+    public static RoadSetting? Instance { get => RunSingletons.Current.RoadSetting; set => RunSingletons.Current.RoadSetting = value; }
 
     public GameObject[] roads = Array.Empty<GameObject>();
     public float[] roadWay = Array.Empty<float>();

@@ -1,3 +1,5 @@
+using LaneRush.App;
+
 namespace LaneRush.Util;
 
 /// <summary>Cache of assets by resource path; a path that failed once is never retried.</summary>
@@ -8,7 +10,7 @@ public sealed class ResManager
         Instance = this;
     }
 
-    public static ResManager? Instance { get; set; }
+    public static ResManager? Instance { get => RunSingletons.Current.ResManager; set => RunSingletons.Current.ResManager = value; }
 
     public Dictionary<string, AssetToLoad> loadedAssetDict { get; } = new();
 

@@ -1,3 +1,4 @@
+using LaneRush.App;
 using LaneRush.Race;
 using LaneRush.Traffic;
 
@@ -11,7 +12,7 @@ namespace LaneRush.Vehicle;
 /// </summary>
 public sealed class InputSystem : Behaviour
 {
-    public static InputSystem? Instance { get; internal set; }
+    public static InputSystem? Instance { get => RunSingletons.Current.InputSystem; internal set => RunSingletons.Current.InputSystem = value; }
 
     public InputType controllType = InputType.Mobile;
     public LineCarControl? lineCarControl;

@@ -9,13 +9,14 @@ namespace LaneRush.Platform;
 /// </summary>
 public sealed class Engine
 {
-    private static Engine? current;
+    // Each thread or async flow has its own running engine, so two runs can share a process without seeing each other.
+    private static readonly AsyncLocal<Engine?> FlowEngine = new();
 
     private readonly BehaviourLists behaviours = new();
     private readonly List<GameObject> destroyQueue = new();
     private readonly Dictionary<Type, object> services = new();
 
-    /// <summary>Makes an engine and makes it <see cref="Current"/>; headless backends unless others are given.</summary>
+    /// <summary>Makes an engine and makes it <see cref="Current"/> of the calling flow; headless backends unless others are given.</summary>
     public Engine(EngineBackends? backends = null)
     {
         Backends = backends ?? EngineBackends.Headless();
@@ -23,14 +24,17 @@ public sealed class Engine
         Routines = new RoutineRunner(Clock);
         Scenes = new SceneManager(this);
         Ui = new UiState(this);
-        current = this;
+        FlowEngine.Value = this;
     }
 
-    /// <summary>The engine the game runs in. Tests make a fresh one per case.</summary>
-    public static Engine Current => current ?? throw new InvalidOperationException("No engine is running");
+    /// <summary>
+    /// The engine the game runs in: the one last made in this thread or async flow (threads and tasks started from it
+    /// inherit it). Tests make a fresh one per case.
+    /// </summary>
+    public static Engine Current => FlowEngine.Value ?? throw new InvalidOperationException("No engine is running");
 
-    /// <summary>True once an engine has been made.</summary>
-    public static bool HasCurrent => current != null;
+    /// <summary>True once an engine has been made in this flow.</summary>
+    public static bool HasCurrent => FlowEngine.Value != null;
 
     /// <summary>Frame and physics time.</summary>
     public Clock Clock { get; } = new();
@@ -172,16 +176,16 @@ public sealed class Engine
     /// <summary>Notes a change of the object tree in the running engine (templates outside any engine need no note).</summary>
     internal static void StructureChanged()
     {
-        if (current != null)
-            current.StructureVersion++;
+        if (FlowEngine.Value is { } engine)
+            engine.StructureVersion++;
     }
 
     /// <summary>The tree version of the running engine, see <see cref="StructureVersion"/>.</summary>
-    internal static int CurrentStructureVersion => current?.StructureVersion ?? 0;
+    internal static int CurrentStructureVersion => FlowEngine.Value?.StructureVersion ?? 0;
 
     internal static void Report(Behaviour b, string hook, Exception e)
     {
-        if (current?.StrictErrors == true)
+        if (FlowEngine.Value?.StrictErrors == true)
             System.Runtime.ExceptionServices.ExceptionDispatchInfo.Capture(e).Throw();
         Log.Error($"{b.GetType().Name}.{hook} on {b.gameObject.name} failed: {e.GetType().Name}: {e.Message}");
     }

@@ -3,7 +3,13 @@ namespace LaneRush.Platform;
 /// <summary>The engine log: plain, warning, error and trace lines, each the bare text.</summary>
 public static class Log
 {
-    private static readonly List<ILogSink> Sinks = new() { new StderrLogSink() };
+    // The sinks belong to a thread or async flow (and what it starts), as the engines do: a run or a test hears its own lines only.
+    private static readonly AsyncLocal<ILogSink[]?> FlowSinks = new();
+    private static readonly ILogSink[] ConsoleOnly = { new StderrLogSink() };
+    // Sinks need not be thread-safe: one line is written at a time.
+    private static readonly object WriteGate = new();
+
+    private static ILogSink[] Sinks => FlowSinks.Value ?? ConsoleOnly;
 
     /// <summary>Writes a plain line, kept in the log file but not shown on the console.</summary>
     public static void Info(string text) => Write(LogLevel.Info, text);
@@ -14,36 +20,25 @@ public static class Log
     /// <summary>Writes a trace line, kept in the log file but not shown on the console.</summary>
     public static void Trace(string text) => Write(LogLevel.Trace, text);
 
-    /// <summary>Sends later lines to <paramref name="sink"/> too.</summary>
-    public static void AddSink(ILogSink sink)
-    {
-        lock (Sinks)
-            Sinks.Add(sink);
-    }
+    /// <summary>Sends later lines of this flow, and of the threads and tasks it starts from now on, to <paramref name="sink"/> too.</summary>
+    public static void AddSink(ILogSink sink) => FlowSinks.Value = [.. Sinks, sink];
 
-    /// <summary>Stops sending lines to <paramref name="sink"/>.</summary>
-    public static void RemoveSink(ILogSink sink)
-    {
-        lock (Sinks)
-            Sinks.Remove(sink);
-    }
+    /// <summary>Stops sending this flow's lines to <paramref name="sink"/>.</summary>
+    public static void RemoveSink(ILogSink sink) => FlowSinks.Value = Array.FindAll(Sinks, s => s != sink);
 
-    /// <summary>Stops writing to standard error (tests keep the console quiet).</summary>
+    /// <summary>Stops writing this flow's lines to standard error (tests keep the console quiet).</summary>
     public static void SetConsole(bool on)
     {
-        lock (Sinks)
-        {
-            Sinks.RemoveAll(s => s is StderrLogSink);
-            if (on)
-                Sinks.Insert(0, new StderrLogSink());
-        }
+        var others = Array.FindAll(Sinks, s => s is not StderrLogSink);
+        FlowSinks.Value = on ? [ConsoleOnly[0], .. others] : others;
     }
 
     // Logging never throws: a sink that fails (a full disk, a closed console) must not stop its caller.
     private static void Write(LogLevel level, string text)
     {
-        lock (Sinks)
-            foreach (var s in Sinks)
+        var sinks = Sinks;
+        lock (WriteGate)
+            foreach (var s in sinks)
             {
                 try
                 {

@@ -5,7 +5,6 @@ namespace LaneRush.Platform;
 /// <summary>Turns an <see cref="Image"/> or <see cref="RawImage"/> into triangles in its rectangle.</summary>
 public static class ImageGeometry
 {
-    private static readonly Vector2[] Corners = new Vector2[4];
 
     /// <summary>Fills <paramref name="buffer"/> (cleared first) with the image's triangles in its rectangle's local canvas units, after its type, fill, aspect and texture offset.</summary>
     public static void Build(Image image, UiVertexBuffer buffer)
@@ -138,7 +137,7 @@ public static class ImageGeometry
         var sweep = fill * 360f;
         var c = r.center;
         var half = r.size * 0.5f;
-        var corners = Corners;
+        Span<Vector2> corners = stackalloc Vector2[4];
         corners[0] = new Vector2(half.X, half.Y);
         corners[1] = new Vector2(-half.X, half.Y);
         corners[2] = new Vector2(-half.X, -half.Y);

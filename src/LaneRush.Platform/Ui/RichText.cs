@@ -7,8 +7,14 @@ namespace LaneRush.Platform;
 /// </summary>
 public static class RichText
 {
-    private static readonly Stack<(Color Color, bool Bold, bool IsColor)> Open = new();
-    private static readonly System.Text.StringBuilder Plain = new();
+    // Scratch of one parse, empty between calls, kept per thread so engines on two threads never share it.
+    [ThreadStatic]
+    private static Stack<(Color Color, bool Bold, bool IsColor)>? open;
+    [ThreadStatic]
+    private static System.Text.StringBuilder? plain;
+
+    private static Stack<(Color Color, bool Bold, bool IsColor)> Open => open ??= new();
+    private static System.Text.StringBuilder Plain => plain ??= new();
 
     /// <summary>Fills <paramref name="runs"/> with the coloured stretches of the text and returns the text without tags.</summary>
     public static string Parse(string text, Color baseColor, bool baseBold, List<TextRun> runs)

@@ -9,6 +9,8 @@ public sealed class CrashLog : IDisposable
 {
     private readonly FileLogSink file;
     private readonly string path;
+    // The handlers run on the thread that failed (the finalizer's, for a task): they log to the sinks of the flow that made this.
+    private readonly ExecutionContext? flow = ExecutionContext.Capture();
 
     public CrashLog(FileLogSink file, string path)
     {
@@ -41,7 +43,11 @@ public sealed class CrashLog : IDisposable
     {
         file.Write(LogLevel.Error, "A background task failed: " + args.Exception);
         args.SetObserved();
-        Log.Warning($"A background task failed: {args.Exception.InnerException?.Message ?? args.Exception.Message} (the details are in {path})");
+        var warning = $"A background task failed: {args.Exception.InnerException?.Message ?? args.Exception.Message} (the details are in {path})";
+        if (flow == null)
+            Log.Warning(warning);
+        else
+            ExecutionContext.Run(flow, static line => Log.Warning((string)line!), warning);
     }
 
     private static void Terminal(string line)

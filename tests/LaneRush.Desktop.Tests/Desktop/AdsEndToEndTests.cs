@@ -5,6 +5,7 @@ using static LaneRush.Tests.Services.ConfigReplies;
 namespace LaneRush.Desktop.Tests.Desktop;
 
 /// <summary>The ad layer in the built game under Xvfb: the rewarded video card driven by real key presses, and a served promotion row.</summary>
+[Collection(DrivenWindowCollection.Name)]
 public sealed class AdsEndToEndTests : IDisposable
 {
     private readonly TempFolder dir = new();

@@ -3,6 +3,7 @@ using System.Text.Json;
 namespace LaneRush.Desktop.Tests.Desktop;
 
 /// <summary>The display options in the real window under Xvfb: modes, size, render scale and the frame cap.</summary>
+[Collection(DrivenWindowCollection.Name)]
 public sealed class DisplayOptionsTests : IDisposable
 {
     private readonly string dir = Directory.CreateTempSubdirectory("lanerush-display-").FullName;

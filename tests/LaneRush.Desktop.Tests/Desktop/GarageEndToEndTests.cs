@@ -7,6 +7,7 @@ namespace LaneRush.Desktop.Tests.Desktop;
 /// lost), then upgrade its top speed to the top and paint it, quit, and read what the profile kept. Each key goes
 /// on until the game's log says it took it: the focus's moves and presses are trace lines naming the element.
 /// </summary>
+[Collection(DrivenWindowCollection.Name)]
 public sealed class GarageEndToEndTests : IDisposable
 {
     private readonly string dir = Directory.CreateTempSubdirectory("lanerush-garage-").FullName;

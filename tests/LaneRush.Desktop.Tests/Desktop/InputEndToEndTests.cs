@@ -1,6 +1,7 @@
 namespace LaneRush.Desktop.Tests.Desktop;
 
 /// <summary>Keys and a click sent by xdotool into the real window, each seen in the game's log.</summary>
+[Collection(DrivenWindowCollection.Name)]
 public sealed class InputEndToEndTests : IDisposable
 {
     private readonly string dir = Directory.CreateTempSubdirectory("lanerush-input-").FullName;

@@ -8,6 +8,7 @@ namespace LaneRush.Desktop.Tests.Desktop;
 /// player takes: crash then NEW CAR, pause then MAIN MENU, results then MENU. Leaving a race frees the race's
 /// sounds, meshes and pictures while the audio thread mixes, which is where memory faults show.
 /// </summary>
+[Collection(DrivenWindowCollection.Name)]
 public sealed class LeaveRaceTests : IDisposable
 {
     private const int Trips = 30;

@@ -8,6 +8,7 @@ namespace LaneRush.Desktop.Tests.Desktop;
 /// the race selection, the career map, the first level's race to its end, the results, back to the garage, and Quit
 /// through the exit confirmation. Each screen is waited for in the log and photographed from the display.
 /// </summary>
+[Collection(DrivenWindowCollection.Name)]
 public sealed class MenuEndToEndTests : IDisposable
 {
     private readonly string dir = Directory.CreateTempSubdirectory("lanerush-menu-").FullName;

@@ -4,6 +4,7 @@ namespace LaneRush.Desktop.Tests.Desktop;
 /// Presses shorter than a frame: xdotool's plain key tap (down and up 12 ms apart) and click, which the window
 /// library alone loses when both fall between two frames. Each tap is waited for in the log, one at a time.
 /// </summary>
+[Collection(DrivenWindowCollection.Name)]
 public sealed class QuickTapTests : IDisposable
 {
     private static readonly TimeSpan PerTap = TimeSpan.FromSeconds(30);

@@ -3,6 +3,7 @@ using System.Diagnostics;
 namespace LaneRush.Desktop.Tests.Desktop;
 
 /// <summary>A key rebound on the keys page in one run of the game drives the car in the next run on the same data folder.</summary>
+[Collection(DrivenWindowCollection.Name)]
 public sealed class RebindRestartTests : IDisposable
 {
     private readonly string dir = Directory.CreateTempSubdirectory("lanerush-rebind-").FullName;
@@ -47,7 +48,7 @@ public sealed class RebindRestartTests : IDisposable
             xdo.Run("keyup Right");
             Assert.False(Crashed(report), "the old key still steers");
             xdo.Run("keydown l");
-            var crashed = ChildApp.WaitFor(() => Crashed(report), TimeSpan.FromSeconds(40));
+            var crashed = ChildApp.WaitFor(() => Crashed(report), Xdo.Deadline);
             xdo.Run("keyup l");
             xdo.Run("keyup Up");
             Stop(second);
@@ -57,9 +58,9 @@ public sealed class RebindRestartTests : IDisposable
 
     private static bool Crashed(string report) => File.Exists(report) && ChildApp.Read(report).Contains("\"crash\"");
 
-    private static Process Start(VirtualDisplay display, params string[] args)
+    private Process Start(VirtualDisplay display, params string[] args)
     {
-        var p = ChildApp.Start(args, display.Environment(Path.GetTempPath()));
+        var p = ChildApp.Start(args, display.Environment(dir));
         p.ErrorDataReceived += (_, _) => { };
         p.OutputDataReceived += (_, _) => { };
         p.BeginErrorReadLine();

@@ -51,11 +51,16 @@ internal sealed class VirtualDisplay : IDisposable
 
     public string Name { get; }
 
+    /// <summary>
+    /// A game's environment on this display with its data in <paramref name="dataDir"/>. Its sound server is one of
+    /// its own, none unless the test sets up one: a desktop's own server would be shared by every game at once.
+    /// </summary>
     public Dictionary<string, string?> Environment(string dataDir) => new()
     {
         ["DISPLAY"] = Name,
         ["WAYLAND_DISPLAY"] = null,
         ["XDG_DATA_HOME"] = dataDir,
+        ["PULSE_SERVER"] = "unix:" + Path.Combine(dataDir, "no-sound-server"),
     };
 
     public void Dispose()

@@ -4,6 +4,7 @@ using System.Text.RegularExpressions;
 namespace LaneRush.Desktop.Tests.Desktop;
 
 /// <summary>The window carries the game's icon, and F12 saves dated screenshots into the data folder.</summary>
+[Collection(DrivenWindowCollection.Name)]
 public sealed class WindowIconAndScreenshotTests : IDisposable
 {
     private readonly string dir = Directory.CreateTempSubdirectory("lanerush-f12-test-").FullName;

@@ -3,6 +3,7 @@ using LaneRush.Tests.Platform;
 
 namespace LaneRush.Desktop.Tests.Shell;
 
+[Collection(ConsoleCollection.Name)]
 public sealed class CommandLineTests : IDisposable
 {
     private readonly TextWriter stderr = Console.Error;

@@ -2,6 +2,7 @@ using LaneRush.App;
 
 namespace LaneRush.Desktop.Tests.Shell;
 
+[Collection(ConsoleCollection.Name)]
 public sealed class CrashLogTests
 {
     private static string Text(MemoryStream stream) => System.Text.Encoding.UTF8.GetString(stream.ToArray());

@@ -22,6 +22,8 @@ internal sealed class GameProcess : IDisposable
         var args = new List<string> { "--headless", "--autopilot", "--report", "-", "--seconds", "100000", "--seed", seed.ToString(System.Globalization.CultureInfo.InvariantCulture), "--data-dir", dataDir };
         args.AddRange(extra);
         log = Path.Combine(dataDir, "LaneRush.log");
+        // An earlier run's log in the folder would say this one has started before it has heard any signal's handler.
+        File.Delete(log);
         process = ChildApp.Start(args, new Dictionary<string, string?>());
         stdout = Task.Run(() => Read(process.StandardOutput, races, line =>
         {

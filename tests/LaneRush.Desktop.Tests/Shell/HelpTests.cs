@@ -3,6 +3,7 @@ using LaneRush.App;
 
 namespace LaneRush.Desktop.Tests.Shell;
 
+[Collection(ConsoleCollection.Name)]
 public sealed class HelpTests
 {
     private static string Output(params string[] args)

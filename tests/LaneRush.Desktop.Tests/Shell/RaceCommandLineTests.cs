@@ -3,6 +3,7 @@ using LaneRush.Data;
 
 namespace LaneRush.Desktop.Tests.Shell;
 
+[Collection(ConsoleCollection.Name)]
 public class RaceCommandLineTests
 {
     [Theory]

@@ -7,8 +7,9 @@ using LaneRush.Tests.Vehicle;
 namespace LaneRush.Tests.Architecture;
 
 /// <summary>
-/// The game and the engine layer keep no static state but the singletons the design names (and the running engine
-/// itself); a new engine, made the game's way, puts every one of them back to its start value.
+/// The game and the engine layer keep no static state of a run: the running engine is found per thread or async
+/// flow, and the singletons the design names forward onto its run, so a new engine, made the game's way, starts with
+/// every one of them at its start value.
 /// </summary>
 public sealed class StaticStateTests
 {
@@ -22,7 +23,6 @@ public sealed class StaticStateTests
     /// <summary>The named singletons and what each holds when a run starts, where that is not null, false or zero.</summary>
     private static readonly Dictionary<string, object?> Named = new()
     {
-        ["Engine.current"] = null,
         ["GameMgr.Instance"] = null,
         ["GameMgr.bp"] = null,
         ["GamePlay.Instance"] = null,
@@ -33,11 +33,9 @@ public sealed class StaticStateTests
         ["SoundManager.Instance"] = null,
         ["PoolW.Instance"] = null,
         ["RoadSetting.Instance"] = null,
-        ["PoolManager.instance"] = null,
         ["InputSystem.Instance"] = null,
         ["CameraContiner.Instance"] = null,
         ["CamFollow.instance"] = null,
-        ["PanelBase`1.Instance"] = null,
         ["MessageWindow.Instance"] = null,
         ["UIAnimation.Instance"] = null,
         ["GameContext.gameContext"] = null,
@@ -77,24 +75,32 @@ public sealed class StaticStateTests
     /// <summary>Process-wide collections that hold no run's state, each with the reason it may stay.</summary>
     private static readonly Dictionary<string, string> SharedCollections = new()
     {
-        ["Log.Sinks"] = "the process's log: the program adds its file before any engine exists",
-        ["Instantiator.FieldCache"] = "the fields of each type, the same for every run",
-        ["CallbackMasks.Cache"] = "the hooks each behaviour type overrides, the same for every run",
-        ["RichText.Open"] = "scratch of one parse, empty between calls",
+        ["Instantiator.FieldCache"] = "the fields of each type, the same for every run, safe from any thread",
+        ["CallbackMasks.Cache"] = "the hooks each behaviour type overrides, the same for every run, safe from any thread",
         ["AudioClips.Makers"] = "the table of clip makers, never changed",
-        ["AudioClips.Synthesised"] = "samples synthesised once per process: the same name always gives the same sound",
+        ["AudioClips.Synthesised"] = "samples synthesised once per process under a lock: the same name always gives the same sound",
+    };
+
+    /// <summary>Per-thread scratch, each with the reason it holds nothing between calls.</summary>
+    private static readonly Dictionary<string, string> ThreadScratch = new()
+    {
+        ["RichText.open"] = "the open tags of one parse, empty between calls",
+        ["RichText.plain"] = "the plain text of one parse, read out before the call returns",
     };
 
     private static readonly Type[] MutableCollections =
     {
         typeof(List<>), typeof(Dictionary<,>), typeof(HashSet<>), typeof(Stack<>), typeof(Queue<>), typeof(ConcurrentDictionary<,>),
+        typeof(System.Text.StringBuilder),
     };
 
     [Fact]
-    public void Only_the_named_singletons_are_static_fields_that_can_change()
+    public void No_static_field_can_change_but_per_thread_scratch()
     {
-        var stray = Fields().Where(f => !f.Field.IsInitOnly && !Named.ContainsKey(f.Name)).Select(f => f.Name).ToList();
-        Assert.True(stray.Count == 0, "Static state outside the engine (move it to the engine or to the object that owns it): " + string.Join(", ", stray));
+        var stray = Fields()
+            .Where(f => !f.Field.IsInitOnly && !(f.Field.IsDefined(typeof(ThreadStaticAttribute)) && ThreadScratch.ContainsKey(f.Name)))
+            .Select(f => f.Name).ToList();
+        Assert.True(stray.Count == 0, "Static state outside the engine (move it to the engine's run or to the object that owns it): " + string.Join(", ", stray));
     }
 
     [Fact]
@@ -118,18 +124,25 @@ public sealed class StaticStateTests
         _ = TestWorld.NewEngine();
 
         var left = new List<string>();
-        foreach (var (field, name) in Fields())
+        foreach (var (name, value) in Named)
         {
-            if (field.IsInitOnly || name == "Engine.current" || field.DeclaringType!.IsGenericTypeDefinition)
-                continue;
-            var start = Named[name] ?? (field.FieldType.IsValueType ? Activator.CreateInstance(field.FieldType) : null);
-            if (!Equals(start, field.GetValue(null)))
-                left.Add(name + " = " + field.GetValue(null));
+            var property = Singleton(name) ?? throw new InvalidOperationException("No static property " + name);
+            var start = value ?? (property.PropertyType.IsValueType ? Activator.CreateInstance(property.PropertyType) : null);
+            var now = property.GetValue(null);
+            if (!Equals(start, now))
+                left.Add(name + " = " + now);
         }
         foreach (var panel in typeof(GameSetup).Assembly.GetTypes().Where(IsPanel))
             if (typeof(LaneRush.Ui.PanelBase<>).MakeGenericType(panel).GetProperty("Instance")!.GetValue(null) != null)
                 left.Add(panel.Name + ".Instance");
         Assert.True(left.Count == 0, "Left by the previous run: " + string.Join(", ", left));
+    }
+
+    private static PropertyInfo? Singleton(string name)
+    {
+        var dot = name.IndexOf('.');
+        var type = Ours.SelectMany(a => a.GetTypes()).FirstOrDefault(t => t.Name == name[..dot]);
+        return type?.GetProperty(name[(dot + 1)..], Statics);
     }
 
     private static bool IsPanel(Type t) => t.BaseType is { IsGenericType: true } b && b.GetGenericTypeDefinition() == typeof(LaneRush.Ui.PanelBase<>);

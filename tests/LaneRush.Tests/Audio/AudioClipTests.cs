@@ -36,6 +36,7 @@ public class AudioClipTests
     [InlineData(MusicName.BGMName1)]
     public void The_background_loops_last_at_least_30_seconds_and_join_without_a_jump(string name)
     {
+        _ = new TestWorld();
         var clip = AudioClips.Get(name);
 
         Assert.True(clip.length >= 30f, $"{name} is {clip.length} s long");
@@ -46,6 +47,7 @@ public class AudioClipTests
     [Fact]
     public void The_engine_loop_holds_a_whole_number_of_periods_so_it_repeats_seamlessly()
     {
+        _ = new TestWorld();
         var clip = AudioClips.Get(AudioClips.Engine);
         var period = AudioClipsSynth.Rate / AudioClipsEffects.EngineHz;
 

@@ -50,8 +50,8 @@ public class GraphicsPrefsTests
     [InlineData(0.75f, 0.75f)]
     public void The_platform_render_scale_stays_between_a_quarter_and_one(float set, float read)
     {
+        _ = TestWorld.NewEngine();
         RenderSettings.renderScale = set;
         Assert.Equal(read, RenderSettings.renderScale);
-        RenderSettings.renderScale = 1f;
     }
 }

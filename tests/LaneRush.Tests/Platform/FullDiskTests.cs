@@ -1,6 +1,7 @@
 namespace LaneRush.Tests.Platform;
 
 /// <summary>Writes that fail as on a full disk: the writes go to /dev/full, which answers every one with "no space".</summary>
+[Collection(ConsoleCollection.Name)]
 public sealed class FullDiskTests : IDisposable
 {
     private readonly TempFolder dir = new();

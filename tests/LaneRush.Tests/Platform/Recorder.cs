@@ -3,12 +3,14 @@ namespace LaneRush.Tests.Platform;
 /// <summary>Writes every engine callback it gets into a shared journal, as "label.Hook".</summary>
 public class Recorder : Behaviour
 {
-    private static List<string> nextJournal = new();
-    private static string nextLabel = "?";
+    // Set from On() before the engine can call Awake, on the thread that adds the component: tests run side by side.
+    [ThreadStatic]
+    private static List<string>? nextJournal;
+    [ThreadStatic]
+    private static string? nextLabel;
 
-    // Set from On() before the engine can call Awake.
-    public List<string> journal = nextJournal;
-    public string label = nextLabel;
+    public List<string> journal = nextJournal ?? new();
+    public string label = nextLabel ?? "?";
 
     /// <summary>Runs inside the named hook, after it has been written down.</summary>
     public Action<string>? during;

@@ -1,3 +1,5 @@
+using LaneRush.App;
+
 namespace LaneRush.Ui;
 
 /// <summary>
@@ -9,7 +11,7 @@ public sealed class MessageWindow : Behaviour
     /// <summary>Above the ad cards and the games service's screens.</summary>
     public const int SortingOrder = 600;
 
-    public static MessageWindow Instance { get; internal set; } = null!;
+    public static MessageWindow Instance { get => RunSingletons.Current.MessageWindow!; internal set => RunSingletons.Current.MessageWindow = value; }
 
     public Text txt = null!;
 

@@ -1,3 +1,5 @@
+using LaneRush.App;
+
 namespace LaneRush.Ui;
 
 /// <summary>
@@ -8,7 +10,11 @@ namespace LaneRush.Ui;
 public abstract class PanelBase<T> : Behaviour where T : PanelBase<T>
 {
     /// <summary>The live panel of class T; replaced when a new scene creates one.</summary>
-    public static T Instance { get; internal set; } = null!;
+    public static T Instance
+    {
+        get => (T)RunSingletons.Current.Panels.GetValueOrDefault(typeof(T))!;
+        internal set => RunSingletons.Current.Panels[typeof(T)] = value;
+    }
 
     /// <summary>Holds the panel's visuals; the panel is visible exactly when it is active.</summary>
     public GameObject UIRoot = null!;

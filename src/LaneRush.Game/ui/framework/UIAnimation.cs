@@ -1,3 +1,4 @@
+using LaneRush.App;
 using LaneRush.Race;
 using LaneRush.Util;
 
@@ -9,7 +10,7 @@ namespace LaneRush.Ui;
 /// </summary>
 public sealed partial class UIAnimation : Behaviour
 {
-    public static UIAnimation Instance { get; internal set; } = null!;
+    public static UIAnimation Instance { get => RunSingletons.Current.UIAnimation!; internal set => RunSingletons.Current.UIAnimation = value; }
 
     /// <summary>Scale curve of the pop, over normalised time 0..1.</summary>
     public AnimationCurve anic = null!;
