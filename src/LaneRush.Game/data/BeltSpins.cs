@@ -16,6 +16,10 @@ public static class BeltSpins
 
     private static readonly TimeSpan Day = TimeSpan.FromDays(1);
 
+    private static readonly StoredValue<string> DailyValue = Stored.Text(STR_BELT_DAILY);
+    private static readonly StoredValue<int> RacesValue = Stored.Int(INT_BELT_RACES, 0, 0, RacesPerSpin - 1);
+    private static readonly StoredValue<int> BankedValue = Stored.Int(INT_BELT_SPINS, 0, 0, MaxBanked);
+
     /// <summary>True while the daily spin is free.</summary>
     public static bool DailyReady(DateTime now) => DailyWait(now) <= TimeSpan.Zero;
 
@@ -23,23 +27,23 @@ public static class BeltSpins
     public static bool Free(DateTime now) => DailyReady(now) || Banked > 0;
 
     /// <summary>Spins earned by races and not spun yet.</summary>
-    public static int Banked => StoredRange.Int(INT_BELT_SPINS, 0, 0, MaxBanked);
+    public static int Banked => BankedValue.Read();
 
     /// <summary>Races finished towards the next race spin, 0 to 4.</summary>
-    public static int Races => StoredRange.Int(INT_BELT_RACES, 0, 0, RacesPerSpin - 1);
+    public static int Races => RacesValue.Read();
 
     /// <summary>Uses one free spin, the daily one first; false when none is free.</summary>
     public static bool Take(DateTime now)
     {
         if (DailyReady(now))
         {
-            StoredTime.Write(STR_BELT_DAILY, new List<DateTime> { now });
+            StoredTime.Write(DailyValue, new List<DateTime> { now });
             return true;
         }
         var banked = Banked;
         if (banked == 0)
             return false;
-        Prefs.SetInt(INT_BELT_SPINS, banked - 1);
+        BankedValue.Write(banked - 1);
         return true;
     }
 
@@ -50,9 +54,9 @@ public static class BeltSpins
         if (races >= RacesPerSpin)
         {
             races = 0;
-            Prefs.SetInt(INT_BELT_SPINS, Math.Min(MaxBanked, Banked + 1));
+            BankedValue.Write(Math.Min(MaxBanked, Banked + 1));
         }
-        Prefs.SetInt(INT_BELT_RACES, races);
+        RacesValue.Write(races);
     }
 
     /// <summary>The spin button's label: which free spin it uses, or that none is free.</summary>
@@ -77,7 +81,7 @@ public static class BeltSpins
 
     private static TimeSpan DailyWait(DateTime now)
     {
-        var last = StoredTime.Read(STR_BELT_DAILY, now);
+        var last = StoredTime.Read(DailyValue, now);
         return last.Count == 0 ? TimeSpan.Zero : last[0] + Day - now;
     }
 }

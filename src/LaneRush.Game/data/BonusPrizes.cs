@@ -16,7 +16,7 @@ public static class BonusPrizes
         if (Diamonds[n] > 0)
         {
             PlayerManager.Instance.AddTickets(Diamonds[n]);
-            Prefs.Flush();
+            Stored.Save();
         }
     }
 

@@ -25,15 +25,26 @@ public sealed class Car
     public readonly bool coinsOrDia;
     public CarLevel carLevel = CarLevel.A;
 
+    // This car's part of the profile: its keys are the prefixes followed by its id.
+    private readonly StoredValue<bool> lockedValue;
+    private readonly StoredValue<int> speedValue, brakeValue, fuelValue, accValue;
+    private readonly StoredValue<Color> colorValue;
+
     public Car(int id)
     {
         this.id = id;
-        locked = Prefs.GetBool(C_ACTIVE + id, true);
-        speedLevel = StoredRange.Int(INT_SPEEDLEVEL + id, 0, 0, MaxLevel);
-        brakeLevel = StoredRange.Int(INT_BRAKELEVEL + id, 0, 0, MaxLevel);
-        fuelLevel = StoredRange.Int(INT_FUELLEVEL + id, 0, 0, MaxLevel);
-        accLevel = StoredRange.Int(INT_ACCLEVEL + id, 0, 0, MaxLevel);
-        color = Prefs.GetColor(STR_COLOR + id, TemplateColor(id));
+        lockedValue = Stored.Flag(C_ACTIVE + id, true);
+        speedValue = Stored.Int(INT_SPEEDLEVEL + id, 0, 0, MaxLevel);
+        brakeValue = Stored.Int(INT_BRAKELEVEL + id, 0, 0, MaxLevel);
+        fuelValue = Stored.Int(INT_FUELLEVEL + id, 0, 0, MaxLevel);
+        accValue = Stored.Int(INT_ACCLEVEL + id, 0, 0, MaxLevel);
+        colorValue = Stored.Colour(STR_COLOR + id, TemplateColor(id));
+        locked = lockedValue.Read();
+        speedLevel = speedValue.Read();
+        brakeLevel = brakeValue.Read();
+        fuelLevel = fuelValue.Read();
+        accLevel = accValue.Read();
+        color = colorValue.Read();
         coinsOrDia = GameData.coinsOrDia[id] == 0;
         price = GameData.price[id];
     }
@@ -42,18 +53,14 @@ public sealed class Car
     public bool Locked
     {
         get => locked;
-        set
-        {
-            Prefs.SetBool(C_ACTIVE + id, locked = value);
-            Prefs.Flush();
-        }
+        set => lockedValue.Save(locked = value);
     }
 
-    public int SpeedLevel { get => speedLevel; set => Prefs.SetInt(INT_SPEEDLEVEL + id, speedLevel = value); }
-    public int BrakeLevel { get => brakeLevel; set => Prefs.SetInt(INT_BRAKELEVEL + id, brakeLevel = value); }
-    public int FuelLevel { get => fuelLevel; set => Prefs.SetInt(INT_FUELLEVEL + id, fuelLevel = value); }
-    public int AccLevel { get => accLevel; set => Prefs.SetInt(INT_ACCLEVEL + id, accLevel = value); }
-    public Color Color { get => color; set => Prefs.SetColor(STR_COLOR + id, color = value); }
+    public int SpeedLevel { get => speedLevel; set => speedValue.Write(speedLevel = value); }
+    public int BrakeLevel { get => brakeLevel; set => brakeValue.Write(brakeLevel = value); }
+    public int FuelLevel { get => fuelLevel; set => fuelValue.Write(fuelLevel = value); }
+    public int AccLevel { get => accLevel; set => accValue.Write(accLevel = value); }
+    public Color Color { get => color; set => colorValue.Write(color = value); }
 
     public float MaxSpeed => At(GameData.carSpeed[id], speedLevel);
     public float Brake => At(GameData.carBrake[id], brakeLevel);

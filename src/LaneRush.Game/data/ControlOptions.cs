@@ -18,6 +18,12 @@ public sealed class ControlOptions
     /// <summary>The on-screen buttons' choices: shown while the pointer was used last, or always.</summary>
     public static readonly string[] TouchButtonChoices = { "ON CLICK", "ALWAYS" };
 
+    private static readonly StoredValue<float> SensitivityValue = Stored.Float(FLOAT_STEER_SENSITIVITY, 1f, MinSensitivity, MaxSensitivity);
+    private static readonly StoredValue<float> DeadZoneValue = Stored.Float(FLOAT_STICK_DEADZONE, DefaultDeadZone, MinDeadZone, MaxDeadZone);
+    private static readonly StoredValue<int> TouchButtonsValue = Stored.Choice(INT_TOUCH_BUTTONS, TouchButtonChoices.Length);
+    private static readonly StoredValue<bool> AutoThrottleValue = Stored.Switch(STR_AUTO_THROTTLE, true);
+    private static readonly StoredValue<bool> LaneSteeringValue = Stored.Switch(STR_LANE_STEERING, true);
+
     private float sensitivity;
     private float deadZone;
     private int touchButtons;
@@ -26,25 +32,25 @@ public sealed class ControlOptions
 
     public ControlOptions()
     {
-        sensitivity = StoredRange.Float(FLOAT_STEER_SENSITIVITY, 1f, MinSensitivity, MaxSensitivity);
-        deadZone = StoredRange.Float(FLOAT_STICK_DEADZONE, DefaultDeadZone, MinDeadZone, MaxDeadZone);
-        touchButtons = StoredRange.Choice(INT_TOUCH_BUTTONS, TouchButtonChoices.Length, 0);
-        autoThrottle = StoredOption.Switch(STR_AUTO_THROTTLE, true);
-        laneSteering = StoredOption.Switch(STR_LANE_STEERING, true);
+        sensitivity = SensitivityValue.Read();
+        deadZone = DeadZoneValue.Read();
+        touchButtons = TouchButtonsValue.Read();
+        autoThrottle = AutoThrottleValue.Read();
+        laneSteering = LaneSteeringValue.Read();
     }
 
     /// <summary>While the pointer drives, the car accelerates as if GO were held; BRAKE overrides it.</summary>
     public bool AutoThrottle
     {
         get => autoThrottle;
-        set => StoredOption.Store(STR_AUTO_THROTTLE, autoThrottle = value);
+        set => AutoThrottleValue.Save(autoThrottle = value);
     }
 
     /// <summary>
     /// The keys and the D-pad steer lane by lane: a tap moves the car one lane, centred, a held key lane after lane.
     /// Off, they steer as the stick does. The stick, the mouse and the touch schemes always steer freely.
     /// </summary>
-    public bool LaneSteering { get => laneSteering; set => StoredOption.Store(STR_LANE_STEERING, laneSteering = value); }
+    public bool LaneSteering { get => laneSteering; set => LaneSteeringValue.Save(laneSteering = value); }
 
     public InputBindings bindings { get; } = new();
 
@@ -52,21 +58,21 @@ public sealed class ControlOptions
     public float SteerSensitivity
     {
         get => sensitivity;
-        set => StoredOption.Store(FLOAT_STEER_SENSITIVITY, sensitivity = Math.Clamp(value, MinSensitivity, MaxSensitivity));
+        set => SensitivityValue.Save(sensitivity = Math.Clamp(value, MinSensitivity, MaxSensitivity));
     }
 
     /// <summary>Stick travel that counts as a stick at rest.</summary>
     public float StickDeadZone
     {
         get => deadZone;
-        set => StoredOption.Store(FLOAT_STICK_DEADZONE, deadZone = Math.Clamp(value, MinDeadZone, MaxDeadZone));
+        set => DeadZoneValue.Save(deadZone = Math.Clamp(value, MinDeadZone, MaxDeadZone));
     }
 
     /// <summary>0: the on-screen buttons show while the pointer was the last input; 1: always.</summary>
     public int TouchButtons
     {
         get => touchButtons;
-        set => StoredOption.Store(INT_TOUCH_BUTTONS, touchButtons = Math.Clamp(value, 0, TouchButtonChoices.Length - 1));
+        set => TouchButtonsValue.Save(touchButtons = Math.Clamp(value, 0, TouchButtonChoices.Length - 1));
     }
 
     public bool TouchButtonsAlways => touchButtons == 1;

@@ -22,42 +22,48 @@ public sealed class DisplayOptions
     /// <summary>Unlimited: the monitor's refresh sets the pace while vsync is on.</summary>
     public const int DefaultFrameCap = 4;
 
+    private static readonly StoredValue<int> ModeValue = Stored.Choice(INT_WINDOW_MODE, ModeChoices.Length);
+    private static readonly StoredValue<int> WindowSizeValue = Stored.Choice(INT_WINDOW_SIZE, Sizes.Length);
+    private static readonly StoredValue<bool> VSyncValue = Stored.Switch(STR_VSYNC, true);
+    private static readonly StoredValue<int> FrameCapValue = Stored.Choice(INT_FRAME_CAP, FrameCaps.Length, DefaultFrameCap);
+
     private int mode, windowSize, frameCap;
     private bool vsync;
 
     public DisplayOptions()
     {
-        mode = StoredRange.Choice(INT_WINDOW_MODE, ModeChoices.Length, 0);
-        windowSize = StoredRange.Choice(INT_WINDOW_SIZE, Sizes.Length, 0);
-        vsync = StoredOption.Switch(STR_VSYNC, true);
-        frameCap = StoredRange.Choice(INT_FRAME_CAP, FrameCaps.Length, DefaultFrameCap);
+        mode = ModeValue.Read();
+        windowSize = WindowSizeValue.Read();
+        vsync = VSyncValue.Read();
+        frameCap = FrameCapValue.Read();
         var window = Engine.Current.Window;
         if (!window.modeFromCommandLine)
             window.mode = (WindowMode)mode;
-        if (!window.sizeFromCommandLine && PlayerPrefs.HasKey(INT_WINDOW_SIZE))
+        // A profile that never chose a size keeps the window's own.
+        if (!window.sizeFromCommandLine && WindowSizeValue.IsStored)
             window.size = Sizes[windowSize];
         window.vsync = vsync;
         window.frameCap = FrameCaps[frameCap];
     }
 
     /// <summary>0 window, 1 full screen, 2 borderless.</summary>
-    public int Mode { get => mode; set => Engine.Current.Window.mode = (WindowMode)Store(INT_WINDOW_MODE, ref mode, value, ModeChoices.Length); }
+    public int Mode { get => mode; set => Engine.Current.Window.mode = (WindowMode)Store(ModeValue, ref mode, value); }
 
     /// <summary>An index into <see cref="Sizes"/>.</summary>
-    public int WindowSize { get => windowSize; set => Engine.Current.Window.size = Sizes[Store(INT_WINDOW_SIZE, ref windowSize, value, Sizes.Length)]; }
+    public int WindowSize { get => windowSize; set => Engine.Current.Window.size = Sizes[Store(WindowSizeValue, ref windowSize, value)]; }
 
     public bool VSync
     {
         get => vsync;
         set
         {
-            StoredOption.Store(STR_VSYNC, vsync = value);
+            VSyncValue.Save(vsync = value);
             Engine.Current.Window.vsync = value;
         }
     }
 
     /// <summary>An index into <see cref="FrameCaps"/>.</summary>
-    public int FrameCap { get => frameCap; set => Engine.Current.Window.frameCap = FrameCaps[Store(INT_FRAME_CAP, ref frameCap, value, FrameCaps.Length)]; }
+    public int FrameCap { get => frameCap; set => Engine.Current.Window.frameCap = FrameCaps[Store(FrameCapValue, ref frameCap, value)]; }
 
     /// <summary>The graphics options' resolution entry (100, 75, 50 % of the window for the 3D view), stored under their key.</summary>
     public int RenderScale
@@ -67,14 +73,14 @@ public sealed class DisplayOptions
         {
             var index = Math.Clamp(value, 0, GraphicsPrefs.RenderScales.Length - 1);
             RenderSettings.renderScale = GraphicsPrefs.ScaleOf(index);
-            StoredOption.Store(GraphicsPrefs.ResolutionKey, index);
+            GraphicsPrefs.Resolution.Save(index);
         }
     }
 
-    private static int Store(string key, ref int field, int value, int count)
+    private static int Store(StoredValue<int> choice, ref int field, int value)
     {
-        field = Math.Clamp(value, 0, count - 1);
-        StoredOption.Store(key, field);
+        field = Math.Clamp(value, choice.Min, choice.Max);
+        choice.Save(field);
         return field;
     }
 }

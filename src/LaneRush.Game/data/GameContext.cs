@@ -94,7 +94,7 @@ public sealed class GameContext : Behaviour
     // A paid product is on disk at once, and a pack closes the shop onto the garage, which shows the new wallet.
     private static void Delivered(bool closeShop)
     {
-        Prefs.Flush();
+        Stored.Save();
         if (closeShop && Live(ShopView.Instance) && ShopView.Instance.UIRoot.activeSelf)
             ShopView.Instance.HidePanel();
         else if (Live(CarsView.Instance) && CarsView.Instance.Shown)

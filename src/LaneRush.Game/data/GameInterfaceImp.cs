@@ -24,14 +24,14 @@ public sealed class GameInterfaceImp : GameInterface
         if (GameMgr.Instance == null || GameMgr.Instance.isGetCoins)
         {
             PlayerManager.Instance.AddCoins(coins);
-            Prefs.Flush();
+            Stored.Save();
             Toast.Show("Got " + coins + " Coins.");
         }
         else
         {
             // A free-diamond video pays one ticket, whatever amount the network reports.
             PlayerManager.Instance.AddTickets(1);
-            Prefs.Flush();
+            Stored.Save();
             Toast.Show("Got " + 1 + " Ticket.");
         }
         RefreshWallets();

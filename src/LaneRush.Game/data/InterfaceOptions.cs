@@ -9,15 +9,19 @@ public sealed class InterfaceOptions
 
     public const float MinUiScale = 1f, MaxUiScale = 1.5f;
 
+    private static readonly StoredValue<float> UiScaleValue = Stored.Float(FLOAT_UI_SCALE, 1f, MinUiScale, MaxUiScale);
+    private static readonly StoredValue<bool> FocusPauseValue = Stored.Switch(STR_FOCUS_PAUSE, true);
+    private static readonly StoredValue<bool> SpeedEffectValue = Stored.Switch(STR_SPEED_EFFECT, true);
+
     private float uiScale;
     private bool pauseOnFocusLoss;
     private bool speedEffect;
 
     public InterfaceOptions()
     {
-        uiScale = StoredRange.Float(FLOAT_UI_SCALE, 1f, MinUiScale, MaxUiScale);
-        pauseOnFocusLoss = StoredOption.Switch(STR_FOCUS_PAUSE, true);
-        speedEffect = StoredOption.Switch(STR_SPEED_EFFECT, true);
+        uiScale = UiScaleValue.Read();
+        pauseOnFocusLoss = FocusPauseValue.Read();
+        speedEffect = SpeedEffectValue.Read();
         Engine.Current.Ui.scale = uiScale;
     }
 
@@ -27,7 +31,7 @@ public sealed class InterfaceOptions
         get => uiScale;
         set
         {
-            StoredOption.Store(FLOAT_UI_SCALE, uiScale = Math.Clamp(value, MinUiScale, MaxUiScale));
+            UiScaleValue.Save(uiScale = Math.Clamp(value, MinUiScale, MaxUiScale));
             Engine.Current.Ui.scale = uiScale;
         }
     }
@@ -36,13 +40,13 @@ public sealed class InterfaceOptions
     public bool PauseOnFocusLoss
     {
         get => pauseOnFocusLoss;
-        set => StoredOption.Store(STR_FOCUS_PAUSE, pauseOnFocusLoss = value);
+        set => FocusPauseValue.Save(pauseOnFocusLoss = value);
     }
 
     /// <summary>Speed lines at the screen's edges above 100 km/h.</summary>
     public bool SpeedEffect
     {
         get => speedEffect;
-        set => StoredOption.Store(STR_SPEED_EFFECT, speedEffect = value);
+        set => SpeedEffectValue.Save(speedEffect = value);
     }
 }

@@ -55,12 +55,17 @@ public sealed class Map
     public string name = "";
     public float useTime;
 
+    // A career map's part of the profile; the free-choice map has no keys of its own.
+    private readonly StoredValue<bool>? lockedValue, completeValue;
+
     /// <summary>Career map <paramref name="id"/>, from its row of the career table and its stored flags.</summary>
     public Map(int id)
     {
         this.id = id;
-        locked = Prefs.GetBool(STR_MAPLOCKED + id, true);
-        complete = Prefs.GetBool(STR_COMPLETE + id, false);
+        lockedValue = Stored.Flag(STR_MAPLOCKED + id, true);
+        completeValue = Stored.Flag(STR_COMPLETE + id);
+        locked = lockedValue.Read();
+        complete = completeValue.Read();
         sceneId = GameData.sceneID[id];
         weather = GameData.weather[id];
         gameWay = (GameWay)GameData.roadType[id];
@@ -85,9 +90,25 @@ public sealed class Map
 
     public int Id => id;
 
-    public bool Locked { get => locked; set => Write(STR_MAPLOCKED, locked = value); }
+    public bool Locked
+    {
+        get => locked;
+        set
+        {
+            locked = value;
+            lockedValue?.Write(value);
+        }
+    }
 
-    public bool Complete { get => complete; set => Write(STR_COMPLETE, complete = value); }
+    public bool Complete
+    {
+        get => complete;
+        set
+        {
+            complete = value;
+            completeValue?.Write(value);
+        }
+    }
 
     /// <summary>The race scene of this map: "Play" + scene + time of day, Play00 to Play32.</summary>
     public string SceneName =>
@@ -101,12 +122,5 @@ public sealed class Map
         for (var i = 0; i < names.Length; i++)
             names[i] = "Play" + i / 3 + i % 3;
         return names;
-    }
-
-    private void Write(string prefix, bool value)
-    {
-        // The free-choice map has no keys of its own.
-        if (id != FreeChoiceId)
-            Prefs.SetBool(prefix + id, value);
     }
 }

@@ -56,39 +56,60 @@ public sealed class Player
     private bool freeTwoWayLocked;
     private readonly bool[,] sceneLocked = new bool[4, 3];
 
+    // The profile as it is stored: every number with the range a damaged profile is read into, so it can neither
+    // hang nor wrap the game. The locks' defaults follow the level (LockedByLevel).
+    private static readonly StoredValue<int> LevelValue = Stored.Int(STR_LEVEL, 1, 1, MaxLevel);
+    private static readonly StoredValue<float> ExpValue = Stored.Float(STR_EXP, 0, 0, MaxExp);
+    private static readonly StoredValue<float> EndlessOneScoreValue = Stored.Float(STR_ENDLESS_ONE_SCORE, 0, 0, MaxScore);
+    private static readonly StoredValue<float> EndlessTwoScoreValue = Stored.Float(STR_ENDLESS_TWO_SCORE, 0, 0, MaxScore);
+    private static readonly StoredValue<float> TimeOneScoreValue = Stored.Float(STR_TIME_ONE_SCORE, 0, 0, MaxScore);
+    private static readonly StoredValue<float> TimeTwoScoreValue = Stored.Float(STR_TIME_TWO_SCORE, 0, 0, MaxScore);
+    private static readonly StoredValue<int> CoinsValue = Stored.Int(STR_COINS, GameData.defaultCoins, 0, int.MaxValue);
+    private static readonly StoredValue<int> SignDayValue = Stored.Int(STR_SGIN, 0, 0, int.MaxValue);
+    private static readonly StoredValue<int> TicketsValue = Stored.Int(STR_TICKETS, GameData.defaultTickets, 0, int.MaxValue);
+    private static readonly StoredValue<bool> RemoveAdsValue = Stored.Flag(STR_REMOVE_ADS);
+    private static readonly StoredValue<bool> Gift0Value = Stored.Flag(STR_GIFT0);
+    private static readonly StoredValue<bool> Gift1Value = Stored.Flag(STR_GIFT1);
+    private static readonly StoredValue<bool> Gift2Value = Stored.Flag(STR_GIFT2);
+    private static readonly StoredValue<bool> EndlessOneWayValue = Stored.Flag(STR_ENDLESS_ONE_WAY);
+    private static readonly StoredValue<bool> EndlessTwoWayValue = Stored.Flag(STR_ENDLESS_TWO_WAY);
+    private static readonly StoredValue<bool> TimeOneWayValue = Stored.Flag(STR_TIME_ONE_WAY);
+    private static readonly StoredValue<bool> TimeTwoWayValue = Stored.Flag(STR_TIME_TWO_WAY);
+    private static readonly StoredValue<bool> FreeOneWayValue = Stored.Flag(STR_FREE_ONE_WAY);
+    private static readonly StoredValue<bool> FreeTwoWayValue = Stored.Flag(STR_FREE_TWO_WAY);
+
     public Player()
     {
         // The level comes first: the experience requirement and the default unlock flags follow from it.
-        // Every number is read into its range (StoredRange): a damaged profile must not hang or wrap the game.
-        curLevel = StoredRange.Int(STR_LEVEL, 1, 1, MaxLevel);
+        curLevel = LevelValue.Read();
         needExp = GameData.NeedExp(curLevel);
-        curExp = StoredRange.Float(STR_EXP, 0, 0, MaxExp);
-        endLessOneScore = StoredRange.Float(STR_ENDLESS_ONE_SCORE, 0, 0, MaxScore);
-        endLessTwoScore = StoredRange.Float(STR_ENDLESS_TWO_SCORE, 0, 0, MaxScore);
-        timeOneScore = StoredRange.Float(STR_TIME_ONE_SCORE, 0, 0, MaxScore);
-        timeTwoScore = StoredRange.Float(STR_TIME_TWO_SCORE, 0, 0, MaxScore);
-        coins = StoredRange.Int(STR_COINS, GameData.defaultCoins, 0, int.MaxValue);
-        signDay = StoredRange.Int(STR_SGIN, 0, 0, int.MaxValue);
-        tickets = StoredRange.Int(STR_TICKETS, GameData.defaultTickets, 0, int.MaxValue);
-        removeAds = Prefs.GetBool(STR_REMOVE_ADS);
-        gift0 = Prefs.GetBool(STR_GIFT0);
-        gift1 = Prefs.GetBool(STR_GIFT1);
-        gift2 = Prefs.GetBool(STR_GIFT2);
+        curExp = ExpValue.Read();
+        endLessOneScore = EndlessOneScoreValue.Read();
+        endLessTwoScore = EndlessTwoScoreValue.Read();
+        timeOneScore = TimeOneScoreValue.Read();
+        timeTwoScore = TimeTwoScoreValue.Read();
+        coins = CoinsValue.Read();
+        signDay = SignDayValue.Read();
+        tickets = TicketsValue.Read();
+        removeAds = RemoveAdsValue.Read();
+        gift0 = Gift0Value.Read();
+        gift1 = Gift1Value.Read();
+        gift2 = Gift2Value.Read();
         ReadLocks();
     }
 
     // A flag with no key of its own follows the level; one bought or stored stays as it is.
     private void ReadLocks()
     {
-        endlessOneWayLocked = LockedByLevel(STR_ENDLESS_ONE_WAY, GameData.endlessOneWayLockedLevel);
-        endlessTwoWayLocked = LockedByLevel(STR_ENDLESS_TWO_WAY, GameData.endlessTwoWayLockedLevel);
-        timeOneWayLocked = LockedByLevel(STR_TIME_ONE_WAY, GameData.timeOneWayLockedLevel);
-        timeTwoWayLocked = LockedByLevel(STR_TIME_TWO_WAY, GameData.timeTwoWayLockedLevel);
-        freeOneWayLocked = LockedByLevel(STR_FREE_ONE_WAY, GameData.freeOneWayLockedLevel);
-        freeTwoWayLocked = LockedByLevel(STR_FREE_TWO_WAY, GameData.freeTwoWayLockedLevel);
+        endlessOneWayLocked = LockedByLevel(EndlessOneWayValue, GameData.endlessOneWayLockedLevel);
+        endlessTwoWayLocked = LockedByLevel(EndlessTwoWayValue, GameData.endlessTwoWayLockedLevel);
+        timeOneWayLocked = LockedByLevel(TimeOneWayValue, GameData.timeOneWayLockedLevel);
+        timeTwoWayLocked = LockedByLevel(TimeTwoWayValue, GameData.timeTwoWayLockedLevel);
+        freeOneWayLocked = LockedByLevel(FreeOneWayValue, GameData.freeOneWayLockedLevel);
+        freeTwoWayLocked = LockedByLevel(FreeTwoWayValue, GameData.freeTwoWayLockedLevel);
         for (var scene = 0; scene < 4; scene++)
             for (var time = 0; time < 3; time++)
-                sceneLocked[scene, time] = LockedByLevel(SceneKey(scene, time), SceneLockedLevels[scene, time]);
+                sceneLocked[scene, time] = LockedByLevel(SceneValues[scene, time], SceneLockedLevels[scene, time]);
     }
 
     /// <summary>Experience needed for the next level: 11 x the current level.</summary>
@@ -101,42 +122,41 @@ public sealed class Player
         {
             curLevel = value;
             needExp = GameData.NeedExp(value);
-            Prefs.SetInt(STR_LEVEL, value);
+            LevelValue.Write(value);
             // What the new level opens is open now, as the lock texts promise, not only at the next start.
             ReadLocks();
         }
     }
 
-    public float CurrentExp { get => curExp; set => Prefs.SetFloat(STR_EXP, curExp = value); }
+    public float CurrentExp { get => curExp; set => ExpValue.Write(curExp = value); }
 
     public int Coins
     {
         get => coins;
         set
         {
-            Prefs.SetInt(STR_COINS, coins = value);
-            Prefs.Flush();
+            CoinsValue.Save(coins = value);
         }
     }
 
-    public int Tickets { get => tickets; set => Prefs.SetInt(STR_TICKETS, tickets = value); }
-    public int SignDay { get => signDay; set => Prefs.SetInt(STR_SGIN, signDay = value); }
-    public bool RemoveAds { get => removeAds; set => Prefs.SetBool(STR_REMOVE_ADS, removeAds = value); }
-    public bool Gift0 { get => gift0; set => Prefs.SetBool(STR_GIFT0, gift0 = value); }
-    public bool Gift1 { get => gift1; set => Prefs.SetBool(STR_GIFT1, gift1 = value); }
-    public bool Gift2 { get => gift2; set => Prefs.SetBool(STR_GIFT2, gift2 = value); }
+    public int Tickets { get => tickets; set => TicketsValue.Write(tickets = value); }
+    public int SignDay { get => signDay; set => SignDayValue.Write(signDay = value); }
+    public bool RemoveAds { get => removeAds; set => RemoveAdsValue.Write(removeAds = value); }
+    public bool Gift0 { get => gift0; set => Gift0Value.Write(gift0 = value); }
+    public bool Gift1 { get => gift1; set => Gift1Value.Write(gift1 = value); }
+    public bool Gift2 { get => gift2; set => Gift2Value.Write(gift2 = value); }
 
-    public float EndLessOneScore { get => endLessOneScore; set => Prefs.SetFloat(STR_ENDLESS_ONE_SCORE, endLessOneScore = value); }
-    public float EndLessTwoScore { get => endLessTwoScore; set => Prefs.SetFloat(STR_ENDLESS_TWO_SCORE, endLessTwoScore = value); }
-    public float TimeOneScore { get => timeOneScore; set => Prefs.SetFloat(STR_TIME_ONE_SCORE, timeOneScore = value); }
-    public float TimeTwoScore { get => timeTwoScore; set => Prefs.SetFloat(STR_TIME_TWO_SCORE, timeTwoScore = value); }
+    public float EndLessOneScore { get => endLessOneScore; set => EndlessOneScoreValue.Write(endLessOneScore = value); }
+    public float EndLessTwoScore { get => endLessTwoScore; set => EndlessTwoScoreValue.Write(endLessTwoScore = value); }
+    public float TimeOneScore { get => timeOneScore; set => TimeOneScoreValue.Write(timeOneScore = value); }
+    public float TimeTwoScore { get => timeTwoScore; set => TimeTwoScoreValue.Write(timeTwoScore = value); }
 
-    public bool EndlessOneWayLocked { get => endlessOneWayLocked; set => Prefs.SetBool(STR_ENDLESS_ONE_WAY, endlessOneWayLocked = value); }
-    public bool EndlessTwoWayLocked { get => endlessTwoWayLocked; set => Prefs.SetBool(STR_ENDLESS_TWO_WAY, endlessTwoWayLocked = value); }
-    public bool TimeOneWayLocked { get => timeOneWayLocked; set => Prefs.SetBool(STR_TIME_ONE_WAY, timeOneWayLocked = value); }
-    public bool TimeTwoWayLocked { get => timeTwoWayLocked; set => Prefs.SetBool(STR_TIME_TWO_WAY, timeTwoWayLocked = value); }
-    public bool FreeOneWayLocked { get => freeOneWayLocked; set => Prefs.SetBool(STR_FREE_ONE_WAY, freeOneWayLocked = value); }
-    public bool FreeTwoWayLocked { get => freeTwoWayLocked; set => Prefs.SetBool(STR_FREE_TWO_WAY, freeTwoWayLocked = value); }
+    public bool EndlessOneWayLocked { get => endlessOneWayLocked; set => EndlessOneWayValue.Write(endlessOneWayLocked = value); }
+    public bool EndlessTwoWayLocked { get => endlessTwoWayLocked; set => EndlessTwoWayValue.Write(endlessTwoWayLocked = value); }
+    public bool TimeOneWayLocked { get => timeOneWayLocked; set => TimeOneWayValue.Write(timeOneWayLocked = value); }
+    public bool TimeTwoWayLocked { get => timeTwoWayLocked; set => TimeTwoWayValue.Write(timeTwoWayLocked = value); }
+    public bool FreeOneWayLocked { get => freeOneWayLocked; set => FreeOneWayValue.Write(freeOneWayLocked = value); }
+    public bool FreeTwoWayLocked { get => freeTwoWayLocked; set => FreeTwoWayValue.Write(freeTwoWayLocked = value); }
 
     public bool Scene0DayLocked { get => sceneLocked[0, 0]; set => SetSceneLocked(0, 0, value); }
     public bool Scene1DayLocked { get => sceneLocked[1, 0]; set => SetSceneLocked(1, 0, value); }
@@ -161,6 +181,9 @@ public sealed class Player
         { GameData.scene3dayLockedLevel, GameData.scene3duskLockedLevel, GameData.scene3nightLockedLevel },
     };
 
+    // After the names it is made of.
+    private static readonly StoredValue<bool>[,] SceneValues = SceneFlags();
+
     /// <summary>The key of scene <paramref name="scene"/> at time of day <paramref name="weather"/>: "STR_SCENE2_DUSK".</summary>
     public static string SceneKey(int scene, int weather) => "STR_SCENE" + scene + "_" + TimeOfDayKeys[weather];
 
@@ -174,9 +197,18 @@ public sealed class Player
     public void SetSceneLocked(int scene, int weather, bool value)
     {
         sceneLocked[scene, weather] = value;
-        Prefs.SetBool(SceneKey(scene, weather), value);
+        SceneValues[scene, weather].Write(value);
     }
 
     // A flag never stored is locked while the level loaded at start is below its unlock level.
-    private bool LockedByLevel(string key, int unlockLevel) => Prefs.GetBool(key, curLevel < unlockLevel);
+    private bool LockedByLevel(StoredValue<bool> flag, int unlockLevel) => flag.Read(curLevel < unlockLevel);
+
+    private static StoredValue<bool>[,] SceneFlags()
+    {
+        var flags = new StoredValue<bool>[4, 3];
+        for (var scene = 0; scene < 4; scene++)
+            for (var time = 0; time < 3; time++)
+                flags[scene, time] = Stored.Flag(SceneKey(scene, time));
+        return flags;
+    }
 }

@@ -16,7 +16,7 @@ public sealed class PlayerManager
     public Player player { get; }
 
     /// <summary>Adds coins; the balance stops at the ends of its range instead of wrapping.</summary>
-    public void AddCoins(int num) => player.Coins = StoredRange.Add(player.Coins, num);
+    public void AddCoins(int num) => player.Coins = Add(player.Coins, num);
 
     /// <summary>Spends coins; a price equal to the balance is affordable, a larger one changes nothing.</summary>
     public bool GetCoins(int num)
@@ -30,7 +30,7 @@ public sealed class PlayerManager
     /// <summary>True when <paramref name="num"/> more coins fit in the wallet in full, without stopping at its top.</summary>
     public bool CoinsFit(int num) => (long)player.Coins + num <= int.MaxValue;
 
-    public void AddTickets(int num) => player.Tickets = StoredRange.Add(player.Tickets, num);
+    public void AddTickets(int num) => player.Tickets = Add(player.Tickets, num);
 
     public bool GetTickets(int num)
     {
@@ -60,4 +60,7 @@ public sealed class PlayerManager
     public bool Gift0 { get => player.Gift0; set => player.Gift0 = value; }
     public bool Gift1 { get => player.Gift1; set => player.Gift1 = value; }
     public bool Gift2 { get => player.Gift2; set => player.Gift2 = value; }
+
+    // A sum that stops at the ends of 0..int.MaxValue instead of wrapping.
+    private static int Add(int a, int b) => (int)Math.Clamp((long)a + b, 0, int.MaxValue);
 }

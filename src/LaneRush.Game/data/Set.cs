@@ -16,6 +16,13 @@ public sealed class Set
     /// <summary>The race camera mounts.</summary>
     public const int CameraMounts = 4;
 
+    // Read by the engine sound too, which goes by the stored switch.
+    public static readonly StoredValue<bool> MuteValue = Stored.Flag(Mute_Key);
+    private static readonly StoredValue<bool> MirrorsValue = Stored.Flag(STR_MIRRORS);
+    private static readonly StoredValue<int> ControlValue = Stored.Choice(STR_CONTROL, ControlTypes);
+    private static readonly StoredValue<int> CameraValue = Stored.Choice(STR_CAMERA, CameraMounts);
+    private static readonly StoredValue<int> RateValue = Stored.Int(STR_RATENUM, 0, 0, int.MaxValue);
+
     public bool isFrist;
     private bool mute;
     private bool useMirrors;
@@ -25,23 +32,23 @@ public sealed class Set
 
     public Set()
     {
-        mute = Prefs.GetBool(Mute_Key);
-        useMirrors = Prefs.GetBool(STR_MIRRORS);
+        mute = MuteValue.Read();
+        useMirrors = MirrorsValue.Read();
         // A desktop cannot be tilted: a stored tilt scheme, or none, is the buttons scheme it always drove as.
-        controlType = StoredRange.Choice(STR_CONTROL, ControlTypes);
+        controlType = ControlValue.Read();
         if (controlType == Tilt)
             controlType = Buttons;
-        rateNum = StoredRange.Int(STR_RATENUM, 0, 0, int.MaxValue);
+        rateNum = RateValue.Read();
         // Written back at once, so the first start leaves "STR_CAMERA" in the profile.
-        CameraPoint = StoredRange.Choice(STR_CAMERA, CameraMounts);
+        CameraPoint = CameraValue.Read();
     }
 
-    public bool Mute { get => mute; set => StoredOption.Store(Mute_Key, mute = value); }
-    public bool UseMirrors { get => useMirrors; set => StoredOption.Store(STR_MIRRORS, useMirrors = value); }
-    public int ControlType { get => controlType; set => StoredOption.Store(STR_CONTROL, controlType = value); }
+    public bool Mute { get => mute; set => MuteValue.Save(mute = value); }
+    public bool UseMirrors { get => useMirrors; set => MirrorsValue.Save(useMirrors = value); }
+    public int ControlType { get => controlType; set => ControlValue.Save(controlType = value); }
 
     /// <summary>The race camera mount, 0 to 3.</summary>
-    public int CameraPoint { get => cameraPoint; set => StoredOption.Store(STR_CAMERA, cameraPoint = value); }
+    public int CameraPoint { get => cameraPoint; set => CameraValue.Save(cameraPoint = value); }
 
-    public int RateNum { get => rateNum; set => StoredOption.Store(STR_RATENUM, rateNum = value); }
+    public int RateNum { get => rateNum; set => RateValue.Save(rateNum = value); }
 }

@@ -12,7 +12,7 @@ public sealed class SettingsLoader : Behaviour
     {
         if (AmbiantSound != null)
         {
-            if (PlayerPrefs.GetInt("AmbientSound", 0) == On)
+            if (GraphicsPrefs.Ambient.Read() == On)
                 AmbiantSound.Play();
             else
                 AmbiantSound.Stop();
@@ -27,8 +27,8 @@ public sealed class SettingsLoader : Behaviour
     {
         if (mainCamera == null)
             return;
-        Switch<SunShafts>(mainCamera.gameObject, PlayerPrefs.GetInt("Shaft", 0) == On);
-        Switch<Bloom>(mainCamera.gameObject, PlayerPrefs.GetInt("amplifyColor", 0) == On);
+        Switch<SunShafts>(mainCamera.gameObject, GraphicsPrefs.Shaft.Read() == On);
+        Switch<Bloom>(mainCamera.gameObject, GraphicsPrefs.Bloom.Read() == On);
     }
 
     private static void Switch<T>(GameObject camera, bool on) where T : Behaviour, new()

@@ -24,16 +24,26 @@ public sealed class SignRecord
 
     private static readonly TimeSpan OneDay = TimeSpan.FromDays(1);
 
+    private static readonly StoredValue<int> SignNumValue = Stored.Int(SIGNNUM, 0, 0, Days);
+    // The count as it is in the file, to mend one outside its range.
+    private static readonly StoredValue<int> SignNumAsStored = Stored.Int(SIGNNUM);
+    private static readonly StoredValue<int> YearValue = Stored.Int(Year, NeverSigned.Year);
+    private static readonly StoredValue<int> MonthValue = Stored.Int(Month, NeverSigned.Month);
+    private static readonly StoredValue<int> DayValue = Stored.Int(Day, NeverSigned.Day);
+    private static readonly StoredValue<int> HourValue = Stored.Int(Hour, NeverSigned.Hour);
+    private static readonly StoredValue<int> MinuteValue = Stored.Int(Minute, NeverSigned.Minute);
+    private static readonly StoredValue<int> SecondValue = Stored.Int(Second, NeverSigned.Second);
+
     public int signNum;
     public DateTime lastSign;
 
     /// <summary>Reads the stored record; given <paramref name="now"/>, a claim time ahead of it is brought back at once.</summary>
     public static SignRecord Load(DateTime? now = null)
     {
-        var signNum = StoredRange.Int(SIGNNUM, 0, 0, Days);
+        var signNum = SignNumValue.Read();
         // Both are kept as read, so the panel and the garage's marker, which each read the record, log them once.
-        if (signNum != Prefs.GetInt(SIGNNUM, 0))
-            Prefs.SetInt(SIGNNUM, signNum);
+        if (signNum != SignNumAsStored.Read())
+            SignNumValue.Write(signNum);
         var record = new SignRecord { signNum = signNum, lastSign = ReadDate() };
         if (now is { } t)
             record.Elapsed(t);
@@ -64,31 +74,31 @@ public sealed class SignRecord
         var toast = SignRewards.Pay(signNum);
         lastSign = now;
         signNum++;
-        Prefs.SetInt(SIGNNUM, signNum);
+        SignNumValue.Write(signNum);
         StoreTime(now);
         // Reward and record reach the disk together, so a crash after a claim cannot pay the day twice.
-        Prefs.Flush();
+        Stored.Save();
         return toast;
     }
 
     private static void StoreTime(DateTime t)
     {
-        Prefs.SetInt(Year, t.Year);
-        Prefs.SetInt(Month, t.Month);
-        Prefs.SetInt(Day, t.Day);
-        Prefs.SetInt(Hour, t.Hour);
-        Prefs.SetInt(Minute, t.Minute);
-        Prefs.SetInt(Second, t.Second);
+        YearValue.Write(t.Year);
+        MonthValue.Write(t.Month);
+        DayValue.Write(t.Day);
+        HourValue.Write(t.Hour);
+        MinuteValue.Write(t.Minute);
+        SecondValue.Write(t.Second);
     }
 
     private static DateTime ReadDate()
     {
-        var y = Prefs.GetInt(Year, NeverSigned.Year);
-        var mo = Prefs.GetInt(Month, NeverSigned.Month);
-        var d = Prefs.GetInt(Day, NeverSigned.Day);
-        var h = Prefs.GetInt(Hour, NeverSigned.Hour);
-        var mi = Prefs.GetInt(Minute, NeverSigned.Minute);
-        var s = Prefs.GetInt(Second, NeverSigned.Second);
+        var y = YearValue.Read();
+        var mo = MonthValue.Read();
+        var d = DayValue.Read();
+        var h = HourValue.Read();
+        var mi = MinuteValue.Read();
+        var s = SecondValue.Read();
         if (y >= 1 && y <= 9999 && mo >= 1 && mo <= 12 && d >= 1 && d <= DateTime.DaysInMonth(y, mo)
             && h >= 0 && h < 24 && mi >= 0 && mi < 60 && s >= 0 && s < 60)
             return new DateTime(y, mo, d, h, mi, s);

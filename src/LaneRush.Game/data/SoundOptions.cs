@@ -12,27 +12,32 @@ public sealed class SoundOptions
     public const string FLOAT_VOLUME_EFFECTS = "FLOAT_VOLUME_EFFECTS";
     public const string STR_RACE_MUSIC = "STR_RACE_MUSIC";
 
+    private static readonly StoredValue<float> MasterValue = Stored.Float(FLOAT_VOLUME_MASTER, 1f, 0f, 1f);
+    private static readonly StoredValue<float> MusicValue = Stored.Float(FLOAT_VOLUME_MUSIC, 1f, 0f, 1f);
+    private static readonly StoredValue<float> EffectsValue = Stored.Float(FLOAT_VOLUME_EFFECTS, 1f, 0f, 1f);
+    private static readonly StoredValue<bool> RaceMusicValue = Stored.Switch(STR_RACE_MUSIC, true);
+
     private float master, music, effects;
     private bool raceMusic;
 
     public SoundOptions()
     {
-        master = StoredRange.Float(FLOAT_VOLUME_MASTER, 1f, 0f, 1f);
-        music = StoredRange.Float(FLOAT_VOLUME_MUSIC, 1f, 0f, 1f);
-        effects = StoredRange.Float(FLOAT_VOLUME_EFFECTS, 1f, 0f, 1f);
-        raceMusic = StoredOption.Switch(STR_RACE_MUSIC, true);
+        master = MasterValue.Read();
+        music = MusicValue.Read();
+        effects = EffectsValue.Read();
+        raceMusic = RaceMusicValue.Read();
         Apply();
     }
 
-    public float Master { get => master; set => Set(FLOAT_VOLUME_MASTER, ref master, value); }
-    public float Music { get => music; set => Set(FLOAT_VOLUME_MUSIC, ref music, value); }
-    public float Effects { get => effects; set => Set(FLOAT_VOLUME_EFFECTS, ref effects, value); }
+    public float Master { get => master; set => Set(MasterValue, ref master, value); }
+    public float Music { get => music; set => Set(MusicValue, ref music, value); }
+    public float Effects { get => effects; set => Set(EffectsValue, ref effects, value); }
 
     /// <summary>A race plays its music loop under the engine; off, a race has only the engine and its effects.</summary>
     public bool RaceMusic
     {
         get => raceMusic;
-        set => StoredOption.Store(STR_RACE_MUSIC, raceMusic = value);
+        set => RaceMusicValue.Save(raceMusic = value);
     }
 
     /// <summary>Hands the three volumes to the running engine's mix.</summary>
@@ -44,10 +49,10 @@ public sealed class SoundOptions
         mix.Effects = effects;
     }
 
-    private void Set(string key, ref float field, float value)
+    private void Set(StoredValue<float> stored, ref float field, float value)
     {
-        field = float.IsNaN(value) ? 1f : Math.Clamp(value, 0f, 1f);
-        StoredOption.Store(key, field);
+        field = float.IsNaN(value) ? stored.Default : Math.Clamp(value, stored.Min, stored.Max);
+        stored.Save(field);
         Apply();
     }
 }

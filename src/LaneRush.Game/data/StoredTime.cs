@@ -3,18 +3,18 @@ using System.Globalization;
 namespace LaneRush.Data;
 
 /// <summary>
-/// A moment kept as text under one key. A stored moment ahead of the calendar (the clock was put back, or the
+/// Moments kept as one text value. A stored moment ahead of the calendar (the clock was put back, or the
 /// file edited) counts as now and is stored so: putting the clock back never brings a reward early.
 /// </summary>
 public static class StoredTime
 {
     private const string Format = "yyyy-MM-dd'T'HH:mm:ss";
 
-    /// <summary>The moments under <paramref name="key"/>, each no later than <paramref name="now"/>; unreadable ones are dropped.</summary>
-    public static List<DateTime> Read(string key, DateTime now)
+    /// <summary>The moments in <paramref name="stored"/>, each no later than <paramref name="now"/>; unreadable ones are dropped.</summary>
+    public static List<DateTime> Read(StoredValue<string> stored, DateTime now)
     {
         var list = new List<DateTime>();
-        var text = Prefs.GetString(key, "");
+        var text = stored.Read();
         var ahead = false;
         foreach (var part in text.Split(',', StringSplitOptions.RemoveEmptyEntries))
         {
@@ -25,18 +25,18 @@ public static class StoredTime
         }
         if (ahead)
         {
-            Log.Warning("A time stored under " + key + " is ahead of the calendar; it counts as now");
-            Write(key, list);
+            Log.Warning("A time stored under " + stored.Key + " is ahead of the calendar; it counts as now");
+            Write(stored, list);
         }
         return list;
     }
 
-    public static void Write(string key, List<DateTime> moments)
+    public static void Write(StoredValue<string> stored, List<DateTime> moments)
     {
         var parts = new string[moments.Count];
         for (var i = 0; i < parts.Length; i++)
             parts[i] = moments[i].ToString(Format, CultureInfo.InvariantCulture);
-        Prefs.SetString(key, string.Join(",", parts));
+        stored.Write(string.Join(",", parts));
     }
 
     /// <summary>"4:05" for four hours and five minutes, rounded up to the minute.</summary>

@@ -12,6 +12,8 @@ public static class VideoCap
 
     private static readonly TimeSpan Day = TimeSpan.FromDays(1);
 
+    private static readonly StoredValue<string> TimesValue = Stored.Text(STR_VIDEO_TIMES);
+
     /// <summary>When the next reward may be had, or null while one is free now.</summary>
     public static DateTime? NextAt(DateTime now)
     {
@@ -29,7 +31,7 @@ public static class VideoCap
         if (times.Count >= PerDay)
             return false;
         times.Add(now);
-        StoredTime.Write(STR_VIDEO_TIMES, times);
+        StoredTime.Write(TimesValue, times);
         return true;
     }
 
@@ -39,7 +41,7 @@ public static class VideoCap
 
     private static List<DateTime> Recent(DateTime now)
     {
-        var times = StoredTime.Read(STR_VIDEO_TIMES, now);
+        var times = StoredTime.Read(TimesValue, now);
         times.RemoveAll(t => now - t >= Day);
         times.Sort();
         return times;

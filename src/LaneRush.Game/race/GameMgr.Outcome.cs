@@ -153,31 +153,35 @@ public sealed partial class GameMgr
         GamePause(false);
 
         // The whole result (coins, experience, level, map flags) reaches the disk in one write, or not at all.
-        Prefs.BeginChanges();
-        CluConis(true);
-        PlayerManager.Instance.AddCoins(coins);
-
-        var map = CurrentMap;
-        var player = PlayerManager.Instance.player;
-        if (!map.Complete)
+        OverArgs record;
+        using (Stored.Changes())
         {
-            map.Complete = true;
+            CluConis(true);
+            PlayerManager.Instance.AddCoins(coins);
+
+            var map = CurrentMap;
+            var player = PlayerManager.Instance.player;
+            if (!map.Complete)
+            {
+                map.Complete = true;
+                player.CurrentExp += map.exp;
+                firstDiamonds = FirstCompletionDiamonds(map.Id);
+                PlayerManager.Instance.AddTickets(firstDiamonds);
+            }
             player.CurrentExp += map.exp;
-            firstDiamonds = FirstCompletionDiamonds(map.Id);
-            PlayerManager.Instance.AddTickets(firstDiamonds);
+            UpPlayerLevel();
+
+            record = ResultRecord();
+            OverView.Instance.Show(true);
+
+            var maps = MapManager.Instance.mapList;
+            var next = map.Id + 1;
+            if (next >= 0 && next < maps.Count)
+                maps[next].Locked = false;
+            BeltSpins.RaceFinished();
+            // Written now, at the end of the set.
+            Stored.Save();
         }
-        player.CurrentExp += map.exp;
-        UpPlayerLevel();
-
-        var record = ResultRecord();
-        OverView.Instance.Show(true);
-
-        var maps = MapManager.Instance.mapList;
-        var next = map.Id + 1;
-        if (next >= 0 && next < maps.Count)
-            maps[next].Locked = false;
-        BeltSpins.RaceFinished();
-        SaveResult();
         OnRaceEnded("complete", record);
     }
 
@@ -185,15 +189,18 @@ public sealed partial class GameMgr
     public void CarTimeOver()
     {
         EngineSource().enabled = false;
-        Prefs.BeginChanges();
-        CluConis(false);
-        PlayerManager.Instance.AddCoins(coins);
-        // A failed career race still pays its distance in experience, as the other modes do.
-        if (CurrentMap.gameMode is Map.GameMode.TIME or Map.GameMode.CAREER)
-            KilometreExperience();
-        var newBest = CurrentMap.gameMode == Map.GameMode.TIME && StoreBestScore(Map.GameMode.TIME);
-        BeltSpins.RaceFinished();
-        SaveResult();
+        bool newBest;
+        using (Stored.Changes())
+        {
+            CluConis(false);
+            PlayerManager.Instance.AddCoins(coins);
+            // A failed career race still pays its distance in experience, as the other modes do.
+            if (CurrentMap.gameMode is Map.GameMode.TIME or Map.GameMode.CAREER)
+                KilometreExperience();
+            newBest = CurrentMap.gameMode == Map.GameMode.TIME && StoreBestScore(Map.GameMode.TIME);
+            BeltSpins.RaceFinished();
+            Stored.Save();
+        }
         var record = ResultRecord(newBest);
         OverView.Instance.Show(false);
         OnRaceEnded("timeout", record);
@@ -206,15 +213,18 @@ public sealed partial class GameMgr
             GamePlay.Instance.CameraShake();
         var engine = EngineSource();
         engine.enabled = false;
-        Prefs.BeginChanges();
-        CluConis(false);
-        PlayerManager.Instance.AddCoins(coins);
-        var mode = CurrentMap.gameMode;
-        if (mode is Map.GameMode.TIME or Map.GameMode.ENDLESS or Map.GameMode.CAREER)
-            KilometreExperience();
-        var newBest = mode is Map.GameMode.TIME or Map.GameMode.ENDLESS && StoreBestScore(mode);
-        BeltSpins.RaceFinished();
-        SaveResult();
+        bool newBest;
+        using (Stored.Changes())
+        {
+            CluConis(false);
+            PlayerManager.Instance.AddCoins(coins);
+            var mode = CurrentMap.gameMode;
+            if (mode is Map.GameMode.TIME or Map.GameMode.ENDLESS or Map.GameMode.CAREER)
+                KilometreExperience();
+            newBest = mode is Map.GameMode.TIME or Map.GameMode.ENDLESS && StoreBestScore(mode);
+            BeltSpins.RaceFinished();
+            Stored.Save();
+        }
         var record = ResultRecord(newBest);
         // The results wait for the crash moment: the race holds still at the impact, the hit car stays drawn
         // through it and leaves the road when it ends.
@@ -253,17 +263,18 @@ public sealed partial class GameMgr
     {
         var player = PlayerManager.Instance.player;
         // A level-up is saved whole: never the experience taken off without the level it bought.
-        Prefs.BeginChanges();
-        // A requirement of 0 or less (a damaged profile) would never stop levelling.
-        while (player.needExp > 0f && player.CurLevel < Player.MaxLevel && player.CurrentExp >= player.needExp)
+        using (Stored.Changes())
         {
-            player.CurrentExp -= player.needExp;
-            player.CurLevel += 1;
-            var diamonds = LevelUpDiamonds(player.CurLevel);
-            levelDiamonds += diamonds;
-            PlayerManager.Instance.AddTickets(diamonds);
+            // A requirement of 0 or less (a damaged profile) would never stop levelling.
+            while (player.needExp > 0f && player.CurLevel < Player.MaxLevel && player.CurrentExp >= player.needExp)
+            {
+                player.CurrentExp -= player.needExp;
+                player.CurLevel += 1;
+                var diamonds = LevelUpDiamonds(player.CurLevel);
+                levelDiamonds += diamonds;
+                PlayerManager.Instance.AddTickets(diamonds);
+            }
         }
-        Prefs.EndChanges();
         return false;
     }
 
@@ -272,13 +283,6 @@ public sealed partial class GameMgr
 
     /// <summary>Diamonds of reaching player level <paramref name="level"/>: a fifth of it, rounded up.</summary>
     public static int LevelUpDiamonds(int level) => (level + 4) / 5;
-
-    /// <summary>Ends the set of changes of a race's result and writes it now.</summary>
-    private static void SaveResult()
-    {
-        Prefs.Flush();
-        Prefs.EndChanges();
-    }
 
     private void DistanceStep()
     {

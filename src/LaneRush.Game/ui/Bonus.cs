@@ -33,7 +33,7 @@ public sealed class Bonus : Behaviour
             Toast.Show("No free spin: one comes every day and after every five races");
             return;
         }
-        Prefs.Flush();
+        Stored.Save();
         isStart = true;
         btnBack.interactable = false;
         btnBonusStart.interactable = false;

@@ -81,7 +81,7 @@ public sealed partial class CarsView
                 return;
             }
             setLevel(car, l + 1);
-            Prefs.Flush();
+            Stored.Save();
             UpdateInfo(CarManager.Instance.currentCar);
             imgUpContainer.SetActive(true);
             RefreshWallet(car.CoinsOrDia);
@@ -130,7 +130,7 @@ public sealed partial class CarsView
         }
         UpdateCoin();
         CarManager.Instance.currentCar.Color = CarManager.Instance.currentColor;
-        Prefs.Flush();
+        Stored.Save();
         Toast.Show("Success");
         OnBtnShowColor();
     }
@@ -252,7 +252,7 @@ public sealed partial class CarsView
         var paid = coins ? PlayerManager.Instance.GetCoins(price) : PlayerManager.Instance.GetTickets(price);
         if (!paid)
             return false;
-        Prefs.Flush();
+        Stored.Save();
         RefreshWallet(coins);
         return true;
     }

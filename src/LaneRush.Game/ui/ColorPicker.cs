@@ -11,10 +11,12 @@ public sealed class ColorPicker : Behaviour
 {
     public Color[] Colors = Array.Empty<Color>();
 
+    private static readonly StoredValue<int> CarIdValue = Stored.Int("CarID");
+
     public void SetColor(int id)
     {
-        var carId = PlayerPrefs.GetInt("CarID", 0);
-        PlayerPrefs.SetInt("CarColor" + carId, id);
+        // The colour index is kept per car, under "CarColor" followed by the car's id.
+        Stored.Int("CarColor" + CarIdValue.Read()).Write(id);
         if (id < 0 || id >= Colors.Length)
             return;
         var body = GameObject.FindWithTag(Tag.Player)?.GetComponentInChildren<PlayShare>()?.bodyMaterial;

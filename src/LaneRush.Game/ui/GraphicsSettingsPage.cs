@@ -12,9 +12,9 @@ public static class GraphicsSettingsPage
     public static void Build(SettingsPageBuilder b)
     {
         var settings = b.Content.gameObject.AddComponent<Settings>();
-        settings.AmbientSound = b.Toggle("AmbientSound", "AMBIENT SOUND", Settings.IsOn(Settings.AmbientKey));
-        settings.Shaft = b.Toggle("Shaft", "SUN SHAFTS", Settings.IsOn(Settings.ShaftKey));
-        settings.amplifyColor = b.Toggle("amplifyColor", "BLOOM", Settings.IsOn(Settings.BloomKey));
+        settings.AmbientSound = b.Toggle("AmbientSound", "AMBIENT SOUND", Settings.IsOn(GraphicsPrefs.Ambient));
+        settings.Shaft = b.Toggle("Shaft", "SUN SHAFTS", Settings.IsOn(GraphicsPrefs.Shaft));
+        settings.amplifyColor = b.Toggle("amplifyColor", "BLOOM", Settings.IsOn(GraphicsPrefs.Bloom));
         settings.qualityDrop = b.Choice("qualityDrop", "QUALITY", QualityOptions);
         settings.resolutionDrop = b.Choice("resolutionDrop", "3D RESOLUTION", ResolutionOptions);
         b.Note("A lower 3D resolution draws the road faster; menus stay sharp.");

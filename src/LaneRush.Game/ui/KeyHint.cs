@@ -14,6 +14,8 @@ public sealed class KeyHint : Behaviour
 {
     public const string STR_KEY_HINT = "STR_KEY_HINT";
 
+    private static readonly StoredValue<bool> DismissedValue = Stored.Flag(STR_KEY_HINT);
+
     public Button btnClose = null!;
     public Text txtKeys = null!;
 
@@ -22,7 +24,7 @@ public sealed class KeyHint : Behaviour
     private bool holding;
 
     /// <summary>True once the player dismissed the note in some race.</summary>
-    public static bool Dismissed => Prefs.GetBool(STR_KEY_HINT);
+    public static bool Dismissed => DismissedValue.Read();
 
     protected override void Awake()
     {
@@ -58,8 +60,7 @@ public sealed class KeyHint : Behaviour
     public void Dismiss()
     {
         Log.Info("Key hint dismissed");
-        Prefs.SetBool(STR_KEY_HINT, true);
-        Prefs.Flush();
+        DismissedValue.Save(true);
         gameObject.SetActive(false);
         if (holding)
         {

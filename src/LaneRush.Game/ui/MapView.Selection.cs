@@ -211,7 +211,7 @@ public sealed partial class MapView
                 break;
         }
         // The coins are on disk already; the lock they bought goes with them.
-        Prefs.Flush();
+        Stored.Save();
         MessageWindow.Instance.ShowMessage("Unlocked Succeed");
     }
 

@@ -7,43 +7,44 @@ namespace LaneRush.Ui;
 public sealed class Settings : Behaviour
 {
     public const int On = SettingsLoader.On;
-    public const string AmbientKey = "AmbientSound";
-    public const string ShaftKey = "Shaft";
-    public const string BloomKey = "amplifyColor";
+
+    // The page shows the indices as stored (its dropdowns keep them within their lists); the start applies them as choices.
+    private static readonly StoredValue<int> ShownQuality = Stored.Int(GraphicsPrefs.QualityKey);
+    private static readonly StoredValue<int> ShownResolution = Stored.Int(GraphicsPrefs.ResolutionKey);
 
     public Toggle AmbientSound = null!, Shaft = null!, amplifyColor = null!;
     public Dropdown resolutionDrop = null!, qualityDrop = null!;
 
     /// <summary>A switch is on exactly when its key holds 3; anything else stored reads off.</summary>
-    public static bool IsOn(string key) => PlayerPrefs.GetInt(key, 0) == On;
+    public static bool IsOn(StoredValue<int> graphicsSwitch) => graphicsSwitch.Read() == On;
 
     // Shown each time the page opens, so a choice made on the other settings screen shows too.
     protected override void OnEnable()
     {
-        SettingsPageBuilder.SetToggle(AmbientSound, IsOn(AmbientKey));
-        SettingsPageBuilder.SetToggle(Shaft, IsOn(ShaftKey));
-        SettingsPageBuilder.SetToggle(amplifyColor, IsOn(BloomKey));
-        qualityDrop.SetValueWithoutNotify(PlayerPrefs.GetInt(GraphicsPrefs.QualityKey, 0));
-        resolutionDrop.SetValueWithoutNotify(PlayerPrefs.GetInt(GraphicsPrefs.ResolutionKey, 0));
+        SettingsPageBuilder.SetToggle(AmbientSound, IsOn(GraphicsPrefs.Ambient));
+        SettingsPageBuilder.SetToggle(Shaft, IsOn(GraphicsPrefs.Shaft));
+        SettingsPageBuilder.SetToggle(amplifyColor, IsOn(GraphicsPrefs.Bloom));
+        qualityDrop.SetValueWithoutNotify(ShownQuality.Read());
+        resolutionDrop.SetValueWithoutNotify(ShownResolution.Read());
     }
 
     public void Set_AmbientSound() => StartCoroutine(SaveAmbient());
 
-    public void Set_Shaft() => StartCoroutine(Save(ShaftKey, Shaft));
+    public void Set_Shaft() => StartCoroutine(Save(GraphicsPrefs.Shaft, Shaft));
 
-    public void Set_AmplifyColor() => StartCoroutine(Save(BloomKey, amplifyColor));
+    public void Set_AmplifyColor() => StartCoroutine(Save(GraphicsPrefs.Bloom, amplifyColor));
 
     /// <summary>Stores the quality index and applies the preset; what each preset holds is the renderer's.</summary>
     public void SetQualityLevel()
     {
-        Store(GraphicsPrefs.QualityKey, qualityDrop.value);
+        GraphicsPrefs.Quality.Save(qualityDrop.value);
         RenderSettings.qualityLevel = qualityDrop.value;
     }
 
     /// <summary>Stores the resolution entry and draws the 3D view at its scale at once (the UI keeps full sharpness).</summary>
     public void SetResolution()
     {
-        Store(GraphicsPrefs.ResolutionKey, resolutionDrop.value);
+        GraphicsPrefs.Resolution.Save(resolutionDrop.value);
         RenderSettings.renderScale = GraphicsPrefs.ScaleOf(resolutionDrop.value);
     }
 
@@ -53,7 +54,7 @@ public sealed class Settings : Behaviour
     private IEnumerator SaveAmbient()
     {
         yield return new WaitForEndOfFrame();
-        Store(AmbientKey, AmbientSound.isOn ? On : 0);
+        GraphicsPrefs.Ambient.Save(AmbientSound.isOn ? On : 0);
         var source = Loader()?.AmbiantSound;
         if (source == null)
             yield break;
@@ -63,18 +64,12 @@ public sealed class Settings : Behaviour
             source.Stop();
     }
 
-    private IEnumerator Save(string key, Toggle toggle)
+    // Every settings change is on disk at once.
+    private IEnumerator Save(StoredValue<int> graphicsSwitch, Toggle toggle)
     {
         yield return new WaitForEndOfFrame();
-        Store(key, toggle.isOn ? On : 0);
+        graphicsSwitch.Save(toggle.isOn ? On : 0);
         UpdateSettings();
-    }
-
-    // Every settings change is on disk at once.
-    private static void Store(string key, int value)
-    {
-        PlayerPrefs.SetInt(key, value);
-        PlayerPrefs.Save();
     }
 
     private static SettingsLoader? Loader() => GameObject.FindObjectOfType<SettingsLoader>();

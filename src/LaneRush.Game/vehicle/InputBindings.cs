@@ -22,6 +22,9 @@ public sealed class InputBindings
         GamepadButton.South, GamepadButton.West, GamepadButton.North, GamepadButton.Start,
     };
 
+    private static readonly StoredValue<string>[] KeysValues = PerAction(KeysPref);
+    private static readonly StoredValue<string>[] PadValues = PerAction(PadPref);
+
     private readonly Key[,] keys = new Key[(int)DriveAction.Count, KeySlots];
     private readonly GamepadButton[] buttons = new GamepadButton[(int)DriveAction.Count];
     private readonly string[] keyPrompts = new string[(int)DriveAction.Count];
@@ -132,7 +135,7 @@ public sealed class InputBindings
         SetDefaults();
         for (var a = DriveAction.SteerLeft; a < DriveAction.Count; a++)
             Save(a);
-        Prefs.Flush();
+        Stored.Save();
         Describe();
         Version++;
     }
@@ -140,7 +143,7 @@ public sealed class InputBindings
     private void Changed(DriveAction a)
     {
         Save(a);
-        Prefs.Flush();
+        Stored.Save();
         Describe();
         Version++;
     }
@@ -180,7 +183,7 @@ public sealed class InputBindings
     private void Load(DriveAction a)
     {
         var i = (int)a;
-        var stored = PlayerPrefs.GetString(KeysPref(a), "");
+        var stored = KeysValues[i].Read();
         if (stored.Length > 0)
         {
             var names = stored.Split(',');
@@ -194,7 +197,7 @@ public sealed class InputBindings
             else
                 Log.Warning($"Stored {KeysPref(a)} = {stored} names no keys; using the default");
         }
-        var pad = PlayerPrefs.GetString(PadPref(a), "");
+        var pad = PadValues[i].Read();
         if (pad.Length == 0)
             return;
         if (Enum.TryParse<GamepadButton>(pad, out var button) && button is >= GamepadButton.South and <= InputNames.NoButton)
@@ -206,8 +209,16 @@ public sealed class InputBindings
     private void Save(DriveAction a)
     {
         var i = (int)a;
-        PlayerPrefs.SetString(KeysPref(a), keys[i, 0] + "," + keys[i, 1]);
-        PlayerPrefs.SetString(PadPref(a), buttons[i].ToString());
+        KeysValues[i].Write(keys[i, 0] + "," + keys[i, 1]);
+        PadValues[i].Write(buttons[i].ToString());
+    }
+
+    private static StoredValue<string>[] PerAction(Func<DriveAction, string> key)
+    {
+        var values = new StoredValue<string>[(int)DriveAction.Count];
+        for (var a = DriveAction.SteerLeft; a < DriveAction.Count; a++)
+            values[(int)a] = Stored.Text(key(a));
+        return values;
     }
 
     private void Describe()

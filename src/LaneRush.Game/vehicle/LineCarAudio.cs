@@ -40,6 +40,6 @@ public sealed class LineCarAudio : Behaviour
         source.minDistance = 5f;
         source.maxDistance = maxRolloffDistance;
         source.dopplerLevel = 0f;
-        source.mute = Prefs.GetBool("Mute");
+        source.mute = Set.MuteValue.Read();
     }
 }

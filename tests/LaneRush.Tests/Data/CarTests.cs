@@ -89,7 +89,7 @@ public class CarTests
     public void Changing_the_car_takes_its_colour_into_the_preview()
     {
         _ = new DataFixture();
-        Prefs.SetColor("STR_COLOR1", Color.red);
+        Stored.Colour("STR_COLOR1", Color.white).Write(Color.red);
         var m = new CarManager(11);
         Assert.Equal(Color.white, m.currentColor);
         m.GetNextCar();

@@ -20,13 +20,13 @@ public class GraphicsPrefsTests
     public void The_stored_choice_is_applied_at_start(string name, int? quality, int? resolution, int level, float applied, string preset)
     {
         _ = name;
-        _ = new DataFixture();
+        var f = new DataFixture();
         RenderSettings.qualityLevel = 2;
         RenderSettings.renderScale = 0.5f;
         if (quality is { } q)
-            PlayerPrefs.SetInt(GraphicsPrefs.QualityKey, q);
+            f.Store.SetInt(GraphicsPrefs.QualityKey, q);
         if (resolution is { } r)
-            PlayerPrefs.SetInt(GraphicsPrefs.ResolutionKey, r);
+            f.Store.SetInt(GraphicsPrefs.ResolutionKey, r);
         GraphicsPrefs.Apply();
         Assert.Equal((level, applied, preset), (RenderSettings.qualityLevel, RenderSettings.renderScale, RenderSettings.quality.name));
         RenderSettings.qualityLevel = 0;

@@ -92,7 +92,7 @@ public sealed class StoredRangeTests : IDisposable
         var f = new DataFixture();
         f.Store.SetFloat(Car.STR_COLOR + 2 + "STR_COLOR_G", float.NaN);
         f.Store.SetFloat(Car.STR_COLOR + 2 + "STR_COLOR_R", 7f);
-        var c = Prefs.GetColor(Car.STR_COLOR + 2, new Color(0.1f, 0.2f, 0.3f, 1f));
+        var c = Stored.Colour(Car.STR_COLOR + 2, new Color(0.1f, 0.2f, 0.3f, 1f)).Read();
         Assert.Equal(new Color(1f, 0.2f, 0.3f, 1f), c);
         Assert.Equal(2, log.Lines.Count);
     }

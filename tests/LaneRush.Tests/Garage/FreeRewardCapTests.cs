@@ -134,7 +134,7 @@ public class FreeRewardCapTests
 
         // Across a restart, with the clock put back, the banked spin stays and no daily spin comes early.
         BeltSpins.RaceFinished();
-        Prefs.Flush();
+        Stored.Save();
         g = Restart(g, start.AddHours(-5));
         Assert.Equal((1, 1), (BeltSpins.Banked, BeltSpins.Races));
         Assert.False(BeltSpins.DailyReady(start.AddHours(-5)));

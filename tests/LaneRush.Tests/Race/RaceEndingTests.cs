@@ -76,9 +76,9 @@ public sealed class RaceEndingTests
         Assert.Equal((0, RunningCoins), (rig.Mgr.awardCoins, rig.Mgr.coins));
         Assert.Equal(exp, rig.Player.CurrentExp);
         foreach (var key in new[] { Player.STR_TIME_ONE_SCORE, Player.STR_ENDLESS_ONE_SCORE, Player.STR_TIME_TWO_SCORE, Player.STR_ENDLESS_TWO_SCORE })
-            Assert.Equal(key == bestKey, PlayerPrefs.HasKey(key));
+            Assert.Equal(key == bestKey, rig.World.Engine.Backends.Prefs.HasKey(key));
         if (bestKey != null)
-            Assert.Equal(500f, PlayerPrefs.GetFloat(bestKey));
+            Assert.Equal(500f, rig.World.Engine.Backends.Prefs.GetFloat(bestKey));
 
         var (outcome, record) = Assert.Single(endings);
         Assert.Equal(crash ? "crash" : "timeout", outcome);
@@ -110,7 +110,7 @@ public sealed class RaceEndingTests
         // 4 overtakes now: 80 + 199 + 90 + the award.
         Assert.Equal(80 + 199 + 90 + 250, rig.Player.Coins - coinsBefore);
         Assert.True(map.Complete);
-        Assert.True(PlayerPrefs.GetString(Map.STR_COMPLETE + 5) == "true");
+        Assert.True(rig.World.Engine.Backends.Prefs.GetString(Map.STR_COMPLETE + 5) == "true");
         // 60 experience from level 1: 60 - 11 = 49 at level 2, 49 - 22 = 27 at level 3, which needs 33.
         Assert.Equal((3, 27f), (rig.Player.CurLevel, rig.Player.CurrentExp));
         Assert.False(MapManager.Instance.mapList[6].Locked);
@@ -186,7 +186,8 @@ public sealed class RaceEndingTests
         rig.Mgr.distance = distance;
         Crash(rig);
         Assert.Equal((level, exp), (rig.Player.CurLevel, rig.Player.CurrentExp));
-        Assert.False(PlayerPrefs.HasKey(Player.STR_TIME_ONE_SCORE) || PlayerPrefs.HasKey(Player.STR_TIME_TWO_SCORE));
+        var prefs = rig.World.Engine.Backends.Prefs;
+        Assert.False(prefs.HasKey(Player.STR_TIME_ONE_SCORE) || prefs.HasKey(Player.STR_TIME_TWO_SCORE));
     }
 
     [Fact]

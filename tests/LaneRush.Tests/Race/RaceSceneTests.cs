@@ -29,7 +29,7 @@ public sealed class RaceSceneTests
     {
         var host = TestWorld.Game(new GameOptions { Seed = 3 });
         // A player who has read the first race's note: the race starts at once.
-        LaneRush.Data.Prefs.SetBool(KeyHint.STR_KEY_HINT, true);
+        host.Engine.Backends.Prefs.SetString(KeyHint.STR_KEY_HINT, LaneRush.Data.Stored.True);
         // The shell is tested on the bare test car, so it does not depend on the look of the real ones.
         var car = TestCar.Template(false).GetComponent<LaneRush.Data.PlayShare>()!;
         LaneRush.Data.GameContext.gameContext!.carTemplates[LaneRush.Data.CarManager.Instance.currentCar.id] = car;
@@ -134,7 +134,7 @@ public sealed class RaceSceneTests
     public void A_distance_level_driven_flat_out_ends_once_in_success_and_opens_the_results()
     {
         var host = TestWorld.Game(new GameOptions { Seed = 5 });
-        LaneRush.Data.Prefs.SetBool(KeyHint.STR_KEY_HINT, true);
+        host.Engine.Backends.Prefs.SetString(KeyHint.STR_KEY_HINT, LaneRush.Data.Stored.True);
         var maps = LaneRush.Data.MapManager.Instance;
         var map = maps.mapList[0];
         // No traffic, so nothing but the road decides the run.

@@ -23,7 +23,7 @@ public sealed class RaceFlowTests
     // The player has seen the first race's hint, so Escape goes to the race, not to the hint's card.
     private void Load(Map map)
     {
-        Prefs.SetBool(KeyHint.STR_KEY_HINT, true);
+        host.Engine.Backends.Prefs.SetString(KeyHint.STR_KEY_HINT, Stored.True);
         MapManager.Instance.currentMap = map;
         host.Engine.Scenes.LoadNow(map.SceneName);
         host.Step();

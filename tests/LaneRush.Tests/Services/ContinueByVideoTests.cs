@@ -108,7 +108,7 @@ public sealed class ContinueByVideoTests
         var map = MapManager.Instance.Temp;
         (map.gameMode, map.sceneId, map.weather, map.aiNum) = (Map.GameMode.ENDLESS, 0, 0, -2);
         GameRun.Current.Showcase = null;
-        Prefs.SetBool(KeyHint.STR_KEY_HINT, true);
+        host.Engine.Backends.Prefs.SetString(KeyHint.STR_KEY_HINT, Stored.True);
         MapManager.Instance.currentMap = map;
         host.Engine.Scenes.LoadNow(map.SceneName);
         Until(() => GameMgr.Instance.start, 10, "race start");

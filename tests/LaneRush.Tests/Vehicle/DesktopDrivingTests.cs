@@ -165,14 +165,14 @@ public class DesktopDrivingTests
         Assert.Equal(0f, mix.GainOf(AudioGroup.Music));
         Assert.Equal(0f, mix.GainOf(AudioGroup.Effects));
         Assert.Equal(mute, SetManager.Instance.SoundMute);
-        Assert.Equal(mute ? "true" : "false", PlayerPrefs.GetString(Set.Mute_Key));
+        Assert.Equal(mute ? "true" : "false", race.Host.Engine.Backends.Prefs.GetString(Set.Mute_Key));
 
         race.Keys.Focused = true;
         race.Host.Step();
         Assert.False(mix.Suspended);
         Assert.Equal(mute ? 0f : 1f, mix.GainOf(AudioGroup.Effects));
         Assert.Equal(mute, SetManager.Instance.SoundMute);
-        Assert.Equal(mute ? "true" : "false", PlayerPrefs.GetString(Set.Mute_Key));
+        Assert.Equal(mute ? "true" : "false", race.Host.Engine.Backends.Prefs.GetString(Set.Mute_Key));
         Assert.True(PauseView.Instance.UIRoot.activeSelf);
     }
 

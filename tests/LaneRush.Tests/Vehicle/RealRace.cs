@@ -18,7 +18,7 @@ public sealed class RealRace
     {
         Host = TestWorld.Game(new GameOptions { Seed = 7 }, prefs, audio);
         if (!firstRace)
-            Prefs.SetBool(LaneRush.Ui.KeyHint.STR_KEY_HINT, true);
+            Host.Engine.Backends.Prefs.SetString(LaneRush.Ui.KeyHint.STR_KEY_HINT, Stored.True);
         CarManager.Instance.currentCar = CarManager.Instance.cars[carId];
         SetManager.Instance.CameraType = cameraType;
         SetManager.Instance.ControlType = controlType;
