@@ -1,5 +1,6 @@
 using LaneRush.Data;
 using LaneRush.Race;
+using LaneRush.Ui;
 
 namespace LaneRush.Tests.Race;
 
@@ -38,6 +39,29 @@ public sealed class ResultOnDiskTests
         // One write for the whole result: no moment at which half of it is on disk.
         Assert.Equal(before + 1, savesAtReport);
         Assert.Equal(rig.Player.Coins, store.Saved[Player.STR_COINS]);
+    }
+
+    [Fact]
+    public void A_fault_while_a_success_is_shown_ends_its_set_of_changes_so_the_pay_and_later_saves_reach_the_disk()
+    {
+        var rig = new RaceRig(RaceRig.Career(5, Map.GameType.Miss, edit: m => m.missNum = 1));
+        var store = (MemoryPreferenceStore)rig.World.Engine.Backends.Prefs;
+        var coinsBefore = rig.Player.Coins;
+        var results = OverView.Instance;
+        OverView.Instance = null!;
+        try
+        {
+            Assert.Throws<NullReferenceException>(() => rig.Mgr.ShowPass(1f));
+        }
+        finally
+        {
+            OverView.Instance = results;
+        }
+        Assert.True(rig.Player.Coins > coinsBefore);
+        Assert.Equal(rig.Player.Coins, store.Saved[Player.STR_COINS]);
+        rig.Player.Tickets = 40;
+        Stored.Save();
+        Assert.Equal(40, store.Saved[Player.STR_TICKETS]);
     }
 
     [Fact]
