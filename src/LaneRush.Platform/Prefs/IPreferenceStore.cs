@@ -26,7 +26,7 @@ public interface IPreferenceStore
     /// <summary>
     /// Starts a set of changes that reach the disk together or not at all: until the matching
     /// <see cref="EndChanges"/> nothing is written, and a <see cref="Save"/> asked for meanwhile is done at the end.
-    /// Sets may nest.
+    /// Sets may nest. A <see cref="ChangeSet"/> scope begins and ends one.
     /// </summary>
     void BeginChanges();
 
