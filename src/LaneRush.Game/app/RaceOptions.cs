@@ -12,7 +12,7 @@ public sealed record RaceOptions
     public int SceneId { get; init; }
     public int Weather { get; init; }
 
-    /// <summary>The free-choice race runs on an empty road, for checks of the clock and the driving alone.</summary>
+    /// <summary>The race runs on an empty road, for checks of the clock and the driving alone.</summary>
     public bool NoTraffic { get; init; }
 
     /// <summary>Car 0 to 10.</summary>

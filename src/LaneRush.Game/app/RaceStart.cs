@@ -34,7 +34,12 @@ public static class RaceStart
             return;
         var maps = MapManager.Instance;
         if (race.Map is { } id)
+        {
             maps.currentMap = maps.mapList[id];
+            // Only a map's flags are stored, so its road stays empty for this run alone.
+            if (race.NoTraffic)
+                maps.currentMap.aiNum = -2;
+        }
         else if (race.Mode is { } mode)
         {
             var temp = maps.Temp;

@@ -36,6 +36,7 @@ public sealed partial class GameMgr
     public float aiSpeed = 12f;
     public int aiNum;
     public LineCarControl lineCarControl = null!;
+    private RaceTrace trace = new();
 
     /// <summary>The overtaking volume; it registers itself when it starts.</summary>
     public GameObject? triggerScoreCar;
@@ -175,6 +176,8 @@ public sealed partial class GameMgr
         }
 
         distance = carPosition.Z - GamePlay.Instance.transform.position.Z;
+        if (RoadSetting.Instance is { } road)
+            trace.Watch(carPosition.X, road.roadWay, distance);
 
         t1 += dt;
         if (t1 > 0.1f)
@@ -303,6 +306,7 @@ public sealed partial class GameMgr
 
     private void ResetCounters()
     {
+        trace = new RaceTrace();
         passTime = CurrentMap.passTime;
         breforeTen = true;
         timer = 1f;

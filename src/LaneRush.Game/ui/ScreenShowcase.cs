@@ -38,6 +38,8 @@ public sealed class ScreenShowcase : Behaviour
             return;
         done = true;
         Open(Requested, mgr);
+        // A window test clicks on the screen once it is up.
+        Log.Info("Showcase shows " + Requested);
     }
 
     private static void Open(string? screen, GameMgr mgr)

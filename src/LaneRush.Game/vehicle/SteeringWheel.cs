@@ -57,6 +57,8 @@ public sealed class SteeringWheel : Behaviour
         UpdateRect();
         wheelBeingHeld = true;
         wheelPrevAngle = AngleFromUp(pointer);
+        // A trace a test dragging the wheel waits for before it moves the pointer: the grip is where it pressed.
+        Log.Trace("Steering wheel held");
     }
 
     public void DragEvent(Vector2 pointer)

@@ -13,7 +13,7 @@ public static class RaceCommandLine
         var way = new Option<string?>("--way") { Description = "Road of the free-choice race: one or two (default one)", HelpName = "WAY" };
         var sceneId = new Option<string?>("--scene-id") { Description = "Scene of the free-choice race, 0 to 3 (default 0)", HelpName = "N" };
         var weather = new Option<string?>("--weather") { Description = "Time of day of the free-choice race: 0 day, 1 dusk, 2 night (default 0)", HelpName = "N" };
-        var noTraffic = new Option<bool>("--no-traffic") { Description = "Drive the free-choice race on an empty road, without traffic cars" };
+        var noTraffic = new Option<bool>("--no-traffic") { Description = "Drive the race asked for with --mode or --map on an empty road, without traffic cars" };
         var car = new Option<string?>("--car") { Description = "Drive car N (0 to 10)", HelpName = "N" };
         var report = new Option<string?>("--report") { Description = "Write one JSON line per finished race and the run's figures to PATH, or - for standard output", HelpName = "PATH" };
         foreach (var o in new Option[] { map, mode, way, sceneId, weather, noTraffic, car, report })
@@ -33,8 +33,8 @@ public static class RaceCommandLine
                 r.AddError("--map and --mode cannot both be given");
             if (r.GetValue(mode) == null && (r.GetValue(way) ?? r.GetValue(sceneId) ?? r.GetValue(weather)) != null)
                 r.AddError("--way, --scene-id and --weather go with --mode");
-            if (r.GetValue(mode) == null && r.GetValue(noTraffic))
-                r.AddError("--no-traffic goes with --mode");
+            if (r.GetValue(mode) == null && r.GetValue(map) == null && r.GetValue(noTraffic))
+                r.AddError("--no-traffic goes with --mode or --map");
             if (r.GetValue(report) is { } path && ReportProblem(path) is { } problem)
                 r.AddError($"--report must be - or a file that can be written, not {path} ({problem})");
         });

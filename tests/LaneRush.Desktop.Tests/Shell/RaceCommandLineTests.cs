@@ -17,7 +17,7 @@ public class RaceCommandLineTests
     [InlineData("car beyond 10", "--car 11", "--car must be a whole number from 0 to 10")]
     [InlineData("map and mode", "--map 1 --mode endless", "--map and --mode cannot both be given")]
     [InlineData("way without mode", "--way two", "--way, --scene-id and --weather go with --mode")]
-    [InlineData("empty road without mode", "--map 3 --no-traffic", "--no-traffic goes with --mode")]
+    [InlineData("empty road without a race", "--car 3 --no-traffic", "--no-traffic goes with --mode or --map")]
     public void A_bad_value_prints_one_line_naming_the_option_and_exits_with_2(string name, string args, string line)
     {
         var error = new StringWriter();

@@ -43,4 +43,18 @@ public class RaceStartTests
         Assert.True(player.EndlessTwoWayLocked);
         Assert.True(player.Scene2DuskLocked);
     }
+
+    [Fact]
+    public void A_career_map_asked_for_on_an_empty_road_has_no_traffic_and_the_other_maps_keep_theirs()
+    {
+        _ = new DataFixture();
+        _ = new CarManager(11);
+        _ = new MapManager();
+        RaceStart.Configure(new RaceOptions { Map = 0, NoTraffic = true });
+        RaceStart.ApplyPending();
+        var maps = MapManager.Instance;
+        Assert.Same(maps.mapList[0], maps.currentMap);
+        Assert.Equal(0, maps.currentMap.RoadCars);
+        Assert.Equal(GameData.aiNum[1] + 2, maps.mapList[1].RoadCars);
+    }
 }
