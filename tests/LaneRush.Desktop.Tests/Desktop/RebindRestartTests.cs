@@ -10,63 +10,86 @@ public sealed class RebindRestartTests : IDisposable
 
     public void Dispose() => Directory.Delete(dir, true);
 
+    private string Data => Path.Combine(dir, "LaneRush");
+
+    private string Log => Path.Combine(Data, "LaneRush.log");
+
     [NeedsDisplayFact("xdotool")]
     public void A_key_rebound_in_one_run_steers_in_the_next_and_the_old_key_no_longer_does()
     {
-        var data = Path.Combine(dir, "LaneRush");
-        Directory.CreateDirectory(data);
-        var prefs = Path.Combine(data, "prefs.json");
-        var log = Path.Combine(data, "LaneRush.log");
+        Directory.CreateDirectory(Data);
+        var prefs = Path.Combine(Data, "prefs.json");
 
         using (var display = new VirtualDisplay())
-        using (var first = Start(display, "--mode", "endless", "--show", "settings-keys", "--seconds", "900", "--data-dir", data))
-        {
-            var xdo = new Xdo(display.Name);
-            var window = xdo.FocusedWindow();
-            // The steer-right row's button on the keys page of a 1280 x 720 window, held until the page waits for a key.
-            xdo.Run($"mousemove --window {window} 538 414");
-            xdo.Click(1, () => ChildApp.Read(log).Contains("Rebinding Steer right: waiting"));
-            xdo.Hold("l", () => ChildApp.Read(log).Contains("Rebinding: Steer right: L"));
-            Assert.True(ChildApp.WaitFor(() => ChildApp.Read(prefs).Contains("\"L,D\""), TimeSpan.FromSeconds(10)), ChildApp.Read(prefs));
-            Stop(first);
-        }
+            Run(display, new[] { "--mode", "endless", "--show", "settings-keys", "--seconds", "900", "--data-dir", Data }, (app, xdo) =>
+            {
+                Wait(app, "Showcase shows settings-keys", "the keys page never opened");
+                var window = xdo.FocusedWindow();
+                // The steer-right row's button on the keys page of a 1280 x 720 window; the wait for a key starts on
+                // the click, and a click made again while it waits only waits again.
+                xdo.Run($"mousemove --window {window} 538 414");
+                var waiting = false;
+                for (var until = DateTime.UtcNow + Xdo.Deadline; !waiting && DateTime.UtcNow < until;)
+                {
+                    xdo.Run("click 1");
+                    waiting = ChildApp.WaitFor(() => Has("Rebinding Steer right: waiting"), TimeSpan.FromSeconds(20));
+                }
+                Assert.True(waiting, $"a click on the steer-right row never started its rebinding: {Tail()}");
+                xdo.Hold("l", () => Has("Rebinding: Steer right: L"));
+                Assert.True(ChildApp.WaitFor(() => ChildApp.Read(prefs).Contains("\"L,D\""), Xdo.Deadline), ChildApp.Read(prefs));
+            });
 
-        // The motorbike crashes into the wall it steers into, which the report shows; an empty road leaves nothing else to hit.
-        var report = Path.Combine(dir, "report.jsonl");
+        // The motorbike crashes into the wall it steers into; an empty road leaves nothing else to hit.
         using (var display = new VirtualDisplay())
-        using (var second = Start(display, "--mode", "free", "--no-traffic", "--car", "4", "--seconds", "900", "--data-dir", data, "--report", report))
-        {
-            var xdo = new Xdo(display.Name);
-            xdo.FocusedWindow();
-            Assert.True(ChildApp.WaitFor(() => File.Exists(log) && ChildApp.Read(log).Contains("DOD++LoadGame"), TimeSpan.FromSeconds(60)), "the race never started");
-            // The first race waits under the note of the keys; GOT IT has the focus.
-            xdo.Hold("Return", () => ChildApp.Read(log).Contains("Key hint dismissed"));
-            xdo.Run("keydown Up");
-            xdo.Run("keydown Right");
-            // A window to watch for something that must not happen, not a wait: there is no line to wait for.
-            Thread.Sleep(6000);
-            xdo.Run("keyup Right");
-            Assert.False(Crashed(report), "the old key still steers");
-            xdo.Run("keydown l");
-            var crashed = ChildApp.WaitFor(() => Crashed(report), Xdo.Deadline);
-            xdo.Run("keyup l");
-            xdo.Run("keyup Up");
-            Stop(second);
-            Assert.True(crashed, "the new key never steered the motorbike into the wall");
-        }
+            Run(display, new[] { "--mode", "free", "--no-traffic", "--car", "4", "--seconds", "900", "--data-dir", Data }, (app, xdo) =>
+            {
+                // The first race waits under the note of the keys, with GOT IT focused.
+                Wait(app, "Focus on btnClose", "the race never started");
+                xdo.FocusedWindow();
+                xdo.Hold("Return", () => Has("Key hint dismissed"));
+                xdo.Run("keydown Up");
+                xdo.Run("keydown Right");
+                // Driven on from 100 m (past the start sequence, whose count-down holds the steering) to 300 m, the
+                // motorbike would have crossed a lane and met the wall many times over were the old key to steer.
+                Wait(app, "Driven 300 m", "the motorbike never drove 300 m");
+                xdo.Run("keyup Right");
+                var old = ChildApp.Read(Log);
+                Assert.False(old.Contains("Race ended: crash") || old.Contains("Car in lane 4"), "the old key still steers: " + Tail());
+                xdo.Run("keydown l");
+                // Within another 300 m at full lock, the new key brings the motorbike to the wall.
+                var crashed = ChildApp.WaitFor(() => Has("Race ended: crash") || Has("Driven 600 m"), Xdo.Deadline) && Has("Race ended: crash");
+                xdo.Run("keyup l");
+                xdo.Run("keyup Up");
+                Assert.True(crashed, "the new key never steered the motorbike into the wall: " + Tail());
+            });
     }
 
-    private static bool Crashed(string report) => File.Exists(report) && ChildApp.Read(report).Contains("\"crash\"");
-
-    private Process Start(VirtualDisplay display, params string[] args)
+    /// <summary>Runs the game on <paramref name="display"/> through <paramref name="drive"/>, then ends it as a log-off does; it must quit cleanly.</summary>
+    private void Run(VirtualDisplay display, string[] args, Action<Process, Xdo> drive)
     {
-        var p = ChildApp.Start(args, display.Environment(dir));
-        p.ErrorDataReceived += (_, _) => { };
-        p.OutputDataReceived += (_, _) => { };
-        p.BeginErrorReadLine();
-        p.BeginOutputReadLine();
-        return p;
+        // The game keeps the last run's log beside its new one; out of the way, no line of it is waited for by mistake.
+        File.Delete(Log);
+        using var app = ChildApp.Start(args, display.Environment(dir));
+        var output = ChildApp.Drain(app);
+        try
+        {
+            drive(app, new Xdo(display.Name));
+            ChildApp.Quit(app, output);
+        }
+        finally
+        {
+            ChildApp.Kill(app);
+        }
     }
 
-    private static void Stop(Process p) => ChildApp.Quit(p);
+    private void Wait(Process app, string line, string what) =>
+        Assert.True(ChildApp.WaitFor(() => app.HasExited || Has(line), Xdo.Deadline) && !app.HasExited, $"{what} ({ChildApp.Describe(app)}): {Tail()}");
+
+    private bool Has(string line) => ChildApp.Read(Log).Contains(line);
+
+    private string Tail()
+    {
+        var lines = ChildApp.Read(Log).Split('\n');
+        return "\n" + string.Join("\n", lines.Skip(Math.Max(0, lines.Length - 15)));
+    }
 }
