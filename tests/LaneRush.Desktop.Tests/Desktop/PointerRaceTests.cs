@@ -2,7 +2,7 @@ namespace LaneRush.Desktop.Tests.Desktop;
 
 /// <summary>
 /// Career level 1 (1000 m within 39 s) won with the pointer alone: the first race's hint clicked away, the car on
-/// its auto-throttle, steered a lane to the left and back with the on-screen arrows or by dragging the wheel. The
+/// its auto-throttle, steered over the road's middle to the left and back with the on-screen arrows or by dragging the wheel. The
 /// road is empty: dodging traffic would need the test to see the picture, and the level's goal is a distance, so an
 /// empty road still proves that the pointer steers and that the car reaches the goal in time (creeping without a
 /// throttle it would need two minutes).
@@ -59,9 +59,10 @@ public sealed class PointerRaceTests : IDisposable
                 WheelLeftAndBack();
 
             Assert.True(ChildApp.WaitFor(() => Has("Race ended: "), Xdo.Deadline), $"the race never ended: {Tail()}");
+            var ended = ChildApp.Read(Log).IndexOf("Race ended: ", StringComparison.Ordinal);
             Assert.True(Has("Race ended: complete"), $"the level was not won: {Tail()}");
             // The results of a win open on NEXT LEVEL; a lost race's on RESTART.
-            Assert.True(ChildApp.WaitFor(() => Has("Focus on btnNext"), Xdo.Deadline), $"the results never showed the win: {Tail()}");
+            Assert.True(ChildApp.WaitFor(() => ChildApp.Read(Log)[ended..].Contains("Focus on btnNext"), Xdo.Deadline), $"the results never showed the win: {Tail()}");
             var result = ChildApp.Read(Report);
             Assert.Contains("\"outcome\":\"complete\",\"mode\":\"career\",\"way\":\"one\",\"mapId\":0", result);
             Assert.True(ChildApp.WaitFor(() => ChildApp.Read(Path.Combine(dir, "prefs.json")).Contains("\"STR_COMPLETE0\": \"true\""), Xdo.Deadline),
@@ -80,9 +81,9 @@ public sealed class PointerRaceTests : IDisposable
         var mark = ChildApp.Read(Log).Length;
         Move(LeftArrow);
         xdo.Run("mousedown 1");
-        var left = WhileRacing(() => LastLane(mark) is "Car in lane 2" or "Car in lane 1");
+        var left = WhileRacing(() => OffLeft(mark));
         xdo.Run("mouseup 1");
-        Assert.True(left, $"holding < never steered the car out of lane 3: {Tail()}");
+        Assert.True(left, $"holding < never steered the car over the road's middle: {Tail()}");
 
         mark = ChildApp.Read(Log).Length;
         Move(RightArrow);
@@ -90,9 +91,9 @@ public sealed class PointerRaceTests : IDisposable
         {
             xdo.Run("click 1");
             // Paces the taps: each one reaches the game as a press of its own.
-            return ChildApp.WaitFor(() => LastLane(mark) == "Car in lane 3", TimeSpan.FromMilliseconds(250));
+            return ChildApp.WaitFor(() => BackRight(mark), TimeSpan.FromMilliseconds(250));
         });
-        Assert.True(back, $"taps on > never brought the car back to lane 3: {Tail()}");
+        Assert.True(back, $"taps on > never brought the car back over the road's middle: {Tail()}");
     }
 
     // Gripped at the top and turned to the left, the wheel steers the car out of its lane; let go (it springs back),
@@ -102,16 +103,16 @@ public sealed class PointerRaceTests : IDisposable
         Grip();
         var mark = ChildApp.Read(Log).Length;
         Move(WheelLeft);
-        var left = WhileRacing(() => LastLane(mark) is "Car in lane 2" or "Car in lane 1");
+        var left = WhileRacing(() => OffLeft(mark));
         xdo.Run("mouseup 1");
-        Assert.True(left, $"the wheel turned left never steered the car out of lane 3: {Tail()}");
+        Assert.True(left, $"the wheel turned left never steered the car over the road's middle: {Tail()}");
 
         Grip();
         mark = ChildApp.Read(Log).Length;
         Move(WheelRight);
-        var back = WhileRacing(() => LastLane(mark) == "Car in lane 3");
+        var back = WhileRacing(() => BackRight(mark));
         xdo.Run("mouseup 1");
-        Assert.True(back, $"the wheel turned right never brought the car back to lane 3: {Tail()}");
+        Assert.True(back, $"the wheel turned right never brought the car back over the road's middle: {Tail()}");
     }
 
     /// <summary>
@@ -154,6 +155,11 @@ public sealed class PointerRaceTests : IDisposable
     private void Move(Point at) => xdo.Run($"mousemove --window {window} {at.X} {at.Y}");
 
     private bool Has(string line) => ChildApp.Read(Log).Contains(line);
+
+    // The car starts in lane 3, right of the road's middle; a slow frame can carry it over a whole lane.
+    private bool OffLeft(int mark) => LastLane(mark) is "Car in lane 2" or "Car in lane 1";
+
+    private bool BackRight(int mark) => LastLane(mark) is "Car in lane 3" or "Car in lane 4";
 
     /// <summary>The last lane line the log holds after <paramref name="from"/>, or null.</summary>
     private string? LastLane(int from)
