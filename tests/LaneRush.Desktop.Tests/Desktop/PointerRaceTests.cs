@@ -7,6 +7,7 @@ namespace LaneRush.Desktop.Tests.Desktop;
 /// empty road still proves that the pointer steers and that the car reaches the goal in time (creeping without a
 /// throttle it would need two minutes).
 /// </summary>
+[Collection(DrivenWindowCollection.Name)]
 public sealed class PointerRaceTests : IDisposable
 {
     // Where the controls stand in a 1280 x 720 window at UI size 100 %: the hint's GOT IT; the arrows, 150 px circles
