@@ -24,10 +24,10 @@ internal sealed unsafe class GpuMeshes
 
     public GpuMesh Of(Mesh mesh)
     {
-        if (mesh.BackendData is GpuMesh g)
+        if (((IBackendResource)mesh).BackendHandle is GpuMesh g)
             return g;
         g = new GpuMesh(Split(mesh));
-        mesh.BackendData = g;
+        ((IBackendResource)mesh).BackendHandle = g;
         uploaded.Add(mesh);
         return g;
     }
@@ -62,9 +62,9 @@ internal sealed unsafe class GpuMeshes
     {
         foreach (var mesh in uploaded)
         {
-            if (mesh.BackendData is not GpuMesh g)
+            if (((IBackendResource)mesh).BackendHandle is not GpuMesh g)
                 continue;
-            mesh.BackendData = null;
+            ((IBackendResource)mesh).BackendHandle = null;
             foreach (var part in g.Parts)
                 RL.UnloadMesh(part);
         }

@@ -42,21 +42,21 @@ internal sealed unsafe class GpuTextures
 
     public RenderTexture2D TargetOf(RenderTexture r)
     {
-        if (r.BackendData is Target t)
+        if (((IBackendResource)r).BackendHandle is Target t)
             return t.Texture;
         var rt = RL.LoadRenderTexture(Math.Max(1, r.width), Math.Max(1, r.height));
         RL.SetTextureFilter(rt.Texture, TextureFilter.Bilinear);
-        r.BackendData = new Target { Texture = rt };
+        ((IBackendResource)r).BackendHandle = new Target { Texture = rt };
         owned.Add(r);
         return rt;
     }
 
     public RTexture Upload(Texture2D t)
     {
-        var u = t.BackendData as Uploaded;
+        var u = ((IBackendResource)t).BackendHandle as Uploaded;
         if (u != null && u.Version == t.Version)
             return u.Texture;
-        var data = t.RawRgba;
+        var data = t.Rgba;
         if (u != null && u.Width == t.width && u.Height == t.height)
         {
             fixed (byte* p = data)
@@ -76,9 +76,9 @@ internal sealed unsafe class GpuTextures
             u.Height = t.height;
             RL.SetTextureFilter(u.Texture, t.pointFilter ? TextureFilter.Point : TextureFilter.Bilinear);
             RL.SetTextureWrap(u.Texture, TextureWrap.Repeat);
-            if (t.BackendData == null)
+            if (((IBackendResource)t).BackendHandle == null)
                 owned.Add(t);
-            t.BackendData = u;
+            ((IBackendResource)t).BackendHandle = u;
         }
         u.Version = t.Version;
         return u.Texture;
@@ -89,7 +89,7 @@ internal sealed unsafe class GpuTextures
     {
         foreach (var texture in owned)
         {
-            switch (texture.BackendData)
+            switch (((IBackendResource)texture).BackendHandle)
             {
                 case Uploaded u:
                     RL.UnloadTexture(u.Texture);
@@ -98,7 +98,7 @@ internal sealed unsafe class GpuTextures
                     RL.UnloadRenderTexture(target.Texture);
                     break;
             }
-            texture.BackendData = null;
+            ((IBackendResource)texture).BackendHandle = null;
         }
         owned.Clear();
     }

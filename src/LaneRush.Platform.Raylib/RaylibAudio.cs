@@ -59,7 +59,7 @@ public sealed class RaylibAudio : IAudioBackend, IDisposable
         {
             if (all[i] is not AudioSource s || s.clip == null)
                 continue;
-            var v = s.BackendData as Voice;
+            var v = ((IBackendResource)s).BackendHandle as Voice;
             if (v == null || v.Clip != s.clip || v.Loop != s.loop)
             {
                 if (v != null)
@@ -68,7 +68,7 @@ public sealed class RaylibAudio : IAudioBackend, IDisposable
                     continue;
                 v = new Voice(s, SoundOf(s.clip), s.loop);
                 voices.Add(v);
-                s.BackendData = v;
+                ((IBackendResource)s).BackendHandle = v;
             }
             v.SeenFrame = frame;
             var position = s.transform.position;
@@ -116,7 +116,7 @@ public sealed class RaylibAudio : IAudioBackend, IDisposable
         foreach (var c in clips)
         {
             c.Unload();
-            c.Clip.BackendData = null;
+            ((IBackendResource)c.Clip).BackendHandle = null;
         }
         clips.Clear();
         if (!DeviceReady)
@@ -131,17 +131,17 @@ public sealed class RaylibAudio : IAudioBackend, IDisposable
         var v = voices[index];
         voices.RemoveAt(index);
         v.Unload();
-        if (v.Source.BackendData == v)
-            v.Source.BackendData = null;
+        if (((IBackendResource)v.Source).BackendHandle == v)
+            ((IBackendResource)v.Source).BackendHandle = null;
     }
 
     private ClipSound SoundOf(AudioClip clip)
     {
-        if (clip.BackendData is ClipSound c)
+        if (((IBackendResource)clip).BackendHandle is ClipSound c)
             return c;
         c = new ClipSound(clip);
         clips.Add(c);
-        clip.BackendData = c;
+        ((IBackendResource)clip).BackendHandle = c;
         return c;
     }
 

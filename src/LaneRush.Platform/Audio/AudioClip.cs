@@ -1,7 +1,7 @@
 namespace LaneRush.Platform;
 
 /// <summary>Mono 16-bit-range samples in [-1, 1] at a sample rate; made in code.</summary>
-public sealed class AudioClip
+public sealed class AudioClip : IBackendResource
 {
     /// <summary>Wraps <paramref name="samples"/> without copying them; <paramref name="frequency"/> is in samples per second.</summary>
     public AudioClip(string name, float[] samples, int frequency)
@@ -23,6 +23,6 @@ public sealed class AudioClip
     /// <summary>Duration in seconds.</summary>
     public float length => Samples.Length / (float)frequency;
 
-    /// <summary>Backend handle (a loaded sound), set by the audio backend on first use.</summary>
-    internal object? BackendData { get; set; }
+    /// <inheritdoc/>
+    object? IBackendResource.BackendHandle { get; set; }
 }

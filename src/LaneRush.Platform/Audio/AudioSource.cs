@@ -6,7 +6,7 @@ namespace LaneRush.Platform;
 /// A sound on a scene object. Its state (playing, position, volume, pitch) is kept here, so the
 /// headless backend and tests see exactly what a real device would be asked to play.
 /// </summary>
-public sealed class AudioSource : Behaviour
+public sealed class AudioSource : Behaviour, IBackendResource
 {
     /// <summary>What <see cref="Play"/> plays; with none set, play calls do nothing.</summary>
     public AudioClip? clip { get; set; }
@@ -50,7 +50,8 @@ public sealed class AudioSource : Behaviour
     /// <summary>Counts every Play call; backends restart their voice when it changes.</summary>
     public int PlayCount { get; private set; }
 
-    internal object? BackendData { get; set; }
+    /// <inheritdoc/>
+    object? IBackendResource.BackendHandle { get; set; }
 
     /// <summary>Starts the clip from the beginning, restarting it if it already plays; does nothing without a clip.</summary>
     public void Play()

@@ -89,7 +89,11 @@ public sealed class Engine
 
     internal RoutineRunner Routines { get; }
     internal Lifecycle Lifecycle { get; }
-    internal IReadOnlyList<Behaviour> LiveBehaviours => behaviours.All;
+    /// <summary>
+    /// Every behaviour that has woken, enabled or not, in the order they woke (destroyed ones leave at the end of the
+    /// frame): what a backend walks to find the cameras, sound sources and listeners it serves. Walk it by index.
+    /// </summary>
+    public IReadOnlyList<Behaviour> LiveBehaviours => behaviours.All;
 
     /// <summary>
     /// The one <typeparamref name="T"/> this engine keeps for its life, made on first ask: the home of state that

@@ -3,7 +3,7 @@ using System.Numerics;
 namespace LaneRush.Platform;
 
 /// <summary>Triangles with per-vertex normals and colours; built in code with <see cref="MeshBuilder"/>.</summary>
-public sealed class Mesh
+public sealed class Mesh : IBackendResource
 {
     /// <summary>Takes the arrays as they are (no copy); all three per-vertex arrays must be as long as <paramref name="vertices"/>, and each three entries of <paramref name="triangles"/> make one triangle.</summary>
     public Mesh(string name, Vector3[] vertices, Vector3[] normals, Color[] colors, int[] triangles)
@@ -41,6 +41,6 @@ public sealed class Mesh
     /// <summary>The box around every vertex in local space; empty for a mesh without vertices.</summary>
     public Bounds bounds { get; }
 
-    /// <summary>Backend handle (an uploaded mesh), set by the renderer on first draw.</summary>
-    internal object? BackendData { get; set; }
+    /// <inheritdoc/>
+    object? IBackendResource.BackendHandle { get; set; }
 }

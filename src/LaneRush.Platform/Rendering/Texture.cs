@@ -1,7 +1,7 @@
 namespace LaneRush.Platform;
 
 /// <summary>An image the renderer can draw: a picture made in code or a camera's render texture.</summary>
-public abstract class Texture
+public abstract class Texture : IBackendResource
 {
     /// <summary>Width in pixels.</summary>
     public abstract int width { get; }
@@ -12,6 +12,6 @@ public abstract class Texture
     /// <summary>Smooth (bilinear) sampling unless set to point sampling.</summary>
     public bool pointFilter { get; set; }
 
-    /// <summary>Backend handle, set by the renderer on first draw.</summary>
-    internal object? BackendData { get; set; }
+    /// <inheritdoc/>
+    object? IBackendResource.BackendHandle { get; set; }
 }

@@ -29,7 +29,8 @@ public sealed class Texture2D : Texture
     /// <summary>Bumped by <see cref="Apply"/> and by loads; the renderer uploads again when it changes.</summary>
     public int Version { get; private set; }
 
-    internal byte[] RawRgba => rgba;
+    /// <summary>The pixels themselves as RGBA bytes, top row first, without a copy: what a renderer uploads. <see cref="GetRgba"/> gives a copy to keep.</summary>
+    public ReadOnlySpan<byte> Rgba => rgba;
 
     /// <summary>The pixel at (x, y), origin bottom left; coordinates outside the texture are clamped to its edge.</summary>
     public Color GetPixel(int x, int y)
