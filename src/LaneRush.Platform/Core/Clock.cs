@@ -26,6 +26,8 @@ public sealed class Clock
     public double FixedTime { get; private set; }
     /// <summary>Frames run so far.</summary>
     public int FrameCount { get; private set; }
+    /// <summary>The scaled game time at which the active scene was loaded.</summary>
+    public double LevelLoadTime { get; private set; }
 
     /// <summary>True while physics steps run; <see cref="LaneRush.Platform.Time.deltaTime"/> then answers the step length.</summary>
     public bool InFixedStep { get; internal set; }
@@ -41,6 +43,9 @@ public sealed class Clock
         accumulator += DeltaTime;
         FrameCount++;
     }
+
+    /// <summary>Notes that a scene has just been loaded.</summary>
+    internal void MarkLevelLoad() => LevelLoadTime = Time;
 
     /// <summary>Takes one physics step from the accumulator if a whole step is due.</summary>
     internal bool TakeFixedStep()

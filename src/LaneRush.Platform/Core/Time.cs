@@ -24,7 +24,7 @@ public static class Time
     /// <summary>Wall seconds since the start, in full precision.</summary>
     public static double unscaledTimeAsDouble => C.UnscaledTime;
     /// <summary>Scaled game seconds since the active scene was loaded.</summary>
-    public static float timeSinceLevelLoad => (float)(C.Time - Engine.Current.Scenes.LoadedAt);
+    public static float timeSinceLevelLoad => (float)(C.Time - C.LevelLoadTime);
     /// <summary>Frames run so far.</summary>
     public static int frameCount => C.FrameCount;
 }

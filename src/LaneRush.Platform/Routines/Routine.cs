@@ -19,14 +19,14 @@ public sealed class Routine : IYieldInstruction
     private int yieldFrame;
     private int yieldPass;
 
-    internal Routine(Behaviour owner, IEnumerator body)
+    internal Routine(IRoutineOwner owner, IEnumerator body)
     {
         Owner = owner;
         top = body;
     }
 
-    /// <summary>The behaviour that started it.</summary>
-    public Behaviour Owner { get; }
+    /// <summary>What started it: a behaviour.</summary>
+    internal IRoutineOwner Owner { get; }
 
     /// <summary>True once it has ended, was stopped or failed.</summary>
     public bool IsDone { get; private set; }
@@ -53,10 +53,10 @@ public sealed class Routine : IYieldInstruction
     {
         if (IsDone)
             return false;
-        if (!Owner.gameObject.activeInHierarchy || Owner.gameObject.IsDestroyed)
+        if (!Owner.RoutinesRun)
         {
             Stop();
-            Owner.ForgetRoutine(this);
+            Owner.RoutineEnded(this);
             return false;
         }
         if (!first && !Ready(endOfFrame, runner))
@@ -72,8 +72,8 @@ public sealed class Routine : IYieldInstruction
             catch (Exception e)
             {
                 Stop();
-                Owner.ForgetRoutine(this);
-                Engine.Report(Owner, "routine", e);
+                Owner.RoutineEnded(this);
+                Owner.RoutineFailed(e);
                 return false;
             }
             if (IsDone)
@@ -98,7 +98,7 @@ public sealed class Routine : IYieldInstruction
             return true;
         }
         IsDone = true;
-        Owner.ForgetRoutine(this);
+        Owner.RoutineEnded(this);
         return false;
     }
 

@@ -6,7 +6,7 @@ namespace LaneRush.Platform;
 /// Game logic attached to a scene object, driven by the engine's callbacks.
 /// A disabled behaviour, or one on an inactive object, gets no update calls.
 /// </summary>
-public abstract class Behaviour : Component
+public abstract class Behaviour : Component, IRoutineOwner
 {
     private bool enabledFlag = true;
 
@@ -106,7 +106,11 @@ public abstract class Behaviour : Component
     /// <summary>Calls <paramref name="action"/> after a delay in scaled seconds, unless the object is deactivated first.</summary>
     public void Invoke(Action action, float delay) => StartCoroutine(Routine.After(delay, action));
 
-    internal void ForgetRoutine(Routine r) => routines?.Remove(r);
+    bool IRoutineOwner.RoutinesRun => gameObject.activeInHierarchy && !gameObject.IsDestroyed;
+
+    void IRoutineOwner.RoutineEnded(Routine routine) => routines?.Remove(routine);
+
+    void IRoutineOwner.RoutineFailed(Exception e) => Engine.Report(this, "routine", e);
 
     internal override void ResetCopiedState()
     {

@@ -20,7 +20,6 @@ public sealed class SceneManager
 
     /// <summary>The scene being played.</summary>
     public Scene Active { get; private set; }
-    internal double LoadedAt { get; private set; }
     /// <summary>The roots kept alive across loads.</summary>
     public IReadOnlyList<GameObject> KeptAliveRoots => keptAlive.Roots;
     /// <summary>How many scenes are registered.</summary>
@@ -95,7 +94,7 @@ public sealed class SceneManager
             old.RemoveRoot(last);
         }
         Active = new Scene(name, index);
-        LoadedAt = engine.Clock.Time;
+        engine.Clock.MarkLevelLoad();
         engine.Lifecycle.BeginDefer();
         try
         {
