@@ -75,21 +75,23 @@ public sealed class AudioSource : Behaviour, IBackendResource
     {
         if (oneShot == null)
             return;
-        var engine = Engine.Current;
-        engine.Backends.Audio.PlayOneShot(oneShot, transform.position, volume * volumeScale, pitch, mute || engine.Muted, spatialBlend);
+        var run = RunContext.Current;
+        run.Get<IOneShotPlayer>().PlayOneShot(oneShot, transform.position, volume * volumeScale, pitch, mute || run.Get<AudioMix>().Muted, spatialBlend);
     }
 
     /// <summary>Plays a clip once at a place in the world, with no source of its own.</summary>
     public static void PlayClipAtPoint(AudioClip? c, Vector3 position, float vol = 1f)
     {
-        if (c != null)
-            Engine.Current.Backends.Audio.PlayOneShot(c, position, vol, 1f, Engine.Current.Muted, 1f);
+        if (c == null)
+            return;
+        var run = RunContext.Current;
+        run.Get<IOneShotPlayer>().PlayOneShot(c, position, vol, 1f, run.Get<AudioMix>().Muted, 1f);
     }
 
     /// <summary>The gain heard by <paramref name="listener"/> with linear roll-off between the distances; 0 while the engine is muted.</summary>
     public float GainAt(Vector3 listener)
     {
-        if (mute || Engine.Current.Muted)
+        if (mute || RunContext.Part<AudioMix>().Muted)
             return 0f;
         if (spatialBlend <= 0f)
             return volume;

@@ -3,16 +3,13 @@ using System.Numerics;
 namespace LaneRush.Platform;
 
 /// <summary>Plays what the audio sources ask for. Called once a frame, after the late updates.</summary>
-public interface IAudioBackend
+public interface IAudioBackend : IOneShotPlayer
 {
     /// <summary>False when no device could be opened; play then goes on silently.</summary>
     bool DeviceReady { get; }
 
     /// <summary>Brings the device in line with every source's state for this frame and moves their playback on.</summary>
     void Update(Engine engine);
-
-    /// <summary>Plays a clip once at a world position; <paramref name="spatialBlend"/> 0 plays it flat, 1 fully positional.</summary>
-    void PlayOneShot(AudioClip clip, Vector3 position, float volume, float pitch, bool mute, float spatialBlend);
 
     /// <summary>Closes the device and frees every loaded sound; the engine calls it once, when it stops.</summary>
     void Shutdown();

@@ -41,7 +41,7 @@ internal sealed class BehaviourLists
                 continue;
             b.started = true;
             try { b.Start(); }
-            catch (Exception e) { Engine.Report(b, "Start", e); }
+            catch (Exception e) { Lifecycle.Report(b, "Start", e); }
         }
         pendingStarts.Clear();
     }
@@ -64,7 +64,7 @@ internal sealed class BehaviourLists
             var b = list[i];
             if (!b.started || !b.isActiveAndEnabled) continue;
             try { hook(b); }
-            catch (Exception e) { Engine.Report(b, name, e); }
+            catch (Exception e) { Lifecycle.Report(b, name, e); }
         }
     }
 

@@ -9,11 +9,8 @@ namespace LaneRush.Platform;
 /// </summary>
 public sealed class Engine
 {
-    // Each thread or async flow has its own running engine, so two runs can share a process without seeing each other.
-    private static readonly AsyncLocal<Engine?> FlowEngine = new();
-
+    private readonly RunContext run = new();
     private readonly BehaviourLists behaviours = new();
-    private readonly List<GameObject> destroyQueue = new();
     private readonly Dictionary<Type, object> services = new();
 
     /// <summary>Makes an engine and makes it <see cref="Current"/> of the calling flow; headless backends unless others are given.</summary>
@@ -22,22 +19,39 @@ public sealed class Engine
         Backends = backends ?? EngineBackends.Headless();
         Lifecycle = new Lifecycle(behaviours);
         Routines = new RoutineRunner(Clock);
-        Scenes = new SceneManager(this);
-        Ui = new UiState(this);
-        FlowEngine.Value = this;
+        Scenes = new SceneManager(Clock, Lifecycle);
+        Ui = new UiState(Clock, Input);
+        // Each subsystem was handed what it needs above; its objects and facades find the rest through the run.
+        run.Add(this);
+        run.Add(Lifecycle);
+        run.Add(Routines);
+        run.Add(Scenes);
+        run.Add(Physics);
+        run.Add(Ui);
+        run.Add(Render);
+        run.Add(Window);
+        run.Add(Resources);
+        run.Add(Cache);
+        run.Add(AudioMix);
+        run.Add<IOneShotPlayer>(Backends.Audio);
+        run.Add(Input);
+        run.Add(Backends.Prefs);
+        run.Add(Backends.TextMetrics);
+        run.Add(new PictureDecoder(Backends.PictureDecoder));
+        run.Enter();
     }
 
     /// <summary>
     /// The engine the game runs in: the one last made in this thread or async flow (threads and tasks started from it
     /// inherit it). Tests make a fresh one per case.
     /// </summary>
-    public static Engine Current => FlowEngine.Value ?? throw new InvalidOperationException("No engine is running");
+    public static Engine Current => RunContext.Part<Engine>();
 
     /// <summary>True once an engine has been made in this flow.</summary>
-    public static bool HasCurrent => FlowEngine.Value != null;
+    public static bool HasCurrent => RunContext.Running != null;
 
     /// <summary>Frame and physics time.</summary>
-    public Clock Clock { get; } = new();
+    public Clock Clock => run.Clock;
 
     /// <summary>The registered scenes and the active one.</summary>
     public SceneManager Scenes { get; }
@@ -49,7 +63,7 @@ public sealed class Engine
     public EngineBackends Backends { get; }
 
     /// <summary>The random numbers of this run, seeded with 1 until <see cref="RandomNumbers.Seed"/> is called.</summary>
-    public RandomNumbers Random { get; } = new(1);
+    public RandomNumbers Random => run.Random;
 
     /// <summary>The look of the active scene: sky, ambient light, fog and the sun.</summary>
     public SceneLook Render { get; } = new();
@@ -79,13 +93,10 @@ public sealed class Engine
     public InputState Input => Backends.Input.State;
 
     /// <summary>Rethrow faults of behaviours instead of logging them and going on; tests turn it on.</summary>
-    public bool StrictErrors { get; set; }
+    public bool StrictErrors { get => run.StrictErrors; set => run.StrictErrors = value; }
 
     /// <summary>Asked to stop, by the game or by the window being closed.</summary>
     public bool QuitRequested { get; private set; }
-
-    /// <summary>Bumped whenever any object changes parent or gains a component; lets caches of "the body above me" know when to look again.</summary>
-    internal int StructureVersion { get; private set; }
 
     internal RoutineRunner Routines { get; }
     internal Lifecycle Lifecycle { get; }
@@ -142,55 +153,8 @@ public sealed class Engine
 
     private void EndFrame()
     {
-        // Destroy hooks may queue more destroys; they are done in this same pass.
-        for (var i = 0; i < destroyQueue.Count; i++)
-            DestroyNow(destroyQueue[i]);
-        destroyQueue.Clear();
+        Scenes.DestroyQueued();
         Scenes.ApplyPendingLoad();
         behaviours.Compact();
-    }
-
-    internal void QueueDestroy(GameObject obj)
-    {
-        if (obj.IsDestroyed || obj.DestroyQueued)
-            return;
-        obj.DestroyQueued = true;
-        destroyQueue.Add(obj);
-    }
-
-    internal void DestroyNow(GameObject obj)
-    {
-        if (obj.IsDestroyed)
-            return;
-        if (obj.IsTemplate)
-        {
-            obj.IsDestroyed = true;
-            return;
-        }
-        // Deactivate first: disable hooks run, routines end, colliders leave and their partners hear the exit.
-        // Detaching before that could wake a child of an inactive parent on its way out.
-        obj.SetActive(false);
-        if (obj.IsDestroyed)
-            return;
-        obj.transform.SetParent(null, false);
-        Lifecycle.MarkDestroyed(obj);
-        Scenes.RemoveRoot(obj);
-    }
-
-    /// <summary>Notes a change of the object tree in the running engine (templates outside any engine need no note).</summary>
-    internal static void StructureChanged()
-    {
-        if (FlowEngine.Value is { } engine)
-            engine.StructureVersion++;
-    }
-
-    /// <summary>The tree version of the running engine, see <see cref="StructureVersion"/>.</summary>
-    internal static int CurrentStructureVersion => FlowEngine.Value?.StructureVersion ?? 0;
-
-    internal static void Report(Behaviour b, string hook, Exception e)
-    {
-        if (FlowEngine.Value?.StrictErrors == true)
-            System.Runtime.ExceptionServices.ExceptionDispatchInfo.Capture(e).Throw();
-        Log.Error($"{b.GetType().Name}.{hook} on {b.gameObject.name} failed: {e.GetType().Name}: {e.Message}");
     }
 }

@@ -19,6 +19,17 @@ internal sealed class Lifecycle
 
     public Lifecycle(BehaviourLists behaviours) => this.behaviours = behaviours;
 
+    /// <summary>Every woken behaviour, see <see cref="BehaviourLists.All"/>.</summary>
+    public IReadOnlyList<Behaviour> Live => behaviours.All;
+
+    /// <summary>Logs a behaviour's fault in <paramref name="hook"/> and goes on, or rethrows it when the run is strict.</summary>
+    public static void Report(Behaviour b, string hook, Exception e)
+    {
+        if (RunContext.Running?.StrictErrors == true)
+            System.Runtime.ExceptionServices.ExceptionDispatchInfo.Capture(e).Throw();
+        Log.Error($"{b.GetType().Name}.{hook} on {b.gameObject.name} failed: {e.GetType().Name}: {e.Message}");
+    }
+
     public void BeginDefer() => deferDepth++;
 
     public void EndDefer()
@@ -62,7 +73,7 @@ internal sealed class Lifecycle
         {
             b.enableSent = false;
             try { b.OnDisable(); }
-            catch (Exception e) { Engine.Report(b, "OnDisable", e); }
+            catch (Exception e) { Lifecycle.Report(b, "OnDisable", e); }
         }
         if (b.liveSent && !live)
         {
@@ -81,7 +92,7 @@ internal sealed class Lifecycle
         {
             b.enableSent = true;
             try { b.OnEnable(); }
-            catch (Exception e) { Engine.Report(b, "OnEnable", e); }
+            catch (Exception e) { Lifecycle.Report(b, "OnEnable", e); }
             if (!b.started && b.enableSent)
                 behaviours.QueueStart(b);
         }
@@ -127,7 +138,7 @@ internal sealed class Lifecycle
                 Sync(b);
                 b.StopAllCoroutines();
                 try { b.OnDestroy(); }
-                catch (Exception e) { Engine.Report(b, "OnDestroy", e); }
+                catch (Exception e) { Lifecycle.Report(b, "OnDestroy", e); }
             }
         var children = obj.transform.ChildList;
         for (var i = 0; i < children.Count; i++)
@@ -152,7 +163,7 @@ internal sealed class Lifecycle
             behaviours.Register(b);
         }
         try { b.Awake(); }
-        catch (Exception e) { Engine.Report(b, "Awake", e); }
+        catch (Exception e) { Lifecycle.Report(b, "Awake", e); }
         Sync(b);
     }
 }

@@ -1,9 +1,9 @@
 namespace LaneRush.Platform;
 
-/// <summary>Uniform random numbers of the running engine (<see cref="Engine.Random"/>); both ends of every range can come out.</summary>
+/// <summary>Uniform random numbers of the running engine (<see cref="RandomNumbers"/>); both ends of every range can come out.</summary>
 public static class Rng
 {
-    private static RandomNumbers R => Engine.Current.Random;
+    private static RandomNumbers R => RunContext.Current.Random;
 
     /// <summary>Starts the sequence again from <paramref name="seed"/>: the same seed gives the same run.</summary>
     public static void Seed(int seed) => R.Seed(seed);

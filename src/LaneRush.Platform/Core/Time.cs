@@ -3,7 +3,7 @@ namespace LaneRush.Platform;
 /// <summary>Frame time of the running engine, in seconds.</summary>
 public static class Time
 {
-    private static Clock C => Engine.Current.Clock;
+    private static Clock C => RunContext.Current.Clock;
 
     /// <summary>The scaled length of this frame, or of the physics step while one runs.</summary>
     public static float deltaTime => C.InFixedStep ? C.FixedDeltaTime : C.DeltaTime;

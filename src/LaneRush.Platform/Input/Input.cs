@@ -5,7 +5,7 @@ namespace LaneRush.Platform;
 /// <summary>The running engine's input for this frame.</summary>
 public static class Input
 {
-    private static InputState S => Engine.Current.Input;
+    private static InputState S => RunContext.Part<InputState>();
 
     /// <summary>Whether the key is held this frame.</summary>
     public static bool GetKey(Key k) => S.GetKey(k);

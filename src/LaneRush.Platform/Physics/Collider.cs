@@ -22,7 +22,7 @@ public abstract class Collider : Component
                 return;
             enabledFlag = value;
             if (gameObject.activeInHierarchy)
-                Engine.Current.Physics.SetLive(this, value);
+                RunContext.Part<PhysicsWorld>().SetLive(this, value);
         }
     }
 
@@ -31,7 +31,7 @@ public abstract class Collider : Component
     {
         get
         {
-            if (bodyVersion == Engine.CurrentStructureVersion)
+            if (bodyVersion == RunContext.CurrentTreeVersion)
                 return body;
             body = null;
             for (var t = transform; t != null; t = t.parent)
@@ -43,7 +43,7 @@ public abstract class Collider : Component
                     break;
                 }
             }
-            bodyVersion = Engine.CurrentStructureVersion;
+            bodyVersion = RunContext.CurrentTreeVersion;
             return body;
         }
     }
@@ -63,7 +63,7 @@ public abstract class Collider : Component
     /// <summary>The closest hit of the ray on this shape within <paramref name="maxDistance"/>; a ray that starts inside misses.</summary>
     public abstract bool Raycast(Vector3 origin, Vector3 direction, float maxDistance, out float distance, out Vector3 normal);
 
-    internal override void OnLiveChanged(bool live) => Engine.Current.Physics.SetLive(this, live && enabledFlag);
+    internal override void OnLiveChanged(bool live) => RunContext.Part<PhysicsWorld>().SetLive(this, live && enabledFlag);
 
     internal override void ResetCopiedState()
     {

@@ -39,7 +39,7 @@ internal static class ContactMessages
             }
             catch (Exception e)
             {
-                Engine.Report(b, (collision == null ? "OnTrigger" : "OnCollision") + phase, e);
+                Lifecycle.Report(b, (collision == null ? "OnTrigger" : "OnCollision") + phase, e);
             }
         }
     }

@@ -51,8 +51,8 @@ public sealed class Rigidbody : Component
     internal override void OnLiveChanged(bool live)
     {
         HasLastPosition = false;
-        Engine.StructureChanged();
-        Engine.Current.Physics.SetLive(this, live);
+        RunContext.TreeChanged();
+        RunContext.Part<PhysicsWorld>().SetLive(this, live);
     }
 
     internal override void ResetCopiedState()

@@ -34,7 +34,7 @@ public sealed class Camera : Behaviour
         get
         {
             Camera? fallback = null;
-            var all = Engine.Current.LiveBehaviours;
+            var all = RunContext.Part<Lifecycle>().Live;
             for (var i = 0; i < all.Count; i++)
                 if (all[i] is Camera c && c.isActiveAndEnabled && c.targetTexture == null)
                 {

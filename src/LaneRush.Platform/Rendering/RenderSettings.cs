@@ -1,9 +1,9 @@
 namespace LaneRush.Platform;
 
-/// <summary>The look of the active scene in the running engine (<see cref="Engine.Render"/>): sky, ambient light and distance fog. Scene builders set it.</summary>
+/// <summary>The look of the active scene in the running engine (a <see cref="SceneLook"/>): sky, ambient light and distance fog. Scene builders set it.</summary>
 public static class RenderSettings
 {
-    private static SceneLook L => Engine.Current.Render;
+    private static SceneLook L => RunContext.Part<SceneLook>();
 
     /// <inheritdoc cref="SceneLook.ambientLight"/>
     public static Color ambientLight { get => L.ambientLight; set => L.ambientLight = value; }

@@ -52,7 +52,7 @@ public sealed class Texture2D : Texture
     /// <summary>Replaces size and pixels with the picture decoded by the running engine's <see cref="EngineBackends.PictureDecoder"/>; false (and no change) for bytes that are no picture.</summary>
     public bool LoadImage(byte[] data)
     {
-        var decoded = Engine.Current.Backends.PictureDecoder(data);
+        var decoded = RunContext.Part<PictureDecoder>().Decode(data);
         if (decoded is not { } d || d.Width <= 0 || d.Height <= 0 || d.Rgba.Length != d.Width * d.Height * 4)
             return false;
         w = d.Width;

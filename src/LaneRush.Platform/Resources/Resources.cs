@@ -1,12 +1,12 @@
 namespace LaneRush.Platform;
 
 /// <summary>
-/// Assets of the running engine by resource path (<see cref="Engine.Resources"/>): made in code by the
+/// Assets of the running engine by resource path (a <see cref="ResourceStore"/>): made in code by the
 /// provider registered for the path, on first load.
 /// </summary>
 public static class Resources
 {
-    private static ResourceStore S => Engine.Current.Resources;
+    private static ResourceStore S => RunContext.Part<ResourceStore>();
 
     /// <summary>Registers the code that makes the asset at <paramref name="path"/>; it runs at the first load.</summary>
     public static void Register(string path, Func<object?> provider) => S.Register(path, provider);

@@ -29,7 +29,7 @@ public abstract class Behaviour : Component, IRoutineOwner
                 return;
             enabledFlag = value;
             if (awoken)
-                Engine.Current.Lifecycle.Sync(this);
+                RunContext.Part<Lifecycle>().Sync(this);
         }
     }
 
@@ -80,7 +80,7 @@ public abstract class Behaviour : Component, IRoutineOwner
     {
         var r = new Routine(this, routine);
         (routines ??= new List<Routine>()).Add(r);
-        Engine.Current.Routines.Add(r);
+        RunContext.Part<RoutineRunner>().Add(r);
         return r;
     }
 
@@ -110,7 +110,7 @@ public abstract class Behaviour : Component, IRoutineOwner
 
     void IRoutineOwner.RoutineEnded(Routine routine) => routines?.Remove(routine);
 
-    void IRoutineOwner.RoutineFailed(Exception e) => Engine.Report(this, "routine", e);
+    void IRoutineOwner.RoutineFailed(Exception e) => Lifecycle.Report(this, "routine", e);
 
     internal override void ResetCopiedState()
     {

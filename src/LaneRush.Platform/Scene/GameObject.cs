@@ -17,14 +17,14 @@ public sealed class GameObject
         if (parent != null)
             transform.SetParent(parent, false);
         else if (!IsTemplate)
-            Engine.Current.Scenes.Active.AddRoot(this);
+            RunContext.Part<SceneManager>().Active.AddRoot(this);
     }
 
     private GameObject(string name, Scene? scene, bool template)
     {
         this.name = name;
         IsTemplate = template;
-        Scene = template ? null : scene ?? Engine.Current.Scenes.Active;
+        Scene = template ? null : scene ?? RunContext.Part<SceneManager>().Active;
         transform = new Transform(this);
         hierarchyActive = !template;
     }
@@ -83,7 +83,7 @@ public sealed class GameObject
             return;
         selfActive = value;
         if (!IsTemplate)
-            Engine.Current.Lifecycle.RefreshActive(this);
+            RunContext.Part<Lifecycle>().RefreshActive(this);
     }
 
     /// <summary>Adds a component; a behaviour on an active object wakes at once (after the scene or copy is complete while one is being built).</summary>
@@ -98,9 +98,9 @@ public sealed class GameObject
     {
         c.Bind(this);
         components.Add(c);
-        Engine.StructureChanged();
+        RunContext.TreeChanged();
         if (!IsTemplate)
-            Engine.Current.Lifecycle.OnComponentAdded(c);
+            RunContext.Part<Lifecycle>().OnComponentAdded(c);
     }
 
     /// <summary>The first component of that type, or null.</summary>
@@ -158,13 +158,13 @@ public sealed class GameObject
     public bool CompareTag(string value) => tag == value;
 
     /// <summary>The first active object in the loaded scenes with this tag.</summary>
-    public static GameObject? FindWithTag(string tag) => Engine.Current.Scenes.FindWithTag(tag);
+    public static GameObject? FindWithTag(string tag) => RunContext.Part<SceneManager>().FindWithTag(tag);
 
     /// <summary>The first active object named <paramref name="name"/>, or a path from a root ("Race/Camera").</summary>
-    public static GameObject? Find(string name) => Engine.Current.Scenes.Find(name);
+    public static GameObject? Find(string name) => RunContext.Part<SceneManager>().Find(name);
 
     /// <summary>The first component of that type on an active object in the loaded scenes.</summary>
-    public static T? FindObjectOfType<T>() where T : class => Engine.Current.Scenes.FindObjectOfType<T>();
+    public static T? FindObjectOfType<T>() where T : class => RunContext.Part<SceneManager>().FindObjectOfType<T>();
 
     /// <summary>A copy of <paramref name="original"/> in the active scene; see <see cref="Instantiator"/> for what is copied.</summary>
     public static GameObject Instantiate(GameObject original) =>
@@ -179,13 +179,13 @@ public sealed class GameObject
         Instantiator.Copy(original, parent, position, rotation);
 
     /// <summary>Destroys the object and its children at the end of the frame.</summary>
-    public static void Destroy(GameObject obj) => Engine.Current.QueueDestroy(obj);
+    public static void Destroy(GameObject obj) => RunContext.Part<SceneManager>().QueueDestroy(obj);
 
     /// <summary>Destroys at once: callbacks of this frame no longer reach it.</summary>
-    public static void DestroyImmediate(GameObject obj) => Engine.Current.DestroyNow(obj);
+    public static void DestroyImmediate(GameObject obj) => RunContext.Part<SceneManager>().DestroyNow(obj);
 
     /// <summary>Keeps a root object alive when another scene loads.</summary>
-    public static void DontDestroyOnLoad(GameObject obj) => Engine.Current.Scenes.KeepAlive(obj.transform.root.gameObject);
+    public static void DontDestroyOnLoad(GameObject obj) => RunContext.Part<SceneManager>().KeepAlive(obj.transform.root.gameObject);
 
     /// <summary>The name.</summary>
     public override string ToString() => name;

@@ -20,10 +20,10 @@ internal static class Instantiator
 
     public static GameObject Copy(GameObject original, Transform? parent, Vector3? position, Quaternion? rotation)
     {
-        var engine = Engine.Current;
+        var lifecycle = RunContext.Part<Lifecycle>();
         var map = new Dictionary<object, object>(ReferenceEqualityComparer.Instance);
         var pairs = new List<(Component Source, Component Copy, GameObject Owner)>();
-        engine.Lifecycle.BeginDefer();
+        lifecycle.BeginDefer();
         try
         {
             var root = CopyNode(original, parent, map, pairs);
@@ -44,7 +44,7 @@ internal static class Instantiator
         }
         finally
         {
-            engine.Lifecycle.EndDefer();
+            lifecycle.EndDefer();
         }
     }
 

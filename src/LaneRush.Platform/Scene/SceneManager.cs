@@ -7,14 +7,17 @@ namespace LaneRush.Platform;
 /// </summary>
 public sealed class SceneManager
 {
-    private readonly Engine engine;
+    private readonly Clock clock;
+    private readonly Lifecycle lifecycle;
     private readonly List<(string Name, Action Build)> builders = new();
+    private readonly List<GameObject> destroyQueue = new();
     private readonly Scene keptAlive = new("DontDestroyOnLoad", -1);
     private string? pending;
 
-    internal SceneManager(Engine engine)
+    internal SceneManager(Clock clock, Lifecycle lifecycle)
     {
-        this.engine = engine;
+        this.clock = clock;
+        this.lifecycle = lifecycle;
         Active = new Scene("Empty", -1);
     }
 
@@ -90,19 +93,19 @@ public sealed class SceneManager
         while (old.Roots.Count > 0)
         {
             var last = old.Roots[^1];
-            engine.DestroyNow(last);
+            DestroyNow(last);
             old.RemoveRoot(last);
         }
         Active = new Scene(name, index);
-        engine.Clock.MarkLevelLoad();
-        engine.Lifecycle.BeginDefer();
+        clock.MarkLevelLoad();
+        lifecycle.BeginDefer();
         try
         {
             builders[index].Build();
         }
         finally
         {
-            engine.Lifecycle.EndDefer();
+            lifecycle.EndDefer();
         }
     }
 
@@ -127,6 +130,41 @@ public sealed class SceneManager
     {
         if (obj.Scene == null || !obj.Scene.RemoveRoot(obj))
             Active.RemoveRoot(obj);
+    }
+
+    internal void QueueDestroy(GameObject obj)
+    {
+        if (obj.IsDestroyed || obj.DestroyQueued)
+            return;
+        obj.DestroyQueued = true;
+        destroyQueue.Add(obj);
+    }
+
+    /// <summary>Destroys what was queued this frame; destroy hooks may queue more, which go in this same pass.</summary>
+    internal void DestroyQueued()
+    {
+        for (var i = 0; i < destroyQueue.Count; i++)
+            DestroyNow(destroyQueue[i]);
+        destroyQueue.Clear();
+    }
+
+    internal void DestroyNow(GameObject obj)
+    {
+        if (obj.IsDestroyed)
+            return;
+        if (obj.IsTemplate)
+        {
+            obj.IsDestroyed = true;
+            return;
+        }
+        // Deactivate first: disable hooks run, routines end, colliders leave and their partners hear the exit.
+        // Detaching before that could wake a child of an inactive parent on its way out.
+        obj.SetActive(false);
+        if (obj.IsDestroyed)
+            return;
+        obj.transform.SetParent(null, false);
+        lifecycle.MarkDestroyed(obj);
+        RemoveRoot(obj);
     }
 
     /// <summary>The roots of the active scene, then those kept alive; <paramref name="i"/> runs to <see cref="RootCount"/>.</summary>

@@ -203,7 +203,7 @@ public sealed class Transform
         var worldPos = position;
         var worldRot = rotation;
         var worldScale = lossyScale;
-        var scenes = gameObject.IsTemplate ? null : Engine.Current.Scenes;
+        var scenes = gameObject.IsTemplate ? null : RunContext.Part<SceneManager>();
         if (parent != null)
             parent.children.Remove(this);
         else
@@ -225,9 +225,9 @@ public sealed class Transform
             localScale = new Vector3(worldScale.X / ps.X, worldScale.Y / ps.Y, worldScale.Z / ps.Z);
         }
         MarkDirty();
-        Engine.StructureChanged();
+        RunContext.TreeChanged();
         if (!gameObject.IsTemplate)
-            Engine.Current.Lifecycle.RefreshActive(gameObject);
+            RunContext.Part<Lifecycle>().RefreshActive(gameObject);
     }
 
     private void AssignScene(Scene scene)

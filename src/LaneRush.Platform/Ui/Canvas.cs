@@ -30,7 +30,7 @@ public sealed class Canvas : Behaviour
     public RectTransform rectTransform => rt ??= GetComponent<RectTransform>() ?? gameObject.AddComponent<RectTransform>();
 
     /// <summary>Live canvases of the running engine, in ascending sorting order.</summary>
-    public static IReadOnlyList<Canvas> All => Engine.Current.Ui.Canvases;
+    public static IReadOnlyList<Canvas> All => RunContext.Part<UiState>().Canvases;
 
     /// <summary>Makes a canvas object at the scene root.</summary>
     public static Canvas Create(string name, int sortingOrder = 0)
@@ -48,7 +48,7 @@ public sealed class Canvas : Behaviour
         var h = Math.Max(1, screenHeight);
         var logW = MathF.Log2(w / referenceResolution.X);
         var logH = MathF.Log2(h / referenceResolution.Y);
-        scaleFactor = MathF.Pow(2, logW + (logH - logW) * Mathf.Clamp01(matchWidthOrHeight)) * (Engine.HasCurrent ? Engine.Current.Ui.scale : 1f);
+        scaleFactor = MathF.Pow(2, logW + (logH - logW) * Mathf.Clamp01(matchWidthOrHeight)) * (RunContext.Running?.Get<UiState>().scale ?? 1f);
         var size = new Vector2(w / scaleFactor, h / scaleFactor);
         var r = rectTransform;
         r.canvasSize = size;
@@ -65,7 +65,7 @@ public sealed class Canvas : Behaviour
 
     internal void LayoutFromInput()
     {
-        var input = Engine.Current.Input;
+        var input = RunContext.Part<InputState>();
         Layout(input.ScreenWidth, input.ScreenHeight);
     }
 
@@ -79,7 +79,7 @@ public sealed class Canvas : Behaviour
     /// <inheritdoc/>
     protected internal override void OnEnable()
     {
-        var live = Engine.Current.Ui.Canvases;
+        var live = RunContext.Part<UiState>().Canvases;
         if (!live.Contains(this))
         {
             var i = 0;
@@ -90,10 +90,10 @@ public sealed class Canvas : Behaviour
     }
 
     /// <inheritdoc/>
-    protected internal override void OnDisable() => Engine.Current.Ui.Canvases.Remove(this);
+    protected internal override void OnDisable() => RunContext.Part<UiState>().Canvases.Remove(this);
 
     /// <inheritdoc/>
-    protected internal override void OnDestroy() => Engine.Current.Ui.Canvases.Remove(this);
+    protected internal override void OnDestroy() => RunContext.Part<UiState>().Canvases.Remove(this);
 
     /// <inheritdoc/>
     protected internal override void Update() => EventSystem.current.ProcessOncePerFrame();

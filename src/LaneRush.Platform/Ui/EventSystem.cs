@@ -16,18 +16,20 @@ public sealed class EventSystem
     private readonly PointerEventData pointer = new();
     private readonly List<GameObject> hovered = new();
     private readonly List<GameObject> newHover = new();
-    private readonly Engine engine;
+    private readonly Clock clock;
+    private readonly InputState input;
     private int processedFrame = -1;
     private GameObject? selected;
 
-    internal EventSystem(Engine engine, GuiFocus gui)
+    internal EventSystem(Clock clock, InputState input, GuiFocus gui)
     {
-        this.engine = engine;
+        this.clock = clock;
+        this.input = input;
         Focus = new UiFocus(gui);
     }
 
     /// <summary>The event system of the running engine (<see cref="UiState.EventSystem"/>).</summary>
-    public static EventSystem current => Engine.Current.Ui.EventSystem;
+    public static EventSystem current => RunContext.Part<UiState>().EventSystem;
 
     /// <summary>The keyboard and gamepad focus, moved in the same pass as the pointer events.</summary>
     public UiFocus Focus { get; }
@@ -50,7 +52,7 @@ public sealed class EventSystem
 
     internal void ProcessOncePerFrame()
     {
-        var frame = engine.Clock.FrameCount;
+        var frame = clock.FrameCount;
         if (frame == processedFrame)
             return;
         processedFrame = frame;
@@ -60,7 +62,6 @@ public sealed class EventSystem
     /// <summary>One pass of pointer events; canvases call it once a frame.</summary>
     public void Process()
     {
-        var input = engine.Input;
         var canvases = Canvas.All;
         for (var i = 0; i < canvases.Count; i++)
             canvases[i].Layout(input.ScreenWidth, input.ScreenHeight);
@@ -82,7 +83,7 @@ public sealed class EventSystem
             PointerButtons(input, hit, pos);
         if (selected != null && !selected.IsDestroyed)
             ExecuteEvents.Execute(selected, pointer, ExecuteEvents.UpdateSelected);
-        Focus.Process(input, engine.Clock.UnscaledDeltaTime, engine.Clock.FrameCount, hit);
+        Focus.Process(input, clock.UnscaledDeltaTime, clock.FrameCount, hit);
     }
 
     private void PointerButtons(InputState input, GameObject? hit, Vector2 pos)
@@ -108,7 +109,7 @@ public sealed class EventSystem
             SetSelectedGameObject(selectTarget);
         var pressed = ExecuteEvents.ExecuteHierarchy(hit, pointer, ExecuteEvents.PointerDown)
             ?? ExecuteEvents.GetEventHandler<IPointerClickHandler>(hit);
-        var now = (float)engine.Clock.UnscaledTime;
+        var now = (float)clock.UnscaledTime;
         pointer.clickCount = pressed == pointer.pointerPress && now - pointer.clickTime < 0.3f ? pointer.clickCount + 1 : 1;
         pointer.clickTime = now;
         pointer.pointerPress = pressed;

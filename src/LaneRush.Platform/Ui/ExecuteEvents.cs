@@ -53,7 +53,7 @@ public static class ExecuteEvents
             any = true;
             data.selectedObject = target;
             try { call(handler, data); }
-            catch (Exception e) when (!(Engine.HasCurrent && Engine.Current.StrictErrors))
+            catch (Exception e) when (RunContext.Running?.StrictErrors != true)
             {
                 Log.Error($"{components[i].GetType().Name} on {target.name} failed in a UI event: {e.GetType().Name}: {e.Message}");
             }

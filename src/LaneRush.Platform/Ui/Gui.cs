@@ -8,7 +8,7 @@ namespace LaneRush.Platform;
 /// </summary>
 public static class Gui
 {
-    private static GuiPass P => Engine.Current.Ui.Gui;
+    private static GuiPass P => RunContext.Part<UiState>().Gui;
 
     /// <summary>What the current pass drew, in order.</summary>
     public static IReadOnlyList<GuiCommand> DrawList => P.DrawList;

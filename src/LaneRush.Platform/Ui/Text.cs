@@ -176,7 +176,7 @@ public sealed class Text : Graphic
         {
             var m = transform.LocalToWorld;
             var pixelsPerUnit = MathF.Sqrt(m.M11 * m.M11 + m.M12 * m.M12);
-            var min = Engine.HasCurrent ? Engine.Current.Ui.minTextPixels : 0f;
+            var min = RunContext.Running?.Get<UiState>().minTextPixels ?? 0f;
             return pixelsPerUnit > 1e-6f ? MathF.Max(fontSize, min / pixelsPerUnit) : fontSize;
         }
     }

@@ -7,7 +7,7 @@ public static class TextLayout
     public static void Build(ReadOnlySpan<char> plain, List<TextRun> runs, float fontSize, float maxWidth, bool wrap, List<TextLine> lines)
     {
         lines.Clear();
-        var metrics = Engine.Current.Backends.TextMetrics;
+        var metrics = RunContext.Part<ITextMetrics>();
         var lineStart = 0;
         var width = 0f;
         var lastSpace = -1;

@@ -3,7 +3,7 @@ namespace LaneRush.Platform;
 /// <summary>An engine's UI: its live canvases, the pointer's event system and the immediate-mode GUI.</summary>
 public sealed class UiState
 {
-    internal UiState(Engine engine) => EventSystem = new EventSystem(engine, Gui.Focus);
+    internal UiState(Clock clock, InputState input) => EventSystem = new EventSystem(clock, input, Gui.Focus);
 
     /// <summary>The pointer events of this engine's canvases.</summary>
     public EventSystem EventSystem { get; }

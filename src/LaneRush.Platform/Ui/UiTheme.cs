@@ -48,19 +48,19 @@ public static class UiTheme
     public static readonly Color TextMuted = Color.FromBytes(0x9A, 0xA4, 0xBF);
 
     /// <summary>A nine-sliced rounded rectangle with a 16-unit corner, for buttons and panels.</summary>
-    public static Sprite Rounded => Engine.Current.Cache.Get("ui/rounded", static () => ShapePainter.RoundedRectSprite(16, "rounded"));
+    public static Sprite Rounded => RunContext.Part<EngineCache>().Get("ui/rounded", static () => ShapePainter.RoundedRectSprite(16, "rounded"));
 
     /// <summary>A nine-sliced rounded rectangle with an 8-unit corner, for small controls and bars.</summary>
-    public static Sprite RoundedSmall => Engine.Current.Cache.Get("ui/rounded-small", static () => ShapePainter.RoundedRectSprite(8, "rounded-small"));
+    public static Sprite RoundedSmall => RunContext.Part<EngineCache>().Get("ui/rounded-small", static () => ShapePainter.RoundedRectSprite(8, "rounded-small"));
 
     /// <summary>A white disc 64 pixels across, for dots and round buttons.</summary>
-    public static Sprite Circle => Engine.Current.Cache.Get("ui/circle", static () => ShapePainter.CircleSprite(32));
+    public static Sprite Circle => RunContext.Part<EngineCache>().Get("ui/circle", static () => ShapePainter.CircleSprite(32));
 
     /// <summary>A white check mark, for toggles.</summary>
-    public static Sprite Check => Engine.Current.Cache.Get("ui/check", MakeCheck);
+    public static Sprite Check => RunContext.Part<EngineCache>().Get("ui/check", MakeCheck);
 
     /// <summary>A small downward arrow, for dropdowns.</summary>
-    public static Sprite Caret => Engine.Current.Cache.Get("ui/caret", MakeCaret);
+    public static Sprite Caret => RunContext.Part<EngineCache>().Get("ui/caret", MakeCaret);
 
     private static Sprite MakeCheck()
     {
