@@ -21,7 +21,7 @@ public sealed class PlatformLayerTests
         ["Physics"] = ["Scene", "Core", ""],
         ["Audio"] = ["Scene", "Core", ""],
         ["Rendering"] = ["Physics", "Scene", "Input", "Core", ""],
-        ["Ui"] = ["Rendering", "Scene", "Input", "Routines", "Core", ""],
+        ["Ui"] = ["Rendering", "Scene", "Input", "Core", ""],
         ["Host"] = ["Ui", "Rendering", "Audio", "Physics", "Scene", "Routines", "Resources", "Prefs", "Input", "Core", ""],
     };
 

@@ -63,7 +63,8 @@ internal static class TypeUses
     {
         if (type.BaseType != null)
             yield return type.BaseType;
-        foreach (var i in type.GetInterfaces())
+        // Interfaces the base type brings along are the base type's use, not this one's.
+        foreach (var i in type.GetInterfaces().Except(type.BaseType?.GetInterfaces() ?? Type.EmptyTypes))
             yield return i;
         foreach (var f in type.GetFields(Declared))
             yield return f.FieldType;
