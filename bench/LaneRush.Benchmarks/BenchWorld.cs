@@ -1,5 +1,9 @@
 using System.Numerics;
 using LaneRush.Platform;
+using LaneRush.Platform.Core;
+using LaneRush.Platform.Host;
+using LaneRush.Platform.Physics;
+using LaneRush.Platform.Scene;
 
 namespace LaneRush.Benchmarks;
 

@@ -1,5 +1,7 @@
 using System.Collections;
 using LaneRush.Platform;
+using LaneRush.Platform.Routines;
+using LaneRush.Platform.Scene;
 
 namespace LaneRush.Benchmarks;
 

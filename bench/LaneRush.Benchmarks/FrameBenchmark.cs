@@ -1,5 +1,6 @@
 using BenchmarkDotNet.Attributes;
 using LaneRush.Platform;
+using LaneRush.Platform.Host;
 
 namespace LaneRush.Benchmarks;
 

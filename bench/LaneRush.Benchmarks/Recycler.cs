@@ -1,5 +1,7 @@
 using System.Numerics;
 using LaneRush.Platform;
+using LaneRush.Platform.Core;
+using LaneRush.Platform.Scene;
 
 namespace LaneRush.Benchmarks;
 

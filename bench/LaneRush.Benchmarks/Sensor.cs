@@ -1,4 +1,6 @@
 using LaneRush.Platform;
+using LaneRush.Platform.Physics;
+using LaneRush.Platform.Scene;
 
 namespace LaneRush.Benchmarks;
 

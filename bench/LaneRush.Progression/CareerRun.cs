@@ -3,6 +3,9 @@ using System.Text;
 using LaneRush.App;
 using LaneRush.Data;
 using LaneRush.Platform;
+using LaneRush.Platform.Core;
+using LaneRush.Platform.Host;
+using LaneRush.Platform.Prefs;
 using LaneRush.Race;
 
 namespace LaneRush.Progression;

@@ -1,5 +1,7 @@
 namespace LaneRush.Platform.Raylib;
 
+using LaneRush.Platform.Scene;
+
 /// <summary>
 /// Walks the active part of a hierarchy: an object's components in their order, then its children in sibling
 /// order, so a canvas draws later siblings on top. The visitor is the renderer itself, so a walk allocates nothing.

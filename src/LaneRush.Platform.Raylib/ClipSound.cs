@@ -3,6 +3,8 @@ using RL = Raylib_cs.Raylib;
 
 namespace LaneRush.Platform.Raylib;
 
+using LaneRush.Platform.Audio;
+
 /// <summary>
 /// A clip loaded as a sound once, with aliases so several one-shots can play it at the same time. The audio
 /// backend that made it owns it and unloads it, aliases first, once every voice playing an alias of it is gone.

@@ -1,5 +1,7 @@
 namespace LaneRush.Platform.Raylib;
 
+using LaneRush.Platform.Rendering;
+
 internal static class Colors
 {
     public static Raylib_cs.Color ToRaylib(Color c) => new(Byte(c.r), Byte(c.g), Byte(c.b), Byte(c.a));

@@ -3,6 +3,12 @@ using RL = Raylib_cs.Raylib;
 
 namespace LaneRush.Platform.Raylib;
 
+using LaneRush.Platform.Core;
+using LaneRush.Platform.Host;
+using LaneRush.Platform.Input;
+using LaneRush.Platform.Prefs;
+using LaneRush.Platform.Rendering;
+
 /// <summary>
 /// The game's window and the backends that live in it: a resizable window (vsync on), the renderer, the
 /// sound device and the keyboard, mouse and gamepad. The engine's <see cref="WindowRequests"/> (mode, size, vsync,

@@ -2,6 +2,10 @@ using System.Diagnostics;
 
 namespace LaneRush.Platform.Raylib;
 
+using LaneRush.Platform.Core;
+using LaneRush.Platform.Host;
+using LaneRush.Platform.Rendering;
+
 /// <summary>
 /// Finds a TrueType font: the one asked for, then the one shipped beside the game (a release carries DejaVu Sans),
 /// then fontconfig's choice, then the system's font folders.

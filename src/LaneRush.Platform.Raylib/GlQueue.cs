@@ -3,6 +3,8 @@ using Raylib_cs;
 
 namespace LaneRush.Platform.Raylib;
 
+using LaneRush.Platform.Core;
+
 /// <summary>
 /// Hands the drawing sent so far to the driver to start on. The software renderer otherwise gathers a whole frame
 /// on the program's thread and only then rasterizes it on its own threads, so the two never overlap.

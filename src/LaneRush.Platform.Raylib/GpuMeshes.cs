@@ -3,6 +3,11 @@ using RMesh = Raylib_cs.Mesh;
 
 namespace LaneRush.Platform.Raylib;
 
+using LaneRush.Platform.Core;
+using LaneRush.Platform.Host;
+using LaneRush.Platform.Rendering;
+using LaneRush.Platform.Scene;
+
 /// <summary>
 /// The meshes the window's renderer has uploaded, in pieces of at most 65,535 vertices (indices are 16-bit), and
 /// their one owner. A mesh goes up when a scene is first drawn (<see cref="UploadAll"/>) or, made later, on its

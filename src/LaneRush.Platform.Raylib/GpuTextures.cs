@@ -4,6 +4,9 @@ using RTexture = Raylib_cs.Texture2D;
 
 namespace LaneRush.Platform.Raylib;
 
+using LaneRush.Platform.Core;
+using LaneRush.Platform.Rendering;
+
 /// <summary>
 /// The textures the window's renderer has uploaded, and their one owner: pictures made in code go up on first
 /// draw and again after each change, render textures are made at their size. A scene's UI makes its pictures

@@ -2,6 +2,8 @@ using System.Runtime.InteropServices;
 
 namespace LaneRush.Platform.Raylib;
 
+using LaneRush.Platform.Core;
+
 /// <summary>
 /// Keeps the C heap's freed memory in the process. The software renderer allocates and frees its bins for every
 /// part of every frame; by default the heap hands that memory back to the system each time and takes page faults

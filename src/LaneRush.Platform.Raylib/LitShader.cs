@@ -5,6 +5,8 @@ using RL = Raylib_cs.Raylib;
 
 namespace LaneRush.Platform.Raylib;
 
+using LaneRush.Platform.Rendering;
+
 /// <summary>
 /// The shader of every mesh, in variants. Faces are flat, so the sun and the sky-to-ground ambient light are
 /// worked out per vertex; a fragment only adds what varies across a face, and only in the variant that

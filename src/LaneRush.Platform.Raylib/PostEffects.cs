@@ -4,6 +4,8 @@ using RL = Raylib_cs.Raylib;
 
 namespace LaneRush.Platform.Raylib;
 
+using LaneRush.Platform.Rendering;
+
 /// <summary>
 /// Anti-aliasing (FXAA) as the view goes to the screen, and the two camera image effects, done cheaply: the view is drawn into a texture, its bright parts are kept
 /// in a quarter-size copy, which is blurred (bloom) and smeared toward the sun (sun shafts) into a second

@@ -2,6 +2,8 @@ using System.Runtime.InteropServices;
 
 namespace LaneRush.Platform.Raylib;
 
+using LaneRush.Platform.Core;
+
 /// <summary>
 /// The mouse buttons pressed since the last frame, read from the X server's raw input events on a connection of
 /// its own. The window library keeps only whether a button is down, so a click pressed and let go between two

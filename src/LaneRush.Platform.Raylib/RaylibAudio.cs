@@ -4,6 +4,11 @@ using RL = Raylib_cs.Raylib;
 
 namespace LaneRush.Platform.Raylib;
 
+using LaneRush.Platform.Audio;
+using LaneRush.Platform.Core;
+using LaneRush.Platform.Host;
+using LaneRush.Platform.Rendering;
+
 /// <summary>
 /// Plays the audio sources on the sound device: each source's state (clip, play, stop, pause, loop, pitch,
 /// volume, mute, distance roll-off from the listener, Doppler shift) is mirrored to a voice every frame, and one-shots play on

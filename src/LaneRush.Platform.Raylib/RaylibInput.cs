@@ -3,6 +3,8 @@ using RL = Raylib_cs.Raylib;
 
 namespace LaneRush.Platform.Raylib;
 
+using LaneRush.Platform.Input;
+
 /// <summary>
 /// Reads the keyboard, the mouse (the UI pointer and the one touch), the scroll wheel and the first gamepad
 /// into the engine's input state at the start of every frame, with the window's focus and whether a gamepad

@@ -5,6 +5,8 @@ using RL = Raylib_cs.Raylib;
 
 namespace LaneRush.Platform.Raylib;
 
+using LaneRush.Platform.Core;
+
 /// <summary>
 /// The library's own log sent into the game's: its warnings and errors as ours, its information lines as traces
 /// (the log file keeps them, the terminal does not). While the window and the sound device start, the information

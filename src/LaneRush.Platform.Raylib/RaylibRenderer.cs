@@ -4,6 +4,11 @@ using RL = Raylib_cs.Raylib;
 
 namespace LaneRush.Platform.Raylib;
 
+using LaneRush.Platform.Host;
+using LaneRush.Platform.Rendering;
+using LaneRush.Platform.Scene;
+using LaneRush.Platform.Ui;
+
 /// <summary>
 /// Draws a frame in the window: cameras with a target texture first (the mirror), then the screen cameras
 /// in ascending depth, through the post effects when a camera has bloom or sun shafts on, the mirror frames,

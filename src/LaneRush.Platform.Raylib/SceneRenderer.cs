@@ -4,6 +4,11 @@ using RL = Raylib_cs.Raylib;
 
 namespace LaneRush.Platform.Raylib;
 
+using LaneRush.Platform.Host;
+using LaneRush.Platform.Physics;
+using LaneRush.Platform.Rendering;
+using LaneRush.Platform.Scene;
+
 /// <summary>
 /// Draws the 3D view of one camera: every enabled mesh renderer of the camera's layers that can be in view and is nearer than the
 /// fog's end, lit by the sun, the ambient light and only the lamps that reach its mesh (at most the quality

@@ -2,6 +2,9 @@ using RL = Raylib_cs.Raylib;
 
 namespace LaneRush.Platform.Raylib;
 
+using LaneRush.Platform.Core;
+using LaneRush.Platform.Rendering;
+
 /// <summary>Saves the frame just shown as an RGB PNG, at the size it was drawn at.</summary>
 internal static unsafe class ScreenshotFile
 {

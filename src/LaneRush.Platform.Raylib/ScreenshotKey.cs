@@ -2,6 +2,8 @@ using System.Collections.Concurrent;
 
 namespace LaneRush.Platform.Raylib;
 
+using LaneRush.Platform.Rendering;
+
 /// <summary>
 /// F12 saves the frame just shown into the screenshot folder under its date and time. The picture is packed as
 /// tightly as zlib can, which takes a good part of a second, so that and the writing happen on a worker thread and

@@ -4,6 +4,9 @@ using RL = Raylib_cs.Raylib;
 
 namespace LaneRush.Platform.Raylib;
 
+using LaneRush.Platform.Core;
+using LaneRush.Platform.Rendering;
+
 /// <summary>
 /// The sun's depth picture of the ground around the view: an orthographic camera looking along the sun over a
 /// square that starts a little behind the eye and reaches ahead of it, aligned with the road (world z), its

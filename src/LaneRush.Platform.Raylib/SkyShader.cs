@@ -4,6 +4,8 @@ using RL = Raylib_cs.Raylib;
 
 namespace LaneRush.Platform.Raylib;
 
+using LaneRush.Platform.Rendering;
+
 /// <summary>
 /// The sky in one pass: a triangle over the whole view at the far depth, drawn after the opaque meshes so it
 /// only shades the pixels nothing covers. Per pixel: the gradient from horizon to zenith, the fog colour below

@@ -4,6 +4,8 @@ using RTexture = Raylib_cs.Texture2D;
 
 namespace LaneRush.Platform.Raylib;
 
+using LaneRush.Platform.Rendering;
+
 /// <summary>
 /// The surface textures, painted in code at the quality preset's size and mipmapped, so they stay calm in the
 /// distance. Colours sit around white: the mesh's vertex colour gives the tone, the texture the grain. Each

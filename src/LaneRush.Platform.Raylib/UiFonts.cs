@@ -3,6 +3,9 @@ using RL = Raylib_cs.Raylib;
 
 namespace LaneRush.Platform.Raylib;
 
+using LaneRush.Platform.Core;
+using LaneRush.Platform.Ui;
+
 /// <summary>The UI's font in its two weights, the shader that draws distance-field glyphs, and the metrics layout uses.</summary>
 internal sealed class UiFonts : ITextMetrics, IDisposable
 {

@@ -4,6 +4,11 @@ using RL = Raylib_cs.Raylib;
 
 namespace LaneRush.Platform.Raylib;
 
+using LaneRush.Platform.Host;
+using LaneRush.Platform.Rendering;
+using LaneRush.Platform.Scene;
+using LaneRush.Platform.Ui;
+
 /// <summary>
 /// Draws the canvases in sorting order, each in hierarchy order (images, raw images and text), then the
 /// immediate-mode GUI. Canvas world space is screen pixels from the bottom left; drawing flips it to the

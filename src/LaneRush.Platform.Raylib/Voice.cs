@@ -3,6 +3,8 @@ using RL = Raylib_cs.Raylib;
 
 namespace LaneRush.Platform.Raylib;
 
+using LaneRush.Platform.Audio;
+
 /// <summary>
 /// What plays one audio source. A looping source streams its clip in a seamless ring (the engine tone, the
 /// music, the ticking clock); any other plays a sound alias from the start on each Play. The audio backend owns

@@ -2,6 +2,8 @@ using Raylib_cs;
 
 namespace LaneRush.Platform.Raylib;
 
+using LaneRush.Platform.Host;
+
 /// <summary>The window's flags on each system.</summary>
 internal static class WindowFlags
 {

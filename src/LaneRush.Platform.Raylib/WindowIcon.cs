@@ -3,6 +3,8 @@ using RL = Raylib_cs.Raylib;
 
 namespace LaneRush.Platform.Raylib;
 
+using LaneRush.Platform.Core;
+
 /// <summary>The game's icon on its window (on X11 the window's _NET_WM_ICON); the window manager scales it to its sizes.</summary>
 internal static class WindowIcon
 {

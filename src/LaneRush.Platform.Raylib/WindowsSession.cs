@@ -4,6 +4,8 @@ using RL = Raylib_cs.Raylib;
 
 namespace LaneRush.Platform.Raylib;
 
+using LaneRush.Platform.Core;
+
 /// <summary>
 /// On Windows a logoff or a shutdown tells the windows of a program that the session ends, and ends the program
 /// once they have answered; the console's signals never reach a windowed program. The game's window hears it

@@ -1,4 +1,5 @@
 using LaneRush.Platform;
+using LaneRush.Platform.Prefs;
 
 // Usage: LaneRush.PrefsWriter DATA_DIR
 // Saves a growing counter and a text whose length follows it, then prints the counter once the save

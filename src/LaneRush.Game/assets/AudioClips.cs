@@ -52,7 +52,7 @@ public static class AudioClips
 
     /// <summary>The running engine's clip of that name, made on first use.</summary>
     public static AudioClip Get(string name) =>
-        Platform.Engine.Current.Cache.Get(Folder + name, () => new AudioClip(name, Samples(name), AudioClipsSynth.Rate));
+        Platform.Host.Engine.Current.Cache.Get(Folder + name, () => new AudioClip(name, Samples(name), AudioClipsSynth.Rate));
 
     private static float[] Samples(string name)
     {

@@ -12,7 +12,7 @@ internal static class VehicleSounds
     public static AudioClip Engine(float hz, float growl)
     {
         var f0 = MathF.Round(hz);
-        return Platform.Engine.Current.Cache.Get("engine/" + f0 + "/" + growl, () => MakeEngine(f0, growl));
+        return Platform.Host.Engine.Current.Cache.Get("engine/" + f0 + "/" + growl, () => MakeEngine(f0, growl));
     }
 
     private static AudioClip MakeEngine(float f0, float growl)
@@ -39,7 +39,7 @@ internal static class VehicleSounds
     }
 
     /// <summary>A short grinding scrape of metal on concrete.</summary>
-    public static AudioClip Scrape() => Platform.Engine.Current.Cache.Get("vehicle/scrape", MakeScrape);
+    public static AudioClip Scrape() => Platform.Host.Engine.Current.Cache.Get("vehicle/scrape", MakeScrape);
 
     private static AudioClip MakeScrape()
     {

@@ -1,4 +1,6 @@
-namespace LaneRush.Platform;
+using LaneRush.Platform.Core;
+
+namespace LaneRush.Platform.Audio;
 
 /// <summary>Mono 16-bit-range samples in [-1, 1] at a sample rate; made in code.</summary>
 public sealed class AudioClip : IBackendResource

@@ -1,4 +1,4 @@
-namespace LaneRush.Platform;
+namespace LaneRush.Platform.Audio;
 
 /// <summary>Which of the mix's volumes a source answers to.</summary>
 public enum AudioGroup

@@ -1,4 +1,7 @@
-namespace LaneRush.Platform;
+using LaneRush.Platform.Core;
+using LaneRush.Platform.Scene;
+
+namespace LaneRush.Platform.Audio;
 
 /// <summary>Where the world is heard from; the first live one counts.</summary>
 public sealed class AudioListener : Behaviour

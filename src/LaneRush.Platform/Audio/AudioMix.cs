@@ -1,4 +1,4 @@
-namespace LaneRush.Platform;
+namespace LaneRush.Platform.Audio;
 
 /// <summary>
 /// The engine's mix: a master volume and one volume per group, applied by the backend on top of every source's own

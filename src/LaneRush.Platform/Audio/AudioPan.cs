@@ -1,6 +1,6 @@
 using System.Numerics;
 
-namespace LaneRush.Platform;
+namespace LaneRush.Platform.Audio;
 
 /// <summary>
 /// Where between the two speakers a positional sound is put, as the device's pan value: 0.5 is the middle, 0 fully

@@ -1,6 +1,8 @@
 using System.Numerics;
+using LaneRush.Platform.Core;
+using LaneRush.Platform.Scene;
 
-namespace LaneRush.Platform;
+namespace LaneRush.Platform.Audio;
 
 /// <summary>
 /// A sound on a scene object. Its state (playing, position, volume, pitch) is kept here, so the

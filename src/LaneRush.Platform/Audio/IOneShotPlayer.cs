@@ -1,6 +1,6 @@
 using System.Numerics;
 
-namespace LaneRush.Platform;
+namespace LaneRush.Platform.Audio;
 
 /// <summary>Plays a clip once, on top of whatever the sources play: what an audio source asks of the device.</summary>
 public interface IOneShotPlayer

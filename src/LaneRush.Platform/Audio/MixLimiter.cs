@@ -1,4 +1,4 @@
-namespace LaneRush.Platform;
+namespace LaneRush.Platform.Audio;
 
 /// <summary>
 /// A peak limiter for the final mix, so overlapping sounds never clip: a frame louder than <see cref="Ceiling"/>

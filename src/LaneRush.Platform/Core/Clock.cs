@@ -1,4 +1,4 @@
-namespace LaneRush.Platform;
+namespace LaneRush.Platform.Core;
 
 /// <summary>
 /// The engine's time. A frame's raw delta is capped at <see cref="MaximumDelta"/> so a stall cannot
@@ -29,7 +29,7 @@ public sealed class Clock
     /// <summary>The scaled game time at which the active scene was loaded.</summary>
     public double LevelLoadTime { get; private set; }
 
-    /// <summary>True while physics steps run; <see cref="LaneRush.Platform.Time.deltaTime"/> then answers the step length.</summary>
+    /// <summary>True while physics steps run; <see cref="LaneRush.Platform.Core.Time.deltaTime"/> then answers the step length.</summary>
     public bool InFixedStep { get; internal set; }
 
     internal void BeginFrame(float rawDelta)

@@ -1,4 +1,4 @@
-namespace LaneRush.Platform;
+namespace LaneRush.Platform.Core;
 
 /// <summary>
 /// Things an engine makes once and keeps for its life, by name: sprites and clips drawn or synthesised in code,

@@ -1,6 +1,6 @@
 using System.Text;
 
-namespace LaneRush.Platform;
+namespace LaneRush.Platform.Core;
 
 /// <summary>
 /// Appends log lines to a file. The previous run's file is kept as <c>.1</c>, so the log of a failed start

@@ -1,4 +1,4 @@
-namespace LaneRush.Platform;
+namespace LaneRush.Platform.Core;
 
 /// <summary>
 /// A platform object that a backend pairs with a native counterpart of its own: an uploaded mesh or texture, a

@@ -1,4 +1,4 @@
-namespace LaneRush.Platform;
+namespace LaneRush.Platform.Core;
 
 /// <summary>
 /// Local date and time, for features that follow the calendar (a daily reward). The game reads it here and

@@ -1,4 +1,4 @@
-namespace LaneRush.Platform;
+namespace LaneRush.Platform.Core;
 
 /// <summary>Somewhere log lines go: the console, a file, a test's memory.</summary>
 public interface ILogSink

@@ -1,4 +1,4 @@
-namespace LaneRush.Platform;
+namespace LaneRush.Platform.Core;
 
 /// <summary>The engine log: plain, warning, error and trace lines, each the bare text.</summary>
 public static class Log

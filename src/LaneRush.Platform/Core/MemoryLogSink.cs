@@ -1,4 +1,4 @@
-namespace LaneRush.Platform;
+namespace LaneRush.Platform.Core;
 
 /// <summary>Keeps log lines in memory, for tests and on-screen consoles.</summary>
 public sealed class MemoryLogSink : ILogSink

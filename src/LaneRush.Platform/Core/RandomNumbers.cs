@@ -1,4 +1,4 @@
-namespace LaneRush.Platform;
+namespace LaneRush.Platform.Core;
 
 /// <summary>An engine's uniform random numbers; both ends of every range can come out. <see cref="Rng"/> reads the running engine's.</summary>
 public sealed class RandomNumbers

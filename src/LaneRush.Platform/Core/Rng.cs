@@ -1,4 +1,4 @@
-namespace LaneRush.Platform;
+namespace LaneRush.Platform.Core;
 
 /// <summary>Uniform random numbers of the running engine (<see cref="RandomNumbers"/>); both ends of every range can come out.</summary>
 public static class Rng

@@ -1,4 +1,4 @@
-namespace LaneRush.Platform;
+namespace LaneRush.Platform.Core;
 
 /// <summary>
 /// What one engine shares with the subsystems it composes, so that none of them reads the engine back: the clock,

@@ -1,4 +1,4 @@
-namespace LaneRush.Platform;
+namespace LaneRush.Platform.Core;
 
 /// <summary>A calendar that shows what it is told: headless runs and tests move it by hand.</summary>
 public sealed class SettableCalendarClock : ICalendarClock

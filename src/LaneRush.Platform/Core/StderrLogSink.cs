@@ -1,4 +1,4 @@
-namespace LaneRush.Platform;
+namespace LaneRush.Platform.Core;
 
 /// <summary>The terminal: warnings and errors only; the plain lines and traces stay in the log file.</summary>
 internal sealed class StderrLogSink : ILogSink

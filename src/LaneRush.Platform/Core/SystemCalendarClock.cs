@@ -1,4 +1,4 @@
-namespace LaneRush.Platform;
+namespace LaneRush.Platform.Core;
 
 /// <summary>The machine's local date and time.</summary>
 public sealed class SystemCalendarClock : ICalendarClock

@@ -1,4 +1,4 @@
-namespace LaneRush.Platform;
+namespace LaneRush.Platform.Core;
 
 /// <summary>Frame time of the running engine, in seconds.</summary>
 public static class Time

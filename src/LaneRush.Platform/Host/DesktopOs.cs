@@ -1,4 +1,4 @@
-namespace LaneRush.Platform;
+namespace LaneRush.Platform.Host;
 
 /// <summary>The desktop systems the game is built for; each has its own folders and window conventions.</summary>
 public enum DesktopOs

@@ -1,4 +1,6 @@
-namespace LaneRush.Platform;
+using LaneRush.Platform.Input;
+
+namespace LaneRush.Platform.Host;
 
 /// <summary>Runs the engine without a window at a fixed frame time (1/60 s unless told otherwise).</summary>
 public sealed class HeadlessHost

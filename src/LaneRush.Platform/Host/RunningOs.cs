@@ -1,4 +1,4 @@
-namespace LaneRush.Platform;
+namespace LaneRush.Platform.Host;
 
 /// <summary>The system this process runs on, so the rules for each system can be tested on any.</summary>
 public static class RunningOs

@@ -1,4 +1,4 @@
-namespace LaneRush.Platform;
+namespace LaneRush.Platform.Input;
 
 /// <summary>Sticks in [-1, 1]; triggers in [0, 1].</summary>
 public enum GamepadAxis

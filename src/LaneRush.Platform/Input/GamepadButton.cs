@@ -1,4 +1,4 @@
-namespace LaneRush.Platform;
+namespace LaneRush.Platform.Input;
 
 /// <summary>Gamepad buttons by position (south is A on one brand, cross on another).</summary>
 public enum GamepadButton

@@ -1,4 +1,4 @@
-namespace LaneRush.Platform;
+namespace LaneRush.Platform.Input;
 
 /// <summary>Fills <see cref="State"/> at the start of every frame.</summary>
 public interface IInputSource

@@ -1,6 +1,7 @@
 using System.Numerics;
+using LaneRush.Platform.Core;
 
-namespace LaneRush.Platform;
+namespace LaneRush.Platform.Input;
 
 /// <summary>The running engine's input for this frame.</summary>
 public static class Input

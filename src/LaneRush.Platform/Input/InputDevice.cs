@@ -1,4 +1,4 @@
-namespace LaneRush.Platform;
+namespace LaneRush.Platform.Input;
 
 /// <summary>The kinds of input a player can drive with; the last one used decides which controls and prompts show.</summary>
 public enum InputDevice

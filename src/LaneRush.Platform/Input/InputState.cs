@@ -1,6 +1,6 @@
 using System.Numerics;
 
-namespace LaneRush.Platform;
+namespace LaneRush.Platform.Input;
 
 /// <summary>
 /// The input of the current frame, filled by the input source at the start of each frame.

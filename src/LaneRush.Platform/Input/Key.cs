@@ -1,4 +1,4 @@
-namespace LaneRush.Platform;
+namespace LaneRush.Platform.Input;
 
 /// <summary>Keyboard keys the game reads.</summary>
 public enum Key

@@ -1,4 +1,4 @@
-namespace LaneRush.Platform;
+namespace LaneRush.Platform.Input;
 
 /// <summary>
 /// Input set by a test or a bot: what is held stays held until released. Changes made between frames

@@ -1,4 +1,4 @@
-namespace LaneRush.Platform;
+namespace LaneRush.Platform.Input;
 
 /// <summary>Where a touch is in its life during this frame.</summary>
 public enum TouchPhase

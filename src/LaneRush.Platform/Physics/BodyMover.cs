@@ -1,6 +1,7 @@
 using System.Numerics;
+using LaneRush.Platform.Scene;
 
-namespace LaneRush.Platform;
+namespace LaneRush.Platform.Physics;
 
 /// <summary>
 /// Moves one dynamic body through a physics step and keeps it out of solid colliders that are not dynamic

@@ -1,6 +1,6 @@
 using System.Numerics;
 
-namespace LaneRush.Platform;
+namespace LaneRush.Platform.Physics;
 
 /// <summary>An axis-aligned box.</summary>
 public readonly record struct Bounds(Vector3 min, Vector3 max)

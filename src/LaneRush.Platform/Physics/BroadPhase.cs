@@ -1,6 +1,6 @@
 using System.Numerics;
 
-namespace LaneRush.Platform;
+namespace LaneRush.Platform.Physics;
 
 /// <summary>
 /// Sweep and prune: the colliders stay sorted by the low edge of their box along the axis where the boxes

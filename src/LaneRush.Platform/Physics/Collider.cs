@@ -1,6 +1,8 @@
 using System.Numerics;
+using LaneRush.Platform.Core;
+using LaneRush.Platform.Scene;
 
-namespace LaneRush.Platform;
+namespace LaneRush.Platform.Physics;
 
 /// <summary>A shape of an object for contacts and ray tests; a trigger reports contacts but is not solid.</summary>
 public abstract class Collider : Component

@@ -1,6 +1,7 @@
 using System.Numerics;
+using LaneRush.Platform.Scene;
 
-namespace LaneRush.Platform;
+namespace LaneRush.Platform.Physics;
 
 /// <summary>A solid contact as seen by one party: the other collider, its object and the contact normal.</summary>
 public sealed class Collision

@@ -1,6 +1,6 @@
 using System.Numerics;
 
-namespace LaneRush.Platform;
+namespace LaneRush.Platform.Physics;
 
 /// <summary>One touching pair, A having the lower collider id. Reused through a pool once it has ended.</summary>
 internal sealed class Contact

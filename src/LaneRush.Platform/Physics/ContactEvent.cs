@@ -1,4 +1,4 @@
-namespace LaneRush.Platform;
+namespace LaneRush.Platform.Physics;
 
 /// <summary>A queued contact call: which pair, which phase, and which parties hear it.</summary>
 internal readonly struct ContactEvent

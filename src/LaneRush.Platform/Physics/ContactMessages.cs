@@ -1,4 +1,6 @@
-namespace LaneRush.Platform;
+using LaneRush.Platform.Scene;
+
+namespace LaneRush.Platform.Physics;
 
 /// <summary>
 /// Sends contact calls to behaviours. A party hears them on the collider's object and, when the collider

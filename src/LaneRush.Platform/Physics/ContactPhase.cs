@@ -1,4 +1,4 @@
-namespace LaneRush.Platform;
+namespace LaneRush.Platform.Physics;
 
 /// <summary>What a contact call says.</summary>
 internal enum ContactPhase

@@ -1,4 +1,4 @@
-namespace LaneRush.Platform;
+namespace LaneRush.Platform.Physics;
 
 /// <summary>
 /// Turns each step's touching pairs into enter, stay and exit calls. Calls are queued and sent after the

@@ -1,6 +1,6 @@
 using System.Numerics;
 
-namespace LaneRush.Platform;
+namespace LaneRush.Platform.Physics;
 
 /// <summary>Separating-axis test of two oriented boxes, with the axis of least penetration.</summary>
 internal static class ObbOverlap

@@ -1,6 +1,7 @@
 using System.Numerics;
+using LaneRush.Platform.Core;
 
-namespace LaneRush.Platform;
+namespace LaneRush.Platform.Physics;
 
 /// <summary>Ray tests against the running engine's colliders.</summary>
 public static class Physics

@@ -1,6 +1,6 @@
 using System.Numerics;
 
-namespace LaneRush.Platform;
+namespace LaneRush.Platform.Physics;
 
 /// <summary>
 /// Our small physics. Each step: dynamic bodies move (swept against static and kinematic solids, see

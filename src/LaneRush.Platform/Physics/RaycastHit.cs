@@ -1,6 +1,7 @@
 using System.Numerics;
+using LaneRush.Platform.Scene;
 
-namespace LaneRush.Platform;
+namespace LaneRush.Platform.Physics;
 
 /// <summary>The nearest hit of a ray test.</summary>
 public struct RaycastHit

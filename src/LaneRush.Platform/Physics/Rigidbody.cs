@@ -1,6 +1,8 @@
 using System.Numerics;
+using LaneRush.Platform.Core;
+using LaneRush.Platform.Scene;
 
-namespace LaneRush.Platform;
+namespace LaneRush.Platform.Physics;
 
 /// <summary>
 /// A body moved by the physics step. A dynamic body is integrated (its velocity, and any move the game made

@@ -1,6 +1,6 @@
 using System.Runtime.InteropServices;
 
-namespace LaneRush.Platform;
+namespace LaneRush.Platform.Prefs;
 
 /// <summary>
 /// Replaces a file so that at every moment the path holds either the old or the new complete content:

@@ -1,4 +1,4 @@
-namespace LaneRush.Platform;
+namespace LaneRush.Platform.Prefs;
 
 /// <summary>
 /// A set of changes of a preference store as a <c>using</c> scope: made, it begins the set

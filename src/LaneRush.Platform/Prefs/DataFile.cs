@@ -1,7 +1,7 @@
 using System.Globalization;
 using System.Runtime.InteropServices;
 
-namespace LaneRush.Platform;
+namespace LaneRush.Platform.Prefs;
 
 /// <summary>
 /// Reads the game's own files in its data folder the one safe way: only a regular file within a size cap is

@@ -1,4 +1,6 @@
-namespace LaneRush.Platform;
+using LaneRush.Platform.Core;
+
+namespace LaneRush.Platform.Prefs;
 
 /// <summary>
 /// Keeps a second copy of the game off a data folder: the first one holds <see cref="FileName"/> open with an

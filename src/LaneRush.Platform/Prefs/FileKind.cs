@@ -1,4 +1,4 @@
-namespace LaneRush.Platform;
+namespace LaneRush.Platform.Prefs;
 
 /// <summary>What a name in the file system holds, as far as the game's files care.</summary>
 public enum FileKind

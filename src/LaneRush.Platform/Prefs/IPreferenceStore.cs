@@ -1,4 +1,4 @@
-namespace LaneRush.Platform;
+namespace LaneRush.Platform.Prefs;
 
 /// <summary>A key-value store of int, float and string values that survives the program.</summary>
 public interface IPreferenceStore

@@ -1,4 +1,6 @@
-namespace LaneRush.Platform;
+using LaneRush.Platform.Core;
+
+namespace LaneRush.Platform.Prefs;
 
 /// <summary>
 /// The preference store of the desktop game: one readable JSON file, <c>prefs.json</c> in the data folder.

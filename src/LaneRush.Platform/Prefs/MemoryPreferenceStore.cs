@@ -1,4 +1,4 @@
-namespace LaneRush.Platform;
+namespace LaneRush.Platform.Prefs;
 
 /// <summary>A store that lives only in memory: for tests and for runs that must leave no trace.</summary>
 public sealed class MemoryPreferenceStore : IPreferenceStore

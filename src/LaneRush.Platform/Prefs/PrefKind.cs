@@ -1,4 +1,4 @@
-namespace LaneRush.Platform;
+namespace LaneRush.Platform.Prefs;
 
 /// <summary>The kind of value a preference key holds.</summary>
 public enum PrefKind

@@ -1,4 +1,4 @@
-namespace LaneRush.Platform;
+namespace LaneRush.Platform.Prefs;
 
 /// <summary>One stored preference value: its kind and the value of that kind.</summary>
 public readonly record struct PrefValue(PrefKind Kind, int Int, float Float, string? Text)

@@ -1,4 +1,6 @@
-namespace LaneRush.Platform;
+using LaneRush.Platform.Core;
+
+namespace LaneRush.Platform.Prefs;
 
 /// <summary>Reads the preferences file at start-up, setting aside a file that cannot be read.</summary>
 internal static class PrefsFileLoader

@@ -1,7 +1,7 @@
 using System.Globalization;
 using System.Text.Json;
 
-namespace LaneRush.Platform;
+namespace LaneRush.Platform.Prefs;
 
 /// <summary>
 /// The readable file form of the preferences: one object per kind, keys sorted, e.g.

@@ -1,6 +1,6 @@
 using System.Numerics;
 
-namespace LaneRush.Platform;
+namespace LaneRush.Platform.Rendering;
 
 /// <summary>
 /// Shapes whose edges are cut at an angle, so that a flat-shaded body catches the light along its edges instead

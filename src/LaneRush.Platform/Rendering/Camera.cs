@@ -1,4 +1,8 @@
-namespace LaneRush.Platform;
+using LaneRush.Platform.Core;
+using LaneRush.Platform.Scene;
+using LaneRush.Platform.Ui;
+
+namespace LaneRush.Platform.Rendering;
 
 /// <summary>A view of the world. Cameras draw in ascending <see cref="depth"/>; one with a target texture draws into it.</summary>
 public sealed class Camera : Behaviour

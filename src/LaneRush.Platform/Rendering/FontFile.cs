@@ -1,6 +1,6 @@
 using System.Buffers.Binary;
 
-namespace LaneRush.Platform;
+namespace LaneRush.Platform.Rendering;
 
 /// <summary>
 /// Checks a font file before the native font reader sees it, which trusts its input: a text file, random bytes

@@ -1,6 +1,7 @@
 using System.Numerics;
+using LaneRush.Platform.Physics;
 
-namespace LaneRush.Platform;
+namespace LaneRush.Platform.Rendering;
 
 /// <summary>
 /// A ball that holds every point a point or spot lamp visibly lights, so a renderer hands the lamp only to

@@ -1,4 +1,6 @@
-namespace LaneRush.Platform;
+using LaneRush.Platform.Scene;
+
+namespace LaneRush.Platform.Rendering;
 
 /// <summary>A sun, a lamp or a headlight. Spot and point lights fade out over <see cref="range"/>.</summary>
 public sealed class Light : Behaviour

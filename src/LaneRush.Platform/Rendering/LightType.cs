@@ -1,4 +1,4 @@
-namespace LaneRush.Platform;
+namespace LaneRush.Platform.Rendering;
 
 /// <summary>The shape of a <see cref="Light"/>.</summary>
 public enum LightType

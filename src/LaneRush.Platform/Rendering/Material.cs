@@ -1,4 +1,4 @@
-namespace LaneRush.Platform;
+namespace LaneRush.Platform.Rendering;
 
 /// <summary>
 /// How a mesh is shaded: a main colour (named "_DiffuseColor", as the paint shop sets it) multiplied with

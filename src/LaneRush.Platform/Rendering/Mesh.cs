@@ -1,6 +1,8 @@
 using System.Numerics;
+using LaneRush.Platform.Core;
+using LaneRush.Platform.Physics;
 
-namespace LaneRush.Platform;
+namespace LaneRush.Platform.Rendering;
 
 /// <summary>Triangles with per-vertex normals and colours; built in code with <see cref="MeshBuilder"/>.</summary>
 public sealed class Mesh : IBackendResource

@@ -1,6 +1,6 @@
 using System.Numerics;
 
-namespace LaneRush.Platform;
+namespace LaneRush.Platform.Rendering;
 
 /// <summary>
 /// Builds a <see cref="Mesh"/> in code from parts, each with its own colour (the vertex colour, multiplied by

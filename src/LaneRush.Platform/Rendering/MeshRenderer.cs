@@ -1,4 +1,6 @@
-namespace LaneRush.Platform;
+using LaneRush.Platform.Scene;
+
+namespace LaneRush.Platform.Rendering;
 
 /// <summary>Draws a mesh with a material at the object's transform.</summary>
 public sealed class MeshRenderer : Component

@@ -1,6 +1,6 @@
 using StbImageSharp;
 
-namespace LaneRush.Platform;
+namespace LaneRush.Platform.Rendering;
 
 /// <summary>
 /// Reads PNG and JPEG pictures into RGBA bytes, top row first, through StbImageSharp. Anything else, a picture

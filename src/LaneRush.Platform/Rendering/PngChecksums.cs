@@ -1,6 +1,6 @@
 using System.Buffers.Binary;
 
-namespace LaneRush.Platform;
+namespace LaneRush.Platform.Rendering;
 
 /// <summary>
 /// The chunk checksums of a PNG, for the writer and the reader. The decoder does not check them, so a picture

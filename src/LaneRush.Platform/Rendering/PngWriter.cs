@@ -1,7 +1,7 @@
 using System.Buffers.Binary;
 using System.IO.Compression;
 
-namespace LaneRush.Platform;
+namespace LaneRush.Platform.Rendering;
 
 /// <summary>
 /// Writes pictures as 8-bit RGB PNGs. A screenshot is opaque, so an alpha channel would only add a quarter to its

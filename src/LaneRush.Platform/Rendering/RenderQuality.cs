@@ -1,4 +1,4 @@
-namespace LaneRush.Platform;
+namespace LaneRush.Platform.Rendering;
 
 /// <summary>
 /// What one quality preset of the graphics options draws: the kind of shadows, anti-aliasing, the size of the

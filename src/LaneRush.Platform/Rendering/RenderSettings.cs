@@ -1,4 +1,6 @@
-namespace LaneRush.Platform;
+using LaneRush.Platform.Core;
+
+namespace LaneRush.Platform.Rendering;
 
 /// <summary>The look of the active scene in the running engine (a <see cref="SceneLook"/>): sky, ambient light and distance fog. Scene builders set it.</summary>
 public static class RenderSettings

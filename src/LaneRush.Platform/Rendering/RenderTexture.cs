@@ -1,4 +1,4 @@
-namespace LaneRush.Platform;
+namespace LaneRush.Platform.Rendering;
 
 /// <summary>An off-screen image a camera can draw into (the rear-view mirror).</summary>
 public sealed class RenderTexture : Texture

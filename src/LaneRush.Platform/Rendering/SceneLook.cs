@@ -1,4 +1,4 @@
-namespace LaneRush.Platform;
+namespace LaneRush.Platform.Rendering;
 
 /// <summary>An engine's look of the active scene: sky, ambient light and distance fog. <see cref="RenderSettings"/> reads the running engine's.</summary>
 public sealed class SceneLook

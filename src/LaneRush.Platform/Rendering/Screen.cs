@@ -1,4 +1,7 @@
-namespace LaneRush.Platform;
+using LaneRush.Platform.Core;
+using LaneRush.Platform.Input;
+
+namespace LaneRush.Platform.Rendering;
 
 /// <summary>The window of the running engine as the game sees it: its size in pixels and whether it fills the monitor.</summary>
 public static class Screen

@@ -1,4 +1,4 @@
-namespace LaneRush.Platform;
+namespace LaneRush.Platform.Rendering;
 
 /// <summary>The file name of a screenshot taken with F12: the date and time it was taken, never an older one's.</summary>
 public static class ScreenshotName

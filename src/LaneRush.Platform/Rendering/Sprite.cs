@@ -1,6 +1,7 @@
 using System.Numerics;
+using LaneRush.Platform.Ui;
 
-namespace LaneRush.Platform;
+namespace LaneRush.Platform.Rendering;
 
 /// <summary>
 /// A part of a texture used by UI images. <see cref="border"/> (left, bottom, right, top, in pixels) is the

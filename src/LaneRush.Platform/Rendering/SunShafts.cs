@@ -1,4 +1,6 @@
-namespace LaneRush.Platform;
+using LaneRush.Platform.Scene;
+
+namespace LaneRush.Platform.Rendering;
 
 /// <summary>Image effect on a camera: light shafts from the sun. Switched by enabling the behaviour.</summary>
 public sealed class SunShafts : Behaviour

@@ -1,4 +1,4 @@
-namespace LaneRush.Platform;
+namespace LaneRush.Platform.Rendering;
 
 /// <summary>
 /// The surface texture a material shows. The renderer makes each in code (mipmapped, at the quality preset's

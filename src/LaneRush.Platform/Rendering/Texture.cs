@@ -1,4 +1,6 @@
-namespace LaneRush.Platform;
+using LaneRush.Platform.Core;
+
+namespace LaneRush.Platform.Rendering;
 
 /// <summary>An image the renderer can draw: a picture made in code or a camera's render texture.</summary>
 public abstract class Texture : IBackendResource

@@ -1,4 +1,7 @@
-namespace LaneRush.Platform;
+using LaneRush.Platform.Core;
+using LaneRush.Platform.Host;
+
+namespace LaneRush.Platform.Rendering;
 
 /// <summary>
 /// A picture with pixel access, made in code or decoded from PNG/JPEG bytes. Pixel (0, 0) is the bottom

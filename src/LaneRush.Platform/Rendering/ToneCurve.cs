@@ -1,6 +1,6 @@
 using System.Numerics;
 
-namespace LaneRush.Platform;
+namespace LaneRush.Platform.Rendering;
 
 /// <summary>
 /// The shoulder every lit colour passes through on its way to the screen: a channel below <see cref="Knee"/>

@@ -1,4 +1,4 @@
-namespace LaneRush.Platform;
+namespace LaneRush.Platform.Rendering;
 
 /// <summary>
 /// What the game asks of an engine's window; the desktop host applies each change at the next frame and a headless

@@ -1,4 +1,4 @@
-namespace LaneRush.Platform;
+namespace LaneRush.Platform.Resources;
 
 /// <summary>
 /// An engine's assets by resource path ("Audio/CC", "pool"). Assets are made in code: a provider registered

@@ -1,4 +1,6 @@
-namespace LaneRush.Platform;
+using LaneRush.Platform.Core;
+
+namespace LaneRush.Platform.Resources;
 
 /// <summary>
 /// Assets of the running engine by resource path (a <see cref="ResourceStore"/>): made in code by the

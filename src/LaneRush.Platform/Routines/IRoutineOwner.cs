@@ -1,4 +1,4 @@
-namespace LaneRush.Platform;
+namespace LaneRush.Platform.Routines;
 
 /// <summary>What a routine runs for: it runs while its owner is live and hands its end and its faults back.</summary>
 internal interface IRoutineOwner

@@ -1,4 +1,4 @@
-namespace LaneRush.Platform;
+namespace LaneRush.Platform.Routines;
 
 /// <summary>Something a routine can wait on: it resumes once <see cref="KeepWaiting"/> turns false.</summary>
 public interface IYieldInstruction

@@ -1,6 +1,6 @@
 using System.Collections;
 
-namespace LaneRush.Platform;
+namespace LaneRush.Platform.Routines;
 
 /// <summary>
 /// A resumable routine. It runs at once up to its first yield, then is stepped by the engine:

@@ -1,4 +1,6 @@
-namespace LaneRush.Platform;
+using LaneRush.Platform.Core;
+
+namespace LaneRush.Platform.Routines;
 
 /// <summary>
 /// Steps the live routines twice a frame: after the updates, and at the end of the frame for those

@@ -1,4 +1,4 @@
-namespace LaneRush.Platform;
+namespace LaneRush.Platform.Routines;
 
 /// <summary>Resumes after the frame has been drawn, before the next one starts.</summary>
 public sealed class WaitForEndOfFrame

@@ -1,4 +1,6 @@
-namespace LaneRush.Platform;
+using LaneRush.Platform.Core;
+
+namespace LaneRush.Platform.Routines;
 
 /// <summary>Waits the given seconds of scaled game time; frozen while the game speed is 0.</summary>
 public sealed class WaitForSeconds : IYieldInstruction, ITimedWait

@@ -1,4 +1,6 @@
-namespace LaneRush.Platform;
+using LaneRush.Platform.Core;
+
+namespace LaneRush.Platform.Routines;
 
 /// <summary>Waits the given seconds of unscaled time: runs on while the game is paused.</summary>
 public sealed class WaitForSecondsRealtime : IYieldInstruction, ITimedWait

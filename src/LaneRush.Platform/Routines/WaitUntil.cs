@@ -1,4 +1,4 @@
-namespace LaneRush.Platform;
+namespace LaneRush.Platform.Routines;
 
 /// <summary>Waits until the condition holds; checked once per frame.</summary>
 public sealed class WaitUntil : IYieldInstruction

@@ -1,6 +1,9 @@
 using System.Collections;
+using LaneRush.Platform.Core;
+using LaneRush.Platform.Physics;
+using LaneRush.Platform.Routines;
 
-namespace LaneRush.Platform;
+namespace LaneRush.Platform.Scene;
 
 /// <summary>
 /// Game logic attached to a scene object, driven by the engine's callbacks.

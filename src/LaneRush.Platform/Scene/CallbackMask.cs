@@ -1,4 +1,4 @@
-namespace LaneRush.Platform;
+namespace LaneRush.Platform.Scene;
 
 /// <summary>Which per-frame callbacks a behaviour type overrides, so the engine only calls those.</summary>
 [Flags]

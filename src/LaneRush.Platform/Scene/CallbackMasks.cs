@@ -1,7 +1,7 @@
 using System.Collections.Concurrent;
 using System.Reflection;
 
-namespace LaneRush.Platform;
+namespace LaneRush.Platform.Scene;
 
 /// <summary>Finds and caches the callback mask of each behaviour type once, by reflection.</summary>
 internal static class CallbackMasks

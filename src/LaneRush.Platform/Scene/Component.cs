@@ -1,4 +1,4 @@
-namespace LaneRush.Platform;
+namespace LaneRush.Platform.Scene;
 
 /// <summary>Something attached to a scene object. Subclasses need a public parameterless constructor.</summary>
 public abstract class Component

@@ -1,6 +1,6 @@
 using System.Numerics;
 
-namespace LaneRush.Platform;
+namespace LaneRush.Platform.Scene;
 
 /// <summary>Conversions between quaternions and Euler angles in degrees (z, then x, then y).</summary>
 public static class Euler

@@ -1,4 +1,6 @@
-namespace LaneRush.Platform;
+using LaneRush.Platform.Core;
+
+namespace LaneRush.Platform.Scene;
 
 /// <summary>
 /// A node of the scene graph: a named, tagged object with a transform and components.

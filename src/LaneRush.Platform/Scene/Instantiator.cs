@@ -2,8 +2,9 @@ using System.Collections;
 using System.Collections.Concurrent;
 using System.Numerics;
 using System.Reflection;
+using LaneRush.Platform.Core;
 
-namespace LaneRush.Platform;
+namespace LaneRush.Platform.Scene;
 
 /// <summary>
 /// Deep copy of an object tree with its components. In the copied components' fields:

@@ -1,4 +1,4 @@
-namespace LaneRush.Platform;
+namespace LaneRush.Platform.Scene;
 
 /// <summary>A loaded scene: its name, build index and root objects.</summary>
 public sealed class Scene

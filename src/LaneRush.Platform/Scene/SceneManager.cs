@@ -1,4 +1,6 @@
-namespace LaneRush.Platform;
+using LaneRush.Platform.Core;
+
+namespace LaneRush.Platform.Scene;
 
 /// <summary>
 /// Scene builders registered by name in build order; a load is applied at the end of the frame:

@@ -1,6 +1,7 @@
 using System.Numerics;
+using LaneRush.Platform.Core;
 
-namespace LaneRush.Platform;
+namespace LaneRush.Platform.Scene;
 
 /// <summary>
 /// Position, rotation and scale of a scene object relative to its parent.

@@ -1,4 +1,4 @@
-namespace LaneRush.Platform;
+namespace LaneRush.Platform.Ui;
 
 /// <summary>
 /// A value over time through keyframes: cubic Hermite between neighbouring keys using their tangents

@@ -1,4 +1,4 @@
-namespace LaneRush.Platform;
+namespace LaneRush.Platform.Ui;
 
 /// <summary>Fixed proportions of a sans-serif font, so layout is the same on every machine without a window.</summary>
 public sealed class ApproximateTextMetrics : ITextMetrics

@@ -1,4 +1,6 @@
-namespace LaneRush.Platform;
+using LaneRush.Platform.Scene;
+
+namespace LaneRush.Platform.Ui;
 
 /// <summary>What a UI event handler is told; the base of <see cref="PointerEventData"/>.</summary>
 public class BaseEventData

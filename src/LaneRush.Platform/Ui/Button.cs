@@ -1,4 +1,6 @@
-namespace LaneRush.Platform;
+using LaneRush.Platform.Scene;
+
+namespace LaneRush.Platform.Ui;
 
 /// <summary>
 /// A clickable UI element: put it on an object with an <see cref="Image"/> (its hit area and tinted graphic) and add

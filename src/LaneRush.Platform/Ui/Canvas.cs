@@ -1,6 +1,9 @@
 using System.Numerics;
+using LaneRush.Platform.Core;
+using LaneRush.Platform.Input;
+using LaneRush.Platform.Scene;
 
-namespace LaneRush.Platform;
+namespace LaneRush.Platform.Ui;
 
 /// <summary>
 /// The root of a UI: laid out in <see cref="referenceResolution"/> units (1280 x 720 unless set) and scaled

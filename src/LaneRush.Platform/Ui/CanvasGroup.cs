@@ -1,4 +1,6 @@
-namespace LaneRush.Platform;
+using LaneRush.Platform.Scene;
+
+namespace LaneRush.Platform.Ui;
 
 /// <summary>Fades a whole UI subtree and can make it ignore the pointer.</summary>
 public sealed class CanvasGroup : Component

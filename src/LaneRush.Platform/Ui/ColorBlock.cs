@@ -1,4 +1,6 @@
-namespace LaneRush.Platform;
+using LaneRush.Platform.Rendering;
+
+namespace LaneRush.Platform.Ui;
 
 /// <summary>The tints a selectable puts on its graphic in each state; they multiply the graphic's own colour.</summary>
 public record struct ColorBlock(Color normalColor, Color highlightedColor, Color pressedColor, Color disabledColor, float fadeDuration)

@@ -1,6 +1,8 @@
 using System.Numerics;
+using LaneRush.Platform.Rendering;
+using LaneRush.Platform.Scene;
 
-namespace LaneRush.Platform;
+namespace LaneRush.Platform.Ui;
 
 /// <summary>
 /// A choice among <see cref="options"/>: shows the chosen option in <see cref="captionText"/>; a click opens a list

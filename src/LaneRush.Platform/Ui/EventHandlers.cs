@@ -1,4 +1,4 @@
-namespace LaneRush.Platform;
+namespace LaneRush.Platform.Ui;
 
 /// <summary>Marks a component that takes UI events. Implement the handler interfaces below on a behaviour.</summary>
 public interface IEventSystemHandler

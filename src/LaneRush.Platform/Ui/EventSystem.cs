@@ -1,6 +1,9 @@
 using System.Numerics;
+using LaneRush.Platform.Core;
+using LaneRush.Platform.Input;
+using LaneRush.Platform.Scene;
 
-namespace LaneRush.Platform;
+namespace LaneRush.Platform.Ui;
 
 /// <summary>
 /// Turns the pointer (the mouse's left button, from the engine's input) into UI events once per frame:

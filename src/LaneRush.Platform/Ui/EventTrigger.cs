@@ -1,4 +1,6 @@
-namespace LaneRush.Platform;
+using LaneRush.Platform.Scene;
+
+namespace LaneRush.Platform.Ui;
 
 /// <summary>
 /// Takes every UI event on its object and passes it to the entries listening to that kind

@@ -1,4 +1,4 @@
-namespace LaneRush.Platform;
+namespace LaneRush.Platform.Ui;
 
 /// <summary>The UI events an <see cref="EventTrigger"/> entry can listen to.</summary>
 public enum EventTriggerType

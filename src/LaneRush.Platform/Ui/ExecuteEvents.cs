@@ -1,4 +1,7 @@
-namespace LaneRush.Platform;
+using LaneRush.Platform.Core;
+using LaneRush.Platform.Scene;
+
+namespace LaneRush.Platform.Ui;
 
 /// <summary>Sends a UI event to the enabled handlers on an object, or finds the nearest object up the hierarchy that has one.</summary>
 public static class ExecuteEvents

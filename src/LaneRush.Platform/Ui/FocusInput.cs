@@ -1,6 +1,7 @@
 using System.Numerics;
+using LaneRush.Platform.Input;
 
-namespace LaneRush.Platform;
+namespace LaneRush.Platform.Ui;
 
 /// <summary>
 /// Reads the focus keys of one frame: a move direction with key repeat (arrows, D-pad, left stick), Tab steps,

@@ -1,4 +1,7 @@
-namespace LaneRush.Platform;
+using LaneRush.Platform.Core;
+using LaneRush.Platform.Scene;
+
+namespace LaneRush.Platform.Ui;
 
 /// <summary>
 /// Marks a screen (or a part of one) whose buttons, toggles and dropdowns the keyboard and gamepad focus moves

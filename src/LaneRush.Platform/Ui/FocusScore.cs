@@ -1,6 +1,6 @@
 using System.Numerics;
 
-namespace LaneRush.Platform;
+namespace LaneRush.Platform.Ui;
 
 /// <summary>How far an element lies in a move direction, for the focus: lower is nearer; none when it is not that way at all.</summary>
 internal static class FocusScore

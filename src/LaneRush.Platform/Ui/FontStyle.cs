@@ -1,4 +1,4 @@
-namespace LaneRush.Platform;
+namespace LaneRush.Platform.Ui;
 
 /// <summary>The weight text is drawn in; rich-text bold tags can also switch it for a run.</summary>
 public enum FontStyle

@@ -1,4 +1,7 @@
-namespace LaneRush.Platform;
+using LaneRush.Platform.Rendering;
+using LaneRush.Platform.Scene;
+
+namespace LaneRush.Platform.Ui;
 
 /// <summary>
 /// Something a canvas draws inside its object's <see cref="RectTransform"/>: the base of <see cref="Image"/>,

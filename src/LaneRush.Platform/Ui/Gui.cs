@@ -1,4 +1,8 @@
-namespace LaneRush.Platform;
+using LaneRush.Platform.Core;
+using LaneRush.Platform.Input;
+using LaneRush.Platform.Rendering;
+
+namespace LaneRush.Platform.Ui;
 
 /// <summary>
 /// The immediate-mode GUI of the running engine (<see cref="UiState.Gui"/>), for code in <c>OnGUI</c>: rectangles

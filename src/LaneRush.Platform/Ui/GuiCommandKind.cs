@@ -1,4 +1,4 @@
-namespace LaneRush.Platform;
+namespace LaneRush.Platform.Ui;
 
 /// <summary>What a <see cref="GuiCommand"/> draws.</summary>
 public enum GuiCommandKind

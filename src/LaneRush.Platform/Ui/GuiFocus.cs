@@ -1,6 +1,6 @@
 using System.Numerics;
 
-namespace LaneRush.Platform;
+namespace LaneRush.Platform.Ui;
 
 /// <summary>
 /// The part of the one keyboard and gamepad focus (<see cref="UiFocus"/>) that lies on the immediate-mode GUI's

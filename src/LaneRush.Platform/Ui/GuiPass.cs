@@ -1,6 +1,8 @@
 using System.Numerics;
+using LaneRush.Platform.Input;
+using LaneRush.Platform.Rendering;
 
-namespace LaneRush.Platform;
+namespace LaneRush.Platform.Ui;
 
 /// <summary>
 /// An engine's immediate-mode GUI: what the current pass drew and which button the pointer holds. The static

@@ -1,4 +1,4 @@
-namespace LaneRush.Platform;
+namespace LaneRush.Platform.Ui;
 
 /// <summary>Whether long lines wrap at the rectangle's width or run past it.</summary>
 public enum HorizontalWrapMode

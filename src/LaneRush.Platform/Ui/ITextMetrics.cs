@@ -1,4 +1,4 @@
-namespace LaneRush.Platform;
+namespace LaneRush.Platform.Ui;
 
 /// <summary>Glyph widths of the UI font; the desktop backend installs the real font's, headless runs use <see cref="ApproximateTextMetrics"/>.</summary>
 public interface ITextMetrics

@@ -1,4 +1,6 @@
-namespace LaneRush.Platform;
+using LaneRush.Platform.Rendering;
+
+namespace LaneRush.Platform.Ui;
 
 /// <summary>
 /// A sprite (or a plain colour when it has none) in its rectangle, tinted by <see cref="Graphic.color"/>.

@@ -1,6 +1,7 @@
 using System.Numerics;
+using LaneRush.Platform.Rendering;
 
-namespace LaneRush.Platform;
+namespace LaneRush.Platform.Ui;
 
 /// <summary>Turns an <see cref="Image"/> or <see cref="RawImage"/> into triangles in its rectangle.</summary>
 public static class ImageGeometry

@@ -1,4 +1,4 @@
-namespace LaneRush.Platform;
+namespace LaneRush.Platform.Ui;
 
 /// <summary>How an image fills its rectangle: stretched, nine-sliced by the sprite's border, or partly filled.</summary>
 public enum ImageType

@@ -1,6 +1,7 @@
 using System.Numerics;
+using LaneRush.Platform.Scene;
 
-namespace LaneRush.Platform;
+namespace LaneRush.Platform.Ui;
 
 /// <summary>
 /// The pointer (the mouse, or the one touch) as UI handlers see it. Positions are screen pixels with the

@@ -1,4 +1,6 @@
-namespace LaneRush.Platform;
+using LaneRush.Platform.Rendering;
+
+namespace LaneRush.Platform.Ui;
 
 /// <summary>A texture (a picture or a camera's render texture) drawn in its rectangle, with a texture-coordinate rectangle.</summary>
 public sealed class RawImage : Graphic

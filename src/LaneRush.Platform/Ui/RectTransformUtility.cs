@@ -1,6 +1,7 @@
 using System.Numerics;
+using LaneRush.Platform.Rendering;
 
-namespace LaneRush.Platform;
+namespace LaneRush.Platform.Ui;
 
 /// <summary>Conversions between screen points and UI rectangles (screen pixels, origin bottom left).</summary>
 public static class RectTransformUtility

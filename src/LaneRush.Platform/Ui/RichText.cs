@@ -1,4 +1,6 @@
-namespace LaneRush.Platform;
+using LaneRush.Platform.Rendering;
+
+namespace LaneRush.Platform.Ui;
 
 /// <summary>
 /// Reads the markup of text elements: <c>&lt;color=#rrggbbaa&gt;</c> (also #rrggbb and a few names such as

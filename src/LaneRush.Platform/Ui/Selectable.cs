@@ -1,4 +1,8 @@
-namespace LaneRush.Platform;
+using LaneRush.Platform.Core;
+using LaneRush.Platform.Rendering;
+using LaneRush.Platform.Scene;
+
+namespace LaneRush.Platform.Ui;
 
 /// <summary>
 /// The base of buttons, toggles and dropdowns: an <see cref="interactable"/> flag and tints of the

@@ -1,6 +1,7 @@
 using System.Numerics;
+using LaneRush.Platform.Rendering;
 
-namespace LaneRush.Platform;
+namespace LaneRush.Platform.Ui;
 
 /// <summary>
 /// Draws smooth (anti-aliased) shapes into a <see cref="Texture2D"/>, for sprites made in code: rounded

@@ -1,4 +1,7 @@
-namespace LaneRush.Platform;
+using LaneRush.Platform.Core;
+using LaneRush.Platform.Rendering;
+
+namespace LaneRush.Platform.Ui;
 
 /// <summary>
 /// A text element: <see cref="text"/> at <see cref="fontSize"/> canvas units in <see cref="Graphic.color"/>, placed in

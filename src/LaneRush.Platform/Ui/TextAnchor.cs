@@ -1,4 +1,4 @@
-namespace LaneRush.Platform;
+namespace LaneRush.Platform.Ui;
 
 /// <summary>Where text sits in its rectangle.</summary>
 public enum TextAnchor

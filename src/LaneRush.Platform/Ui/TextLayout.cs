@@ -1,4 +1,6 @@
-namespace LaneRush.Platform;
+using LaneRush.Platform.Core;
+
+namespace LaneRush.Platform.Ui;
 
 /// <summary>Breaks plain text into lines: at new-line characters, and at spaces when a line would pass the width.</summary>
 public static class TextLayout

@@ -1,4 +1,6 @@
-namespace LaneRush.Platform;
+using LaneRush.Platform.Rendering;
+
+namespace LaneRush.Platform.Ui;
 
 /// <summary>
 /// A stretch of plain text drawn in one weight; <see cref="colored"/> runs have a colour of their own from

@@ -1,4 +1,4 @@
-namespace LaneRush.Platform;
+namespace LaneRush.Platform.Ui;
 
 /// <summary>A list of listeners run in the order they were added.</summary>
 public sealed class UiEvent

@@ -1,4 +1,4 @@
-namespace LaneRush.Platform;
+namespace LaneRush.Platform.Ui;
 
 /// <summary>A list of listeners that take one value (a dropdown's new index, a toggle's new state).</summary>
 public sealed class UiEvent<T>

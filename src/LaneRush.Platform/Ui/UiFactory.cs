@@ -1,6 +1,8 @@
 using System.Numerics;
+using LaneRush.Platform.Rendering;
+using LaneRush.Platform.Scene;
 
-namespace LaneRush.Platform;
+namespace LaneRush.Platform.Ui;
 
 /// <summary>
 /// Builds styled UI objects in code, in the look of <see cref="UiTheme"/>: panels, images, labels, rounded

@@ -1,6 +1,10 @@
 using System.Numerics;
+using LaneRush.Platform.Core;
+using LaneRush.Platform.Input;
+using LaneRush.Platform.Rendering;
+using LaneRush.Platform.Scene;
 
-namespace LaneRush.Platform;
+namespace LaneRush.Platform.Ui;
 
 /// <summary>
 /// The one keyboard and gamepad focus of the UI. The focus lives in the top <see cref="FocusScope"/> (the one

@@ -1,6 +1,6 @@
 using System.Numerics;
 
-namespace LaneRush.Platform;
+namespace LaneRush.Platform.Ui;
 
 /// <summary>2D helpers for UI transforms (a node may be scaled to zero depth, so no 4x4 inverse is used).</summary>
 public static class UiMath

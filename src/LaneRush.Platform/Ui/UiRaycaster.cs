@@ -1,6 +1,7 @@
 using System.Numerics;
+using LaneRush.Platform.Scene;
 
-namespace LaneRush.Platform;
+namespace LaneRush.Platform.Ui;
 
 /// <summary>Finds the topmost graphic under a screen point: the last drawn of the highest canvas that catches it.</summary>
 internal static class UiRaycaster

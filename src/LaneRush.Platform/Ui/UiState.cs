@@ -1,4 +1,7 @@
-namespace LaneRush.Platform;
+using LaneRush.Platform.Core;
+using LaneRush.Platform.Input;
+
+namespace LaneRush.Platform.Ui;
 
 /// <summary>An engine's UI: its live canvases, the pointer's event system and the immediate-mode GUI.</summary>
 public sealed class UiState

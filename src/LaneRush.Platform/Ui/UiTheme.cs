@@ -1,6 +1,8 @@
 using System.Numerics;
+using LaneRush.Platform.Core;
+using LaneRush.Platform.Rendering;
 
-namespace LaneRush.Platform;
+namespace LaneRush.Platform.Ui;
 
 /// <summary>
 /// The one palette and the shared sprites of the game's UI: deep navy surfaces, an orange accent, teal for

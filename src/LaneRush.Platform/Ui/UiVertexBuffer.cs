@@ -1,6 +1,6 @@
 using System.Numerics;
 
-namespace LaneRush.Platform;
+namespace LaneRush.Platform.Ui;
 
 /// <summary>
 /// Triangles of one UI element in its local space: positions in canvas units, texture coordinates 0..1

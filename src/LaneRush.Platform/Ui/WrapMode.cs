@@ -1,4 +1,4 @@
-namespace LaneRush.Platform;
+namespace LaneRush.Platform.Ui;
 
 /// <summary>What a curve does before its first and after its last key.</summary>
 public enum WrapMode

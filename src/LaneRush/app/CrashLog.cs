@@ -1,3 +1,5 @@
+using LaneRush.Platform.Core;
+
 namespace LaneRush.App;
 
 /// <summary>

@@ -1,3 +1,4 @@
+using LaneRush.Platform.Prefs;
 using LaneRush.Platform.Raylib;
 
 namespace LaneRush.App;

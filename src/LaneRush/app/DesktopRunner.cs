@@ -1,3 +1,6 @@
+using LaneRush.Platform.Core;
+using LaneRush.Platform.Prefs;
+
 namespace LaneRush.App;
 
 /// <summary>

@@ -1,4 +1,5 @@
 using System.Diagnostics;
+using LaneRush.Platform.Core;
 
 namespace LaneRush.App;
 

@@ -1,3 +1,7 @@
+using LaneRush.Platform.Core;
+using LaneRush.Platform.Host;
+using LaneRush.Platform.Prefs;
+
 namespace LaneRush.App;
 
 /// <summary>Makes the engine for the options, wires the game into it and runs frames until told to stop.</summary>

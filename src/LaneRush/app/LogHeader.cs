@@ -1,5 +1,6 @@
 using System.Globalization;
 using System.Runtime.InteropServices;
+using LaneRush.Platform.Core;
 
 namespace LaneRush.App;
 

@@ -1,4 +1,5 @@
 using System.Runtime.InteropServices;
+using LaneRush.Platform.Host;
 
 namespace LaneRush.App;
 

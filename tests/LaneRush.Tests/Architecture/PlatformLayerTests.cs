@@ -8,6 +8,9 @@ public sealed class PlatformLayerTests
 {
     private const string Root = "LaneRush.Platform";
 
+    /// <summary>Folders whose types everything computes with, and so sit in the root namespace.</summary>
+    private static readonly string[] RootFolders = ["Math"];
+
     /// <summary>Which platform namespace may use which, by the part after "LaneRush.Platform" ("" is the root).</summary>
     public static readonly Dictionary<string, string[]> Allowed = new()
     {
@@ -79,6 +82,21 @@ public sealed class PlatformLayerTests
             .Where(p => string.CompareOrdinal(p.Key, p.to) < 0 && !Knots.Contains(p))
             .Select(p => $"{Name(p.Key)} <-> {Name(p.to)}");
         Assert.Empty(pairs);
+    }
+
+    [Fact]
+    public void Every_platform_file_sits_in_the_namespace_of_its_folder()
+    {
+        var faults = new List<string>();
+        foreach (var (rel, path) in SourceTree.Files().Where(f => f.Rel.StartsWith("src/LaneRush.Platform/", StringComparison.Ordinal)))
+        {
+            var folder = rel.Split('/')[2];
+            var expected = RootFolders.Contains(folder) ? Root : Root + "." + folder;
+            var declared = File.ReadLines(path).FirstOrDefault(l => l.StartsWith("namespace ", StringComparison.Ordinal));
+            if (declared != $"namespace {expected};")
+                faults.Add($"{rel}: {declared ?? "no namespace"}, not {expected}");
+        }
+        Assert.True(faults.Count == 0, "Platform files outside their folder's namespace:\n" + string.Join("\n", faults));
     }
 
     private static bool Ours(Type t) => t.Namespace == Root || t.Namespace?.StartsWith(Root + ".", StringComparison.Ordinal) == true;

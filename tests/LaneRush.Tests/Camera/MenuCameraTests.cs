@@ -11,7 +11,7 @@ public sealed class MenuCameraTests
     {
         var target = new GameObject("Target").transform;
         var cam = new GameObject("Cam");
-        cam.AddComponent<LaneRush.Platform.Camera>();
+        cam.AddComponent<LaneRush.Platform.Rendering.Camera>();
         cam.transform.position = new Vector3(0f, 2f, -8f);
         var orbit = cam.AddComponent<CameraMove>();
         (orbit.target, orbit.isGarage, orbit.canDrag, orbit.distance, orbit.minDistance, orbit.maxDistance) =

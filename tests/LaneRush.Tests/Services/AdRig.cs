@@ -19,8 +19,8 @@ public sealed class AdRig : IDisposable
         if (settingsJson != null)
             File.WriteAllText(folder.File(AdsSettings.FileName), settingsJson);
         prepare?.Invoke(folder.Path);
-        LaneRush.Platform.Log.AddSink(Log);
-        LaneRush.Platform.Log.SetConsole(false);
+        LaneRush.Platform.Core.Log.AddSink(Log);
+        LaneRush.Platform.Core.Log.SetConsole(false);
         World = new TestWorld("Menu", () => ServiceRig.Build(new ServiceOptions { DataDir = folder.Path, AdConfigEndpoint = endpoint, Host = Host, TotalTimeout = timeout }), seed: seed);
         _ = new PlayerManager();
         Sink.SetInterface(Sink);
@@ -86,7 +86,7 @@ public sealed class AdRig : IDisposable
 
     public void Dispose()
     {
-        LaneRush.Platform.Log.RemoveSink(Log);
+        LaneRush.Platform.Core.Log.RemoveSink(Log);
         folder.Dispose();
     }
 

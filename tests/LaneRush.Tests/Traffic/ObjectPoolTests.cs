@@ -14,11 +14,11 @@ public sealed class ObjectPoolTests : IDisposable
             list.PoolList.Add(new ObjectPool { Name = "Prop" + i, Template = GameObject.CreateTemplate("Card" + i), MaxCount = maxCount });
         Resources.Register("pool", () => list);
         PoolManager.Forget();
-        global::LaneRush.Platform.Log.AddSink(log);
+        global::LaneRush.Platform.Core.Log.AddSink(log);
         return PoolManager.Instance;
     }
 
-    public void Dispose() => global::LaneRush.Platform.Log.RemoveSink(log);
+    public void Dispose() => global::LaneRush.Platform.Core.Log.RemoveSink(log);
 
     [Fact]
     public void A_full_pool_destroys_its_oldest_instance_even_on_the_road()

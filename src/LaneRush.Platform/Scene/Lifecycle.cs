@@ -1,4 +1,6 @@
-namespace LaneRush.Platform;
+using LaneRush.Platform.Core;
+
+namespace LaneRush.Platform.Scene;
 
 /// <summary>
 /// Delivers the creation, enable, disable and destroy hooks. Each behaviour remembers which hooks it has

@@ -1,6 +1,7 @@
 using System.Numerics;
+using LaneRush.Platform.Audio;
 
-namespace LaneRush.Platform;
+namespace LaneRush.Platform.Host;
 
 /// <summary>Plays what the audio sources ask for. Called once a frame, after the late updates.</summary>
 public interface IAudioBackend : IOneShotPlayer

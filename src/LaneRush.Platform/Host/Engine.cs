@@ -1,4 +1,14 @@
-namespace LaneRush.Platform;
+using LaneRush.Platform.Audio;
+using LaneRush.Platform.Core;
+using LaneRush.Platform.Input;
+using LaneRush.Platform.Physics;
+using LaneRush.Platform.Rendering;
+using LaneRush.Platform.Resources;
+using LaneRush.Platform.Routines;
+using LaneRush.Platform.Scene;
+using LaneRush.Platform.Ui;
+
+namespace LaneRush.Platform.Host;
 
 /// <summary>
 /// The running game world: clock, scenes, behaviours, routines, physics and the backends.

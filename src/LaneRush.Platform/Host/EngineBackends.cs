@@ -1,4 +1,10 @@
-namespace LaneRush.Platform;
+using LaneRush.Platform.Core;
+using LaneRush.Platform.Input;
+using LaneRush.Platform.Prefs;
+using LaneRush.Platform.Rendering;
+using LaneRush.Platform.Ui;
+
+namespace LaneRush.Platform.Host;
 
 /// <summary>The outside world the engine talks to: drawing, sound, input, the preference store, text metrics and the picture decoder.</summary>
 public sealed class EngineBackends

@@ -1,4 +1,4 @@
-namespace LaneRush.Platform;
+namespace LaneRush.Platform.Host;
 
 /// <summary>Draws a frame: every live camera's view, then the UI canvases and the immediate-mode GUI pass.</summary>
 public interface IRenderer

@@ -1,4 +1,4 @@
-namespace LaneRush.Platform;
+namespace LaneRush.Platform.Scene;
 
 /// <summary>
 /// The live behaviours, kept in lists per callback so a frame walks only those that override it.

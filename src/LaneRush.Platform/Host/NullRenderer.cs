@@ -1,4 +1,6 @@
-namespace LaneRush.Platform;
+using LaneRush.Platform.Ui;
+
+namespace LaneRush.Platform.Host;
 
 /// <summary>Draws nothing; still runs the immediate-mode GUI pass so its logic works headless.</summary>
 public sealed class NullRenderer : IRenderer

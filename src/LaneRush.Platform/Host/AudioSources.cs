@@ -1,4 +1,6 @@
-namespace LaneRush.Platform;
+using LaneRush.Platform.Audio;
+
+namespace LaneRush.Platform.Host;
 
 /// <summary>Walks the live audio sources; shared by every backend.</summary>
 public static class AudioSources

@@ -1,6 +1,7 @@
 using System.Numerics;
+using LaneRush.Platform.Audio;
 
-namespace LaneRush.Platform;
+namespace LaneRush.Platform.Host;
 
 /// <summary>Silent audio that still advances every source and drops one-shots.</summary>
 public sealed class NullAudio : IAudioBackend
