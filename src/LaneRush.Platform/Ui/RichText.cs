@@ -9,21 +9,13 @@ namespace LaneRush.Platform.Ui;
 /// </summary>
 public static class RichText
 {
-    // Scratch of one parse, empty between calls, kept per thread so engines on two threads never share it.
-    [ThreadStatic]
-    private static Stack<(Color Color, bool Bold, bool IsColor)>? open;
-    [ThreadStatic]
-    private static System.Text.StringBuilder? plain;
-
-    private static Stack<(Color Color, bool Bold, bool IsColor)> Open => open ??= new();
-    private static System.Text.StringBuilder Plain => plain ??= new();
-
     /// <summary>Fills <paramref name="runs"/> with the coloured stretches of the text and returns the text without tags.</summary>
     public static string Parse(string text, Color baseColor, bool baseBold, List<TextRun> runs)
     {
         runs.Clear();
-        Plain.Clear();
-        Open.Clear();
+        // A parse runs only when a marked-up text changes, and returns a new string anyway: its scratch is its own.
+        var plain = new System.Text.StringBuilder(text.Length);
+        var open = new Stack<(Color Color, bool Bold, bool IsColor)>();
         var color = baseColor;
         var bold = baseBold;
         var runStart = 0;
@@ -32,42 +24,42 @@ public static class RichText
         var i = 0;
         while (i < text.Length)
         {
-            if (text[i] == '<' && TryTag(text, i, out var end, out var tag) && Apply(tag, ref color, ref bold))
+            if (text[i] == '<' && TryTag(text, i, out var end, out var tag) && Apply(tag, open, ref color, ref bold))
             {
-                if (Plain.Length > runStart)
-                    runs.Add(new TextRun(runStart, Plain.Length - runStart, runColor, runBold, runColor != baseColor));
-                runStart = Plain.Length;
+                if (plain.Length > runStart)
+                    runs.Add(new TextRun(runStart, plain.Length - runStart, runColor, runBold, runColor != baseColor));
+                runStart = plain.Length;
                 runColor = color;
                 runBold = bold;
                 i = end + 1;
                 continue;
             }
-            Plain.Append(text[i]);
+            plain.Append(text[i]);
             i++;
         }
-        if (Plain.Length > runStart)
-            runs.Add(new TextRun(runStart, Plain.Length - runStart, runColor, runBold, runColor != baseColor));
-        return Plain.ToString();
+        if (plain.Length > runStart)
+            runs.Add(new TextRun(runStart, plain.Length - runStart, runColor, runBold, runColor != baseColor));
+        return plain.ToString();
     }
 
     /// <summary>Applies an opening or closing tag; false when it is no tag this reader knows.</summary>
-    private static bool Apply(string tag, ref Color color, ref bool bold)
+    private static bool Apply(string tag, Stack<(Color Color, bool Bold, bool IsColor)> open, ref Color color, ref bool bold)
     {
         if (tag == "b")
         {
-            Open.Push((color, bold, false));
+            open.Push((color, bold, false));
             bold = true;
             return true;
         }
         if (tag.StartsWith("color=", StringComparison.Ordinal) && TryColor(tag[6..], out var c))
         {
-            Open.Push((color, bold, true));
+            open.Push((color, bold, true));
             color = c;
             return true;
         }
-        if ((tag == "/color" || tag == "/b") && Open.Count > 0 && Open.Peek().IsColor == (tag == "/color"))
+        if ((tag == "/color" || tag == "/b") && open.Count > 0 && open.Peek().IsColor == (tag == "/color"))
         {
-            var top = Open.Pop();
+            var top = open.Pop();
             color = top.Color;
             bold = top.Bold;
             return true;

@@ -81,13 +81,6 @@ public sealed class StaticStateTests
         ["AudioClips.Synthesised"] = "samples synthesised once per process under a lock: the same name always gives the same sound",
     };
 
-    /// <summary>Per-thread scratch, each with the reason it holds nothing between calls.</summary>
-    private static readonly Dictionary<string, string> ThreadScratch = new()
-    {
-        ["RichText.open"] = "the open tags of one parse, empty between calls",
-        ["RichText.plain"] = "the plain text of one parse, read out before the call returns",
-    };
-
     private static readonly Type[] MutableCollections =
     {
         typeof(List<>), typeof(Dictionary<,>), typeof(HashSet<>), typeof(Stack<>), typeof(Queue<>), typeof(ConcurrentDictionary<,>),
@@ -95,10 +88,10 @@ public sealed class StaticStateTests
     };
 
     [Fact]
-    public void No_static_field_can_change_but_per_thread_scratch()
+    public void No_static_field_can_change()
     {
         var stray = Fields()
-            .Where(f => !f.Field.IsInitOnly && !(f.Field.IsDefined(typeof(ThreadStaticAttribute)) && ThreadScratch.ContainsKey(f.Name)))
+            .Where(f => !f.Field.IsInitOnly)
             .Select(f => f.Name).ToList();
         Assert.True(stray.Count == 0, "Static state outside the engine (move it to the engine's run or to the object that owns it): " + string.Join(", ", stray));
     }
