@@ -50,16 +50,8 @@ public class VehicleLookTests
         }
     }
 
-    public static TheoryData<int> TrafficModels()
-    {
-        var ids = new TheoryData<int>();
-        for (var i = 0; i < TrafficTemplates.Kinds.Length; i++)
-            ids.Add(i);
-        return ids;
-    }
-
     [Theory]
-    [MemberData(nameof(TrafficModels))]
+    [MemberData(nameof(Vehicle.VehicleBodyFitTests.TrafficModels), MemberType = typeof(Vehicle.VehicleBodyFitTests))]
     public void A_traffic_headlamp_reads_as_bright_cores_in_a_lens_inside_a_dark_bezel(int index)
     {
         var kind = TrafficTemplates.Kinds[index];
