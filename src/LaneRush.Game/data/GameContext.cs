@@ -64,8 +64,6 @@ public sealed class GameContext : Behaviour
         {
             case "removeads":
                 PlayerManager.Instance.RemoveAds = true;
-                if (Live(CarsView.Instance))
-                    CarsView.Instance.btnRemoveAds.gameObject.SetActive(false);
                 Toast.Show("RemoveAds successfully");
                 Delivered(false);
                 break;
@@ -91,17 +89,13 @@ public sealed class GameContext : Behaviour
         }
     }
 
-    // A paid product is on disk at once, and a pack closes the shop onto the garage, which shows the new wallet.
+    // A paid product is on disk at once, the screens show it, and a pack closes the shop onto the garage.
     private static void Delivered(bool closeShop)
     {
         Stored.Save();
-        if (closeShop && Live(ShopView.Instance) && ShopView.Instance.UIRoot.activeSelf)
+        PlayerManager.Instance.TellPaid();
+        if (closeShop && Live(ShopView.Instance) && ShopView.Instance.Shown)
             ShopView.Instance.HidePanel();
-        else if (Live(CarsView.Instance) && CarsView.Instance.Shown)
-        {
-            CarsView.Instance.UpdateCoin();
-            CarsView.Instance.UpdateTickets();
-        }
     }
 
     private static bool Live(Behaviour? panel) => panel != null && !panel.gameObject.IsDestroyed;

@@ -34,34 +34,8 @@ public sealed class GameInterfaceImp : GameInterface
             Stored.Save();
             Toast.Show("Got " + 1 + " Ticket.");
         }
-        RefreshWallets();
-        RefreshLabels();
-    }
-
-    // The free buttons say at once how many are left or when the next comes.
-    private static void RefreshLabels()
-    {
-        if (CarsView.Instance is { } garage && !garage.gameObject.IsDestroyed)
-        {
-            garage.btnGetFree.GetComponent<TimedLabel>()?.Refresh();
-            garage.btnGetFreeTickets.GetComponent<TimedLabel>()?.Refresh();
-        }
-        if (ShopView.Instance is { } shop && !shop.gameObject.IsDestroyed)
-            shop.btnGetFree.GetComponent<TimedLabel>()?.Refresh();
-        if (MapView.Instance is { } map && !map.gameObject.IsDestroyed)
-            map.btnGetFree.GetComponent<TimedLabel>()?.Refresh();
-    }
-
-    // The garage and the shop show the new balance at once.
-    private static void RefreshWallets()
-    {
-        if (CarsView.Instance is { } garage && !garage.gameObject.IsDestroyed)
-        {
-            garage.UpdateCoin();
-            garage.UpdateTickets();
-        }
-        if (ShopView.Instance is { } shop && !shop.gameObject.IsDestroyed)
-            shop.UpdateCoinsTickets();
+        // The garage and the shop show the new balance, and the free buttons how many are left or when the next comes.
+        PlayerManager.Instance.TellPaid();
     }
 
     // The results screen offered a video to continue a crashed race.

@@ -15,6 +15,14 @@ public sealed class PlayerManager
 
     public Player player { get; }
 
+    /// <summary>
+    /// Raised when the profile was paid from outside the screens (a rewarded video, a delivered product), so every
+    /// screen that shows the wallet or a free button shows the new state at once.
+    /// </summary>
+    public event Action? Paid;
+
+    internal void TellPaid() => Paid?.Invoke();
+
     /// <summary>Adds coins; the balance stops at the ends of its range instead of wrapping.</summary>
     public void AddCoins(int num) => player.Coins = Add(player.Coins, num);
 

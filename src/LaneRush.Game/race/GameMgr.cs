@@ -41,6 +41,9 @@ public sealed partial class GameMgr
     /// <summary>The overtaking volume; it registers itself when it starts.</summary>
     public GameObject? triggerScoreCar;
 
+    /// <summary>The race buttons panel; it registers itself when it wakes and leaves with its scene.</summary>
+    public IRaceButtons? buttons;
+
     public Transform tran = null!;
     public List<Transform> cameraParent = new();
     public int currentCameraParentIndex;

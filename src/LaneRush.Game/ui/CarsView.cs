@@ -52,9 +52,14 @@ public sealed partial class CarsView : PanelBase<CarsView>
     /// <summary>The daily sign-in of the menu.</summary>
     public Sign sign = null!;
 
+    private PlayerManager? payer;
+
     protected override void Awake()
     {
         base.Awake();
+        payer = PlayerManager.Instance;
+        if (payer != null)
+            payer.Paid += OnPaid;
         MenuPage.Scope(this).onBack.AddListener(OnBtnBackClick);
         foreach (var swatch in btnColorItems)
             RegisterBtn(swatch, OnBtnColorItemClick);
@@ -111,6 +116,23 @@ public sealed partial class CarsView : PanelBase<CarsView>
 
     /// <summary>True while the garage is on screen.</summary>
     public bool Shown => UIRoot.activeSelf;
+
+    protected override void OnDestroy()
+    {
+        if (payer != null)
+            payer.Paid -= OnPaid;
+    }
+
+    // A reward or a product paid outside the garage: the wallet, the free buttons' counts, the remove-ads button.
+    private void OnPaid()
+    {
+        UpdateCoin();
+        UpdateTickets();
+        btnGetFree.GetComponent<TimedLabel>()?.Refresh();
+        btnGetFreeTickets.GetComponent<TimedLabel>()?.Refresh();
+        if (PlayerManager.Instance.RemoveAds)
+            btnRemoveAds.gameObject.SetActive(false);
+    }
 
     public void ShowPanel()
     {

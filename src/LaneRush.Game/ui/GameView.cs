@@ -8,7 +8,7 @@ namespace LaneRush.Ui;
 /// The touch buttons show while the pointer was the last input, or always when the player asks for them;
 /// otherwise small prompts name the boost and camera key or button of the device last used.
 /// </summary>
-public sealed class GameView : PanelBase<GameView>
+public sealed class GameView : PanelBase<GameView>, IRaceButtons
 {
     public Button btnSteerLeft = null!;
     public Button btnSteerRight = null!;
@@ -52,6 +52,8 @@ public sealed class GameView : PanelBase<GameView>
     protected override void Awake()
     {
         base.Awake();
+        if (GameMgr.Instance is { } race)
+            race.buttons = this;
         foreach (var b in new[] { btnHorn, btnCamera, btnPause })
             if (b != null)
                 EventTriggerListener.Get(b.gameObject).onDown = go => OnPress(go.name);
@@ -68,6 +70,15 @@ public sealed class GameView : PanelBase<GameView>
                     BindHeld(b.gameObject);
         }
     }
+
+    protected override void OnDestroy()
+    {
+        if (GameMgr.Instance is { } race && race.buttons == this)
+            race.buttons = null;
+    }
+
+    /// <summary>The buttons are on screen.</summary>
+    public bool Up => UIRoot != null && UIRoot.activeInHierarchy;
 
     private void BindHeld(GameObject button)
     {

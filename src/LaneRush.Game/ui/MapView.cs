@@ -55,9 +55,14 @@ public sealed partial class MapView : PanelBase<MapView>
     private static MapManager Maps => MapManager.Instance;
     private static Player Profile => PlayerManager.Instance.player;
 
+    private PlayerManager? payer;
+
     protected override void Awake()
     {
         base.Awake();
+        payer = PlayerManager.Instance;
+        if (payer != null)
+            payer.Paid += OnPaid;
         for (var i = 0; i < selectMapImgs.Length; i++)
             EventTriggerListener.Get(selectMapImgs[i].gameObject).onClick = OnBtnSceneClick;
         RegisterBtn(btnPlay, OnBtnPlayClick);
@@ -77,6 +82,15 @@ public sealed partial class MapView : PanelBase<MapView>
             RegisterBtn(btnLevel, () => GameManager.ShowAchievementsRequested(PlayerManager.Instance.MapLevel));
         MenuPage.Scope(this).onBack.AddListener(OnBtnBackClick);
     }
+
+    protected override void OnDestroy()
+    {
+        if (payer != null)
+            payer.Paid -= OnPaid;
+    }
+
+    // A reward paid while the selection is built: its free button's count.
+    private void OnPaid() => btnGetFree.GetComponent<TimedLabel>()?.Refresh();
 
     private void Row(Button[] buttons, RegisterNum handler)
     {

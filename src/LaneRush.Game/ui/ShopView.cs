@@ -27,9 +27,14 @@ public sealed class ShopView : PanelBase<ShopView>
     public GameObject CarPos = null!;
     public int specialIndex;
 
+    private PlayerManager? payer;
+
     protected override void Awake()
     {
         base.Awake();
+        payer = PlayerManager.Instance;
+        if (payer != null)
+            payer.Paid += OnPaid;
         RegisterBtn(btnGetFree, OnBtnGetFreeClick);
         RegisterBtn(btnBack, HidePanel);
         RegisterBtn(btnClose, HidePanel);
@@ -47,6 +52,19 @@ public sealed class ShopView : PanelBase<ShopView>
 
     /// <summary>True while the shop is on screen.</summary>
     public bool Shown => UIRoot.activeSelf;
+
+    protected override void OnDestroy()
+    {
+        if (payer != null)
+            payer.Paid -= OnPaid;
+    }
+
+    // A reward paid while the shop is built: its wallet and its free button's count.
+    private void OnPaid()
+    {
+        UpdateCoinsTickets();
+        btnGetFree.GetComponent<TimedLabel>()?.Refresh();
+    }
 
     /// <summary>Opens the normal page on the diamond tab (0) or the gift tab (1).</summary>
     public void ShowShopNomalPanel(int page)

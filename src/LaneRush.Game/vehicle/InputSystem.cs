@@ -101,11 +101,9 @@ public sealed class InputSystem : Behaviour
     /// <summary>Keys and pad, before the physics steps, so a change reaches the car in this frame's first step.</summary>
     protected override void EarlyUpdate()
     {
-        var view = GameView.Instance;
-        if (view != null && (view.gameObject.IsDestroyed || view.UIRoot == null))
-            view = null;
+        var buttons = GameMgr.Instance.buttons;
         // Keys drive only while the race buttons are up: not on the pause or results screens.
-        if (lineCarControl == null || (view != null && !view.UIRoot.activeInHierarchy))
+        if (lineCarControl == null || buttons is { Up: false })
             return;
         // On the outermost lane (or past it) a steering key held on that way steers freely.
         var road = RoadSetting.Instance?.roadWay;
@@ -132,16 +130,16 @@ public sealed class InputSystem : Behaviour
             GameMgr.Instance.useFull = desktop.Boost;
             GameMgr.Instance.CarFull(desktop.Boost);
         }
-        if (view == null)
+        if (buttons == null)
             return;
         if (bindings.Pressed(DriveAction.Horn))
-            view.Horn();
+            buttons.Horn();
         if (bindings.Pressed(DriveAction.Camera))
-            view.NextCamera();
+            buttons.NextCamera();
         // The pause key on an ad card closes the card, not the race; Escape closes whatever card is up (the first
         // race's hint) and pauses only with nothing over the race.
         if (bindings.Pressed(DriveAction.Pause) && !Ads.CardShowing && !(Input.GetKeyDown(Key.Escape) && EventSystem.current.Focus.Scope != null))
-            view.Pause();
+            buttons.Pause();
     }
 
     // A tap steps one lane; a key held on steps again each time the car has reached its lane.
