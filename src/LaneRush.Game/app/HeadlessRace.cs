@@ -1,0 +1,74 @@
+using LaneRush.Race;
+
+namespace LaneRush.App;
+
+/// <summary>
+/// Runs one race without a window, sound or display, as fast as the machine goes, and returns its result: the
+/// entry for programs that check runs. It makes an engine of its own, which is the running one from then on.
+/// </summary>
+public static class HeadlessRace
+{
+    private const float FrameTime = 1f / 60f;
+
+    public static RaceResult Run(RaceRequest request)
+    {
+        if (Problem(request) is { } problem)
+            return new RaceResult(RaceOutcome.Rejected, 0f, 0f, 0, 0, 0f, problem);
+        var engine = GameSetup.NewEngine(EngineBackends.Headless(request.Profile ?? new MemoryPreferenceStore()));
+        RaceResult? result = null;
+        GameRun.Current.RaceEnded += (outcome, record) => result ??= Ended(outcome, record);
+        if (GameSetup.Configure(engine, Options(request)) is { } bad)
+            return new RaceResult(RaceOutcome.Rejected, 0f, 0f, 0, 0, 0f, bad);
+        while (result == null && !engine.QuitRequested && engine.Clock.Time < request.MaxSeconds)
+            engine.Frame(FrameTime);
+        return result ?? Unfinished();
+    }
+
+    private static string? Problem(RaceRequest request) => request switch
+    {
+        { Map: not null, Mode: not null } => "a career map and a mode cannot both be raced",
+        { Map: < 0 or >= MapManager.CareerMapCount } => $"map must be 0 to {MapManager.CareerMapCount - 1}",
+        { SceneId: < 0 or > 3 } => "scene must be 0 to 3",
+        { Weather: < 0 or > 2 } => "time of day must be 0 to 2",
+        { Car: { } car } when car < 0 || car >= GameData.price.Length => $"car must be 0 to {GameData.price.Length - 1}",
+        { MaxSeconds: var limit } when !(limit > 0f) => "the time limit must be more than 0 seconds",
+        _ => null,
+    };
+
+    private static GameOptions Options(RaceRequest request) => new()
+    {
+        Headless = true,
+        Seed = request.Seed,
+        Autopilot = true,
+        Race = new RaceOptions
+        {
+            Map = request.Map,
+            Mode = request.Mode switch
+            {
+                RaceMode.Endless => Data.Map.GameMode.ENDLESS,
+                RaceMode.TimeTrial => Data.Map.GameMode.TIME,
+                RaceMode.FreeRide => Data.Map.GameMode.FREE,
+                _ => null,
+            },
+            Way = request.TwoWay ? Data.Map.GameWay.Two : Data.Map.GameWay.One,
+            SceneId = request.SceneId,
+            Weather = request.Weather,
+            Car = request.Car,
+        },
+    };
+
+    private static RaceResult Ended(string outcome, OverArgs record) => new(
+        outcome switch
+        {
+            "complete" => RaceOutcome.Complete,
+            "timeout" => RaceOutcome.Timeout,
+            _ => RaceOutcome.Crash,
+        },
+        record.score, record.dis, record.coins, record.miss, Time.timeSinceLevelLoad);
+
+    private static RaceResult Unfinished()
+    {
+        var race = GameMgr.Instance;
+        return new RaceResult(RaceOutcome.Unfinished, race.score, race.distance, 0, race.miss, Time.timeSinceLevelLoad);
+    }
+}
