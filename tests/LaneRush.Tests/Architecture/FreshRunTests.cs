@@ -57,18 +57,21 @@ public sealed class FreshRunTests
         Assert.Equal(1, endings);
     }
 
-    public static TheoryData<string, Func<GameMgr>> Rigs() => new()
+    private static readonly Dictionary<string, Func<GameMgr>> Makers = new()
     {
-        { "race rig", () => new RaceRig(RaceRig.Career(3)).Mgr },
-        { "real race", () => new RealRace().Mgr },
-        { "car rig", () => new CarRig().Mgr },
-        { "traffic fixture", () => new TrafficFixture().Mgr },
+        ["race rig"] = () => new RaceRig(RaceRig.Career(3)).Mgr,
+        ["real race"] = () => new RealRace().Mgr,
+        ["car rig"] = () => new CarRig().Mgr,
+        ["traffic fixture"] = () => new TrafficFixture().Mgr,
     };
+
+    public static TheoryData<string> Rigs() => new(Makers.Keys);
 
     [Theory]
     [MemberData(nameof(Rigs))]
-    public void Every_rig_starts_from_a_fresh_race_controller(string rig, Func<GameMgr> make)
+    public void Every_rig_starts_from_a_fresh_race_controller(string rig)
     {
+        var make = Makers[rig];
         var used = make();
         used.score = 99f;
         used.over = true;

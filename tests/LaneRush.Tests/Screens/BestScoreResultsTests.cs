@@ -13,24 +13,24 @@ public sealed class BestScoreResultsTests
 {
     private static OverView Over => OverView.Instance;
 
-    public static TheoryData<string, Map.GameMode, Map.GameWay, Action<GameMgr>, float, float, string, bool> Cases() => new()
+    public static TheoryData<string, Map.GameMode, Map.GameWay, Action<RaceRig>, float, float, string, bool> Cases() => new()
     {
         { "an endless crash past the best", Map.GameMode.ENDLESS, Map.GameWay.One, Crash, 900f, 1200f, "BEST 1200", true },
         { "an endless crash short of the best", Map.GameMode.ENDLESS, Map.GameWay.Two, Crash, 900f, 400f, "BEST 900", false },
-        { "a time trial run out past the best", Map.GameMode.TIME, Map.GameWay.Two, m => m.CarTimeOver(), 50f, 75.5f, "BEST 75", true },
-        { "an equal score is no new best", Map.GameMode.TIME, Map.GameWay.One, m => m.CarTimeOver(), 300f, 300f, "BEST 300", false },
+        { "a time trial run out past the best", Map.GameMode.TIME, Map.GameWay.Two, r => r.Mgr.CarTimeOver(), 50f, 75.5f, "BEST 75", true },
+        { "an equal score is no new best", Map.GameMode.TIME, Map.GameWay.One, r => r.Mgr.CarTimeOver(), 300f, 300f, "BEST 300", false },
     };
 
-    private static void Crash(GameMgr m)
+    private static void Crash(RaceRig r)
     {
-        m.over = true;
-        m.CarCollisionOver(null);
+        r.Mgr.over = true;
+        r.Mgr.CarCollisionOver(null);
     }
 
     [Theory]
     [MemberData(nameof(Cases))]
     public void The_card_shows_the_best_of_the_mode_and_road_and_marks_a_new_one(string name, Map.GameMode mode, Map.GameWay way,
-        Action<GameMgr> end, float stored, float score, string best, bool newBest)
+        Action<RaceRig> end, float stored, float score, string best, bool newBest)
     {
         var rig = new RaceRig(RaceRig.Free(mode, way));
         var p = rig.Player;
@@ -39,7 +39,7 @@ public sealed class BestScoreResultsTests
         else
             (p.TimeOneScore, p.TimeTwoScore) = (stored, stored);
         rig.Mgr.score = score;
-        end(rig.Mgr);
+        end(rig);
         rig.World.Step(RaceEndingTests.CrashMomentFrames + 1);
         Assert.Equal(((int)score).ToString(), Over.txtScore.text);
         Assert.True(Over.txtBest.gameObject.activeSelf, name);

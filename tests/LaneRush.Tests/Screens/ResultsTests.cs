@@ -42,20 +42,20 @@ public sealed class ResultsTests
                 .Select(t => t.text));
     }
 
-    public static TheoryData<string, Action<GameMgr>, bool, bool, string> Endings() => new()
+    public static TheoryData<string, Action<RaceRig>, bool, bool, string> Endings() => new()
     {
-        { "a win", m => m.GameComplete(), true, false, OverView.Complete },
-        { "a time-out", m => m.CarTimeOver(), false, true, "" },
-        { "a crash", m => { m.over = true; m.CarCollisionOver(null); }, false, true, "" },
+        { "a win", r => r.Mgr.GameComplete(), true, false, OverView.Complete },
+        { "a time-out", r => r.Mgr.CarTimeOver(), false, true, "" },
+        { "a crash", r => { r.Mgr.over = true; r.Mgr.CarCollisionOver(null); }, false, true, "" },
     };
 
     [Theory]
     [MemberData(nameof(Endings))]
-    public void Each_ending_opens_its_card_and_freezes_the_race(string name, Action<GameMgr> end, bool results, bool carUp, string title)
+    public void Each_ending_opens_its_card_and_freezes_the_race(string name, Action<RaceRig> end, bool results, bool carUp, string title)
     {
         var rig = new RaceRig(() => ScreenRig.Career(Map.GameType.Nothing));
         Over.txtTitle.text = "";
-        end(rig.Mgr);
+        end(rig);
         rig.World.Step();
         // A crash shows its card after the crash moment.
         Assert.Equal(name != "a crash", Over.UIRoot.activeSelf);
@@ -70,13 +70,13 @@ public sealed class ResultsTests
 
     [Theory]
     [MemberData(nameof(Endings))]
-    public void Keys_held_through_the_ending_leave_the_focus_on_the_way_on_in_the_race(string name, Action<GameMgr> end, bool results, bool carUp, string title)
+    public void Keys_held_through_the_ending_leave_the_focus_on_the_way_on_in_the_race(string name, Action<RaceRig> end, bool results, bool carUp, string title)
     {
         var rig = new RaceRig(() => ScreenRig.Career(Map.GameType.Nothing));
         rig.World.Input.Hold(Key.Up);
         rig.World.Input.Hold(Key.Space);
         rig.World.Step(5);
-        end(rig.Mgr);
+        end(rig);
         // Past the crash moment, the rows' count-up and the focus's repeat delay, keys still down.
         rig.World.Step(LaneRush.Tests.Race.RaceEndingTests.CrashMomentFrames + 180);
         var focused = EventSystem.current.Focus.Focused;
