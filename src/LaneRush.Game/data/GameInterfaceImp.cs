@@ -18,7 +18,7 @@ public sealed class GameInterfaceImp : GameInterface
         var now = Engine.Current.Backends.Calendar.Now;
         if (!VideoCap.Take(now))
         {
-            Toast.Show(FreeVideo.Capped(VideoCap.NextAt(now) ?? now));
+            Toast.Show(VideoCap.Capped(VideoCap.NextAt(now) ?? now, now));
             return;
         }
         if (GameMgr.Instance == null || GameMgr.Instance.isGetCoins)

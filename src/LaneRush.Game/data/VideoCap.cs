@@ -39,6 +39,9 @@ public static class VideoCap
     public static string Label(string ready, DateTime now) =>
         NextAt(now) is { } next ? "NEXT IN " + StoredTime.Wait(next - now) : ready;
 
+    /// <summary>The toast of a press while the cap is reached: when the <paramref name="next"/> video comes.</summary>
+    public static string Capped(DateTime next, DateTime now) => "Three free videos a day: the next in " + StoredTime.Wait(next - now);
+
     private static List<DateTime> Recent(DateTime now)
     {
         var times = StoredTime.Read(TimesValue, now);

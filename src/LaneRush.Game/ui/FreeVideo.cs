@@ -15,7 +15,7 @@ public static class FreeVideo
     {
         if (VideoCap.NextAt(Now) is { } next)
         {
-            Toast.Show(Capped(next));
+            Toast.Show(VideoCap.Capped(next, Now));
             return;
         }
         if (GameMgr.Instance != null)
@@ -24,9 +24,6 @@ public static class FreeVideo
         if (!GameManager.GetFreeCoint())
             Toast.Show(NotReady);
     }
-
-    /// <summary>The toast of a press while the cap is reached.</summary>
-    public static string Capped(DateTime next) => "Three free videos a day: the next in " + StoredTime.Wait(next - Now);
 
     /// <summary>Keeps <paramref name="button"/> saying <paramref name="ready"/> while a video is free, else when the next comes.</summary>
     public static TimedLabel Label(Button button, string ready) =>

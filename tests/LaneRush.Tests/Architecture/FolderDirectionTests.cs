@@ -55,7 +55,6 @@ public class FolderDirectionTests
         new("GameInterfaceImp", "LineCarControl", ["lineCarAudio"], "the continued race's engine sounds again"),
         new("GameInterfaceImp", "LineCarAudio", ["source"], "the continued race's engine sounds again"),
         new("GameInterfaceImp", "OverView", ["Instance", "Hide"], "the results go before the race continues"),
-        new("GameInterfaceImp", "FreeVideo", ["Capped"], "the toast of a capped video names when the next one comes"),
         new("Toast", "MessageWindow", ["Instance", "ShowMessage"], "purchases and rewards are told in the game's toast"),
         new("HostCall", "Toast", ["Show"], "the host bridge tells what it did in the toast"),
         new("ControlOptions", "InputBindings", [], "the stored controls hold the key bindings"),
