@@ -1,6 +1,6 @@
-using LaneRush.Audio;
 using LaneRush.Cameras;
 using LaneRush.Data;
+using LaneRush.Race;
 using LaneRush.Tests.Vehicle;
 using LaneRush.Ui;
 

@@ -1,7 +1,6 @@
-using LaneRush.Race;
 using LaneRush.Traffic;
 
-namespace LaneRush.Audio;
+namespace LaneRush.Race;
 
 /// <summary>
 /// The rush of air past the car: silent at town speeds, rising in level and pitch from <see cref="FromKmh"/> to
