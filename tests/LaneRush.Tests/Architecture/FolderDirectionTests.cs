@@ -38,6 +38,7 @@ public class FolderDirectionTests
     [
         // The run and the game's version are read wherever they matter.
         new("*", "GameRun", [], "the run's wishes (a bot drives, a screen to show) and its race endings"),
+        new("*", "RunSingletons", [], "the named singletons belong to the run"),
         new("AboutText", "GameVersion", [], "the about page names the version"),
         new("GarageScene", "RaceStart", [], "the menu starts the race the command line asked for"),
         new("GarageLauncher", "RaceStart", [], "the menu starts the race the command line asked for"),
