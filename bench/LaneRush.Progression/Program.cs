@@ -1,9 +1,7 @@
 using System.Globalization;
-using LaneRush.App;
 using LaneRush.Data;
 using LaneRush.Platform;
 using LaneRush.Progression;
-using LaneRush.Race;
 
 // The career's economy measured with the bot: headless runs of the career from a fresh profile, one per seed,
 // with a shopper between races. Usage: [--seeds 1,2,3,4] [--hours 4] [--upgrade-starter]

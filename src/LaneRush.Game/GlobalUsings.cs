@@ -1,8 +1,5 @@
 global using System.Collections;
 global using System.Numerics;
-global using LaneRush.Audio;
-global using LaneRush.Cameras;
-global using LaneRush.Data;
 global using LaneRush.Platform;
 global using LaneRush.Platform.Audio;
 global using LaneRush.Platform.Core;
@@ -15,7 +12,4 @@ global using LaneRush.Platform.Resources;
 global using LaneRush.Platform.Routines;
 global using LaneRush.Platform.Scene;
 global using LaneRush.Platform.Ui;
-global using LaneRush.Services;
-global using LaneRush.Ui;
-global using LaneRush.Vehicle;
 global using Color = LaneRush.Platform.Rendering.Color;

@@ -1,3 +1,4 @@
+
 namespace LaneRush.App;
 
 /// <summary>Where the profile, the log and the screenshots are kept, by each system's convention.</summary>

@@ -1,3 +1,5 @@
+using LaneRush.Ui;
+
 namespace LaneRush.App;
 
 /// <summary>What the command line asked for.</summary>

@@ -1,5 +1,7 @@
+using LaneRush.Data;
 using LaneRush.Race;
 using LaneRush.Scenes;
+using LaneRush.Services;
 using LaneRush.Util;
 
 namespace LaneRush.App;

@@ -1,3 +1,4 @@
+using LaneRush.Data;
 using LaneRush.Race;
 
 namespace LaneRush.App;

@@ -1,3 +1,5 @@
+using LaneRush.Data;
+
 namespace LaneRush.App;
 
 /// <summary>A race asked for on the command line, and where its results go.</summary>

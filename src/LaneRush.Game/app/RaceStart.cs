@@ -1,3 +1,6 @@
+using LaneRush.Data;
+using LaneRush.Ui;
+
 namespace LaneRush.App;
 
 /// <summary>

@@ -1,5 +1,6 @@
 using System.Reflection;
 using System.Text.Json;
+using LaneRush.Data;
 using LaneRush.Race;
 
 namespace LaneRush.App;

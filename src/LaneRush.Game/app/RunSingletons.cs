@@ -1,6 +1,11 @@
+using LaneRush.Audio;
+using LaneRush.Cameras;
+using LaneRush.Data;
 using LaneRush.Race;
 using LaneRush.Traffic;
+using LaneRush.Ui.Framework;
 using LaneRush.Util;
+using LaneRush.Vehicle;
 
 namespace LaneRush.App;
 

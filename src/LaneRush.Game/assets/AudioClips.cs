@@ -1,3 +1,5 @@
+using LaneRush.Audio;
+
 namespace LaneRush.Assets;
 
 /// <summary>

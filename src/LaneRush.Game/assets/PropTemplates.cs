@@ -1,4 +1,4 @@
-using LaneRush.Race;
+using LaneRush.Race.Triggers;
 using LaneRush.Scenes;
 using LaneRush.Traffic;
 using LaneRush.Util;

@@ -1,3 +1,4 @@
+
 namespace LaneRush.Assets;
 
 /// <summary>

@@ -1,6 +1,7 @@
 using LaneRush.Scenes;
 using LaneRush.Traffic;
 using LaneRush.Util;
+using LaneRush.Vehicle;
 
 namespace LaneRush.Assets;
 

@@ -1,3 +1,5 @@
+using LaneRush.Vehicle;
+
 namespace LaneRush.Assets;
 
 /// <summary>Builds a four-wheeled player car template from its shape.</summary>

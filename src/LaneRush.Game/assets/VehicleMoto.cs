@@ -1,3 +1,5 @@
+using LaneRush.Vehicle;
+
 namespace LaneRush.Assets;
 
 /// <summary>Builds the motorbike template: frame, tank, rider, handlebar and exhaust puffs on two wheels.</summary>

@@ -1,3 +1,4 @@
+
 namespace LaneRush.Assets;
 
 /// <summary>Meshes shared by the player vehicles: wheels, dials, needles, steering wheel, lamps, flame.</summary>

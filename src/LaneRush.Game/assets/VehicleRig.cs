@@ -1,7 +1,10 @@
-using LaneRush.Race;
+using LaneRush.Cameras;
+using LaneRush.Data;
+using LaneRush.Race.Triggers;
 using LaneRush.Scenes;
 using LaneRush.Traffic;
 using LaneRush.Util;
+using LaneRush.Vehicle;
 
 namespace LaneRush.Assets;
 

@@ -1,3 +1,4 @@
+
 namespace LaneRush.Assets;
 
 /// <summary>The eleven player vehicles, one template per car id, and the names the garage shows.</summary>

@@ -1,4 +1,5 @@
 using LaneRush.App;
+using LaneRush.Data;
 using LaneRush.Util;
 
 namespace LaneRush.Audio;

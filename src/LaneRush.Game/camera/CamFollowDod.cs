@@ -1,3 +1,5 @@
+using LaneRush.Vehicle;
+
 namespace LaneRush.Cameras;
 
 /// <summary>Chase camera with an offset whose yaw damping grows with the car's speed.</summary>

@@ -1,3 +1,5 @@
+using LaneRush.Vehicle;
+
 namespace LaneRush.Cameras;
 
 /// <summary>The follow rigs' shared arithmetic.</summary>

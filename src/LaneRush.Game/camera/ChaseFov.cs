@@ -1,4 +1,5 @@
 using LaneRush.Race;
+using LaneRush.Vehicle;
 
 namespace LaneRush.Cameras;
 

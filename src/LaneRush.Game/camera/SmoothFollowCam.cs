@@ -1,3 +1,5 @@
+using LaneRush.Vehicle;
+
 namespace LaneRush.Cameras;
 
 /// <summary>Classic chase camera: damped yaw and height at a fixed distance behind, wider view with speed.</summary>

@@ -1,3 +1,5 @@
+using LaneRush.Vehicle;
+
 namespace LaneRush.Data;
 
 /// <summary>

@@ -1,5 +1,7 @@
 using LaneRush.App;
 using LaneRush.Assets;
+using LaneRush.Services;
+using LaneRush.Ui;
 
 namespace LaneRush.Data;
 

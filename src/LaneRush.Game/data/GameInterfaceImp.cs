@@ -1,4 +1,5 @@
 using LaneRush.Race;
+using LaneRush.Ui;
 
 namespace LaneRush.Data;
 

@@ -1,3 +1,5 @@
+using LaneRush.Ui.Framework;
+
 namespace LaneRush.Data;
 
 /// <summary>The short messages of purchases and rewards.</summary>

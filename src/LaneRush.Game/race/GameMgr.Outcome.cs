@@ -1,7 +1,7 @@
+using LaneRush.Audio;
 using LaneRush.Data;
 using LaneRush.Services;
-using LaneRush.Traffic;
-using LaneRush.Util;
+using LaneRush.Ui;
 
 namespace LaneRush.Race;
 

@@ -1,5 +1,9 @@
 using LaneRush.App;
+using LaneRush.Data;
 using LaneRush.Traffic;
+using LaneRush.Ui;
+using LaneRush.Ui.Framework;
+using LaneRush.Vehicle;
 
 namespace LaneRush.Race;
 

@@ -1,7 +1,10 @@
 using LaneRush.App;
+using LaneRush.Audio;
 using LaneRush.Data;
 using LaneRush.Traffic;
+using LaneRush.Ui.Framework;
 using LaneRush.Util;
+using LaneRush.Vehicle;
 
 namespace LaneRush.Race;
 

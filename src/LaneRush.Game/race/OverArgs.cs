@@ -1,3 +1,5 @@
+using LaneRush.Data;
+
 namespace LaneRush.Race;
 
 /// <summary>What one finished race earned, handed to the results screen.</summary>

@@ -1,4 +1,5 @@
 using LaneRush.Assets;
+using LaneRush.Cameras;
 
 namespace LaneRush.Scenes;
 

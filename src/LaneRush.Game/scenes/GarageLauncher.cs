@@ -1,3 +1,6 @@
+using LaneRush.Data;
+using LaneRush.Services;
+
 namespace LaneRush.Scenes;
 
 /// <summary>

@@ -1,3 +1,8 @@
+using LaneRush.Audio;
+using LaneRush.Cameras;
+using LaneRush.Data;
+using LaneRush.Services;
+using LaneRush.Ui;
 using LaneRush.Util;
 
 namespace LaneRush.Scenes;

@@ -1,4 +1,6 @@
 using LaneRush.Assets;
+using LaneRush.Cameras;
+using LaneRush.Ui;
 
 namespace LaneRush.Scenes;
 

@@ -1,4 +1,7 @@
+using LaneRush.Data;
 using LaneRush.Race;
+using LaneRush.Ui;
+using LaneRush.Vehicle;
 
 namespace LaneRush.Scenes;
 

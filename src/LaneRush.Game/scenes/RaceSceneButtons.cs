@@ -1,3 +1,6 @@
+using LaneRush.Ui;
+using LaneRush.Vehicle;
+
 namespace LaneRush.Scenes;
 
 /// <summary>

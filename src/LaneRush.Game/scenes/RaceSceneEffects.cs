@@ -1,3 +1,5 @@
+using LaneRush.Ui.Framework;
+
 namespace LaneRush.Scenes;
 
 /// <summary>The race scene's shared UI routines, with the pop curve the screens use.</summary>

@@ -1,6 +1,8 @@
 using LaneRush.Assets;
-using LaneRush.Race;
+using LaneRush.Data;
+using LaneRush.Race.Triggers;
 using LaneRush.Traffic;
+using LaneRush.Vehicle;
 
 namespace LaneRush.Scenes;
 

@@ -1,3 +1,4 @@
+
 namespace LaneRush.Services;
 
 /// <summary>One interstitial slot of the local AdMob service: load, ask whether loaded, show, hear the close.</summary>

@@ -1,3 +1,4 @@
+
 namespace LaneRush.Services;
 
 /// <summary>The local AdMob service's single rewarded-video object.</summary>

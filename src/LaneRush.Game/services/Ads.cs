@@ -1,3 +1,5 @@
+using LaneRush.Ui;
+
 namespace LaneRush.Services;
 
 /// <summary>

@@ -1,3 +1,5 @@
+using LaneRush.Data;
+
 namespace LaneRush.Services;
 
 /// <summary>Static entry of the ad layer, called by <see cref="GameManager"/>.</summary>

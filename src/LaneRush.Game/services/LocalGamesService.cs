@@ -1,4 +1,5 @@
 using System.Text.Json;
+using LaneRush.Ui;
 
 namespace LaneRush.Services;
 

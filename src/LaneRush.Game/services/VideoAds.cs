@@ -1,3 +1,5 @@
+using LaneRush.Data;
+
 namespace LaneRush.Services;
 
 /// <summary>The video-ad network wrapper: a plain video for full-screen requests and a rewarded video that pays when finished.</summary>

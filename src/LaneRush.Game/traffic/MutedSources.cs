@@ -1,3 +1,5 @@
+using LaneRush.Data;
+
 namespace LaneRush.Traffic;
 
 /// <summary>Hands a race's sound sources to the mute switch.</summary>

@@ -1,3 +1,5 @@
+using LaneRush.Data;
+
 namespace LaneRush.Traffic;
 
 /// <summary>Road type of the map being raced.</summary>

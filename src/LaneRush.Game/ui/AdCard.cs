@@ -1,4 +1,5 @@
 using LaneRush.Race;
+using LaneRush.Ui.Framework;
 
 namespace LaneRush.Ui;
 

@@ -1,3 +1,5 @@
+using LaneRush.Data;
+
 namespace LaneRush.Ui;
 
 /// <summary>What a house ad shows: the network it stands in for, and one of our own games or the player's own cars.</summary>

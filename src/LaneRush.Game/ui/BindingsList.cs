@@ -1,3 +1,6 @@
+using LaneRush.Data;
+using LaneRush.Vehicle;
+
 namespace LaneRush.Ui;
 
 /// <summary>The pause screen's list of driving keys, one text per action, read again from the bindings table whenever it changes.</summary>

@@ -1,4 +1,5 @@
-using LaneRush.Race;
+using LaneRush.Audio;
+using LaneRush.Data;
 
 namespace LaneRush.Ui;
 

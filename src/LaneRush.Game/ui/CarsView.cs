@@ -1,4 +1,8 @@
+using LaneRush.Audio;
+using LaneRush.Data;
 using LaneRush.Race;
+using LaneRush.Services;
+using LaneRush.Ui.Framework;
 
 namespace LaneRush.Ui;
 

@@ -1,3 +1,6 @@
+using LaneRush.Audio;
+using LaneRush.Ui.Framework;
+
 namespace LaneRush.Ui;
 
 /// <summary>

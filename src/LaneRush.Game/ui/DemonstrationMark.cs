@@ -1,3 +1,5 @@
+using LaneRush.Services;
+
 namespace LaneRush.Ui;
 
 /// <summary>

@@ -1,3 +1,5 @@
+using LaneRush.Data;
+
 namespace LaneRush.Ui;
 
 /// <summary>The display page: window mode, window size, vsync, frame cap and the 3D view's render scale, applied at once.</summary>

@@ -1,4 +1,6 @@
+using LaneRush.Data;
 using LaneRush.Race;
+using LaneRush.Vehicle;
 
 namespace LaneRush.Ui;
 

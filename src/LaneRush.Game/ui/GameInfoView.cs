@@ -1,4 +1,4 @@
-using LaneRush.Race;
+using LaneRush.Ui.Framework;
 using LaneRush.Util;
 
 namespace LaneRush.Ui;

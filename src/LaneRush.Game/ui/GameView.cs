@@ -1,4 +1,9 @@
+using LaneRush.Audio;
+using LaneRush.Data;
 using LaneRush.Race;
+using LaneRush.Services;
+using LaneRush.Ui.Framework;
+using LaneRush.Vehicle;
 
 namespace LaneRush.Ui;
 

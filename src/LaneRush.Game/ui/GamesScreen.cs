@@ -1,4 +1,5 @@
 using System.Globalization;
+using LaneRush.Services;
 
 namespace LaneRush.Ui;
 

@@ -1,3 +1,5 @@
+using LaneRush.Ui.Framework;
+
 namespace LaneRush.Ui;
 
 /// <summary>

@@ -1,3 +1,5 @@
+using LaneRush.Data;
+
 namespace LaneRush.Ui;
 
 /// <summary>The interface page: the UI's size, pause-and-mute when the window loses focus, and the speed lines.</summary>

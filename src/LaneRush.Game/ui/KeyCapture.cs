@@ -1,3 +1,6 @@
+using LaneRush.Data;
+using LaneRush.Vehicle;
+
 namespace LaneRush.Ui;
 
 /// <summary>

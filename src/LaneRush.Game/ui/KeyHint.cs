@@ -1,3 +1,4 @@
+using LaneRush.Data;
 using LaneRush.Race;
 using LaneRush.Traffic;
 using LaneRush.Vehicle;

@@ -1,3 +1,6 @@
+using LaneRush.Data;
+using LaneRush.Ui.Framework;
+
 namespace LaneRush.Ui;
 
 /// <summary>The mode and scene pages of the selection: what is chosen, what is locked, and the unlock purchases.</summary>

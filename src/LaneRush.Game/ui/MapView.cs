@@ -1,4 +1,9 @@
+using LaneRush.Audio;
+using LaneRush.Cameras;
+using LaneRush.Data;
 using LaneRush.Race;
+using LaneRush.Services;
+using LaneRush.Ui.Framework;
 
 namespace LaneRush.Ui;
 

@@ -1,4 +1,6 @@
 using LaneRush.Assets;
+using LaneRush.Data;
+using LaneRush.Ui.Framework;
 
 namespace LaneRush.Ui;
 

@@ -1,4 +1,3 @@
-using LaneRush.Assets;
 
 namespace LaneRush.Ui;
 

@@ -1,3 +1,5 @@
+using LaneRush.Cameras;
+
 namespace LaneRush.Ui;
 
 /// <summary>

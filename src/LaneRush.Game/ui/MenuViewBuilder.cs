@@ -1,3 +1,6 @@
+using LaneRush.Cameras;
+using LaneRush.Ui.Framework;
+
 namespace LaneRush.Ui;
 
 /// <summary>Builds the main menu: the title, a column of big buttons on the left, the sibling games below them.</summary>

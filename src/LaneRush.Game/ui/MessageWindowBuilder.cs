@@ -1,3 +1,5 @@
+using LaneRush.Ui.Framework;
+
 namespace LaneRush.Ui;
 
 /// <summary>Builds the scene's toast: a plate at the top centre, on a canvas of its own over every other.</summary>

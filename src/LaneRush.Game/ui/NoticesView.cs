@@ -1,3 +1,5 @@
+using LaneRush.Audio;
+
 namespace LaneRush.Ui;
 
 /// <summary>

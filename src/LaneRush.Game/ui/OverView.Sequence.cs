@@ -1,3 +1,5 @@
+using LaneRush.Ui.Framework;
+
 namespace LaneRush.Ui;
 
 // The result sequence: rows slide in, coins count up, the experience bar fills through the level-ups.

@@ -1,6 +1,9 @@
 using System.Globalization;
+using LaneRush.Audio;
 using LaneRush.Data;
 using LaneRush.Race;
+using LaneRush.Services;
+using LaneRush.Ui.Framework;
 
 namespace LaneRush.Ui;
 

@@ -1,4 +1,6 @@
 using LaneRush.Race;
+using LaneRush.Services;
+using LaneRush.Ui.Framework;
 
 namespace LaneRush.Ui;
 

@@ -1,4 +1,5 @@
 using LaneRush.Assets;
+using LaneRush.Services;
 
 namespace LaneRush.Ui;
 

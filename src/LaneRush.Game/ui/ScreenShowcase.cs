@@ -1,5 +1,7 @@
 using LaneRush.App;
+using LaneRush.Data;
 using LaneRush.Race;
+using LaneRush.Services;
 using LaneRush.Traffic;
 
 namespace LaneRush.Ui;

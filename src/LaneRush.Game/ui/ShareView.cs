@@ -1,3 +1,7 @@
+using LaneRush.Audio;
+using LaneRush.Services;
+using LaneRush.Ui.Framework;
+
 namespace LaneRush.Ui;
 
 /// <summary>

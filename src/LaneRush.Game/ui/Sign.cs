@@ -1,3 +1,6 @@
+using LaneRush.Audio;
+using LaneRush.Data;
+
 namespace LaneRush.Ui;
 
 /// <summary>

@@ -1,3 +1,5 @@
+using LaneRush.Audio;
+using LaneRush.Data;
 using LaneRush.Race;
 
 namespace LaneRush.Ui;

@@ -1,3 +1,4 @@
+
 namespace LaneRush.Util;
 
 /// <summary>The object tags by which the race code tells things apart.</summary>

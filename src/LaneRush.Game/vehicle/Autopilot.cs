@@ -1,6 +1,6 @@
 using LaneRush.App;
+using LaneRush.Data;
 using LaneRush.Race;
-using LaneRush.Scenes;
 using LaneRush.Traffic;
 
 namespace LaneRush.Vehicle;

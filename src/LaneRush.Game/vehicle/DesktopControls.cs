@@ -1,3 +1,5 @@
+using LaneRush.Data;
+
 namespace LaneRush.Vehicle;
 
 /// <summary>

@@ -1,3 +1,5 @@
+using LaneRush.Data;
+
 namespace LaneRush.Vehicle;
 
 /// <summary>The engine sound: its pitch follows the rev value of the car's gear model.</summary>

@@ -1,3 +1,4 @@
+using LaneRush.Audio;
 using LaneRush.Race;
 using LaneRush.Traffic;
 using LaneRush.Util;

@@ -1,5 +1,6 @@
+using LaneRush.Audio;
 using LaneRush.Race;
-using LaneRush.Traffic;
+using LaneRush.Race.Triggers;
 using LaneRush.Util;
 
 namespace LaneRush.Vehicle;

@@ -1,4 +1,5 @@
 using System.CommandLine;
+using LaneRush.Ui;
 
 namespace LaneRush.App;
 

@@ -7,6 +7,7 @@ using LaneRush.Tests.Race;
 using LaneRush.Tests.Traffic;
 using LaneRush.Tests.Vehicle;
 using LaneRush.Ui;
+using LaneRush.Ui.Framework;
 
 namespace LaneRush.Tests.Architecture;
 

@@ -126,7 +126,7 @@ public sealed class StaticStateTests
                 left.Add(name + " = " + now);
         }
         foreach (var panel in typeof(GameSetup).Assembly.GetTypes().Where(IsPanel))
-            if (typeof(LaneRush.Ui.PanelBase<>).MakeGenericType(panel).GetProperty("Instance")!.GetValue(null) != null)
+            if (typeof(LaneRush.Ui.Framework.PanelBase<>).MakeGenericType(panel).GetProperty("Instance")!.GetValue(null) != null)
                 left.Add(panel.Name + ".Instance");
         Assert.True(left.Count == 0, "Left by the previous run: " + string.Join(", ", left));
     }
@@ -138,7 +138,7 @@ public sealed class StaticStateTests
         return type?.GetProperty(name[(dot + 1)..], Statics);
     }
 
-    private static bool IsPanel(Type t) => t.BaseType is { IsGenericType: true } b && b.GetGenericTypeDefinition() == typeof(LaneRush.Ui.PanelBase<>);
+    private static bool IsPanel(Type t) => t.BaseType is { IsGenericType: true } b && b.GetGenericTypeDefinition() == typeof(LaneRush.Ui.Framework.PanelBase<>);
 
     private static bool IsMutableCollection(Type t) => t.IsGenericType && MutableCollections.Contains(t.GetGenericTypeDefinition());
 

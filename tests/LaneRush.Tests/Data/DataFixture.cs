@@ -1,4 +1,3 @@
-using LaneRush.Data;
 
 namespace LaneRush.Tests.Data;
 

@@ -1,5 +1,4 @@
 using LaneRush.Data;
-using LaneRush.Ui;
 
 namespace LaneRush.Tests.Garage;
 

@@ -1,5 +1,6 @@
 using LaneRush.Data;
 using LaneRush.Ui;
+using LaneRush.Ui.Framework;
 
 namespace LaneRush.Tests.Garage;
 

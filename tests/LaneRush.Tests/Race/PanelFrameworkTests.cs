@@ -1,4 +1,4 @@
-using LaneRush.Ui;
+using LaneRush.Ui.Framework;
 
 namespace LaneRush.Tests.Race;
 

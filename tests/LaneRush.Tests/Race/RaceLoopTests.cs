@@ -2,6 +2,7 @@ using LaneRush.Data;
 using LaneRush.Race;
 using LaneRush.Traffic;
 using LaneRush.Ui;
+using LaneRush.Ui.Framework;
 
 namespace LaneRush.Tests.Race;
 

@@ -4,6 +4,7 @@ using LaneRush.Scenes;
 using LaneRush.Tests.Data;
 using LaneRush.Tests.Vehicle;
 using LaneRush.Ui;
+using LaneRush.Ui.Framework;
 using LaneRush.Vehicle;
 
 namespace LaneRush.Tests.Race;

@@ -3,6 +3,7 @@ using LaneRush.Data;
 using LaneRush.Race;
 using LaneRush.Traffic;
 using LaneRush.Ui;
+using LaneRush.Ui.Framework;
 using LaneRush.Vehicle;
 
 namespace LaneRush.Tests.Race;

@@ -1,5 +1,5 @@
 using LaneRush.Data;
-using LaneRush.Ui;
+using LaneRush.Ui.Framework;
 
 namespace LaneRush.Tests.Race;
 

@@ -1,5 +1,4 @@
 using LaneRush.Data;
-using LaneRush.Race;
 using LaneRush.Tests.Race;
 using LaneRush.Ui;
 

@@ -1,5 +1,4 @@
 using LaneRush.App;
-using LaneRush.Services;
 using LaneRush.Tests.Data;
 
 namespace LaneRush.Tests.Screens;

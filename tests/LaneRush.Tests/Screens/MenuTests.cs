@@ -2,6 +2,7 @@ using LaneRush.Audio;
 using LaneRush.Data;
 using LaneRush.Services;
 using LaneRush.Ui;
+using LaneRush.Ui.Framework;
 
 namespace LaneRush.Tests.Screens;
 

@@ -1,6 +1,7 @@
 using LaneRush.Data;
 using LaneRush.Race;
 using LaneRush.Ui;
+using LaneRush.Ui.Framework;
 
 namespace LaneRush.Tests.Screens;
 

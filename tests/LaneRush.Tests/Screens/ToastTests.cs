@@ -3,6 +3,7 @@ using LaneRush.Race;
 using LaneRush.Services;
 using LaneRush.Tests.Garage;
 using LaneRush.Ui;
+using LaneRush.Ui.Framework;
 
 namespace LaneRush.Tests.Screens;
 

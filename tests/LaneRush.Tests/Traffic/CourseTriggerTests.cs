@@ -1,9 +1,8 @@
 using LaneRush.Assets;
-using LaneRush.Race;
+using LaneRush.Race.Triggers;
 using LaneRush.Scenes;
 using LaneRush.Traffic;
 using LaneRush.Util;
-using LaneRush.Vehicle;
 
 namespace LaneRush.Tests.Traffic;
 

@@ -1,6 +1,6 @@
 using LaneRush.Assets;
 using LaneRush.Data;
-using LaneRush.Race;
+using LaneRush.Race.Triggers;
 using LaneRush.Scenes;
 using LaneRush.Traffic;
 using LaneRush.Util;

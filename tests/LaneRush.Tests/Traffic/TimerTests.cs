@@ -1,4 +1,4 @@
-using LaneRush.Race;
+using LaneRush.Race.Triggers;
 
 namespace LaneRush.Tests.Traffic;
 
@@ -10,7 +10,7 @@ public class TimerTests
         var world = new TestWorld();
         var go = new GameObject("Stopwatch");
         var label = go.AddComponent<Text>();
-        var timer = go.AddComponent<LaneRush.Race.Timer>();
+        var timer = go.AddComponent<LaneRush.Race.Triggers.Timer>();
         timer.timerLabel = label;
         world.Step();
         world.Host.RunFor(61.5f);

@@ -1,6 +1,5 @@
 using LaneRush.Data;
 using LaneRush.Ui;
-using LaneRush.Vehicle;
 
 namespace LaneRush.Tests.Vehicle;
 

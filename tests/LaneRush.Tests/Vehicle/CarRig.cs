@@ -1,4 +1,5 @@
 using LaneRush.Race;
+using LaneRush.Race.Triggers;
 using LaneRush.Scenes;
 using LaneRush.Tests.Race;
 using LaneRush.Traffic;

@@ -1,5 +1,4 @@
 using LaneRush.Data;
-using LaneRush.Race;
 using LaneRush.Ui;
 using LaneRush.Vehicle;
 

@@ -1,4 +1,3 @@
-using LaneRush.Vehicle;
 
 namespace LaneRush.Tests.Vehicle;
 

@@ -1,6 +1,5 @@
 using LaneRush.Assets;
 using LaneRush.Data;
-using LaneRush.Vehicle;
 
 namespace LaneRush.Tests.Vehicle;
 

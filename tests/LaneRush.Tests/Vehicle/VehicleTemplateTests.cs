@@ -1,6 +1,7 @@
 using LaneRush.Assets;
 using LaneRush.Data;
 using LaneRush.Race;
+using LaneRush.Race.Triggers;
 using LaneRush.Traffic;
 using LaneRush.Vehicle;
 

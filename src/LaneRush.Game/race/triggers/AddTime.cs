@@ -1,6 +1,6 @@
 using LaneRush.Util;
 
-namespace LaneRush.Race;
+namespace LaneRush.Race.Triggers;
 
 /// <summary>
 /// A time-bonus zone: while the player's car or a traffic car is inside it the clock gains time; it

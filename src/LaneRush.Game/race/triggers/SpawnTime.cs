@@ -1,6 +1,6 @@
 using LaneRush.Traffic;
 
-namespace LaneRush.Race;
+namespace LaneRush.Race.Triggers;
 
 /// <summary>Places the single time-bonus zone in a random lane, once the previous one is gone.</summary>
 public sealed class SpawnTime : Behaviour

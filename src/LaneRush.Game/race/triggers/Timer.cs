@@ -1,4 +1,4 @@
-namespace LaneRush.Race;
+namespace LaneRush.Race.Triggers;
 
 /// <summary>A stopwatch label: minutes, seconds and hundredths since it started.</summary>
 public sealed class Timer : Behaviour

@@ -1,7 +1,9 @@
+using LaneRush.Audio;
 using LaneRush.Traffic;
+using LaneRush.Ui;
 using LaneRush.Util;
 
-namespace LaneRush.Race;
+namespace LaneRush.Race.Triggers;
 
 /// <summary>A card pickup: 0 yellow, 1 green, 2 blue.</summary>
 public sealed class TriggerProp : Behaviour

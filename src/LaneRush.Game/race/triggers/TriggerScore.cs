@@ -1,7 +1,7 @@
 using LaneRush.Traffic;
 using LaneRush.Util;
 
-namespace LaneRush.Race;
+namespace LaneRush.Race.Triggers;
 
 /// <summary>
 /// The overtaking volume that follows the player's car: a traffic car leaving it at 80 km/h or more is an overtake.

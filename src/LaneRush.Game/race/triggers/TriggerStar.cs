@@ -1,6 +1,6 @@
 using LaneRush.Util;
 
-namespace LaneRush.Race;
+namespace LaneRush.Race.Triggers;
 
 /// <summary>Shows an effect on the car while a traffic car, a wall or the police car is inside this volume.</summary>
 public sealed class TriggerStar : Behaviour

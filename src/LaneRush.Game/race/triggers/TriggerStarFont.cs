@@ -1,6 +1,7 @@
 using LaneRush.Util;
+using LaneRush.Vehicle;
 
-namespace LaneRush.Race;
+namespace LaneRush.Race.Triggers;
 
 /// <summary>The car's front volume: remembers which traffic cars are ahead, so only those can cause a crash.</summary>
 public sealed class TriggerStarFont : Behaviour

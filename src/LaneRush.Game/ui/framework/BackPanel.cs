@@ -1,4 +1,4 @@
-namespace LaneRush.Ui;
+namespace LaneRush.Ui.Framework;
 
 /// <summary>Which menu panel opens when a race returns to the menu scene.</summary>
 public enum BackPanel

@@ -1,4 +1,4 @@
-namespace LaneRush.Ui;
+namespace LaneRush.Ui.Framework;
 
 /// <summary>Pulses its object's scale along a curve of enabled seconds; re-enabling continues where it stopped.</summary>
 public sealed class ChangeScale : Behaviour

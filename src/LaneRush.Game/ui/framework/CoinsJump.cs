@@ -1,4 +1,4 @@
-namespace LaneRush.Ui;
+namespace LaneRush.Ui.Framework;
 
 /// <summary>Bobs its UI element up and down along a curve of seconds since creation.</summary>
 public sealed class CoinsJump : Behaviour

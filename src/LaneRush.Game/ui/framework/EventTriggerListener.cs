@@ -1,4 +1,4 @@
-namespace LaneRush.Ui;
+namespace LaneRush.Ui.Framework;
 
 /// <summary>
 /// Fans the pointer events of one UI element out to seven assignable handler slots. Entries added to it

@@ -1,4 +1,4 @@
-namespace LaneRush.Ui;
+namespace LaneRush.Ui.Framework;
 
 /// <summary>
 /// Stacks the shown children of its rectangle from the top down, a fixed gap apart, so a hidden button leaves no

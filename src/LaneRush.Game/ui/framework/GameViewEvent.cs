@@ -1,4 +1,4 @@
-namespace LaneRush.Ui;
+namespace LaneRush.Ui.Framework;
 
 /// <summary>Button events of the race screen.</summary>
 public enum GameViewEvent

@@ -1,6 +1,6 @@
 using LaneRush.App;
 
-namespace LaneRush.Ui;
+namespace LaneRush.Ui.Framework;
 
 /// <summary>
 /// The toast of the menu and the race: grows in, holds, shrinks away, in front of every card and dialog. It keeps

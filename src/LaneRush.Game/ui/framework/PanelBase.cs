@@ -1,6 +1,6 @@
 using LaneRush.App;
 
-namespace LaneRush.Ui;
+namespace LaneRush.Ui.Framework;
 
 /// <summary>
 /// Base of every screen panel: one reachable instance per panel class, showing and hiding of

@@ -1,4 +1,4 @@
-namespace LaneRush.Ui;
+namespace LaneRush.Ui.Framework;
 
 // Handler kinds a panel binds to its buttons; each returns nothing.
 public delegate void RegisterNull();

@@ -1,4 +1,4 @@
-namespace LaneRush.Ui;
+namespace LaneRush.Ui.Framework;
 
 // What each blend changes per frame, and what it does on arrival.
 public sealed partial class UIAnimation

@@ -2,7 +2,7 @@ using LaneRush.App;
 using LaneRush.Race;
 using LaneRush.Util;
 
-namespace LaneRush.Ui;
+namespace LaneRush.Ui.Framework;
 
 /// <summary>
 /// The race scene's shared UI routines: counting, font size, sliding, scaling, fading, popping and shaking.

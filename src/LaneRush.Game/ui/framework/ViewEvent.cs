@@ -1,4 +1,5 @@
-namespace LaneRush.Ui;
+
+namespace LaneRush.Ui.Framework;
 
 /// <summary>Button events of the menu screens.</summary>
 public enum ViewEvent
