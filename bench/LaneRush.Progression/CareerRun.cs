@@ -11,7 +11,7 @@ using LaneRush.Race;
 namespace LaneRush.Progression;
 
 /// <summary>One headless career from a fresh profile and what it earned, race by race.</summary>
-public sealed class CareerRun
+internal sealed class CareerRun
 {
     private static readonly int[] BandEnds = { 10, 30, 70 };
 

@@ -7,7 +7,7 @@ namespace LaneRush.Progression;
 /// ladder once its price is in hand (and then drives it); with <see cref="UpgradeStarter"/> it first raises the
 /// starter car's 16 steps, each as soon as it is affordable. It never spends diamonds.
 /// </summary>
-public sealed class Shopper
+internal sealed class Shopper
 {
     private static readonly int[] Ladder = CoinLadder();
 

@@ -33,7 +33,7 @@ public sealed class TestWorld
     }
 
     /// <summary>A new run wired by the game's setup as the program does it, with its first scene loaded; silent unless <paramref name="audio"/> listens.</summary>
-    public static HeadlessHost Game(GameOptions options, IPreferenceStore? prefs = null, IAudioBackend? audio = null)
+    internal static HeadlessHost Game(GameOptions options, IPreferenceStore? prefs = null, IAudioBackend? audio = null)
     {
         var engine = audio == null ? NewEngine(prefs) : NewEngine(new EngineBackends(new NullRenderer(), audio, new ScriptedInput(), prefs ?? new MemoryPreferenceStore())
         {

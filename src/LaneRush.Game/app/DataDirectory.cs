@@ -2,7 +2,7 @@
 namespace LaneRush.App;
 
 /// <summary>Where the profile, the log and the screenshots are kept, by each system's convention.</summary>
-public static class DataDirectory
+internal static class DataDirectory
 {
     private const string Name = "LaneRush";
 

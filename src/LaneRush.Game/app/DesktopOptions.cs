@@ -1,7 +1,7 @@
 namespace LaneRush.App;
 
 /// <summary>The window's own options.</summary>
-public sealed record DesktopOptions
+internal sealed record DesktopOptions
 {
     /// <summary>Save the last frame drawn to this PNG file when the program stops.</summary>
     public string? Screenshot { get; init; }

@@ -3,7 +3,7 @@ using LaneRush.Ui;
 namespace LaneRush.App;
 
 /// <summary>What the command line asked for.</summary>
-public sealed record GameOptions
+internal sealed record GameOptions
 {
     public bool Headless { get; init; }
     public string? Scene { get; init; }

@@ -7,7 +7,7 @@ namespace LaneRush.App;
 /// What one run of the game keeps outside its scenes: the wishes of the command line that the scenes read, and
 /// the race endings that the bot and the report listen to. The running engine holds it, so a new engine is a new run.
 /// </summary>
-public sealed class GameRun
+internal sealed class GameRun
 {
     /// <summary>The run of the running engine.</summary>
     public static GameRun Current => Engine.Current.Service<GameRun>();

@@ -7,7 +7,7 @@ using LaneRush.Util;
 namespace LaneRush.App;
 
 /// <summary>The one place that wires the game into an engine, for the program and the tests alike.</summary>
-public static class GameSetup
+internal static class GameSetup
 {
     public const string DefaultScene = GarageScene.Name;
 

@@ -8,7 +8,7 @@ namespace LaneRush.App;
 /// alone races the player's current career map (the last one unlocked).
 /// Locks are not touched: a locked map, car or mode is played anyway and stays locked.
 /// </summary>
-public static class RaceStart
+internal static class RaceStart
 {
     /// <summary>True until the menu has started the race the command line asked for.</summary>
     public static bool Pending => GameRun.Current.PendingRace != null;

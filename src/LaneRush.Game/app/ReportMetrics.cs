@@ -12,7 +12,7 @@ namespace LaneRush.App;
 /// tenth game second on, past a race's start briefing, count-down and first sightings; the frame rate and the
 /// processor time a frame takes (all of the program's threads, the renderer's included) from the first settled frame.
 /// </summary>
-public sealed class ReportMetrics
+internal sealed class ReportMetrics
 {
     public const int SettleFrames = 60;
 

@@ -9,7 +9,7 @@ namespace LaneRush.App;
 /// Writes one JSON line per finished race, and the run's frame figures when the program stops,
 /// to a file or to standard output.
 /// </summary>
-public sealed class ReportWriter : IDisposable
+internal sealed class ReportWriter : IDisposable
 {
     private static readonly FieldInfo[] OverFields = typeof(OverArgs).GetFields(BindingFlags.Public | BindingFlags.Instance);
 

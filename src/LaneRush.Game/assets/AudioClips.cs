@@ -8,7 +8,7 @@ namespace LaneRush.Assets;
 /// <see cref="Folder"/>. A clip is made the first time an engine loads it and kept for that engine's life; the
 /// samples behind it are synthesised once per process, as the same name always gives the same sound.
 /// </summary>
-public static class AudioClips
+internal static class AudioClips
 {
     public const string Folder = "Audio/";
     public const string Overtake = "CC";

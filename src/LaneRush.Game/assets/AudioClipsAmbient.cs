@@ -1,7 +1,7 @@
 namespace LaneRush.Assets;
 
 /// <summary>The ambient loop of the graphics options: wind and far traffic, a soft bed under the engine.</summary>
-public static class AudioClipsAmbient
+internal static class AudioClipsAmbient
 {
     public const float Seconds = 8f;
 

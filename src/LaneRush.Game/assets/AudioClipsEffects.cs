@@ -1,7 +1,7 @@
 namespace LaneRush.Assets;
 
 /// <summary>The sound effects, each a few tenths of a second of synthesised sound.</summary>
-public static class AudioClipsEffects
+internal static class AudioClipsEffects
 {
     /// <summary>Fundamental of the engine tone: exactly 200 samples a period, so the loop closes on a whole period.</summary>
     public const float EngineHz = AudioClipsSynth.Rate / 200f;

@@ -4,7 +4,7 @@ namespace LaneRush.Assets;
 /// The two background loops, 32 seconds each (16 bars at 120 beats a minute): warm pads, a plucked bass, an
 /// echoing arpeggio and light drums. Every note wraps around the end, so the loops join without a seam.
 /// </summary>
-public static class AudioClipsMusic
+internal static class AudioClipsMusic
 {
     private const float Bar = 2f;
     private const float Beat = 0.5f;

@@ -5,7 +5,7 @@ namespace LaneRush.Assets;
 /// noise with a one-pole filter, and a mono buffer that notes are mixed into. Its noise has its own seed, so
 /// making clips never moves the game's random numbers.
 /// </summary>
-public sealed class AudioClipsSynth
+internal sealed class AudioClipsSynth
 {
     public const int Rate = 22050;
 

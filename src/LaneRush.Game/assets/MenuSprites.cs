@@ -4,7 +4,7 @@ namespace LaneRush.Assets;
 /// The pictures of the selection screen, drawn in code: a postcard of each scene (160 x 96), the three times of
 /// day, the four modes and the two road types (128 square), and the career thumbnail in its three states.
 /// </summary>
-public static class MenuSprites
+internal static class MenuSprites
 {
     private static readonly Color Ink = Color.FromBytes(0x16, 0x1D, 0x33);
 

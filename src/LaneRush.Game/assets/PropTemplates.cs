@@ -6,7 +6,7 @@ using LaneRush.Util;
 namespace LaneRush.Assets;
 
 /// <summary>The card pickups with their pool list asset "pool", the time-bonus zone and the near-miss effect.</summary>
-public static class PropTemplates
+internal static class PropTemplates
 {
     /// <summary>Most cards of one colour on the road at once.</summary>
     public const int CardsPerPool = 6;

@@ -6,7 +6,7 @@ namespace LaneRush.Assets;
 /// ground) and the soft shadows under vehicles (blended over it, darkest in the middle where the body shuts out
 /// the sky).
 /// </summary>
-public static class SoftShapes
+internal static class SoftShapes
 {
     private const int Sides = 20;
 

@@ -5,7 +5,7 @@ namespace LaneRush.Assets;
 /// The game's icons, drawn in code in the palette of <see cref="UiTheme"/>: coin, diamond, lock, arrows, the two
 /// pedals and a steering wheel. Each is made once, on first use, at 128 pixels square (96 for arrows).
 /// </summary>
-public static class Sprites
+internal static class Sprites
 {
     public static Sprite Coin => Get("coin", DrawCoin);
     public static Sprite Diamond => Get("diamond", DrawDiamond);

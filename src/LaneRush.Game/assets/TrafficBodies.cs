@@ -5,7 +5,7 @@ namespace LaneRush.Assets;
 /// Low-poly bodies of the traffic cars on the player cars' bevelled slab with wheel arches: a painted mesh, a
 /// glowing one for the lamps (always lit, so traffic reads at night and in fog) and their soft halos.
 /// </summary>
-public static class TrafficBodies
+internal static class TrafficBodies
 {
     private static readonly Color Glass = new(0.1f, 0.13f, 0.18f);
     private static readonly Color Tyre = new(0.07f, 0.07f, 0.08f);

@@ -1,4 +1,4 @@
 namespace LaneRush.Assets;
 
 /// <summary>One traffic-car model: shape, size in metres and paint.</summary>
-public sealed record TrafficKind(string Name, TrafficShape Shape, float Length, float Width, float Height, Color Paint, Color Trim);
+internal sealed record TrafficKind(string Name, TrafficShape Shape, float Length, float Width, float Height, Color Paint, Color Trim);

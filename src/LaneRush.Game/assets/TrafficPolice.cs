@@ -6,7 +6,7 @@ using LaneRush.Vehicle;
 namespace LaneRush.Assets;
 
 /// <summary>The police car of a race scene with its lane markers; it starts behind the player and chases him.</summary>
-public static class TrafficPolice
+internal static class TrafficPolice
 {
     /// <summary>
     /// Builds the police car at <paramref name="start"/>, with its markers at the lane centres <paramref name="lanes"/>;

@@ -1,7 +1,7 @@
 namespace LaneRush.Assets;
 
 /// <summary>The body shapes of the traffic cars.</summary>
-public enum TrafficShape
+internal enum TrafficShape
 {
     Hatchback,
     Sedan,

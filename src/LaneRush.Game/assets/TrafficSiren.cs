@@ -1,7 +1,7 @@
 namespace LaneRush.Assets;
 
 /// <summary>The police siren, made in code: a two-tone wail that loops without a click.</summary>
-public static class TrafficSiren
+internal static class TrafficSiren
 {
     private const int Rate = 22050;
 

@@ -9,7 +9,7 @@ namespace LaneRush.Assets;
 /// The traffic-car templates handed to the traffic pool. Each car's origin sits half a metre above the
 /// road (the spawn points' height), so the cars' rays run through every vehicle body.
 /// </summary>
-public static class TrafficTemplates
+internal static class TrafficTemplates
 {
     /// <summary>Height of a traffic car's origin above the road.</summary>
     public const float RideHeight = 0.5f;

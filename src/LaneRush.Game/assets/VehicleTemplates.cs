@@ -2,7 +2,7 @@
 namespace LaneRush.Assets;
 
 /// <summary>The eleven player vehicles, one template per car id, and the names the garage shows.</summary>
-public static class VehicleTemplates
+internal static class VehicleTemplates
 {
     public static readonly string[] Names =
     {

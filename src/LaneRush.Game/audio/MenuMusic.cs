@@ -1,7 +1,7 @@
 namespace LaneRush.Audio;
 
 /// <summary>The menu's music loop: a race replaces or stops it, and coming back to the menu starts it again at full volume.</summary>
-public static class MenuMusic
+internal static class MenuMusic
 {
     public static void Ensure()
     {

@@ -1,7 +1,7 @@
 namespace LaneRush.Audio;
 
 /// <summary>The names of every sound clip; a clip's resource path is <see cref="SoundManager.ResDir"/> + name.</summary>
-public static class MusicName
+internal static class MusicName
 {
     public const string BGMName0 = "BGM0";
     public const string BGMName1 = "BGM1";

@@ -4,7 +4,7 @@ namespace LaneRush.Audio;
 /// The race's own music loop, <see cref="MusicName.BGMName1"/>, under the engine when the sound options ask for it;
 /// otherwise a race starts in the silence the menu music leaves. Its level leaves the engine and the effects clear.
 /// </summary>
-public static class RaceMusic
+internal static class RaceMusic
 {
     /// <summary>The music source's volume in a race, on top of the music volume of the options.</summary>
     public const float Level = 0.45f;

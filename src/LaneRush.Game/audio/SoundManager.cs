@@ -9,7 +9,7 @@ namespace LaneRush.Audio;
 /// a later one (a reloaded menu) stays inert. Mute follows the settings at every call, so a run that started muted
 /// plays music and effects as soon as the sound is switched on.
 /// </summary>
-public sealed class SoundManager : Behaviour
+internal sealed class SoundManager : Behaviour
 {
     public const string STR_MUTE = "Mute";
 

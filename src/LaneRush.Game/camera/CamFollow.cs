@@ -3,7 +3,7 @@ using LaneRush.App;
 namespace LaneRush.Cameras;
 
 /// <summary>Sticks to its target; after <see cref="Move"/> it glides there for 0.12 s instead of jumping.</summary>
-public sealed class CamFollow : Behaviour
+internal sealed class CamFollow : Behaviour
 {
     public const float GlideTime = 0.12f;
 

@@ -3,7 +3,7 @@ using LaneRush.Vehicle;
 namespace LaneRush.Cameras;
 
 /// <summary>Chase camera with an offset whose yaw damping grows with the car's speed.</summary>
-public sealed class CamFollowDod : Behaviour
+internal sealed class CamFollowDod : Behaviour
 {
     private Camera? currentCamera;
     private LineCarControl? carControl;

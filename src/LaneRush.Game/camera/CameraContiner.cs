@@ -3,7 +3,7 @@ using LaneRush.App;
 namespace LaneRush.Cameras;
 
 /// <summary>Holds a fixed distance behind the car along the road, keeping its own height.</summary>
-public sealed class CameraContiner : Behaviour
+internal sealed class CameraContiner : Behaviour
 {
     public static CameraContiner? Instance { get => RunSingletons.Current.CameraContiner; internal set => RunSingletons.Current.CameraContiner = value; }
 

@@ -6,7 +6,7 @@ namespace LaneRush.Cameras;
 /// An orbit camera round a target: dragging the mouse (the one touch) turns it, the wheel zooms it (standing in
 /// for a pinch, which a desktop has no second finger for). It moves only while <see cref="canDrag"/> is set.
 /// </summary>
-public sealed class CameraMove : Behaviour
+internal sealed class CameraMove : Behaviour
 {
     public const float WheelAxis = 0.1f;
 

@@ -9,7 +9,7 @@ namespace LaneRush.Cameras;
 /// eases back to <see cref="cockpitFov"/>. Fed the controller's speed, since the car's body never moves by velocity.
 /// Its top is wider than the rigs' 74 degrees, so the view keeps widening past 120 km/h, where the road starts to rush.
 /// </summary>
-public sealed class ChaseFov : Behaviour
+internal sealed class ChaseFov : Behaviour
 {
     /// <summary>The mount index of the cockpit view in the race's list of mounts.</summary>
     public const int CockpitMount = 3;

@@ -1,7 +1,7 @@
 namespace LaneRush.Cameras;
 
 /// <summary>Switches its object off in the menu scene, for cameras that only the other scenes need.</summary>
-public sealed class MenuCamera : Behaviour
+internal sealed class MenuCamera : Behaviour
 {
     protected override void Start()
     {

@@ -1,7 +1,7 @@
 namespace LaneRush.Cameras;
 
 /// <summary>Scrolls the texture of the UI image on its object sideways, for a moving background.</summary>
-public sealed class Parallax : Behaviour
+internal sealed class Parallax : Behaviour
 {
     public float speed = 0.5f;
     public float start;

@@ -1,7 +1,7 @@
 namespace LaneRush.Cameras;
 
 /// <summary>Spins its object about <see cref="dir"/> in its own frame, <see cref="speed"/> degrees a second along each weighted axis.</summary>
-public sealed class Rotator : Behaviour
+internal sealed class Rotator : Behaviour
 {
     public Vector3 dir;
     public float speed = 100f;

@@ -3,7 +3,7 @@ using LaneRush.Vehicle;
 namespace LaneRush.Cameras;
 
 /// <summary>Classic chase camera: damped yaw and height at a fixed distance behind, wider view with speed.</summary>
-public sealed class SmoothFollowCam : Behaviour
+internal sealed class SmoothFollowCam : Behaviour
 {
     private Rigidbody? carRigidBody;
     private Camera? currentCamera;

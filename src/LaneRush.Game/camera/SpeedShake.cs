@@ -9,7 +9,7 @@ namespace LaneRush.Cameras;
 /// stiff car on a real road gives. Off
 /// once the race is over (the crash has its own jolt) and on a motorbike, whose rider sways the camera already.
 /// </summary>
-public sealed class SpeedShake : Behaviour
+internal sealed class SpeedShake : Behaviour
 {
     public const float FromKmh = 90f;
     public const float FullKmh = 220f;

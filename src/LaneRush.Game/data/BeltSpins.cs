@@ -6,7 +6,7 @@ namespace LaneRush.Data;
 /// The free spins of the prize belt: one a day (24 hours after the last daily spin) and one more after every
 /// five finished races, banked until spun. The daily spin goes first, since it does not keep.
 /// </summary>
-public static class BeltSpins
+internal static class BeltSpins
 {
     public const string STR_BELT_DAILY = "STR_BELT_DAILY";
     public const string INT_BELT_RACES = "INT_BELT_RACES";

@@ -1,7 +1,7 @@
 namespace LaneRush.Data;
 
 /// <summary>The prize belt's prizes by tile, and which tile the marker stopped on.</summary>
-public static class BonusPrizes
+internal static class BonusPrizes
 {
     private static readonly int[] Coins = { 500, 100, 0, 5000, 1000, 0, 500 };
     private static readonly int[] Diamonds = { 0, 0, 1, 0, 0, 2, 0 };

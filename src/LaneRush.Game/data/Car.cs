@@ -1,7 +1,7 @@
 namespace LaneRush.Data;
 
 /// <summary>One car of the catalogue: its lock, upgrade levels and colour, and the figures they give.</summary>
-public sealed class Car
+internal sealed class Car
 {
     public const string C_ACTIVE = "C.active";
     public const string INT_SPEEDLEVEL = "INT_SPEEDLEVEL";

@@ -1,7 +1,7 @@
 namespace LaneRush.Data;
 
 /// <summary>Car class; every car stays A.</summary>
-public enum CarLevel
+internal enum CarLevel
 {
     A = 0,
     B = 1,

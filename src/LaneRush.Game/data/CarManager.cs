@@ -3,7 +3,7 @@ using LaneRush.App;
 namespace LaneRush.Data;
 
 /// <summary>The catalogue of the player's cars and the car shown in the garage and driven next.</summary>
-public sealed class CarManager
+internal sealed class CarManager
 {
     public CarManager(int num)
     {

@@ -6,7 +6,7 @@ namespace LaneRush.Data;
 /// The desktop's driving options: the bindings table, steering sensitivity, the stick's dead zone and when the
 /// on-screen buttons show. Every change is stored and flushed at once.
 /// </summary>
-public sealed class ControlOptions
+internal sealed class ControlOptions
 {
     public const string FLOAT_STEER_SENSITIVITY = "FLOAT_STEER_SENSITIVITY";
     public const string FLOAT_STICK_DEADZONE = "FLOAT_STICK_DEADZONE";

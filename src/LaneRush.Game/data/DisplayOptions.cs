@@ -5,7 +5,7 @@ namespace LaneRush.Data;
 /// engine's window requests at once and at every start. A mode or size given on the command line wins for that
 /// run. Every change is stored and flushed at once; the render scale keeps the graphics options' own key.
 /// </summary>
-public sealed class DisplayOptions
+internal sealed class DisplayOptions
 {
     public const string INT_WINDOW_MODE = "INT_WINDOW_MODE";
     public const string INT_WINDOW_SIZE = "INT_WINDOW_SIZE";

@@ -9,7 +9,7 @@ namespace LaneRush.Data;
 /// The menu scene's bootstrap: creates every manager once per process, installs the reward sink and holds
 /// the car and traffic templates. A copy brought in by reloading the menu finds the live one and removes itself.
 /// </summary>
-public sealed class GameContext : Behaviour
+internal sealed class GameContext : Behaviour
 {
     public const string OwnPackageId = "com.lanerush.game";
 

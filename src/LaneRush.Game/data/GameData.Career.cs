@@ -1,6 +1,6 @@
 namespace LaneRush.Data;
 
-public static partial class GameData
+internal static partial class GameData
 {
     // One row per career map: sceneID, weather, gameType, roadType, passTimes, aiNum, cards (yellow = green = blue),
     // distance, missNum, award, exp.

@@ -1,6 +1,6 @@
 namespace LaneRush.Data;
 
-public static partial class GameData
+internal static partial class GameData
 {
     // Performance of each car at upgrade levels 0 to 4, read as [car id][level].
     public static readonly float[] car0MaxSpeed = { 121, 125, 130, 135, 140 };

@@ -1,6 +1,6 @@
 namespace LaneRush.Data;
 
-public static partial class GameData
+internal static partial class GameData
 {
     // Entry k is the price of raising an attribute from level k to k + 1, in the car's currency.
     public static readonly int[] maxspeedCar0 = { 100, 200, 300, 500 };

@@ -4,7 +4,7 @@ namespace LaneRush.Data;
 /// The game's fixed balance data: car performance and prices, shop amounts, the career table, the
 /// experience per level, the starting wallet and the default unlock levels. Filled once, never written.
 /// </summary>
-public static partial class GameData
+internal static partial class GameData
 {
     /// <summary>Purchase price by car id; car 0 is free.</summary>
     public static readonly int[] price = { 0, 1000, 30, 20000, 50, 30000, 80, 50000, 200, 100000, 200000 };

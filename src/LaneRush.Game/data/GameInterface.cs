@@ -3,7 +3,7 @@ using LaneRush.App;
 namespace LaneRush.Data;
 
 /// <summary>The sink the ad networks call when a rewarded video has been watched to the end.</summary>
-public class GameInterface
+internal class GameInterface
 {
     public static GameInterface? gameInterface { get => RunSingletons.Current.GameInterface; private set => RunSingletons.Current.GameInterface = value; }
 

@@ -4,7 +4,7 @@ using LaneRush.Ui;
 namespace LaneRush.Data;
 
 /// <summary>Pays a finished rewarded video: coins or a ticket in the menu, a continued race in a race scene.</summary>
-public sealed class GameInterfaceImp : GameInterface
+internal sealed class GameInterfaceImp : GameInterface
 {
     public const string MenuScene = "Garage";
 

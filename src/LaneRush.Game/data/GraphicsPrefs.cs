@@ -6,7 +6,7 @@ namespace LaneRush.Data;
 /// Both are applied at every start, not only when chosen. The ambient loop, sun shafts and bloom are ints, on
 /// exactly when they hold <see cref="SettingsLoader.On"/>.
 /// </summary>
-public static class GraphicsPrefs
+internal static class GraphicsPrefs
 {
     public const string QualityKey = "Quality";
     public const string ResolutionKey = "Resolution";

@@ -1,7 +1,7 @@
 namespace LaneRush.Data;
 
 /// <summary>The interface options: UI scale, pause-and-mute when the window loses focus, and the speed effect.</summary>
-public sealed class InterfaceOptions
+internal sealed class InterfaceOptions
 {
     public const string FLOAT_UI_SCALE = "FLOAT_UI_SCALE";
     public const string STR_FOCUS_PAUSE = "STR_FOCUS_PAUSE";

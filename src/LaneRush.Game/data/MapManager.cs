@@ -3,7 +3,7 @@ using LaneRush.App;
 namespace LaneRush.Data;
 
 /// <summary>The 70 career maps, the free-choice map of the other modes, and the map of the next race.</summary>
-public sealed class MapManager
+internal sealed class MapManager
 {
     public const int CareerMapCount = 70;
 

@@ -3,7 +3,7 @@ using LaneRush.App;
 namespace LaneRush.Data;
 
 /// <summary>Owns the profile and the wallet operations every screen uses.</summary>
-public sealed class PlayerManager
+internal sealed class PlayerManager
 {
     public PlayerManager()
     {

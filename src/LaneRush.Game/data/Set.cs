@@ -1,7 +1,7 @@
 namespace LaneRush.Data;
 
 /// <summary>The player's settings; every change is written and flushed at once.</summary>
-public sealed class Set
+internal sealed class Set
 {
     public const string Mute_Key = "Mute";
     public const string STR_MIRRORS = "STR_MIRRORS";

@@ -3,7 +3,7 @@ using LaneRush.App;
 namespace LaneRush.Data;
 
 /// <summary>Owns the settings and applies the mute and mirror switches to the objects registered with it.</summary>
-public sealed class SetManager
+internal sealed class SetManager
 {
     public SetManager()
     {

@@ -1,7 +1,7 @@
 namespace LaneRush.Data;
 
 /// <summary>Switches the ambient sound and the camera's sun shafts and bloom from the graphics options at scene start.</summary>
-public sealed class SettingsLoader : Behaviour
+internal sealed class SettingsLoader : Behaviour
 {
     public const int On = 3;
 

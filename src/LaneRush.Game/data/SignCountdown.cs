@@ -1,7 +1,7 @@
 namespace LaneRush.Data;
 
 /// <summary>The time-left texts of the sign-in days, as the panel has always shown them (23:59 elapsed reads 00:00:60).</summary>
-public static class SignCountdown
+internal static class SignCountdown
 {
     /// <summary>The text of day <paramref name="day"/> after <paramref name="elapsed"/> since the last of <paramref name="signNum"/> claims.</summary>
     public static string Text(int day, int signNum, TimeSpan elapsed)

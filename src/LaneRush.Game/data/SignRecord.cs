@@ -6,7 +6,7 @@ namespace LaneRush.Data;
 /// one ahead of the calendar (the clock was put back, or the file edited) counts as now, and is stored so, so the
 /// next day never comes later than 24 hours from the moment it was found.
 /// </summary>
-public sealed class SignRecord
+internal sealed class SignRecord
 {
     public const string SIGNNUM = "SIGNNUM";
     public const string Year = "Year_STR";

@@ -4,7 +4,7 @@ namespace LaneRush.Data;
 /// What each sign-in day pays. Days 2, 4, 5 and 6 once named items this game does not have and paid nothing;
 /// they pay coins or diamonds instead, and say so.
 /// </summary>
-public static class SignRewards
+internal static class SignRewards
 {
     private static readonly int[] Coins = { 1000, 1000, 2000, 0, 3000, 0 };
     private static readonly int[] Diamonds = { 0, 0, 0, 5, 0, 10 };

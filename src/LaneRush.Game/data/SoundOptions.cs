@@ -6,7 +6,7 @@ namespace LaneRush.Data;
 /// switch of the settings still mutes everything on its own), and whether a race plays its own music loop under
 /// the engine. Every change is stored and flushed at once.
 /// </summary>
-public sealed class SoundOptions
+internal sealed class SoundOptions
 {
     public const string FLOAT_VOLUME_MASTER = "FLOAT_VOLUME_MASTER";
     public const string FLOAT_VOLUME_MUSIC = "FLOAT_VOLUME_MUSIC";

@@ -1,4 +1,4 @@
 namespace LaneRush.Data;
 
 /// <summary>A real-money product: its id as the reward delivery knows it, what the player sees, and its price.</summary>
-public readonly record struct StoreProduct(string Id, string Title, string Price);
+internal readonly record struct StoreProduct(string Id, string Title, string Price);

@@ -1,7 +1,7 @@
 namespace LaneRush.Data;
 
 /// <summary>The products sold for real money: the eight diamond packs, remove-ads and the three gift packs.</summary>
-public static class StoreProducts
+internal static class StoreProducts
 {
     public static readonly StoreProduct[] All =
     {

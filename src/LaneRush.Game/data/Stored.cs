@@ -8,7 +8,7 @@ namespace LaneRush.Data;
 /// "STR_COLOR_R", "_G", "_B" and "_A". A number outside its range reads as the nearest end, a choice outside its
 /// list as its default, each with one log line.
 /// </summary>
-public static class Stored
+internal static class Stored
 {
     public const string True = "true";
     public const string False = "false";

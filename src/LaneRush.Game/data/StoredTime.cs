@@ -6,7 +6,7 @@ namespace LaneRush.Data;
 /// Moments kept as one text value. A stored moment ahead of the calendar (the clock was put back, or the
 /// file edited) counts as now and is stored so: putting the clock back never brings a reward early.
 /// </summary>
-public static class StoredTime
+internal static class StoredTime
 {
     private const string Format = "yyyy-MM-dd'T'HH:mm:ss";
 

@@ -5,7 +5,7 @@ namespace LaneRush.Data;
 /// has one: at most three rewards in any 24 hours, kept across restarts as the times of the last three.
 /// A crashed race's continue is not counted: it stays once a race.
 /// </summary>
-public static class VideoCap
+internal static class VideoCap
 {
     public const string STR_VIDEO_TIMES = "STR_VIDEO_TIMES";
     public const int PerDay = 3;

@@ -6,7 +6,7 @@ namespace LaneRush.Race;
 /// Where a race continued after a crash goes on: in the lane with the most free road ahead, with the traffic from
 /// beside the car to 40 m ahead of it moved on by 40 m, so the car at full speed does not meet the car it hit again.
 /// </summary>
-public static class ContinueLane
+internal static class ContinueLane
 {
     public const float Clearance = 40f;
 

@@ -7,7 +7,7 @@ namespace LaneRush.Race;
 /// across the road and come to rest, in game time; and its body is crumpled at the struck end until it goes back to
 /// the pool. Made hidden with the race scene and reused by every crash of it.
 /// </summary>
-public sealed class CrashDebris : Behaviour
+internal sealed class CrashDebris : Behaviour
 {
     /// <summary>How much of the hit car's length and height the crumple takes away.</summary>
     public const float CrumpleLength = 0.1f, CrumpleHeight = 0.06f;

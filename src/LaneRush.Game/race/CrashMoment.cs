@@ -9,7 +9,7 @@ namespace LaneRush.Race;
 /// to the pool (upright and whole again) and the results screen opens. The outcome itself (coins, saving, the
 /// game-over report) has run at the impact.
 /// </summary>
-public sealed class CrashMoment : Behaviour
+internal sealed class CrashMoment : Behaviour
 {
     /// <summary>The log line written when the moment ends and the results may open.</summary>
     public const string OverLine = "Crash moment over";

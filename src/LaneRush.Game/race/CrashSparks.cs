@@ -8,7 +8,7 @@ namespace LaneRush.Race;
 /// through orange to red and fade, all in game time, so the slow motion slows them too. Made hidden with the race
 /// scene and reused by every crash of it, so a crash makes nothing new.
 /// </summary>
-public sealed class CrashSparks : Behaviour
+internal sealed class CrashSparks : Behaviour
 {
     public const int Count = 64;
 

@@ -1,7 +1,7 @@
 namespace LaneRush.Race;
 
 // The chase-camera mounts: which one is current, the camera easing to it, and the body lean that suits it.
-public sealed partial class GameMgr
+internal sealed partial class GameMgr
 {
     // Body yaw, pitch and roll per camera mount; a motorbike never pitches.
     private static readonly (float Y, float CarX, float CarZ, float MotoZ)[] BodyLean =

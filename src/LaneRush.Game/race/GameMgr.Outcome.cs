@@ -6,7 +6,7 @@ using LaneRush.Ui;
 namespace LaneRush.Race;
 
 // Scoring, the clock, the objectives and the three endings of a race.
-public sealed partial class GameMgr
+internal sealed partial class GameMgr
 {
     private float shownHighSpeed = float.NaN;
 

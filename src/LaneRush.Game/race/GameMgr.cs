@@ -12,7 +12,7 @@ namespace LaneRush.Race;
 /// race scene. It holds the race state that the car, controls, traffic, triggers and screens share,
 /// and drives the loop that <see cref="GamePlay"/> forwards to it.
 /// </summary>
-public sealed partial class GameMgr
+internal sealed partial class GameMgr
 {
     public static GameMgr Instance { get => RunSingletons.Current.GameMgr!; internal set => RunSingletons.Current.GameMgr = value; }
 

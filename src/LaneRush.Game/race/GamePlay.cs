@@ -12,7 +12,7 @@ namespace LaneRush.Race;
 /// The root behaviour of every race scene: creates the player's car, wires the race controller to it,
 /// then forwards the frame, physics and late steps to the race controller and the traffic while enabled.
 /// </summary>
-public sealed class GamePlay : Behaviour
+internal sealed class GamePlay : Behaviour
 {
     /// <summary>How far the scene-side camera mount trails behind the car.</summary>
     public const float FollowDistance = 8.05f;

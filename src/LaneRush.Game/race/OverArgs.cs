@@ -3,7 +3,7 @@ using LaneRush.Data;
 namespace LaneRush.Race;
 
 /// <summary>What one finished race earned, handed to the results screen.</summary>
-public sealed class OverArgs
+internal sealed class OverArgs
 {
     public float score;
     public int coins;

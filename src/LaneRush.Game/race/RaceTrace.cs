@@ -5,7 +5,7 @@ namespace LaneRush.Race;
 /// is: the lane it is nearest to (1 at the left) each time that changes, and every 100 m it has driven. The lines
 /// are made once, so the frame loop allocates nothing for them.
 /// </summary>
-public sealed class RaceTrace
+internal sealed class RaceTrace
 {
     public const float Step = 100f;
 

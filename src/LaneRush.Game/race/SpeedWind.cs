@@ -6,7 +6,7 @@ namespace LaneRush.Race;
 /// The rush of air past the car: silent at town speeds, rising in level and pitch from <see cref="FromKmh"/> to
 /// <see cref="FullKmh"/>. It dies away when the race stops (a pause, the results, a crash).
 /// </summary>
-public sealed class SpeedWind : Behaviour
+internal sealed class SpeedWind : Behaviour
 {
     public const float FromKmh = 50f;
     public const float FullKmh = 200f;

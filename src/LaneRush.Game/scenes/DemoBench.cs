@@ -11,7 +11,7 @@ namespace LaneRush.Scenes;
 /// frames per second and the bytes allocated per frame every 240 frames, with the bloom effect on and off by turns;
 /// first it times the synthesis of every sound clip.
 /// </summary>
-public sealed class DemoBench : Behaviour
+internal sealed class DemoBench : Behaviour
 {
     public const string Name = "DemoBench";
     private const int Warmup = 120;

@@ -9,7 +9,7 @@ namespace LaneRush.Scenes;
 /// day, the wheel zooms. The engine tone's pitch follows the speed. Keys, clicks and pad buttons are logged
 /// ("Demo key down: Up", "Demo click: btnHorn"), so a test driving the window can see them arrive.
 /// </summary>
-public sealed class DemoController : Behaviour
+internal sealed class DemoController : Behaviour
 {
     private static readonly Key[] Watched =
     {

@@ -8,7 +8,7 @@ namespace LaneRush.Scenes;
 /// chimes, coins and crashes pile on top of each other several times a second. Recorded, it shows what the
 /// limiter and the volume options do with the loudest the game can get.
 /// </summary>
-public sealed class DemoMix : Behaviour
+internal sealed class DemoMix : Behaviour
 {
     public const string Name = "DemoMix";
     public const float Every = 0.12f;

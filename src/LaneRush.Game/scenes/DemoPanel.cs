@@ -3,7 +3,7 @@ using LaneRush.Assets;
 namespace LaneRush.Scenes;
 
 /// <summary>The demo's UI: a side panel with every widget kind, and a small driving HUD on the right.</summary>
-public sealed class DemoPanel
+internal sealed class DemoPanel
 {
     public DemoPanel(Canvas canvas)
     {

@@ -8,7 +8,7 @@ namespace LaneRush.Scenes;
 /// sky with lamps and headlights, bloom, sun shafts and a rear-view mirror, a panel with every UI widget kind,
 /// synthesised engine tone, horn and music, driven by keys, mouse and gamepad (see <see cref="DemoController"/>).
 /// </summary>
-public static class DemoScene
+internal static class DemoScene
 {
     public const string Name = "Demo";
 

@@ -1,7 +1,7 @@
 namespace LaneRush.Scenes;
 
 /// <summary>The demo's three times of day: sky, fog, ambient light, the sun (or moon), and whether lamps burn.</summary>
-public sealed record DemoSky(string Name, Color SkyTop, Color Horizon, Color Fog, Color Ambient, Color Sun, float SunIntensity, Vector3 SunAngles, bool LampsOn)
+internal sealed record DemoSky(string Name, Color SkyTop, Color Horizon, Color Fog, Color Ambient, Color Sun, float SunIntensity, Vector3 SunAngles, bool LampsOn)
 {
     public static readonly DemoSky[] All =
     {

@@ -6,7 +6,7 @@ namespace LaneRush.Scenes;
 /// A sound check (<c>--scene DemoTone</c>): the engine tone at pitch 1 for 2.4 seconds, then at pitch 2 for 2.4
 /// seconds, then the program quits. A recording of the sound device should show both notes, an octave apart.
 /// </summary>
-public sealed class DemoTone : Behaviour
+internal sealed class DemoTone : Behaviour
 {
     public const string Name = "DemoTone";
     public const float Step = 2.4f;

@@ -5,7 +5,7 @@ namespace LaneRush.Scenes;
 /// The demo's 3D set, modelled in code: a highway with lane marks and walls, street lamps with lights, a
 /// player car with headlights, traffic, trees and buildings down the road.
 /// </summary>
-public static class DemoWorld
+internal static class DemoWorld
 {
     public static readonly Color Asphalt = new(0.2f, 0.21f, 0.24f);
     public static readonly Color Grass = new(0.3f, 0.52f, 0.27f);

@@ -6,7 +6,7 @@ namespace LaneRush.Scenes;
 /// <summary>
 /// Starts the race asked for on the command line as soon as the managers are up, as the selection screen's Play does.
 /// </summary>
-public sealed class GarageLauncher : Behaviour
+internal sealed class GarageLauncher : Behaviour
 {
     protected override void Start()
     {

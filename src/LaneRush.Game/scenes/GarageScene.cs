@@ -8,7 +8,7 @@ using LaneRush.Util;
 namespace LaneRush.Scenes;
 
 /// <summary>The menu scene: the bootstrap object that lives for the whole run, the menu camera and the menu's screens.</summary>
-public static class GarageScene
+internal static class GarageScene
 {
     public const string Name = "Garage";
 

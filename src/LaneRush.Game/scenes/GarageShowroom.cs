@@ -10,7 +10,7 @@ namespace LaneRush.Scenes;
 /// a key light circling it and two rim lights from behind, and the orbit camera looking down at it. Returns the
 /// turntable node (the garage's <c>CarPos</c>).
 /// </summary>
-public static class GarageShowroom
+internal static class GarageShowroom
 {
     /// <summary>The studio's radius at the foot of its wall, and the radius of the curve from the floor into it.</summary>
     private const float RoomRadius = 16f;

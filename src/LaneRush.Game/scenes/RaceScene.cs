@@ -10,7 +10,7 @@ namespace LaneRush.Scenes;
 /// root with <see cref="GamePlay"/>, the road and traffic of the scene, the scene-side camera mount,
 /// the driving input, the race buttons, the shared UI routines and the race screens.
 /// </summary>
-public static class RaceScene
+internal static class RaceScene
 {
     public const int SceneCount = 4;
     public const int WeatherCount = 3;

@@ -9,7 +9,7 @@ namespace LaneRush.Scenes;
 /// The object names are the keys the panel's dispatcher goes by. The touch-only buttons share one holder that
 /// the panel hides for keyboard and gamepad players, who see small boost and camera prompts instead.
 /// </summary>
-public static class RaceSceneButtons
+internal static class RaceSceneButtons
 {
     private static readonly Vector2 BottomLeft = new(0f, 0f);
     private static readonly Vector2 BottomRight = new(1f, 0f);

@@ -3,7 +3,7 @@ using LaneRush.Ui.Framework;
 namespace LaneRush.Scenes;
 
 /// <summary>The race scene's shared UI routines, with the pop curve the screens use.</summary>
-public static class RaceSceneEffects
+internal static class RaceSceneEffects
 {
     /// <summary>Seconds of the pop.</summary>
     public const float TipTime = 0.6f;

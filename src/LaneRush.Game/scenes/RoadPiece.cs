@@ -4,7 +4,7 @@ using LaneRush.Util;
 namespace LaneRush.Scenes;
 
 /// <summary>One piece of the road ring: four lanes, markings, barriers tagged "Wall", street lights, the ring trigger and the streamed scenery.</summary>
-public static class RoadPiece
+internal static class RoadPiece
 {
     /// <summary>Half the width of the asphalt; the barriers stand just outside it.</summary>
     public const float HalfWidth = 7.6f;

@@ -11,7 +11,7 @@ namespace LaneRush.Scenes;
 /// scenery, the sky, the traffic pool, the score and recycling volumes, the spawn anchor with its
 /// spawn points and, in some scenes, the police car.
 /// </summary>
-public static class RoadScenery
+internal static class RoadScenery
 {
     /// <summary>Lane centres, world x, in <see cref="Way"/> order.</summary>
     public static readonly float[] Lanes = { -5.25f, -1.75f, 1.75f, 5.25f };

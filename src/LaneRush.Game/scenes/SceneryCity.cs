@@ -1,7 +1,7 @@
 namespace LaneRush.Scenes;
 
 /// <summary>Downtown: pavements and rows of towers with lit windows on both sides.</summary>
-public static class SceneryCity
+internal static class SceneryCity
 {
     private static readonly Color[] Facades =
     {

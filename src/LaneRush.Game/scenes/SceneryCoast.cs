@@ -1,7 +1,7 @@
 namespace LaneRush.Scenes;
 
 /// <summary>A coast road: beach, palms and the sea on the left; green hills and white villas on the right.</summary>
-public static class SceneryCoast
+internal static class SceneryCoast
 {
     public static void Dress(SceneryPiece p)
     {

@@ -1,7 +1,7 @@
 namespace LaneRush.Scenes;
 
 /// <summary>A desert highway: orange sand, red mesas, saguaro cacti and now and then a roadside motel.</summary>
-public static class SceneryDesert
+internal static class SceneryDesert
 {
     public static void Dress(SceneryPiece p)
     {

@@ -1,7 +1,7 @@
 namespace LaneRush.Scenes;
 
 /// <summary>A forest road: dense conifers, meadows, hills and log cabins with lit windows.</summary>
-public static class SceneryForest
+internal static class SceneryForest
 {
     private static readonly Color[] Leaves = { new(0.13f, 0.33f, 0.17f), new(0.18f, 0.4f, 0.2f), new(0.1f, 0.27f, 0.16f) };
 

@@ -1,7 +1,7 @@
 namespace LaneRush.Scenes;
 
 /// <summary>Sky, sun, ambient light and fog of a race scene at one time of day (0 day, 1 dusk, 2 night).</summary>
-public static class SceneryLook
+internal static class SceneryLook
 {
     private sealed record Look(Color SkyTop, Color Horizon, Color Ambient, Color Sun, float SunIntensity, Vector3 SunAngles, float FogStart, float FogEnd);
 

@@ -6,7 +6,7 @@ namespace LaneRush.Scenes;
 /// The scenery's shapes on top of <see cref="MeshBuilder"/>: open boxes, ground strips, prisms, cones,
 /// discs and wheels, collected into one mesh so that a road piece or a car is drawn with one or two calls.
 /// </summary>
-public sealed class SceneryMesh
+internal sealed class SceneryMesh
 {
     private readonly MeshBuilder builder;
 

@@ -5,7 +5,7 @@ namespace LaneRush.Scenes;
 /// per textured surface (asphalt, paint, soil, water, facades with their windows), soft light pools added on
 /// top of the road, the piece's length and the time of day. Coordinates are the piece's own, z from 0 to <see cref="Length"/>.
 /// </summary>
-public sealed class SceneryPiece
+internal sealed class SceneryPiece
 {
     /// <summary>Starts a piece; the piece made before it must have built its meshes by then.</summary>
     public SceneryPiece(int weather, float length, int seed)

@@ -1,7 +1,7 @@
 namespace LaneRush.Scenes;
 
 /// <summary>The four race scenes' scenery: 0 city, 1 coast, 2 desert, 3 forest.</summary>
-public static class SceneryThemes
+internal static class SceneryThemes
 {
     public static readonly string[] Names = { "City", "Coast", "Desert", "Forest" };
 

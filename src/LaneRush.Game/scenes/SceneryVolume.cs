@@ -1,7 +1,7 @@
 namespace LaneRush.Scenes;
 
 /// <summary>The trigger boxes that sensors, pickups and road markers are made of.</summary>
-public static class SceneryVolume
+internal static class SceneryVolume
 {
     /// <summary>Adds a trigger box to <paramref name="go"/>, placed and sized in its local space.</summary>
     public static BoxCollider Trigger(GameObject go, Vector3 center, Vector3 size)

@@ -1,7 +1,7 @@
 namespace LaneRush.Scenes;
 
 /// <summary>An empty scene with a camera, for starting the engine before the race scenes exist.</summary>
-public static class TestScene
+internal static class TestScene
 {
     public const string Name = "Test";
 

@@ -1,7 +1,7 @@
 namespace LaneRush.Services;
 
 /// <summary>How one local ad network behaves: whether it has an ad of each kind ready and how long its cards stay.</summary>
-public sealed record AdNetworkSettings
+internal sealed record AdNetworkSettings
 {
     /// <summary>An interstitial is ready. Off unless the player or a tester turns it on, so nobody meets a forced card.</summary>
     public bool interstitial { get; init; }

@@ -6,7 +6,7 @@ namespace LaneRush.Services;
 /// The AdMob wrapper: three interstitial slots used in turn, the continuation of the interstitial on screen
 /// (run at the close or 2 s after the show, whichever comes first) and the rewarded video that pays on close.
 /// </summary>
-public sealed class AdmobAds : Behaviour
+internal sealed class AdmobAds : Behaviour
 {
     public const float ContinuationDelay = 2f;
     public const float TimeoutPoll = 0.2f;

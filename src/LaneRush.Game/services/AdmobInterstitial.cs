@@ -2,7 +2,7 @@
 namespace LaneRush.Services;
 
 /// <summary>One interstitial slot of the local AdMob service: load, ask whether loaded, show, hear the close.</summary>
-public sealed class AdmobInterstitial
+internal sealed class AdmobInterstitial
 {
     private readonly LocalAdNetwork network;
 

@@ -2,7 +2,7 @@
 namespace LaneRush.Services;
 
 /// <summary>The local AdMob service's single rewarded-video object.</summary>
-public sealed class AdmobRewardedVideo
+internal sealed class AdmobRewardedVideo
 {
     private readonly LocalAdNetwork network;
     private bool loaded;

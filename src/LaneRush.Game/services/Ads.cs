@@ -7,7 +7,7 @@ namespace LaneRush.Services;
 /// next network when one has nothing ready. The first request of a run always starts with AdMob. A network
 /// that is not in the scene counts as having nothing ready, so the continuation still runs once.
 /// </summary>
-public sealed class Ads : Behaviour
+internal sealed class Ads : Behaviour
 {
     /// <summary>Coins a rewarded video pays.</summary>
     public const int Reward = 5000;

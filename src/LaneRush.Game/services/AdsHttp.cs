@@ -7,7 +7,7 @@ namespace LaneRush.Services;
 /// The ad layer's HTTP client: a connect time-out, a total time-out per request and a cap on the bytes read,
 /// checked as they arrive (a reply that says it is larger is refused before its body is read).
 /// </summary>
-public sealed class AdsHttp : IDisposable
+internal sealed class AdsHttp : IDisposable
 {
     public const int MaxReplyBytes = 256 * 1024;
     public const int MaxPictureBytes = 2 * 1024 * 1024;

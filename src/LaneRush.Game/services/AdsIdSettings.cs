@@ -4,7 +4,7 @@ namespace LaneRush.Services;
 /// The identifiers the ad networks start with, in the forms their services issue. The defaults are
 /// placeholders of the right shape: no account of any network is built into the game.
 /// </summary>
-public sealed record AdsIdSettings
+internal sealed record AdsIdSettings
 {
     public string admobBannerId { get; init; } = "ca-app-pub-0000000000000000/0000000000";
     public string admobFullId { get; init; } = "ca-app-pub-0000000000000000/0000000001";

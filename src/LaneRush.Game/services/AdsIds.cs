@@ -5,7 +5,7 @@ namespace LaneRush.Services;
 /// No network account and no sibling game is built in: the ids come from the ad settings (placeholders of the
 /// right form, and no sibling game, by default) and the ad configuration overwrites five of them.
 /// </summary>
-public static class AdsIds
+internal static class AdsIds
 {
     public static string SiblingGameOnePackage { get => Ids.siblingGameOnePackage; set => Ids = Ids with { siblingGameOnePackage = value }; }
     public static string SiblingGameTwoPackage { get => Ids.siblingGameTwoPackage; set => Ids = Ids with { siblingGameTwoPackage = value }; }

@@ -3,7 +3,7 @@ using LaneRush.Data;
 namespace LaneRush.Services;
 
 /// <summary>Static entry of the ad layer, called by <see cref="GameManager"/>.</summary>
-public static class AdsManager
+internal static class AdsManager
 {
     /// <summary>A full-screen ad unless the player bought them away, then <paramref name="action"/>, once.</summary>
     public static void ShowFullAds(Action action)

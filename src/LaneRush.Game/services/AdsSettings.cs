@@ -7,7 +7,7 @@ namespace LaneRush.Services;
 /// ad-configuration server (empty: nothing leaves the machine) and the identifiers the networks start with.
 /// A missing file is written with the defaults so a player can find and edit it; a broken one is logged and ignored.
 /// </summary>
-public sealed record AdsSettings
+internal sealed record AdsSettings
 {
     public const string FileName = "ads.json";
 

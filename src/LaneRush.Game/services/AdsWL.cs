@@ -9,7 +9,7 @@ namespace LaneRush.Services;
 /// cache file "WL.wat" and the promotion pictures. Every outside failure is one log line, and the game goes on
 /// with what it had.
 /// </summary>
-public sealed partial class AdsWL
+internal sealed partial class AdsWL
 {
     public const string CacheFile = "WL.wat";
     public const string RequestPath = "/Brevanto/BrevantoWL";

@@ -4,7 +4,7 @@ namespace LaneRush.Services;
 /// The Chartboost wrapper: starts the service with the configured app id and signature, keeps an
 /// interstitial cached at the default location and logs the service's events, the latest 20 kept.
 /// </summary>
-public sealed class ChartboostAds : Behaviour
+internal sealed class ChartboostAds : Behaviour
 {
     public const int HistoryLength = 20;
 

@@ -7,7 +7,7 @@ namespace LaneRush.Services;
 /// Reads the ad configuration document onto the configuration: child elements of <c>game</c> in document order,
 /// each by its exact name. The XML is read with DTDs prohibited, no resolver and a size cap.
 /// </summary>
-public static class ConfigDocument
+internal static class ConfigDocument
 {
     /// <summary>The longest document read, in characters.</summary>
     public const int MaxChars = 256 * 1024;

@@ -1,6 +1,6 @@
 namespace LaneRush.Services;
 
-public sealed partial class DODAds
+internal sealed partial class DODAds
 {
     protected override void OnGUI()
     {

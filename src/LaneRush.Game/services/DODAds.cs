@@ -6,7 +6,7 @@ namespace LaneRush.Services;
 /// no sooner than their interval after the last one was closed, at most their count per run). It also starts
 /// the ad-configuration client and keeps the desktop host of the bridge.
 /// </summary>
-public sealed partial class DODAds : Behaviour
+internal sealed partial class DODAds : Behaviour
 {
     public const float ReferenceWidth = 800f;
 

@@ -1,7 +1,7 @@
 namespace LaneRush.Services;
 
 /// <summary>The player's language as the configuration server numbers languages, read from the desktop's locale settings.</summary>
-public static class DeviceLanguage
+internal static class DeviceLanguage
 {
     public const int Unknown = 42;
 

@@ -8,7 +8,7 @@ namespace LaneRush.Services;
 /// promotion pictures. A name from the server never leaves the folder, only a regular file is read (a pipe in
 /// its place would never end), and every file is replaced through the profile's atomic writer.
 /// </summary>
-public sealed class FileManager
+internal sealed class FileManager
 {
     public const int MaxNameLength = 100;
 

@@ -4,7 +4,7 @@ namespace LaneRush.Services;
 /// The facade through which the screens report the game state and ask for full-screen ads.
 /// Every continuation runs once: after the ad, or at once when none is shown.
 /// </summary>
-public static class GameManager
+internal static class GameManager
 {
     public static void GameStart() => Report(GameStateDOD.MENU, "DOD++GameStart");
 

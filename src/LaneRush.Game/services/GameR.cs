@@ -1,7 +1,7 @@
 namespace LaneRush.Services;
 
 /// <summary>What the ad layer knows of the game: its package id and the state last reported.</summary>
-public static class GameR
+internal static class GameR
 {
     public const string DefaultPackageName = "test";
 

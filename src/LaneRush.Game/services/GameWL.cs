@@ -1,7 +1,7 @@
 namespace LaneRush.Services;
 
 /// <summary>One cross-promotion entry of the ad configuration: a small button or a full-screen promotion with its picture.</summary>
-public sealed class GameWL
+internal sealed class GameWL
 {
     public int adtype;
     public string name = "";

@@ -1,7 +1,7 @@
 namespace LaneRush.Services;
 
 /// <summary>The parsed ad configuration: its version, the promotion entries (one per package) and the overlay's anchor per state.</summary>
-public sealed class GameWLManager
+internal sealed class GameWLManager
 {
     /// <summary>The configuration's version, sent back with every request; -1 before any.</summary>
     public int id = -1;

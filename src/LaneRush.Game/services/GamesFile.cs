@@ -6,7 +6,7 @@ namespace LaneRush.Services;
 /// Reads the local games service's file entry by entry: a score, a board or an unlock that cannot be read is
 /// dropped and counted, and the rest is kept. Only bytes that are no JSON object at all are no games file.
 /// </summary>
-public static class GamesFile
+internal static class GamesFile
 {
     /// <summary>The record in <paramref name="bytes"/>, or null when they are not a games file; <paramref name="dropped"/> counts the entries left out.</summary>
     public static GamesRecord? Read(byte[] bytes, out int dropped)

@@ -1,4 +1,4 @@
 namespace LaneRush.Services;
 
 /// <summary>One posted leaderboard value with the local date and time it was posted.</summary>
-public sealed record GamesScore(long value, DateTime date);
+internal sealed record GamesScore(long value, DateTime date);

@@ -7,7 +7,7 @@ namespace LaneRush.Services;
 /// pattern, addresses only as absolute http or https), sharing puts its text on the clipboard with a toast,
 /// and the leaderboard and achievement screens come from the local games service.
 /// </summary>
-public static partial class HostCall
+internal static partial class HostCall
 {
     public const string ProductName = "LaneRush";
     public const string StoreDetailsUrl = "https://play.google.com/store/apps/details?id=";

@@ -1,4 +1,4 @@
 namespace LaneRush.Services;
 
 /// <summary>What one request brought: the body, or the one-line reason it brought nothing.</summary>
-public sealed record HttpReply(byte[]? Body, string? Error);
+internal sealed record HttpReply(byte[]? Body, string? Error);

@@ -1,7 +1,7 @@
 namespace LaneRush.Services;
 
 /// <summary>What the desktop offers the host bridge: a browser for web addresses and the clipboard.</summary>
-public interface IDesktopHost
+internal interface IDesktopHost
 {
     /// <summary>Opens an absolute http or https address in the browser.</summary>
     void OpenUrl(Uri url);

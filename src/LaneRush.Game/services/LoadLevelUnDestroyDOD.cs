@@ -1,7 +1,7 @@
 namespace LaneRush.Services;
 
 /// <summary>Keeps the ad layer's object alive across scene loads; a copy brought in by reloading the menu removes itself.</summary>
-public sealed class LoadLevelUnDestroyDOD : Behaviour
+internal sealed class LoadLevelUnDestroyDOD : Behaviour
 {
     public static GameObject? Instance { get => AdLayerState.Current.KeptRoot; set => AdLayerState.Current.KeptRoot = value; }
 

@@ -6,7 +6,7 @@ namespace LaneRush.Services;
 /// The local stand-in for one outside ad network: it has an ad ready when its settings say so and shows
 /// it as a house card drawn by the game. One card at a time; a request while one is up finds nothing ready.
 /// </summary>
-public sealed class LocalAdNetwork
+internal sealed class LocalAdNetwork
 {
     public LocalAdNetwork(string name, AdNetworkSettings settings)
     {

@@ -5,7 +5,7 @@ namespace LaneRush.Services;
 /// The local Chartboost service: an app id and signature, auto-caching, one interstitial cached at the default
 /// location and the service's interstitial events. The program answers its should-display question.
 /// </summary>
-public sealed class LocalChartboost
+internal sealed class LocalChartboost
 {
     public const string DefaultLocation = "Default";
 

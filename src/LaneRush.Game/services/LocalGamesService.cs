@@ -10,7 +10,7 @@ namespace LaneRush.Services;
 /// is no games file is set aside, never overwritten, and entries that cannot be read are dropped, each case
 /// with one log line. A file that cannot be written is one log line; the service keeps what it has in memory.
 /// </summary>
-public sealed class LocalGamesService
+internal sealed class LocalGamesService
 {
     public const string FileName = "games.json";
     public const int MaxScores = 100;

@@ -4,7 +4,7 @@ namespace LaneRush.Services;
 /// The local video-ad network: started with a game id, it has the placement "video" (a plain video, ready when
 /// interstitials are) and "rewardedVideo" (ready when rewarded videos are). A video closed before its end is skipped.
 /// </summary>
-public sealed class LocalVideoNetwork
+internal sealed class LocalVideoNetwork
 {
     public const string VideoPlacement = "video";
     public const string RewardedPlacement = "rewardedVideo";

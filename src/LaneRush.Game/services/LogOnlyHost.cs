@@ -1,7 +1,7 @@
 namespace LaneRush.Services;
 
 /// <summary>The host of a run without a window: addresses go to the log, and there is no clipboard.</summary>
-public sealed class LogOnlyHost : IDesktopHost
+internal sealed class LogOnlyHost : IDesktopHost
 {
     public void OpenUrl(Uri url) => Log.Info("Open " + url.AbsoluteUri);
 

@@ -1,7 +1,7 @@
 namespace LaneRush.Services;
 
 /// <summary>The overlay's own pictures, painted in code: the placeholder of a promotion without a picture, and the close button.</summary>
-public static class PromotionArt
+internal static class PromotionArt
 {
     public static Texture2D Placeholder()
     {

@@ -1,7 +1,7 @@
 namespace LaneRush.Services;
 
 /// <summary>The rules for a promotion picture: a PNG or JPEG no larger than the 800 x 480 reference screen that decodes.</summary>
-public static class PromotionPicture
+internal static class PromotionPicture
 {
     public const int MaxWidth = 800;
     public const int MaxHeight = 480;

@@ -4,7 +4,7 @@ using System.Text.Json;
 namespace LaneRush.Services;
 
 /// <summary>The ad-configuration server's reply: a return code (0 = success), a message and the configuration document.</summary>
-public sealed class RMD
+internal sealed class RMD
 {
     public int rc = -1;
     public string msg = "";

@@ -1,7 +1,7 @@
 namespace LaneRush.Services;
 
 /// <summary>What the ad layer and the games service need from the run: the data folder and the overrides of the command line.</summary>
-public sealed record ServiceOptions
+internal sealed record ServiceOptions
 {
     /// <summary>The game's data folder; null keeps everything in memory (tests).</summary>
     public string? DataDir { get; init; }

@@ -4,7 +4,7 @@ namespace LaneRush.Services;
 /// Builds the object that carries the ad layer for the whole run: the keep-alive marker first (so a copy
 /// removes itself before anything starts), the overlay (it reads the cached identifiers before the networks start), then the three networks with their local services and the chain.
 /// </summary>
-public static class ServiceRig
+internal static class ServiceRig
 {
     public static GameObject Build(ServiceOptions options)
     {

@@ -1,7 +1,7 @@
 namespace LaneRush.Services;
 
 /// <summary>How a video of the video-ad network ended.</summary>
-public enum ShowResult
+internal enum ShowResult
 {
     Failed,
     Skipped,

@@ -6,7 +6,7 @@ namespace LaneRush.Services;
 /// needed, then posts the career progress and opens the leaderboard, or reports the achievements it passed and
 /// opens the achievement screen.
 /// </summary>
-public sealed class SocialAndroid : Behaviour
+internal sealed class SocialAndroid : Behaviour
 {
     public const string FilePrefix = "games";
 

@@ -4,7 +4,7 @@ namespace LaneRush.Services;
 /// The store of a build without a payment provider: it sells nothing, so the shop offers no real-money product
 /// (a free product would make every price in the garage meaningless), and a purchase asked for anyway is one log line.
 /// </summary>
-public sealed class StoreStandIn : IStore
+internal sealed class StoreStandIn : IStore
 {
     public bool Sells => false;
 

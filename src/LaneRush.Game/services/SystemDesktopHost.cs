@@ -7,7 +7,7 @@ namespace LaneRush.Services;
 /// The machine's browser and the window's clipboard. The browser is started with the address as its one
 /// argument, never through a shell, and only for addresses the bridge has checked.
 /// </summary>
-public sealed class SystemDesktopHost : IDesktopHost
+internal sealed class SystemDesktopHost : IDesktopHost
 {
     public void OpenUrl(Uri url)
     {

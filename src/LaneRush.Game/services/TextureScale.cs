@@ -1,7 +1,7 @@
 namespace LaneRush.Services;
 
 /// <summary>Bilinear resize of a picture in place; rows are shared out among the processors for big pictures.</summary>
-public static class TextureScale
+internal static class TextureScale
 {
     // Below this many target pixels a second thread costs more than it saves.
     private const int ParallelPixels = 64 * 1024;

@@ -3,7 +3,7 @@ using LaneRush.Data;
 namespace LaneRush.Services;
 
 /// <summary>The video-ad network wrapper: a plain video for full-screen requests and a rewarded video that pays when finished.</summary>
-public sealed class VideoAds : Behaviour
+internal sealed class VideoAds : Behaviour
 {
     public static VideoAds? videoAds { get => AdLayerState.Current.Video; set => AdLayerState.Current.Video = value; }
 

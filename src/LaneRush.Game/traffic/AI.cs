@@ -1,6 +1,6 @@
 namespace LaneRush.Traffic;
 
 /// <summary>Marks a behaviour that drives a traffic vehicle.</summary>
-public class AI : Behaviour
+internal class AI : Behaviour
 {
 }

@@ -3,7 +3,7 @@ using LaneRush.Util;
 namespace LaneRush.Traffic;
 
 /// <summary>Front sensor of a traffic car: slows the car while another car or the player is close ahead.</summary>
-public sealed class AIFrontTrigger : Behaviour
+internal sealed class AIFrontTrigger : Behaviour
 {
     private const float Braking = 4f;
 

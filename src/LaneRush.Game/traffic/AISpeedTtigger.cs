@@ -3,7 +3,7 @@ using LaneRush.Util;
 namespace LaneRush.Traffic;
 
 /// <summary>Rear sensor of a traffic car, a direct child of it: speeds the car up while another car follows close.</summary>
-public sealed class AISpeedTtigger : Behaviour
+internal sealed class AISpeedTtigger : Behaviour
 {
     private const float Acceleration = 4f;
 

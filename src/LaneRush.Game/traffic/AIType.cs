@@ -1,7 +1,7 @@
 namespace LaneRush.Traffic;
 
 /// <summary>How a traffic car behaves: keeps its lane or changes lanes now and then.</summary>
-public enum AIType
+internal enum AIType
 {
     Vertical = 0,
     Chanage = 1,

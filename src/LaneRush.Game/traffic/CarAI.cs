@@ -7,7 +7,7 @@ namespace LaneRush.Traffic;
 /// A traffic car. It never moves on its own: the race loop calls <see cref="AIUpdate"/> once per physics
 /// step, a spawn point calls <see cref="BeforeGetObject"/> when it puts the car on the road.
 /// </summary>
-public sealed class CarAI : AI
+internal sealed class CarAI : AI
 {
     private const float RayLength = 10f;
     private const float RayInterval = 0.2f;

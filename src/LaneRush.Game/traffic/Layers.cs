@@ -5,7 +5,7 @@ namespace LaneRush.Traffic;
 /// Collision layers. The traffic and police ray tests see only the three vehicle layers, so trigger
 /// volumes, walls, road and scenery never block a lane.
 /// </summary>
-public static class Layers
+internal static class Layers
 {
     /// <summary>Road, walls, scenery and every trigger volume (sensors, spawn points, recycling, score).</summary>
     public const int Default = 0;

@@ -3,7 +3,7 @@ using LaneRush.Data;
 namespace LaneRush.Traffic;
 
 /// <summary>Hands a race's sound sources to the mute switch.</summary>
-public static class MutedSources
+internal static class MutedSources
 {
     /// <summary>
     /// Registers <paramref name="source"/> with the settings' mute list at the current mute state. Sources

@@ -1,7 +1,7 @@
 namespace LaneRush.Traffic;
 
 /// <summary>One named pool of copies of a template, stored in the pool list asset; never more than <see cref="MaxCount"/> copies.</summary>
-public sealed class ObjectPool
+internal sealed class ObjectPool
 {
     public string Name = "";
     public GameObject? Template;

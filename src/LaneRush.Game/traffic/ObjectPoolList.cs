@@ -1,7 +1,7 @@
 namespace LaneRush.Traffic;
 
 /// <summary>The stored pool list asset ("pool").</summary>
-public sealed class ObjectPoolList
+internal sealed class ObjectPoolList
 {
     public List<ObjectPool> PoolList = new();
 }

@@ -8,7 +8,7 @@ namespace LaneRush.Traffic;
 /// speed, and repeats; while close it takes the lane with the most free road, once well ahead it blocks
 /// the player's lane.
 /// </summary>
-public sealed class PoliceCar : Behaviour
+internal sealed class PoliceCar : Behaviour
 {
     private const float ScanLength = 1000f;
     private const float ScanInterval = 0.2f;

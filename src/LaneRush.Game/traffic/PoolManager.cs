@@ -3,7 +3,7 @@ using LaneRush.App;
 namespace LaneRush.Traffic;
 
 /// <summary>The named pools of the program run, read from the pool list asset "pool" on first use.</summary>
-public sealed class PoolManager
+internal sealed class PoolManager
 {
     public const string PoolConfigPath = "src/LaneRush/assets/PropTemplates.cs";
     /// <summary>The resource name the pool list is registered and loaded under.</summary>

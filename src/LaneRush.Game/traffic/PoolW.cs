@@ -3,7 +3,7 @@ using LaneRush.App;
 namespace LaneRush.Traffic;
 
 /// <summary>The traffic pool: every traffic car of the race is made once at race start, then taken out and handed back.</summary>
-public sealed class PoolW : Behaviour
+internal sealed class PoolW : Behaviour
 {
     private const int CopiesPerTemplate = 2;
 

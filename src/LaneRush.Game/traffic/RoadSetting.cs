@@ -6,7 +6,7 @@ namespace LaneRush.Traffic;
 /// The ring of road pieces: each call moves the oldest piece one ring length ahead, so a handful of
 /// pieces make an endless road.
 /// </summary>
-public sealed class RoadSetting : Behaviour
+internal sealed class RoadSetting : Behaviour
 {
     public static RoadSetting? Instance { get => RunSingletons.Current.RoadSetting; set => RunSingletons.Current.RoadSetting = value; }
 

@@ -4,7 +4,7 @@ using LaneRush.Util;
 namespace LaneRush.Traffic;
 
 /// <summary>A traffic spawn point serving one lane; it waits while a car is still inside its volume.</summary>
-public sealed class SpawnCar : Behaviour
+internal sealed class SpawnCar : Behaviour
 {
     public float timer;
     public float restime;

@@ -1,7 +1,7 @@
 namespace LaneRush.Traffic;
 
 /// <summary>The spawn anchor that the race loop keeps 100 units ahead of the player, with its spawn points.</summary>
-public sealed class SpawnParent : Behaviour
+internal sealed class SpawnParent : Behaviour
 {
     public GameObject? play;
     private SpawnCar[] spawnCars = Array.Empty<SpawnCar>();

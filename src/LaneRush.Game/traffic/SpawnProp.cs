@@ -1,7 +1,7 @@
 namespace LaneRush.Traffic;
 
 /// <summary>A pickup spawn point: now and then it places a random card from the card pools.</summary>
-public sealed class SpawnProp : Behaviour
+internal sealed class SpawnProp : Behaviour
 {
     public float restime;
     public float time;

@@ -3,7 +3,7 @@ using LaneRush.Util;
 namespace LaneRush.Traffic;
 
 /// <summary>The recycling volume behind the player: traffic cars and cards go back to their pools, time bonuses switch off.</summary>
-public sealed class TriggerHideCar : Behaviour
+internal sealed class TriggerHideCar : Behaviour
 {
     protected override void OnTriggerEnter(Collider other)
     {

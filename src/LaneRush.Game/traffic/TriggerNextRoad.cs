@@ -3,7 +3,7 @@ using LaneRush.Util;
 namespace LaneRush.Traffic;
 
 /// <summary>A volume on a road piece: the player entering it moves the ring on by one piece.</summary>
-public sealed class TriggerNextRoad : Behaviour
+internal sealed class TriggerNextRoad : Behaviour
 {
     protected override void OnTriggerEnter(Collider other)
     {

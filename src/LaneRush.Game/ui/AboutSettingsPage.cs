@@ -6,7 +6,7 @@ namespace LaneRush.Ui;
 /// The about page: the game's version, its licence and the notices of every library, the runtime and the font a
 /// release ships, in a window of lines that scrolls with the mouse, the keys and the gamepad.
 /// </summary>
-public static class AboutSettingsPage
+internal static class AboutSettingsPage
 {
     private const int FontSize = 16;
     private const float LineHeight = 19f;

@@ -3,7 +3,7 @@ using LaneRush.App;
 namespace LaneRush.Ui;
 
 /// <summary>What the about page shows: the version, the game's licence and the third-party notices, line by line.</summary>
-public static class AboutText
+internal static class AboutText
 {
     /// <summary>The page's lines; a notice the build lacks is named as missing instead.</summary>
     public static string[] Lines()

@@ -9,7 +9,7 @@ namespace LaneRush.Ui;
 /// gamepad's east button close it too. The card lives in the scene it was shown in and dies with it; while it
 /// is up the race stands still.
 /// </summary>
-public sealed class AdCard : Behaviour
+internal sealed class AdCard : Behaviour
 {
     public const int SortingOrder = 500;
 

@@ -1,7 +1,7 @@
 namespace LaneRush.Ui;
 
 /// <summary>The layout of a house ad: a full-screen backdrop, a card with the offer, the countdown and the close button.</summary>
-public static class AdCardBuilder
+internal static class AdCardBuilder
 {
     public static AdCard Build(AdCardContent content, bool rewarded)
     {

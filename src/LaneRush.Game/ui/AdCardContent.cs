@@ -3,7 +3,7 @@ using LaneRush.Data;
 namespace LaneRush.Ui;
 
 /// <summary>What a house ad shows: the network it stands in for, and one of our own games or the player's own cars.</summary>
-public sealed record AdCardContent(string Network, string Title, string Body)
+internal sealed record AdCardContent(string Network, string Title, string Body)
 {
     public const string CityDrift = "CITY DRIFT";
     public const string CanyonRally = "CANYON RALLY";

@@ -4,7 +4,7 @@ using LaneRush.Vehicle;
 namespace LaneRush.Ui;
 
 /// <summary>The pause screen's list of driving keys, one text per action, read again from the bindings table whenever it changes.</summary>
-public sealed class BindingsList : Behaviour
+internal sealed class BindingsList : Behaviour
 {
     public Text[] lines = Array.Empty<Text>();
 

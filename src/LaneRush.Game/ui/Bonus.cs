@@ -8,7 +8,7 @@ namespace LaneRush.Ui;
 /// page cannot be left while the belt runs. The prize is paid and on disk the moment
 /// the belt stops, and the pop only shows it: a quit during the pop keeps what the player has seen.
 /// </summary>
-public sealed class Bonus : Behaviour
+internal sealed class Bonus : Behaviour
 {
     public Button btnBack = null!, btnBonusStart = null!;
     public Image[] imgBonus = Array.Empty<Image>();

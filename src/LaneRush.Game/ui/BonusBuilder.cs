@@ -6,7 +6,7 @@ namespace LaneRush.Ui;
 /// Builds the prize-belt page of the garage: seven prize tiles on a belt seen through a window six tiles wide,
 /// the marker over the window's middle, the spin button and the page's own back button.
 /// </summary>
-public static class BonusBuilder
+internal static class BonusBuilder
 {
     // Six tiles fit the smallest canvas a UI size leaves (853 units wide at 150 %).
     public const float TileWidth = 128f;

@@ -1,7 +1,7 @@
 namespace LaneRush.Ui;
 
 /// <summary>Turns the garage's turntable about its own up axis.</summary>
-public sealed class CarContainerRotate : Behaviour
+internal sealed class CarContainerRotate : Behaviour
 {
     /// <summary>Degrees per second.</summary>
     public float speed = 20f;

@@ -4,7 +4,7 @@ using LaneRush.Data;
 namespace LaneRush.Ui;
 
 // The garage's buttons: browsing, buying, upgrading, painting and the ways out.
-public sealed partial class CarsView
+internal sealed partial class CarsView
 {
     public const int PaintPrice = 1000;
 

@@ -10,7 +10,7 @@ namespace LaneRush.Ui;
 /// The garage: the car catalogue on a turntable, buying, the four upgrades, paint, the wallet and the ways
 /// to the shop, the sign-in, the prize belt, the settings and the selection screen.
 /// </summary>
-public sealed partial class CarsView : PanelBase<CarsView>
+internal sealed partial class CarsView : PanelBase<CarsView>
 {
     public Button btnGift = null!, btnBack = null!, btnNext = null!, btnNextCar = null!, btnPreCar = null!, btnBuyCar = null!;
     public Button btnGetFree = null!, btnShop = null!, btnUpSpeed = null!, btnUpBrake = null!, btnUpFuel = null!, btnUpAcc = null!;

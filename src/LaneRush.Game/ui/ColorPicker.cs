@@ -8,7 +8,7 @@ namespace LaneRush.Ui;
 /// and paints the body of the car tagged "Player" with entry <c>id</c> of <see cref="Colors"/>. The garage paints
 /// through its own swatches; this serves a scene that wants a bare colour row.
 /// </summary>
-public sealed class ColorPicker : Behaviour
+internal sealed class ColorPicker : Behaviour
 {
     public Color[] Colors = Array.Empty<Color>();
 

@@ -7,7 +7,7 @@ namespace LaneRush.Ui;
 /// A yes-or-no question over the menu: the store's stand-in and large spends ask it. Confirming runs the
 /// answer once; cancelling, or closing it any other way, runs nothing.
 /// </summary>
-public sealed class ConfirmDialog : PanelBase<ConfirmDialog>
+internal sealed class ConfirmDialog : PanelBase<ConfirmDialog>
 {
     public static readonly Vector2 CardSize = new(720f, 380f);
 

@@ -7,7 +7,7 @@ namespace LaneRush.Ui;
 /// arrows and wheel), the stick's dead zone, when the touch buttons show, the pointer's auto-throttle, and the reset
 /// of every binding.
 /// </summary>
-public static class ControlsSettingsPage
+internal static class ControlsSettingsPage
 {
     public const string ResetDone = "Every key and button is back to its default.";
 

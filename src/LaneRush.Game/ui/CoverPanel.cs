@@ -7,7 +7,7 @@ namespace LaneRush.Ui;
 /// while hidden), a dimmer as its hidden <c>UIRoot</c>, centred cards that shrink to fit short windows,
 /// and the loading cover on top.
 /// </summary>
-public static class CoverPanel
+internal static class CoverPanel
 {
     /// <summary>Makes the frame with its panel; the holder waits inactive until <see cref="Finish"/>, so the panel wakes with its fields set.</summary>
     public static (T Panel, Transform Cards) Begin<T>(Transform canvas, string name, Vector2 cardSize) where T : PanelBase<T>, new()

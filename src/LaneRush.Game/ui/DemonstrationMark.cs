@@ -6,7 +6,7 @@ namespace LaneRush.Ui;
 /// A small line in the bottom-left corner while the made-up sibling games and ad account are in: a picture taken
 /// then does not pass off the promotions as real. It sits below every screen's own bottom line.
 /// </summary>
-public static class DemonstrationMark
+internal static class DemonstrationMark
 {
     public const string Line = "DEMONSTRATION: THE SIBLING GAMES AND THE AD ACCOUNT ARE MADE UP";
 

@@ -3,7 +3,7 @@ using LaneRush.Data;
 namespace LaneRush.Ui;
 
 /// <summary>The display page: window mode, window size, vsync, frame cap and the 3D view's render scale, applied at once.</summary>
-public static class DisplaySettingsPage
+internal static class DisplaySettingsPage
 {
     private static DisplayOptions D => SetManager.Instance.display;
 

@@ -4,7 +4,7 @@ namespace LaneRush.Ui;
 /// Shrinks a card laid out for the reference canvas when the window's shape leaves less room (a short,
 /// wide window), so the whole card stays on screen; it never grows one.
 /// </summary>
-public sealed class FitInCanvas : Behaviour
+internal sealed class FitInCanvas : Behaviour
 {
     public const float Margin = 24f;
 

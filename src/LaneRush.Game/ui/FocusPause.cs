@@ -9,7 +9,7 @@ namespace LaneRush.Ui;
 /// default); coming back brings the sound back as the settings have it, since the stored mute is never touched.
 /// A gamepad unplugged during a race pauses it too. Lives on the kept-alive bootstrap object.
 /// </summary>
-public sealed class FocusPause : Behaviour
+internal sealed class FocusPause : Behaviour
 {
     private bool hadFocus = true;
     private bool hadPad;

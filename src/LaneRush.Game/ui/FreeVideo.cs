@@ -8,7 +8,7 @@ namespace LaneRush.Ui;
 /// The free-coins and free-diamond buttons: they ask for a rewarded video, whose reward the reward sink pays,
 /// while the day's cap (<see cref="VideoCap"/>) leaves one.
 /// </summary>
-public static class FreeVideo
+internal static class FreeVideo
 {
     public const string NotReady = "No video is ready";
 

@@ -7,7 +7,7 @@ namespace LaneRush.Ui;
 /// The in-race head-up display. It has no loop of its own: the race loop, the race outcome and the
 /// card triggers call it, and the texts are rebuilt only when their number changes.
 /// </summary>
-public sealed class GameInfoView : PanelBase<GameInfoView>
+internal sealed class GameInfoView : PanelBase<GameInfoView>
 {
     public const string Done = "DONE";
 

@@ -6,7 +6,7 @@ namespace LaneRush.Ui;
 /// names of the settings panel's fields; the menu's <see cref="SetView"/> and the race's <see cref="PauseView"/>
 /// take them by name and bind their own handlers, since the two differ in what they apply at once.
 /// </summary>
-public static class GameSettingsPage
+internal static class GameSettingsPage
 {
     public static readonly string[] CameraOptions = { "CLOSE CHASE", "FAR CHASE", "HIGH VIEW", "ROOF VIEW" };
     /// <summary>The schemes a desktop offers: it cannot be tilted, so the tilt scheme (the buttons under another name) is not among them.</summary>

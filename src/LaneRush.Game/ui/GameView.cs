@@ -13,7 +13,7 @@ namespace LaneRush.Ui;
 /// The touch buttons show while the pointer was the last input, or always when the player asks for them;
 /// otherwise small prompts name the boost and camera key or button of the device last used.
 /// </summary>
-public sealed class GameView : PanelBase<GameView>, IRaceButtons
+internal sealed class GameView : PanelBase<GameView>, IRaceButtons
 {
     public Button btnSteerLeft = null!;
     public Button btnSteerRight = null!;

@@ -8,7 +8,7 @@ namespace LaneRush.Ui;
 /// marked) and the achievements (unlocked with their date, or what is still needed). Closed with its button,
 /// Escape, Backspace or the gamepad's east button; it lives in the scene it was opened in.
 /// </summary>
-public sealed class GamesScreen : Behaviour
+internal sealed class GamesScreen : Behaviour
 {
     public const int SortingOrder = 450;
     public const int Rows = 10;

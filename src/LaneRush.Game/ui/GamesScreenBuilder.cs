@@ -4,7 +4,7 @@ namespace LaneRush.Ui;
 /// The layout of a games-service screen: a dimmed backdrop, a card with a title, ten rows and a close button, whole on
 /// the smallest canvas a UI size leaves (853 x 480 units at 150 %).
 /// </summary>
-public static class GamesScreenBuilder
+internal static class GamesScreenBuilder
 {
     public static GamesScreen Build(string title, string caption)
     {

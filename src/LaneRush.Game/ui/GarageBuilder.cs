@@ -7,7 +7,7 @@ namespace LaneRush.Ui;
 /// buttons at the left, the car's name and the browse arrows around the turntable, the lock overlay and the
 /// bottom bar below it, and the upgrade, paint and prize-belt panels that open over it.
 /// </summary>
-public static class GarageBuilder
+internal static class GarageBuilder
 {
     public static CarsView Build(Transform canvas, GameObject carPos, Sign sign)
     {

@@ -4,7 +4,7 @@ namespace LaneRush.Ui;
 /// The pieces the garage, the shop, the sign-in and the belt share: currency icons and gift boxes drawn in
 /// code (made once per engine), wallet plates, figure bars and price tags.
 /// </summary>
-public static class GarageKit
+internal static class GarageKit
 {
     public static readonly Color BarBack = new(1f, 1f, 1f, 0.12f);
 

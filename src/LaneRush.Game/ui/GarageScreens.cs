@@ -4,7 +4,7 @@ namespace LaneRush.Ui;
 /// The menu's spending screens: the garage and the shop among the pages, the daily sign-in and the question
 /// dialog (the store's stand-in, large spends) among the dialogs, the question last so it covers the others.
 /// </summary>
-public static class GarageScreens
+internal static class GarageScreens
 {
     public static CarsView Build(Transform pages, Transform dialogs, GameObject carPos)
     {

@@ -4,7 +4,7 @@ namespace LaneRush.Ui;
 /// Builds the garage's two side cards: the upgrade card (per attribute: level, current and next value, bar,
 /// price and the upgrade button) and the paint card (swatches, and the apply box for 1000 coins).
 /// </summary>
-public static class GarageUpgradeBuilder
+internal static class GarageUpgradeBuilder
 {
     /// <summary>The paint swatches, in the order they are laid out.</summary>
     public static readonly Color[] Swatches =

@@ -6,7 +6,7 @@ namespace LaneRush.Ui;
 /// The graphics page of the settings screen: the three visual extras, the quality preset and the resolution
 /// entry, which is a render scale of the 3D view (a slow machine trades sharpness for frame rate).
 /// </summary>
-public static class GraphicsSettingsPage
+internal static class GraphicsSettingsPage
 {
     public static readonly string[] QualityOptions = { "AUTO", "LOW", "MEDIUM", "HIGH" };
     public static readonly string[] ResolutionOptions = { "100 %", "75 %", "50 %" };

@@ -8,7 +8,7 @@ namespace LaneRush.Ui;
 /// It is laid out for the smallest canvas a UI size leaves (853 x 480 units at 150 %): the readouts end before the
 /// clock, and the objective begins where they end, so none covers another at any size.
 /// </summary>
-public static class HudBuilder
+internal static class HudBuilder
 {
     /// <summary>Where the player's car sits on screen, as seen from the chase cameras.</summary>
     public static readonly Vector2 CarOnScreen = new(0f, -110f);

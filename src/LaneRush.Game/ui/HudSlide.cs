@@ -6,7 +6,7 @@ namespace LaneRush.Ui;
 /// and started again for each overtake or card, so neither makes a routine in the middle of a race. It steps
 /// as the shared move routine does: from the frame after the start, with the game's frame time.
 /// </summary>
-public sealed class HudSlide : Behaviour
+internal sealed class HudSlide : Behaviour
 {
     /// <summary>The element it moves.</summary>
     public Transform target = null!;

@@ -3,7 +3,7 @@ using LaneRush.Data;
 namespace LaneRush.Ui;
 
 /// <summary>The interface page: the UI's size, pause-and-mute when the window loses focus, and the speed lines.</summary>
-public static class InterfaceSettingsPage
+internal static class InterfaceSettingsPage
 {
     private static InterfaceOptions Ui => SetManager.Instance.ui;
 

@@ -8,7 +8,7 @@ namespace LaneRush.Ui;
 /// and keeps the rows of the keys page naming what each action has. A key that is refused (it does something else)
 /// says why and the wait goes on; Backspace gives up.
 /// </summary>
-public sealed class KeyCapture : Behaviour
+internal sealed class KeyCapture : Behaviour
 {
     public const string Waiting = "Press a key or gamepad button (Backspace to cancel)";
 

@@ -11,7 +11,7 @@ namespace LaneRush.Ui;
 /// dismissed it never shows again (stored under <see cref="STR_KEY_HINT"/>). The race waits under it, frozen as
 /// by the pause, so the mission clock stands while the player reads.
 /// </summary>
-public sealed class KeyHint : Behaviour
+internal sealed class KeyHint : Behaviour
 {
     public const string STR_KEY_HINT = "STR_KEY_HINT";
 

@@ -7,7 +7,7 @@ namespace LaneRush.Ui;
 /// next key (into the first or second key, as chosen) or gamepad button. A key or button that already does
 /// something else is refused, and the message says which action has it.
 /// </summary>
-public static class KeysSettingsPage
+internal static class KeysSettingsPage
 {
     public static readonly string[] SlotChoices = { "FIRST KEY", "SECOND KEY" };
 

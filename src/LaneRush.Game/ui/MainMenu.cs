@@ -1,7 +1,7 @@
 namespace LaneRush.Ui;
 
 /// <summary>For buttons that a scene binds directly: load a scene behind the loading cover, or quit.</summary>
-public sealed class MainMenu : Behaviour
+internal sealed class MainMenu : Behaviour
 {
     public GameObject? Loading;
 

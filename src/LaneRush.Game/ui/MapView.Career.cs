@@ -7,7 +7,7 @@ namespace LaneRush.Ui;
 /// stick scroll, and that follows the keyboard or gamepad focus so the focused level stays in view; and the
 /// card of the chosen level.
 /// </summary>
-public sealed partial class MapView
+internal sealed partial class MapView
 {
     /// <summary>Map units one wheel notch scrolls.</summary>
     public const float WheelStep = 130f;

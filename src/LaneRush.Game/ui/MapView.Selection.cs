@@ -4,7 +4,7 @@ using LaneRush.Ui.Framework;
 namespace LaneRush.Ui;
 
 /// <summary>The mode and scene pages of the selection: what is chosen, what is locked, and the unlock purchases.</summary>
-public sealed partial class MapView
+internal sealed partial class MapView
 {
     public void ShowSelectByMode()
     {

@@ -12,7 +12,7 @@ namespace LaneRush.Ui;
 /// the map of 70 levels, for the other modes the scene page (scene and time of day); locked road types and times
 /// of day can be bought for 5000 coins. Play loads the race scene of the chosen scene and time of day.
 /// </summary>
-public sealed partial class MapView : PanelBase<MapView>
+internal sealed partial class MapView : PanelBase<MapView>
 {
     public const int UnlockPrice = 5000;
 

@@ -5,7 +5,7 @@ using LaneRush.Ui.Framework;
 namespace LaneRush.Ui;
 
 /// <summary>The career map (70 thumbnails on a winding path across a strip wider than the screen) and the level card.</summary>
-public static partial class MapViewBuilder
+internal static partial class MapViewBuilder
 {
     public const float ThumbSize = 42f, ColumnStep = 90f, RowStep = 56f;
     private const float AreaHeight = 196f, Edge = 70f;

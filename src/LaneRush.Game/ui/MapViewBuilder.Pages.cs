@@ -2,7 +2,7 @@
 namespace LaneRush.Ui;
 
 /// <summary>The mode page (four modes, two road types) and the scene page (four scenes, three times of day).</summary>
-public static partial class MapViewBuilder
+internal static partial class MapViewBuilder
 {
     private static readonly Vector2 CardSize = new(190f, 110f), ChoiceSize = new(260f, 60f);
     private const float CardStep = 204f, ChoiceStep = 272f, RowTwo = -170f, CardsAt = -26f, PictureHeight = 62f;

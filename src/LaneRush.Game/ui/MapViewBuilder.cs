@@ -7,7 +7,7 @@ namespace LaneRush.Ui;
 /// and along the bottom Back, the summary of the choice and Next or Play. It is laid out for the smallest canvas a
 /// UI size leaves (853 x 480 units at 150 %); a larger one leaves room at the right and below.
 /// </summary>
-public static partial class MapViewBuilder
+internal static partial class MapViewBuilder
 {
     /// <summary>Where the pages sit, from the top left of the canvas.</summary>
     private static readonly Vector2 PageAt = new(16f, -150f);

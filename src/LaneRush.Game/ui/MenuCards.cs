@@ -3,7 +3,7 @@ using LaneRush.Assets;
 namespace LaneRush.Ui;
 
 /// <summary>The picture buttons of the menu pages: a picture over a label, a lock cover over a locked choice, a choice marker.</summary>
-public static class MenuCards
+internal static class MenuCards
 {
     /// <summary>A button with <paramref name="picture"/> filling its upper part and <paramref name="label"/> under it.</summary>
     public static Button Picture(Transform parent, string name, string label, Sprite picture, Vector2 position, Vector2 size, float pictureHeight)

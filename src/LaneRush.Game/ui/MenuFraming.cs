@@ -5,7 +5,7 @@ namespace LaneRush.Ui;
 /// While the main menu shows, the showroom camera looks at a point left of the turntable, so the car stands clear
 /// of the menu's shade; the garage gets the car back in the middle.
 /// </summary>
-public sealed class MenuFraming : Behaviour
+internal sealed class MenuFraming : Behaviour
 {
     /// <summary>How far left of the turntable's centre the camera looks, in metres.</summary>
     public const float Aside = -1.9f;

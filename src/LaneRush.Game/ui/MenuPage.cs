@@ -7,7 +7,7 @@ namespace LaneRush.Ui;
 /// a holder that stays active (so the panel keeps running while hidden) and a transparent <c>UIRoot</c> that
 /// fills the canvas and holds the focus while shown. Dialogs over the pages use <see cref="CoverPanel"/>.
 /// </summary>
-public static class MenuPage
+internal static class MenuPage
 {
     /// <summary>Makes the page with its panel; the holder waits inactive until <see cref="CoverPanel.Finish"/>.</summary>
     public static (T Panel, Transform Root) Begin<T>(Transform canvas, string name) where T : PanelBase<T>, new()

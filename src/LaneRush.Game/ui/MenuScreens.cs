@@ -8,7 +8,7 @@ namespace LaneRush.Ui;
 /// and the toast on a canvas of its own over everything. A new screen is one line here, in its layer, and a builder of its own
 /// (<see cref="MenuPage.Begin"/> for a page, <see cref="MenuPage.Dialog"/> for a dialog).
 /// </summary>
-public static class MenuScreens
+internal static class MenuScreens
 {
     /// <summary>Builds the screens round the showroom's turntable <paramref name="carPos"/> and its orbit camera <paramref name="orbit"/>.</summary>
     public static void Build(Transform canvas, GameObject carPos, CameraMove? orbit)

@@ -8,7 +8,7 @@ namespace LaneRush.Ui;
 /// upgrade or paint card, the shop's pages, the sign-in, the belt, the store's question, the graphics options, the
 /// promotion and the selection's mode page (of an endless race), scene and career pages.
 /// </summary>
-public sealed class MenuShowcase : Behaviour
+internal sealed class MenuShowcase : Behaviour
 {
     public static readonly string[] Screens =
     {

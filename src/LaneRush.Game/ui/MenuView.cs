@@ -10,7 +10,7 @@ namespace LaneRush.Ui;
 /// The main menu: play, settings, more games, quit, and the maker's web page and the two sibling games when
 /// they are configured. When the menu scene starts it opens the panel the last race asked for (<see cref="GameMgr.bp"/>).
 /// </summary>
-public sealed class MenuView : PanelBase<MenuView>
+internal sealed class MenuView : PanelBase<MenuView>
 {
     public Button btnPlay = null!, btnExit = null!, btnMore = null!, btnOpenWeb = null!, btnGame1 = null!, btnGame2 = null!;
     public Button btnSettings = null!;

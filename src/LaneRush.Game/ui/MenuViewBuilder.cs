@@ -4,7 +4,7 @@ using LaneRush.Ui.Framework;
 namespace LaneRush.Ui;
 
 /// <summary>Builds the main menu: the title, a column of big buttons on the left, the sibling games below them.</summary>
-public static class MenuViewBuilder
+internal static class MenuViewBuilder
 {
     // Sized for the smallest canvas a UI size leaves (853 x 480 units at 150 %).
     private static readonly Vector2 Big = new(420f, 68f), Wide = new(420f, 50f), Small = new(136f, 40f);

@@ -3,7 +3,7 @@ using LaneRush.Ui.Framework;
 namespace LaneRush.Ui;
 
 /// <summary>Builds the scene's toast: a plate at the top centre, on a canvas of its own over every other.</summary>
-public static class MessageWindowBuilder
+internal static class MessageWindowBuilder
 {
     /// <summary>
     /// In the menu, just under the pages' top bars: the shop's prices and the garage's cards begin below it, so a

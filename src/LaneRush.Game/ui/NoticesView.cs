@@ -6,7 +6,7 @@ namespace LaneRush.Ui;
 /// A window of lines over a long text (the about page's licences), scrolled by the mouse wheel, a drag, the UP and
 /// DOWN buttons (which the keys and the D-pad reach through the focus) and the gamepad's right stick.
 /// </summary>
-public sealed class NoticesView : Behaviour
+internal sealed class NoticesView : Behaviour
 {
     /// <summary>Lines the wheel moves a notch.</summary>
     public const int WheelLines = 3;

@@ -5,7 +5,7 @@ namespace LaneRush.Ui;
 /// A slider of the settings pages: a track to click or drag with the mouse, and minus and plus buttons that the
 /// keyboard and gamepad focus reaches, each a <see cref="step"/> of the range. Shows the value as a percentage.
 /// </summary>
-public sealed class OptionSlider : Behaviour
+internal sealed class OptionSlider : Behaviour
 {
     public float min;
     public float max = 1f;

@@ -3,7 +3,7 @@ using LaneRush.Ui.Framework;
 namespace LaneRush.Ui;
 
 // The result sequence: rows slide in, coins count up, the experience bar fills through the level-ups.
-public sealed partial class OverView
+internal sealed partial class OverView
 {
     public const float SegmentTime = 0.5f;
 

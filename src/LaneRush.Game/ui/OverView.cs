@@ -12,7 +12,7 @@ namespace LaneRush.Ui;
 /// through the level-ups, and the ways on. Its three faces are the crash panel, the upgrade panel
 /// shown first after a failure, and the results proper.
 /// </summary>
-public sealed partial class OverView : PanelBase<OverView>
+internal sealed partial class OverView : PanelBase<OverView>
 {
     public const string Complete = "COMPLETE";
     public const string Failed = "FAILED";

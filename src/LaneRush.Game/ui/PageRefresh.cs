@@ -6,7 +6,7 @@ namespace LaneRush.Ui;
 /// Shows a settings page's stored values each time the page comes up. Pages are built with their scene, before
 /// the bootstrap has made the settings, so they read them here and in their handlers, never while being built.
 /// </summary>
-public sealed class PageRefresh : Behaviour
+internal sealed class PageRefresh : Behaviour
 {
     public Action<SetManager>? refresh;
 

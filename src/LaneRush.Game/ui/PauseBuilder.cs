@@ -6,7 +6,7 @@ namespace LaneRush.Ui;
 /// Builds the pause screen: the main card with resume, restart, settings and menu beside the key bindings,
 /// and the game's settings screen (whose first page holds the mirror and sound switches and the camera and control dropdowns).
 /// </summary>
-public static class PauseBuilder
+internal static class PauseBuilder
 {
     public static readonly Vector2 CardSize = new(980f, 540f);
 

@@ -10,7 +10,7 @@ namespace LaneRush.Ui;
 /// <summary>
 /// The pause screen: resume, restart or leave, and change camera, controls, mirrors and sound on the spot.
 /// </summary>
-public sealed class PauseView : PanelBase<PauseView>
+internal sealed class PauseView : PanelBase<PauseView>
 {
     public Button btnResume = null!, btnMenu = null!, btnRestart = null!, btnShowSet = null!, btnCloseSet = null!;
     public Button btnMirrors = null!, btnSound = null!, btnGame1 = null!, btnGame2 = null!;

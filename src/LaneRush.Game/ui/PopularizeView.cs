@@ -7,7 +7,7 @@ namespace LaneRush.Ui;
 /// <summary>
 /// The promotion of a sibling game shown between the garage and the race selection, at most three times in a run.
 /// </summary>
-public sealed class PopularizeView : PanelBase<PopularizeView>
+internal sealed class PopularizeView : PanelBase<PopularizeView>
 {
     public const int MaxShowings = 3;
 

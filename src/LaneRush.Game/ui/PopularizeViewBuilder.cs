@@ -4,7 +4,7 @@ using LaneRush.Services;
 namespace LaneRush.Ui;
 
 /// <summary>Builds the promotion card of the two sibling games (entries 0 and 2 are the first game, 1 the second).</summary>
-public static class PopularizeViewBuilder
+internal static class PopularizeViewBuilder
 {
     public static readonly Vector2 CardSize = new(760f, 480f);
 

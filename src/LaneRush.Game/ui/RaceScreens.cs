@@ -4,7 +4,7 @@ namespace LaneRush.Ui;
 /// The race scene's screens, built in code on the scene's canvas, in drawing order: the HUD, the start
 /// overlay, the first race's note of the keys, the pause screen and the results screen; the toast on a canvas of its own over them.
 /// </summary>
-public static class RaceScreens
+internal static class RaceScreens
 {
     public static void Build(Transform canvas)
     {

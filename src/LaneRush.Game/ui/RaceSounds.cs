@@ -3,7 +3,7 @@ using LaneRush.Race;
 namespace LaneRush.Ui;
 
 /// <summary>The clock-tick and engine sound sources that the race screens switch together.</summary>
-public static class RaceSounds
+internal static class RaceSounds
 {
     public static void Enable(bool on)
     {

@@ -6,7 +6,7 @@ namespace LaneRush.Ui;
 /// Builds the results screen: the results card with its five rows, the experience bar and the ways on,
 /// the upgrade-your-car card shown first after a failure, and the crash card.
 /// </summary>
-public static class ResultsBuilder
+internal static class ResultsBuilder
 {
     public const float RowWidth = 560f;
     public static readonly Vector2 ResultsSize = new(1000f, 640f);

@@ -11,7 +11,7 @@ namespace LaneRush.Ui;
 /// screenshot can catch it) without a player: the pause screen, its settings, the results of an ending, the
 /// leaderboard or achievements over the results, or the rewarded video card of a crashed race.
 /// </summary>
-public sealed class ScreenShowcase : Behaviour
+internal sealed class ScreenShowcase : Behaviour
 {
     public static readonly string[] Screens =
     {

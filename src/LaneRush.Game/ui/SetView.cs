@@ -8,7 +8,7 @@ namespace LaneRush.Ui;
 /// The menu's settings: the game's settings screen over the menu. Its first page's sound switch also starts or
 /// stops the music; the camera and control choices are only stored, for the next race.
 /// </summary>
-public sealed class SetView : PanelBase<SetView>
+internal sealed class SetView : PanelBase<SetView>
 {
     public Button btnSound = null!, btnMirrors = null!, btnClose = null!;
     public Image imgSet = null!;

@@ -1,7 +1,7 @@
 namespace LaneRush.Ui;
 
 /// <summary>Builds the menu's settings panel around the game's settings screen.</summary>
-public static class SetViewBuilder
+internal static class SetViewBuilder
 {
     public static SetView Build(Transform canvas)
     {

@@ -6,7 +6,7 @@ namespace LaneRush.Ui;
 /// The graphics options: the ambient loop, sun shafts and bloom stored as 3 (on) or 0 (off) and applied at once
 /// to the scene's options loader, the quality preset, and the resolution entry, which scales the 3D view.
 /// </summary>
-public sealed class Settings : Behaviour
+internal sealed class Settings : Behaviour
 {
     public const int On = SettingsLoader.On;
 

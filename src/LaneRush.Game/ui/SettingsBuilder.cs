@@ -1,7 +1,7 @@
 namespace LaneRush.Ui;
 
 /// <summary>Builds the settings screen's card with every page of <see cref="SettingsPages"/>.</summary>
-public static class SettingsBuilder
+internal static class SettingsBuilder
 {
     public static readonly Vector2 CardSize = new(980f, 580f);
     private static readonly Vector2 PageSize = new(884f, 310f);

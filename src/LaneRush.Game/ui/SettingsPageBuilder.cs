@@ -4,7 +4,7 @@ namespace LaneRush.Ui;
 /// Lays out the rows of one settings page: a label on the left, its control on the right, one row under the other
 /// down the left column and then down the right one. Every row method returns the control so the page binds it.
 /// </summary>
-public sealed class SettingsPageBuilder
+internal sealed class SettingsPageBuilder
 {
     public const float RowHeight = 62f;
     public const float ColumnWidth = 440f;

@@ -7,7 +7,7 @@ namespace LaneRush.Ui;
 /// <see cref="SettingsPageBuilder.Action"/>, <see cref="SettingsPageBuilder.Note"/>), bind the handlers there, and add
 /// one line below. <see cref="SettingsPageBuilder.InRace"/> tells a page whether it is in the pause screen.
 /// </summary>
-public static class SettingsPages
+internal static class SettingsPages
 {
     public static readonly SettingsPage[] All =
     {

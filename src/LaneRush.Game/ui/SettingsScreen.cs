@@ -8,7 +8,7 @@ namespace LaneRush.Ui;
 /// step through the tabs (not while a rebinding waits for its button); back (Backspace, the east button) presses
 /// the back button.
 /// </summary>
-public sealed class SettingsScreen : Behaviour
+internal sealed class SettingsScreen : Behaviour
 {
     public Button btnBack = null!;
     public Button[] tabs = Array.Empty<Button>();

@@ -9,7 +9,7 @@ namespace LaneRush.Ui;
 /// Escape, the back key, brings the exit confirmation from a menu page with nothing over it, and turns the
 /// more-games page into it; over a card or dialog it closes that instead.
 /// </summary>
-public sealed class ShareView : PanelBase<ShareView>
+internal sealed class ShareView : PanelBase<ShareView>
 {
     public Button btnGame1 = null!, btnGame2 = null!, btnClose = null!, btnYes = null!, btnNo = null!;
     public Text txtTitle = null!;

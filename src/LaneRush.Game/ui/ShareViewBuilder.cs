@@ -1,7 +1,7 @@
 namespace LaneRush.Ui;
 
 /// <summary>Builds the exit confirmation and more-games card.</summary>
-public static class ShareViewBuilder
+internal static class ShareViewBuilder
 {
     public static readonly Vector2 CardSize = new(720f, 420f);
 

@@ -7,7 +7,7 @@ namespace LaneRush.Ui;
 /// diamond packs), the gift tab (three gift packs with the cars they unlock) and the special-offer page. It is laid
 /// out for the smallest canvas a UI size leaves (853 x 480 units at 150 %); a larger one leaves room at the right.
 /// </summary>
-public static class ShopBuilder
+internal static class ShopBuilder
 {
     /// <summary>The cars each gift pack unlocks; the third unlocks every car.</summary>
     public static readonly int[][] GiftCars = { new[] { 4, 6 }, new[] { 5, 7, 10 }, Array.Empty<int>() };

@@ -7,7 +7,7 @@ namespace LaneRush.Ui;
 /// The shop: diamonds for coins, the diamond packs and gift packs of the store, free coins for a video, and
 /// the special offer of one gift pack the player does not own yet. Closing always returns to the garage.
 /// </summary>
-public sealed class ShopView : PanelBase<ShopView>
+internal sealed class ShopView : PanelBase<ShopView>
 {
     public static readonly Color TabOff = new(0.31764707f, 0.31764707f, 0.31764707f, 0.7176471f);
 

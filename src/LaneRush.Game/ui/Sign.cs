@@ -7,7 +7,7 @@ namespace LaneRush.Ui;
 /// The daily sign-in panel: six days, one claim a whole day after the last, with a clock that counts down
 /// to each coming day. The time comes from the engine's calendar.
 /// </summary>
-public sealed class Sign : Behaviour
+internal sealed class Sign : Behaviour
 {
     public string SIGNNUM = SignRecord.SIGNNUM, Year = SignRecord.Year, Month = SignRecord.Month, Day = SignRecord.Day;
     public string Hour = SignRecord.Hour, Minute = SignRecord.Minute, Second = SignRecord.Second;

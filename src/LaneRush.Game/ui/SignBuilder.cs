@@ -6,7 +6,7 @@ namespace LaneRush.Ui;
 /// Builds the daily sign-in dialog: six day cards, each with its reward, its claimed mark, the time left until it
 /// and its claim button, and a close button.
 /// </summary>
-public static class SignBuilder
+internal static class SignBuilder
 {
     public static readonly Vector2 CardSize = new(1180f, 470f);
 

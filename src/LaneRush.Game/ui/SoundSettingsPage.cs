@@ -5,7 +5,7 @@ using LaneRush.Race;
 namespace LaneRush.Ui;
 
 /// <summary>The sound page: master, music and effects volumes, heard at once, and the music of the races.</summary>
-public static class SoundSettingsPage
+internal static class SoundSettingsPage
 {
     private static SoundOptions S => SetManager.Instance.sound;
 

@@ -9,7 +9,7 @@ namespace LaneRush.Ui;
 /// and leaves past the edge, faint near <see cref="FromKmh"/> and strong from <see cref="FullKmh"/> on. The middle,
 /// where the road and the traffic are, stays clear. Switched off in the interface options; made once per race.
 /// </summary>
-public sealed class SpeedLines : Behaviour
+internal sealed class SpeedLines : Behaviour
 {
     public const float FromKmh = 100f;
     public const float FullKmh = 170f;

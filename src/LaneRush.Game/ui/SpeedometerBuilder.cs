@@ -4,7 +4,7 @@ namespace LaneRush.Ui;
 /// Builds the speedometer: a dial from 0 to 200 km/h whose ticks sit where the needle points at their speed,
 /// the needle, the speed in figures and the gear on a badge at the dial's free lower right.
 /// </summary>
-public static class SpeedometerBuilder
+internal static class SpeedometerBuilder
 {
     public const float Radius = 82f;
     public const float Size = 2 * Radius + 16f;

@@ -1,7 +1,7 @@
 namespace LaneRush.Ui;
 
 /// <summary>Large spends of coins or diamonds (a car, an unlock, 100 diamonds or more) are confirmed first.</summary>
-public static class SpendConfirm
+internal static class SpendConfirm
 {
     public const int LargeDiamonds = 100;
 

@@ -4,7 +4,7 @@ namespace LaneRush.Ui;
 /// Builds the start overlay: the mission card that slides in from the left, the objective card that grows,
 /// the typed overtake sentence, the distance banner and the count-down, wired to the HUD parts it reveals.
 /// </summary>
-public static class StartSequenceBuilder
+internal static class StartSequenceBuilder
 {
     public static readonly string[] CountDown = { "3", "2", "1", "GO!" };
 

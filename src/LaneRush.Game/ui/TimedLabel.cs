@@ -4,7 +4,7 @@ namespace LaneRush.Ui;
 /// Keeps a reward button's label and state up to date while it is on screen: what it says comes from the
 /// calendar (when the next free reward comes), so it is read again when it shows and once a second after.
 /// </summary>
-public sealed class TimedLabel : Behaviour
+internal sealed class TimedLabel : Behaviour
 {
     public Text? label;
     public Button? button;

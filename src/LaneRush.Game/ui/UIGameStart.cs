@@ -8,7 +8,7 @@ namespace LaneRush.Ui;
 /// The start sequence: a briefing of the career objective, or a count-down in the other modes.
 /// When it ends it releases the controls and hides its overlay.
 /// </summary>
-public sealed class UIGameStart : Behaviour
+internal sealed class UIGameStart : Behaviour
 {
     public const string Green = "<color=#28ff00ff>";
     public const string EndColor = "</color>";

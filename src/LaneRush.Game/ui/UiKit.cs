@@ -4,7 +4,7 @@ namespace LaneRush.Ui;
 /// The look of the race screens, on top of the toolkit's factory: translucent plates that keep figures
 /// legible over a bright day road and a dark night road, captions, figures, pinned placement and sprites made in code.
 /// </summary>
-public static class UiKit
+internal static class UiKit
 {
     public static readonly Vector2 TopLeft = new(0f, 1f);
     public static readonly Vector2 TopCenter = new(0.5f, 1f);

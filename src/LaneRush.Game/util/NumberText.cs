@@ -6,7 +6,7 @@ namespace LaneRush.Util;
 /// Shared texts of the numbers the race shows (clock, counters, card targets): each is made
 /// the first time it is shown and kept, so a readout coming back to a value allocates nothing.
 /// </summary>
-public static class NumberText
+internal static class NumberText
 {
     // Pages are made as the numbers reach them, so a counter that stays low costs one small page.
     private const int PageSize = 256;

@@ -3,7 +3,7 @@ using LaneRush.App;
 namespace LaneRush.Util;
 
 /// <summary>Cache of assets by resource path; a path that failed once is never retried.</summary>
-public sealed class ResManager
+internal sealed class ResManager
 {
     public ResManager()
     {

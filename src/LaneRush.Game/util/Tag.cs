@@ -2,7 +2,7 @@
 namespace LaneRush.Util;
 
 /// <summary>The object tags by which the race code tells things apart.</summary>
-public static class Tag
+internal static class Tag
 {
     public const string Player = "Player";
     public const string AI = "AI";

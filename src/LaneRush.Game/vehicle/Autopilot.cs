@@ -11,7 +11,7 @@ namespace LaneRush.Vehicle;
 /// the race buttons through <see cref="InputSystem"/> like a player, and when a race ends it starts
 /// the next career map.
 /// </summary>
-public sealed class Autopilot : Behaviour
+internal sealed class Autopilot : Behaviour
 {
     /// <summary>Set by the --autopilot option for the run; the race scenes then add a driver.</summary>
     public static bool Enabled { get => GameRun.Current.Autopilot; set => GameRun.Current.Autopilot = value; }

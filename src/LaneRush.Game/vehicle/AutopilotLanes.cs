@@ -6,7 +6,7 @@ namespace LaneRush.Vehicle;
 /// What the autopilot sees: for each lane the free road ahead of the car and how soon it would reach
 /// the first obstacle there, from the live traffic and the police car. Allocates nothing.
 /// </summary>
-public sealed class AutopilotLanes
+internal sealed class AutopilotLanes
 {
     /// <summary>Farther than this nothing counts: the lane is free.</summary>
     public const float Horizon = 250f;

@@ -10,7 +10,7 @@ namespace LaneRush.Vehicle;
 /// (<see cref="LaneStep"/>, <see cref="LaneHeld"/>) and only the stick steers freely. Touch schemes are untouched:
 /// this only says what keys and pad ask for.
 /// </summary>
-public sealed class DesktopControls
+internal sealed class DesktopControls
 {
     public const float KeyRamp = 5f;
     public const float TriggerPressed = 0.5f;

@@ -1,7 +1,7 @@
 namespace LaneRush.Vehicle;
 
 /// <summary>A press-and-hold button: after a short hold it fires every frame (or once) until let go.</summary>
-public sealed class EventButtonOnPress : Behaviour, IPointerDownHandler, IPointerUpHandler, IPointerExitHandler
+internal sealed class EventButtonOnPress : Behaviour, IPointerDownHandler, IPointerUpHandler, IPointerExitHandler
 {
     public bool invokeOnce;
     public bool hadInvoke;

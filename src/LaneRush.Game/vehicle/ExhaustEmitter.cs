@@ -4,7 +4,7 @@ namespace LaneRush.Vehicle;
 /// The motorbike's exhaust: puffs emitted at a constant rate that drift back, grow and vanish.
 /// The puffs are made once when the emitter wakes and only recycled afterwards.
 /// </summary>
-public sealed class ExhaustEmitter : Behaviour
+internal sealed class ExhaustEmitter : Behaviour
 {
     private const int PoolSize = 24;
 

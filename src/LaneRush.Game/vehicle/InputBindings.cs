@@ -8,7 +8,7 @@ namespace LaneRush.Vehicle;
 /// controls, the key prompts, the first-race hint and the rebinding page all read it. A key or button does one
 /// action only: a rebinding that would give it a second one is refused with a message.
 /// </summary>
-public sealed class InputBindings
+internal sealed class InputBindings
 {
     public const int KeySlots = 2;
 

@@ -1,7 +1,7 @@
 namespace LaneRush.Vehicle;
 
 /// <summary>Drag-to-pan of an image, with inertia, kept inside a box of local positions.</summary>
-public sealed class InputMapTran : Behaviour, IPointerDownHandler, IDragHandler
+internal sealed class InputMapTran : Behaviour, IPointerDownHandler, IDragHandler
 {
     public float speed = 1f;
     public Vector3 dir;

@@ -1,7 +1,7 @@
 namespace LaneRush.Vehicle;
 
 /// <summary>The names players read for keys, gamepad buttons and actions, made once.</summary>
-public static class InputNames
+internal static class InputNames
 {
     /// <summary>A binding slot without a gamepad button.</summary>
     public const GamepadButton NoButton = GamepadButton.Count;

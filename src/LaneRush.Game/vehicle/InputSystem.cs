@@ -12,7 +12,7 @@ namespace LaneRush.Vehicle;
 /// through <see cref="DesktopControls"/> once a frame before the physics steps, whatever scheme is stored; a
 /// device without an accelerometer steers the tilt scheme with the buttons scheme's arrows.
 /// </summary>
-public sealed class InputSystem : Behaviour
+internal sealed class InputSystem : Behaviour
 {
     public static InputSystem? Instance { get => RunSingletons.Current.InputSystem; internal set => RunSingletons.Current.InputSystem = value; }
 

@@ -1,6 +1,6 @@
 namespace LaneRush.Vehicle;
 
-public enum InputType
+internal enum InputType
 {
     Keyboard = 0,
     Mobile = 1,

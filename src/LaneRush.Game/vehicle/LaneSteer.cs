@@ -6,7 +6,7 @@ namespace LaneRush.Vehicle;
 /// the next lane in <see cref="Seconds"/>, whatever its speed; a step asked for during a move goes one lane past
 /// the one the car is heading for. The lanes are the road's lane centres, left to right.
 /// </summary>
-public sealed class LaneSteer
+internal sealed class LaneSteer
 {
     public const float Seconds = 0.3f;
 

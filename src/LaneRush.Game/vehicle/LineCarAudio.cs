@@ -3,7 +3,7 @@ using LaneRush.Data;
 namespace LaneRush.Vehicle;
 
 /// <summary>The engine sound: its pitch follows the rev value of the car's gear model.</summary>
-public sealed class LineCarAudio : Behaviour
+internal sealed class LineCarAudio : Behaviour
 {
     public float volume = 0.1f;
     public AudioClip? engineClip;

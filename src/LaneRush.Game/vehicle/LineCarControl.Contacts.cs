@@ -5,7 +5,7 @@ using LaneRush.Util;
 
 namespace LaneRush.Vehicle;
 
-public sealed partial class LineCarControl
+internal sealed partial class LineCarControl
 {
     /// <summary>A traffic car faster than us by less than this is only nudged.</summary>
     public const float CrashSpeedDifference = 8f;

@@ -1,6 +1,6 @@
 namespace LaneRush.Vehicle;
 
-public sealed partial class LineCarControl
+internal sealed partial class LineCarControl
 {
     public static float CurveFactor(float factor) => 1f - (1f - factor) * (1f - factor);
 

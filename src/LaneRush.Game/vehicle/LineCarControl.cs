@@ -9,7 +9,7 @@ namespace LaneRush.Vehicle;
 /// Drives the player's vehicle along its lane: it only translates, while the body leans, the steering
 /// wheel turns and the needles move. Collisions with traffic and walls decide crashes.
 /// </summary>
-public sealed partial class LineCarControl : Behaviour
+internal sealed partial class LineCarControl : Behaviour
 {
     public const int NoOfGears = 5;
     public const float MinSpeed = 7.77778f;

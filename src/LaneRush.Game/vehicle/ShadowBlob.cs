@@ -5,7 +5,7 @@ namespace LaneRush.Vehicle;
 /// vehicle's shadow, so the patch shrinks and fades to the little darkness right under the body, where the body
 /// shuts out the sky; on the other presets it is the whole shadow. Follows a change of preset at once.
 /// </summary>
-public sealed class ShadowBlob : Behaviour
+internal sealed class ShadowBlob : Behaviour
 {
     /// <summary>Share of its full size the patch keeps beside a shadow map.</summary>
     public const float MappedSize = 0.9f;

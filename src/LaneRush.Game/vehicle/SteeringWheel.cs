@@ -4,7 +4,7 @@ namespace LaneRush.Vehicle;
 /// The draggable on-screen steering wheel. Pointer positions are screen pixels with y up; the wheel
 /// turns by the change of the pointer's angle around its centre and springs back when let go.
 /// </summary>
-public sealed class SteeringWheel : Behaviour
+internal sealed class SteeringWheel : Behaviour
 {
     public const float DeadZonePixels = 20f;
 

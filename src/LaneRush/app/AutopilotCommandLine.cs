@@ -4,7 +4,7 @@ using System.Globalization;
 namespace LaneRush.App;
 
 /// <summary>The --autopilot option: a bot drives every race, one career map after the other; --cruise caps its speed.</summary>
-public static class AutopilotCommandLine
+internal static class AutopilotCommandLine
 {
     /// <summary>Adds the options to <paramref name="root"/>; the returned step reads whether the driver is wanted, and its speed cap.</summary>
     public static Func<ParseResult, (bool On, float? CruiseKmh)> Add(RootCommand root)

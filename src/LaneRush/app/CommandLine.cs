@@ -4,7 +4,7 @@ using System.Globalization;
 namespace LaneRush.App;
 
 /// <summary>The program's options and their checks. A bad value is one line naming the option, and exit code 2.</summary>
-public static class CommandLine
+internal static class CommandLine
 {
     /// <summary>Parses <paramref name="args"/>; on an error or --help writes to the console and returns the exit code instead.</summary>
     public static (GameOptions? Options, int ExitCode) Parse(string[] args)

@@ -6,7 +6,7 @@ namespace LaneRush.App;
 /// Checks the raw words of the command line before the parser sees them, for what it would take in silence or
 /// turn into a crash: an option given twice, and "--" where a value or an option belongs.
 /// </summary>
-public static class CommandLineTokens
+internal static class CommandLineTokens
 {
     /// <summary>The one-line problem with <paramref name="args"/>, or null when every option appears once and no "--" stands in them.</summary>
     public static string? Problem(string[] args, RootCommand root)

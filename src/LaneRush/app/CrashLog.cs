@@ -7,7 +7,7 @@ namespace LaneRush.App;
 /// An unhandled one on another thread ends the process after that (the runtime's rule); a faulted task nobody
 /// waited for is logged and the game goes on.
 /// </summary>
-public sealed class CrashLog : IDisposable
+internal sealed class CrashLog : IDisposable
 {
     private readonly FileLogSink file;
     private readonly string path;

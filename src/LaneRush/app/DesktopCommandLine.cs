@@ -3,7 +3,7 @@ using System.CommandLine;
 namespace LaneRush.App;
 
 /// <summary>The options of the desktop window: a screenshot at the end and the UI font.</summary>
-public static class DesktopCommandLine
+internal static class DesktopCommandLine
 {
     /// <summary>Adds the options and their checks to <paramref name="root"/>; the returned reader builds the choice.</summary>
     public static Func<ParseResult, DesktopOptions> Add(RootCommand root)

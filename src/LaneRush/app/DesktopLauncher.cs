@@ -4,7 +4,7 @@ using LaneRush.Platform.Raylib;
 namespace LaneRush.App;
 
 /// <summary>Opens the game's window for the options, or says in one line why it cannot.</summary>
-public static class DesktopLauncher
+internal static class DesktopLauncher
 {
     /// <summary>The folder of the data folder where F12 saves its screenshots.</summary>
     public const string ScreenshotFolderName = "screenshots";

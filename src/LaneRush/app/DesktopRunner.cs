@@ -6,7 +6,7 @@ namespace LaneRush.App;
 /// <summary>
 /// Runs the game in a window; on a machine without a display the player is told in one line to use --headless.
 /// </summary>
-public static class DesktopRunner
+internal static class DesktopRunner
 {
     /// <summary>The exit code when no window can be opened.</summary>
     public const int NoDisplay = 2;

@@ -4,7 +4,7 @@ using LaneRush.Platform.Core;
 namespace LaneRush.App;
 
 /// <summary>Logs once how long the process took from its start to its first drawn frame, for bug reports and start-up measures.</summary>
-public sealed class FirstFrame
+internal sealed class FirstFrame
 {
     private bool done;
 

@@ -5,7 +5,7 @@ using LaneRush.Platform.Prefs;
 namespace LaneRush.App;
 
 /// <summary>Makes the engine for the options, wires the game into it and runs frames until told to stop.</summary>
-public static class GameRunner
+internal static class GameRunner
 {
     /// <summary>The log's name in the data folder; the previous run's is kept beside it with ".1" added.</summary>
     public const string LogFileName = "LaneRush.log";

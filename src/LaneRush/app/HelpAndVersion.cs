@@ -8,7 +8,7 @@ namespace LaneRush.App;
 /// What --help says under the options (the exit codes and where the data is kept by default), and --version
 /// printing the game's own version whatever program hosts the parser.
 /// </summary>
-public static class HelpAndVersion
+internal static class HelpAndVersion
 {
     /// <summary>The text written after the list of options.</summary>
     public static string Text() =>

@@ -8,7 +8,7 @@ namespace LaneRush.App;
 /// The log's first lines, for a bug report: the game's version, the system, the .NET runtime, the data folder and
 /// the start's date and time; the window's GL and the sound backend follow once the window is open.
 /// </summary>
-public static class LogHeader
+internal static class LogHeader
 {
     /// <summary>The lines known before any window opens.</summary>
     public static string[] Lines(string dataDir, DateTimeOffset start) => new[]

@@ -1,6 +1,6 @@
 namespace LaneRush.App;
 
-public static class Program
+internal static class Program
 {
     public static int Main(string[] args)
     {

@@ -8,7 +8,7 @@ namespace LaneRush.App;
 /// normal way out saves the preferences and the process exits 0. The runtime ends the process on these signals
 /// by itself otherwise, without saving. A second signal while the first is still being served ends it at once.
 /// </summary>
-public sealed class QuitSignals : IDisposable
+internal sealed class QuitSignals : IDisposable
 {
     private readonly Engine engine;
     private readonly PosixSignalRegistration[] registrations;

@@ -5,7 +5,7 @@ using LaneRush.Platform.Prefs;
 namespace LaneRush.App;
 
 /// <summary>The options that start a race straight from the command line and report its results.</summary>
-public static class RaceCommandLine
+internal static class RaceCommandLine
 {
     /// <summary>Adds the options and their checks to <paramref name="root"/>; the returned reader builds the choice.</summary>
     public static Func<ParseResult, RaceOptions> Add(RootCommand root)

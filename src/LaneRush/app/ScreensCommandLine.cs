@@ -4,7 +4,7 @@ using LaneRush.Ui;
 namespace LaneRush.App;
 
 /// <summary>The --show option: a race opens one of its screens by itself, for demos and screenshots.</summary>
-public static class ScreensCommandLine
+internal static class ScreensCommandLine
 {
     /// <summary>Adds the option and its check to <paramref name="root"/>; the returned step adds the choice to the options.</summary>
     public static Func<ParseResult, GameOptions, GameOptions> Add(RootCommand root)

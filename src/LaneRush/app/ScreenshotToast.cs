@@ -3,7 +3,7 @@ using LaneRush.Ui.Framework;
 namespace LaneRush.App;
 
 /// <summary>Tells the player, in the game's own toast, where F12 put the screenshot (the window has logged it).</summary>
-public static class ScreenshotToast
+internal static class ScreenshotToast
 {
     public static void Show(string path)
     {

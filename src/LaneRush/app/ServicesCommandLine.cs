@@ -4,7 +4,7 @@ using LaneRush.Services;
 namespace LaneRush.App;
 
 /// <summary>The ad layer's option: the ad-configuration server to ask, over the one in the ad settings.</summary>
-public static class ServicesCommandLine
+internal static class ServicesCommandLine
 {
     /// <summary>Adds the option and its check to <paramref name="root"/>; the returned reader gives the address, or null.</summary>
     public static Func<ParseResult, string?> Add(RootCommand root)

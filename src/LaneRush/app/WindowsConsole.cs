@@ -6,7 +6,7 @@ namespace LaneRush.App;
 /// The Windows build has no console of its own; started from a terminal it writes --help, --report - and its
 /// warnings there, by joining the console of the program that started it.
 /// </summary>
-public static partial class WindowsConsole
+internal static partial class WindowsConsole
 {
     private const int ParentProcess = -1;
 

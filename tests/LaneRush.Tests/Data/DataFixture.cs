@@ -2,7 +2,7 @@
 namespace LaneRush.Tests.Data;
 
 /// <summary>A fresh engine with an empty profile store and none of the game's managers created yet.</summary>
-public sealed class DataFixture
+internal sealed class DataFixture
 {
     public DataFixture(string sceneName = "TestScene", Action? build = null) => World = new TestWorld(sceneName, build);
 

@@ -9,7 +9,7 @@ namespace LaneRush.Tests.Garage;
 /// The menu scene on the garage page, from a store the test prepares, driven the three ways a player can:
 /// the mouse on a button, the keyboard's Tab and Enter, or the gamepad's D-pad and south button.
 /// </summary>
-public sealed class GarageRig : IDisposable
+internal sealed class GarageRig : IDisposable
 {
     public GarageRig(Action<IPreferenceStore>? prepare = null, bool demonstration = true)
     {

@@ -4,7 +4,7 @@ using LaneRush.Services;
 namespace LaneRush.Tests.Garage;
 
 /// <summary>A payment provider of the test's own: it keeps the sale asked for and delivers only when the test completes it.</summary>
-public sealed class PaidStore : IStore
+internal sealed class PaidStore : IStore
 {
     private Action<string>? pending;
 

@@ -1,7 +1,7 @@
 namespace LaneRush.Tests.Looks;
 
 /// <summary>What a look along a ray sees first in a set of meshes: the colour of the nearest face it crosses.</summary>
-public static class MeshRay
+internal static class MeshRay
 {
     /// <summary>The colour of the first face hit from <paramref name="origin"/> along <paramref name="direction"/>, or null when the ray misses.</summary>
     public static Color? FirstColour(Vector3 origin, Vector3 direction, params Mesh[] meshes)

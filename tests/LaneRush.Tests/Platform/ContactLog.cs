@@ -1,7 +1,7 @@
 namespace LaneRush.Tests.Platform;
 
 /// <summary>Writes the trigger and collision calls its object hears, as "Enter:Other" and the like.</summary>
-public sealed class ContactLog : Behaviour
+internal sealed class ContactLog : Behaviour
 {
     public readonly List<string> heard = new();
     public Collision? lastCollision;

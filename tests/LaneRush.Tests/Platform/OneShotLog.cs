@@ -1,7 +1,7 @@
 namespace LaneRush.Tests.Platform;
 
 /// <summary>Silent audio that writes down every one-shot it is asked to play, with its mute flag.</summary>
-public sealed class OneShotLog : IAudioBackend
+internal sealed class OneShotLog : IAudioBackend
 {
     public List<(string Clip, bool Mute)> Played { get; } = new();
 

@@ -1,7 +1,7 @@
 namespace LaneRush.Tests.Platform;
 
 /// <summary>Boxes for physics tests, in a world whose frames are one physics step (0.02 s) long.</summary>
-public static class PhysicsFixture
+internal static class PhysicsFixture
 {
     public static TestWorld World()
     {

@@ -1,7 +1,7 @@
 namespace LaneRush.Tests.Platform;
 
 /// <summary>Writes every engine callback it gets into a shared journal, as "label.Hook".</summary>
-public class Recorder : Behaviour
+internal class Recorder : Behaviour
 {
     // Set from On() before the engine can call Awake, on the thread that adds the component: tests run side by side.
     [ThreadStatic]

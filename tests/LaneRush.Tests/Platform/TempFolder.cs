@@ -1,7 +1,7 @@
 namespace LaneRush.Tests.Platform;
 
 /// <summary>A fresh folder under the system's temporary folder, removed afterwards.</summary>
-public sealed class TempFolder : IDisposable
+internal sealed class TempFolder : IDisposable
 {
     public TempFolder() => Directory.CreateDirectory(Path);
 

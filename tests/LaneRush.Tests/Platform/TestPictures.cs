@@ -5,7 +5,7 @@ using StbImageWriteSharp;
 namespace LaneRush.Tests.Platform;
 
 /// <summary>Pictures made in a test: PNGs written by hand, row filter by row filter, and JPEGs through a writer library.</summary>
-public static class TestPictures
+internal static class TestPictures
 {
     /// <summary>Writes a PNG, with the chunk checksums the reader checks, and each row under its own filter.</summary>
     public static byte[] Png(int width, int height, int type, int depth, byte[][] rows, int[] filters, byte[]? palette = null, byte[]? trns = null)

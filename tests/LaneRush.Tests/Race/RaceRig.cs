@@ -34,11 +34,11 @@ public sealed class RaceRig
 
     public Map Map { get; private set; } = null!;
     public TestWorld World { get; }
-    public GameMgr Mgr => GameMgr.Instance;
-    public LineCarControl Car => Mgr.lineCarControl;
-    public GamePlay Play => GamePlay.Instance;
-    public GameInfoView Hud => GameInfoView.Instance;
-    public InputSystem Input => InputSystem.Instance!;
+    internal GameMgr Mgr => GameMgr.Instance;
+    internal LineCarControl Car => Mgr.lineCarControl;
+    internal GamePlay Play => GamePlay.Instance;
+    internal GameInfoView Hud => GameInfoView.Instance;
+    internal InputSystem Input => InputSystem.Instance!;
     public Player Player => PlayerManager.Instance.player;
 
     /// <summary>A career map of the real list, read from this world's store, with the objective and clock a test wants.</summary>

@@ -12,7 +12,7 @@ namespace LaneRush.Tests.Race;
 /// The race-scene pieces that the endings and the pause talk to (managers, HUD, buttons, results,
 /// pool, input, shared UI routines), for tests that drive a car or traffic without a full race scene.
 /// </summary>
-public static class RaceStage
+internal static class RaceStage
 {
     public static void Add(GameMgr mgr, LineCarControl car, Map? map = null)
     {

@@ -4,7 +4,7 @@ using LaneRush.Vehicle;
 namespace LaneRush.Tests.Race;
 
 /// <summary>A player-car template with every part the race loop touches, and nothing to look at.</summary>
-public static class TestCar
+internal static class TestCar
 {
     public static GameObject Template(bool moto)
     {

@@ -8,7 +8,7 @@ namespace LaneRush.Tests.Screens;
 /// A race started the real way, with the start overlay added when a test watches the start sequence.
 /// The controls are off, so nothing but the test moves the car.
 /// </summary>
-public static class ScreenRig
+internal static class ScreenRig
 {
     public static RaceRig Race(Func<Map> map, bool startSequence = false, bool sound = false)
     {

@@ -10,7 +10,7 @@ namespace LaneRush.Tests.Services;
 /// The ad layer as the menu builds it, in a headless engine, with the ad settings written to a temporary
 /// data folder; a profile, and a reward sink that records what it was paid.
 /// </summary>
-public sealed class AdRig : IDisposable
+internal sealed class AdRig : IDisposable
 {
     private readonly TempFolder folder = new();
 

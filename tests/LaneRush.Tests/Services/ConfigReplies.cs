@@ -3,7 +3,7 @@ using System.Text.Json;
 namespace LaneRush.Tests.Services;
 
 /// <summary>Replies and configuration documents of the ad-configuration server, written as the tests need them.</summary>
-public static class ConfigReplies
+internal static class ConfigReplies
 {
     public const string Sign = "5ec2e75ec2e75ec2e75ec2e75ec2e75ec2e7abcd";
 

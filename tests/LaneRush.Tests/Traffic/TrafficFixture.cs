@@ -8,7 +8,7 @@ using LaneRush.Vehicle;
 namespace LaneRush.Tests.Traffic;
 
 /// <summary>A race-like world for the traffic: race controller, current map, road table, pool and a physics driver.</summary>
-public sealed class TrafficFixture
+internal sealed class TrafficFixture
 {
     public static readonly float[] Lanes = { -5.25f, -1.75f, 1.75f, 5.25f };
 

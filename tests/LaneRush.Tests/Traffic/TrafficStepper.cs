@@ -3,7 +3,7 @@ using LaneRush.Traffic;
 namespace LaneRush.Tests.Traffic;
 
 /// <summary>Moves the active traffic every physics step, as the race loop does.</summary>
-public sealed class TrafficStepper : Behaviour
+internal sealed class TrafficStepper : Behaviour
 {
     protected internal override void FixedUpdate()
     {

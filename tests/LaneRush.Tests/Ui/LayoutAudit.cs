@@ -6,7 +6,7 @@ namespace LaneRush.Tests.Ui;
 /// does not belong to, a text hidden under a plate drawn after it, an element leaving the screen. What lies behind a
 /// card's full-screen dimmer is out of play and not looked at.
 /// </summary>
-public static class LayoutAudit
+internal static class LayoutAudit
 {
     // Rounding and anti-aliasing: a pixel of touch is no overlap.
     private const float Slack = 1.5f;

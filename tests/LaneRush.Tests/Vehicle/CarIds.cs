@@ -3,7 +3,7 @@ using LaneRush.Assets;
 namespace LaneRush.Tests.Vehicle;
 
 /// <summary>Every player car id as a case table, for rules that must hold for the whole garage.</summary>
-public static class CarIds
+internal static class CarIds
 {
     public static TheoryData<int> All()
     {

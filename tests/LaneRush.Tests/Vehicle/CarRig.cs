@@ -9,7 +9,7 @@ using LaneRush.Vehicle;
 namespace LaneRush.Tests.Vehicle;
 
 /// <summary>A bare player car on an empty road, stepped one physics step per frame.</summary>
-public sealed class CarRig
+internal sealed class CarRig
 {
     public const float Dt = 0.02f;
 

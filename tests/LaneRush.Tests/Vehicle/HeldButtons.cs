@@ -1,7 +1,7 @@
 namespace LaneRush.Tests.Vehicle;
 
 /// <summary>The race scene's held buttons and the control each one drives while held, as a case table.</summary>
-public static class HeldButtons
+internal static class HeldButtons
 {
     public static TheoryData<string, string> All() => new()
     {

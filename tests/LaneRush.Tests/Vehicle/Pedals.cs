@@ -3,7 +3,7 @@ using LaneRush.Vehicle;
 namespace LaneRush.Tests.Vehicle;
 
 /// <summary>Feeds fixed pedal values to the car in every physics step, as the driving input does.</summary>
-public sealed class Pedals : Behaviour
+internal sealed class Pedals : Behaviour
 {
     public LineCarControl? car;
     public float steer;

@@ -33,9 +33,9 @@ public sealed class RealRace
 
     public HeadlessHost Host { get; }
     public ScriptedInput Keys => Host.Input;
-    public GameMgr Mgr => GameMgr.Instance;
-    public LineCarControl Car => Mgr.lineCarControl;
-    public InputSystem Input => InputSystem.Instance!;
+    internal GameMgr Mgr => GameMgr.Instance;
+    internal LineCarControl Car => Mgr.lineCarControl;
+    internal InputSystem Input => InputSystem.Instance!;
 
     public void Run(float seconds) => Host.Step((int)MathF.Round(seconds * 60f));
 

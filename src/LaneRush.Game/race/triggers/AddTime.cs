@@ -6,7 +6,7 @@ namespace LaneRush.Race.Triggers;
 /// A time-bonus zone: while the player's car or a traffic car is inside it the clock gains time; it
 /// switches off 50 units behind the car.
 /// </summary>
-public sealed class AddTime : Behaviour
+internal sealed class AddTime : Behaviour
 {
     private const float BehindLimit = -50f;
 

@@ -3,7 +3,7 @@ using LaneRush.Traffic;
 namespace LaneRush.Race.Triggers;
 
 /// <summary>Places the single time-bonus zone in a random lane, once the previous one is gone.</summary>
-public sealed class SpawnTime : Behaviour
+internal sealed class SpawnTime : Behaviour
 {
     public float timer;
     public float restartime = 5f;

@@ -1,7 +1,7 @@
 namespace LaneRush.Race.Triggers;
 
 /// <summary>A stopwatch label: minutes, seconds and hundredths since it started.</summary>
-public sealed class Timer : Behaviour
+internal sealed class Timer : Behaviour
 {
     public Text? timerLabel;
     public float timecount;

@@ -6,7 +6,7 @@ using LaneRush.Util;
 namespace LaneRush.Race.Triggers;
 
 /// <summary>A card pickup: 0 yellow, 1 green, 2 blue.</summary>
-public sealed class TriggerProp : Behaviour
+internal sealed class TriggerProp : Behaviour
 {
     public int type;
 

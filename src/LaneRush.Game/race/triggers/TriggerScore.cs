@@ -9,7 +9,7 @@ namespace LaneRush.Race.Triggers;
 /// pool or the crash, also leaves the volume), and it counts again only after it has come in from the front.
 /// Every car that drops behind rushes past on its own side of the road, and the overtake's sound comes from there too.
 /// </summary>
-public sealed class TriggerScore : Behaviour
+internal sealed class TriggerScore : Behaviour
 {
     private const string ClipPath = "Audio/CC";
     private const float OvertakeSpeed = 80f;

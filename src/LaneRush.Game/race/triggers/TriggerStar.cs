@@ -3,7 +3,7 @@ using LaneRush.Util;
 namespace LaneRush.Race.Triggers;
 
 /// <summary>Shows an effect on the car while a traffic car, a wall or the police car is inside this volume.</summary>
-public sealed class TriggerStar : Behaviour
+internal sealed class TriggerStar : Behaviour
 {
     public GameObject? effectTemplate;
     public GameObject? go;

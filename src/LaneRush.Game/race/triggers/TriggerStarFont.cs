@@ -4,7 +4,7 @@ using LaneRush.Vehicle;
 namespace LaneRush.Race.Triggers;
 
 /// <summary>The car's front volume: remembers which traffic cars are ahead, so only those can cause a crash.</summary>
-public sealed class TriggerStarFont : Behaviour
+internal sealed class TriggerStarFont : Behaviour
 {
     // Room for every traffic car at once, so the first car ahead in a race does not grow it.
     public List<GameObject> cars = new(32);

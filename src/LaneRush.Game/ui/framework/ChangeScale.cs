@@ -1,7 +1,7 @@
 namespace LaneRush.Ui.Framework;
 
 /// <summary>Pulses its object's scale along a curve of enabled seconds; re-enabling continues where it stopped.</summary>
-public sealed class ChangeScale : Behaviour
+internal sealed class ChangeScale : Behaviour
 {
     public AnimationCurve anic = null!;
 

@@ -1,7 +1,7 @@
 namespace LaneRush.Ui.Framework;
 
 /// <summary>Bobs its UI element up and down along a curve of seconds since creation.</summary>
-public sealed class CoinsJump : Behaviour
+internal sealed class CoinsJump : Behaviour
 {
     public AnimationCurve ac = null!;
 

@@ -4,7 +4,7 @@ namespace LaneRush.Ui.Framework;
 /// Fans the pointer events of one UI element out to seven assignable handler slots. Entries added to it
 /// as a plain trigger still run, so it can share its object with code that looks for any trigger.
 /// </summary>
-public sealed class EventTriggerListener : EventTrigger
+internal sealed class EventTriggerListener : EventTrigger
 {
     public delegate void VoidDelegate(GameObject go);
 

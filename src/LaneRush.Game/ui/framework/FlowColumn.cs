@@ -5,7 +5,7 @@ namespace LaneRush.Ui.Framework;
 /// hole; a child that would pass the bottom starts a new column beside the last one, towards the inside of the
 /// screen. It lays them out again whenever the shown children or the rectangle's height change.
 /// </summary>
-public sealed class FlowColumn : Behaviour
+internal sealed class FlowColumn : Behaviour
 {
     /// <summary>Units between two children, down a column and between columns.</summary>
     public float gap = 8f;

@@ -1,7 +1,7 @@
 namespace LaneRush.Ui.Framework;
 
 /// <summary>Button events of the race screen.</summary>
-public enum GameViewEvent
+internal enum GameViewEvent
 {
     Throttle,
     Full,

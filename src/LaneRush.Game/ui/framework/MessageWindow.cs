@@ -6,7 +6,7 @@ namespace LaneRush.Ui.Framework;
 /// The toast of the menu and the race: grows in, holds, shrinks away, in front of every card and dialog. It keeps
 /// to the wall clock, so a toast given while the race is frozen or slowed still runs its course.
 /// </summary>
-public sealed class MessageWindow : Behaviour
+internal sealed class MessageWindow : Behaviour
 {
     /// <summary>Above the ad cards and the games service's screens.</summary>
     public const int SortingOrder = 600;

@@ -1,7 +1,7 @@
 namespace LaneRush.Ui.Framework;
 
 /// <summary>Button events of the results screen.</summary>
-public enum OverViewEvent
+internal enum OverViewEvent
 {
     Restart,
     Achievement,

@@ -7,7 +7,7 @@ namespace LaneRush.Ui.Framework;
 /// its visuals, and uniform button binding. The behaviour sits outside <see cref="UIRoot"/>
 /// so it keeps running while the visuals are hidden.
 /// </summary>
-public abstract class PanelBase<T> : Behaviour where T : PanelBase<T>
+internal abstract class PanelBase<T> : Behaviour where T : PanelBase<T>
 {
     /// <summary>The live panel of class T; replaced when a new scene creates one.</summary>
     public static T Instance

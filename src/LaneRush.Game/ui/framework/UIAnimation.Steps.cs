@@ -1,7 +1,7 @@
 namespace LaneRush.Ui.Framework;
 
 // What each blend changes per frame, and what it does on arrival.
-public sealed partial class UIAnimation
+internal sealed partial class UIAnimation
 {
     private interface IBlendStep
     {

@@ -8,7 +8,7 @@ namespace LaneRush.Ui.Framework;
 /// The race scene's shared UI routines: counting, font size, sliding, scaling, fading, popping and shaking.
 /// Every routine runs on this object, so deactivating it or leaving the scene ends them all.
 /// </summary>
-public sealed partial class UIAnimation : Behaviour
+internal sealed partial class UIAnimation : Behaviour
 {
     public static UIAnimation Instance { get => RunSingletons.Current.UIAnimation!; internal set => RunSingletons.Current.UIAnimation = value; }
 

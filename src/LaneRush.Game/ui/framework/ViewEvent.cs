@@ -2,7 +2,7 @@
 namespace LaneRush.Ui.Framework;
 
 /// <summary>Button events of the menu screens.</summary>
-public enum ViewEvent
+internal enum ViewEvent
 {
     Sign,
     MoreGame,
