@@ -1,11 +1,13 @@
 #!/usr/bin/env bash
 # Runs the headless and the desktop tests RUNS times in a row (ten unless given) while a build of a copy of the
 # sources loads the machine over and over, and says how each run ended. A flaky test shows here, not in CI.
-# Logs go to OUT (artifacts/soak unless given); the exit code is 0 only when every run of both suites passed.
+# SUITES picks the suites (both unless given, e.g. SUITES=LaneRush.Tests for the headless one alone). Logs go to
+# OUT (artifacts/soak unless given); the exit code is 0 only when every suite run passed.
 set -euo pipefail
 cd "$(dirname "$0")/.."
 runs=${RUNS:-10}
 out=${OUT:-artifacts/soak}
+suites=${SUITES:-"LaneRush.Tests LaneRush.Desktop.Tests"}
 mkdir -p "$out"
 
 dotnet build LaneRush.sln -warnaserror -v q -nologo
@@ -27,7 +29,7 @@ summary="$out/summary.txt"
 : >"$summary"
 for run in $(seq 1 "$runs"); do
   line="run $run:"
-  for suite in LaneRush.Tests LaneRush.Desktop.Tests; do
+  for suite in $suites; do
     log="$out/run-$run-$suite.log"
     start=$(date +%s)
     if dotnet test "tests/$suite" --no-build --logger "console;verbosity=normal" >"$log" 2>&1; then
@@ -42,5 +44,6 @@ for run in $(seq 1 "$runs"); do
   echo "$line" | tee -a "$summary"
 done
 
-echo "$((runs * 2 - failed)) of $((runs * 2)) suite runs passed" | tee -a "$summary"
+total=$((runs * $(wc -w <<<"$suites")))
+echo "$((total - failed)) of $total suite runs passed" | tee -a "$summary"
 [ "$failed" -eq 0 ]
