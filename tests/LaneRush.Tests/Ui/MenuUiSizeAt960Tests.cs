@@ -1,0 +1,3 @@
+namespace LaneRush.Tests.Ui;
+
+public sealed class MenuUiSizeAt960Tests() : MenuUiSizeTests(960, 540);

@@ -1,0 +1,3 @@
+namespace LaneRush.Tests.Ui;
+
+public sealed class RaceUiSizeAt960Tests() : RaceUiSizeTests(960, 540);
