@@ -248,10 +248,16 @@ internal sealed partial class GameMgr
         OnRaceEnded("crash", record);
     }
 
+    /// <summary>
+    /// Coins an overtake pays. Keys and a pad change lanes far more surely than a phone's tilt, so a desktop race
+    /// overtakes often enough that 20 each paid the first faster car in under a quarter of an hour.
+    /// </summary>
+    public const int OvertakeCoins = 15;
+
     /// <summary>The race's coins from the running totals: overtakes, distance, seconds at high speed and, on a win, the award.</summary>
     public void CluConis(bool isWin)
     {
-        missCoins = miss * 20;
+        missCoins = miss * OvertakeCoins;
         distanceCoins = (int)(distance * 0.1f);
         highSpeedAllCoins = (int)highSpeedAll * 10;
         awardCoins = isWin ? CurrentMap.award : 0;

@@ -24,7 +24,7 @@ public class CommandLineRaceTests
         Assert.Equal(2, Int("mapId"));
         Assert.Equal(3, Int("car"));
         Assert.Equal("career", race.GetProperty("mode").GetString());
-        Assert.Equal(Int("miss") * 20, Int("missCoins"));
+        Assert.Equal(Int("miss") * 15, Int("missCoins"));
         Assert.Equal((int)(Float("dis") * 0.1f), Int("disCoins"));
         Assert.Equal((int)Float("highSpeed") * 10, Int("highSpeedCoins"));
         Assert.Equal(race.GetProperty("outcome").GetString() == "complete" ? 175 : 0, Int("awardCoins"));

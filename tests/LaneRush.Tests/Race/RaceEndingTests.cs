@@ -5,8 +5,8 @@ namespace LaneRush.Tests.Race;
 
 public sealed class RaceEndingTests
 {
-    // 3 overtakes, 1999 m and 9.99 s at high speed: 60 + 199 + 90 coins, and one whole kilometre.
-    private const int RunningCoins = 3 * 20 + 199 + 9 * 10;
+    // 3 overtakes, 1999 m and 9.99 s at high speed: 45 + 199 + 90 coins, and one whole kilometre.
+    private const int RunningCoins = 3 * 15 + 199 + 9 * 10;
 
     private static RaceRig Raced(Func<Map> map)
     {
@@ -83,7 +83,7 @@ public sealed class RaceEndingTests
         var (outcome, record) = Assert.Single(endings);
         Assert.Equal(crash ? "crash" : "timeout", outcome);
         Assert.Equal((500f, RunningCoins, 1999f, 3, 9.99f), (record.score, record.coins, record.dis, record.miss, record.highSpeed));
-        Assert.Equal((60, 199, 90, 0), (record.missCoins, record.disCoins, record.highSpeedCoins, record.awardCoins));
+        Assert.Equal((45, 199, 90, 0), (record.missCoins, record.disCoins, record.highSpeedCoins, record.awardCoins));
         Assert.Equal((rig.Map.Id, 1, 0f, 11f), (record.currentMapID, record.lastLevel, record.lastExp, record.lastNeedExp));
         Assert.Equal((1, (float)exp, 11f), (record.currentLevel, record.currentExp, record.currentNeedExp));
         Assert.True(rig.Mgr.over);
@@ -107,8 +107,8 @@ public sealed class RaceEndingTests
             GameMgr.RaceEnded -= Record;
         }
 
-        // 4 overtakes now: 80 + 199 + 90 + the award.
-        Assert.Equal(80 + 199 + 90 + 250, rig.Player.Coins - coinsBefore);
+        // 4 overtakes now: 60 + 199 + 90 + the award.
+        Assert.Equal(60 + 199 + 90 + 250, rig.Player.Coins - coinsBefore);
         Assert.True(map.Complete);
         Assert.True(rig.World.Engine.Backends.Prefs.GetString(Map.STR_COMPLETE + 5) == "true");
         // 60 experience from level 1: 60 - 11 = 49 at level 2, 49 - 22 = 27 at level 3, which needs 33.
@@ -160,7 +160,7 @@ public sealed class RaceEndingTests
             GameMgr.RaceEnded -= Count;
         }
         Assert.Equal(1, ends);
-        Assert.Equal(20 + map.award, rig.Player.Coins - coinsBefore);
+        Assert.Equal(15 + map.award, rig.Player.Coins - coinsBefore);
     }
 
     [Theory]
@@ -201,7 +201,7 @@ public sealed class RaceEndingTests
         rig.Mgr.CotinueGame();
         rig.Mgr.miss = 4;
         Crash(rig);
-        Assert.Equal(RunningCoins + RunningCoins + 20, rig.Player.Coins - coinsBefore);
+        Assert.Equal(RunningCoins + RunningCoins + 15, rig.Player.Coins - coinsBefore);
     }
 
     [Theory]
