@@ -65,6 +65,7 @@ internal sealed partial class MapView
         txtDailyConditions[2].text = SceneName[d.SceneId];
         txtDailyConditions[3].text = WeatherName[d.Weather];
         txtDailyConditions[4].text = car;
+        txtCurrentCarName.text = car + ", THE DAY'S CAR";
         txtDailyBest.text = DailyBoard.Best(d.Date) is { } best ? "BEST TODAY " + (int)best : "NOT RACED TODAY YET";
         ShowBoard();
         Summary(d, way);
