@@ -81,4 +81,26 @@ public sealed class DailyRaceTests
             Assert.Equal(0f, modeBest);
         }
     }
+
+    [Fact]
+    public void A_restarted_daily_race_meets_the_same_traffic_and_the_menu_ends_the_daily_race()
+    {
+        var day = new DateOnly(2026, 1, 5);
+        var host = TestWorld.Game(new GameOptions { Headless = true, Seed = 3, Autopilot = true, Race = new RaceOptions { Daily = day } });
+        // The traffic met: the bot's road and passes (the score of a restart is not looked at here).
+        (float, int, float) Lap()
+        {
+            host.RunFor(30f);
+            var mgr = GameMgr.Instance;
+            return (mgr.distance, mgr.miss, mgr.lineCarControl.transform.position.X);
+        }
+
+        var first = Lap();
+        GameMgr.Instance.ReStartGame();
+        host.Step();
+        Assert.Equal(first, Lap());
+        host.Engine.Scenes.LoadNow("Garage");
+        Assert.Null(GameRun.Current.Daily);
+        Assert.Same(CarManager.Instance.currentCar, CarManager.Instance.RaceCar);
+    }
 }
