@@ -31,35 +31,49 @@ public sealed class DailyPageTests : IDisposable
     private static bool Shown(Component c) => c.gameObject.activeInHierarchy;
 
     [Theory]
-    [InlineData(false)]
-    [InlineData(true)]
-    public void The_page_opens_leaves_by_back_and_by_its_button_and_plays_the_days_race_with_the_keys_or_the_pad_alone(bool pad)
+    [InlineData("keys")]
+    [InlineData("pad")]
+    [InlineData("mouse")]
+    public void The_page_opens_leaves_by_back_and_by_its_button_and_plays_the_days_race_with_one_device_alone(string device)
     {
+        var (pad, mouse) = (device == "pad", device == "mouse");
         var select = Open();
         var challenge = DailyChallenge.For(DailyChallenge.Today(Calendar));
+        void Use(string name)
+        {
+            if (mouse)
+            {
+                menu.Click(name);
+                return;
+            }
+            menu.MoveTo(name, pad);
+            menu.Press(pad);
+        }
         void Enter()
         {
-            menu.MoveTo("btnDAILY", pad);
-            menu.Press(pad);
+            Use("btnDAILY");
             Assert.True(Shown(select.imgDailyPanel) && !Shown(select.imgSelectModePanel));
-            Assert.Equal("btnPlay", menu.Focused);
+            if (!mouse)
+                Assert.Equal("btnPlay", menu.Focused);
         }
 
         Enter();
         Assert.Equal(select.SceneName[challenge.SceneId], select.txtDailyConditions[2].text);
-        if (pad)
-            menu.Tap(GamepadButton.East);
-        else
-            menu.Tap(Key.Backspace);
+        if (!mouse)
+        {
+            if (pad)
+                menu.Tap(GamepadButton.East);
+            else
+                menu.Tap(Key.Backspace);
+            Assert.True(Shown(select.imgSelectModePanel) && !Shown(select.imgDailyPanel));
+            Assert.Equal("btnDAILY", menu.Focused);
+            Enter();
+        }
+        Use("btnBack");
         Assert.True(Shown(select.imgSelectModePanel) && !Shown(select.imgDailyPanel));
-        Assert.Equal("btnDAILY", menu.Focused);
-        Enter();
-        menu.MoveTo("btnBack", pad);
-        menu.Press(pad);
-        Assert.True(Shown(select.imgSelectModePanel));
         Assert.True(select.UIRoot.activeSelf, "back from the daily page stays in the selection");
         Enter();
-        menu.Press(pad);
+        Use("btnPlay");
         menu.Step(3);
         Assert.Equal("Play" + challenge.SceneId + challenge.Weather, menu.Engine.Scenes.Active.name);
         Assert.Equal(challenge, GameRun.Current.Daily?.Challenge);
