@@ -131,6 +131,9 @@ shot select-modes-locked 1280x720 '{}' --show modes --frames 90
 for screen in scenes career; do
   shot "select-$screen" 1280x720 "$seasoned" --show $screen --frames 90
 done
+# The daily challenge's page shows the day the shot is taken, over a board of the days before it.
+daily_board=$(for d in 1 2 4; do date -u -d "-$d day" +%F; done | paste -sd' ' | awk '{print $1"|1520.5,"$2"|880,"$3"|2210.25"}')
+shot select-daily 1280x720 "{\"string\":{\"STR_DAILY_BOARD\":\"$daily_board\"}}" --show daily --frames 90
 shot race-key-hint 1280x720 '{"int":{"STR_CAMERA":1}}' --map 0 --frames 200
 
 wait

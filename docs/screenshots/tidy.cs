@@ -6,7 +6,7 @@
 //                                                        OLD holds one of that name with the same pixels: git then
 //                                                        sees no change
 // Every new file is decoded again and compared with the old one's pixels before it replaces it.
-using LaneRush.Platform;
+using LaneRush.Platform.Rendering;
 
 var here = Path.GetDirectoryName(Path.GetFullPath(ThisFile()))!;
 var failed = args is ["--place", var from, var into] ? Place(from, into) : Convert(args.Length > 0 ? args : Directory.GetFiles(here, "*.png"));

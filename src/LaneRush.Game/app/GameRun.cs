@@ -1,3 +1,4 @@
+using LaneRush.Data;
 using LaneRush.Race;
 using LaneRush.Ui;
 
@@ -20,6 +21,9 @@ internal sealed class GameRun
 
     /// <summary>Races the bot has finished in this run.</summary>
     public int AutopilotRaces;
+
+    /// <summary>The daily challenge being raced, from its page's PLAY until the menu comes back; none for any other race.</summary>
+    public DailyRace? Daily;
 
     /// <summary>The race the command line asked for, until the menu first comes up and applies it.</summary>
     public RaceOptions? PendingRace;

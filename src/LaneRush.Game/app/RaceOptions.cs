@@ -14,6 +14,9 @@ public sealed record RaceOptions
     public int SceneId { get; init; }
     public int Weather { get; init; }
 
+    /// <summary>The daily challenge of this UTC date, its conditions and car in place of the others.</summary>
+    public DateOnly? Daily { get; init; }
+
     /// <summary>The race runs on an empty road, for checks of the clock and the driving alone.</summary>
     public bool NoTraffic { get; init; }
 
@@ -23,5 +26,5 @@ public sealed record RaceOptions
     /// <summary>A file for the result lines, "-" for standard output.</summary>
     public string? Report { get; init; }
 
-    public bool StartsRace => Map != null || Mode != null || Car != null;
+    public bool StartsRace => Map != null || Mode != null || Car != null || Daily != null;
 }

@@ -36,6 +36,11 @@ internal static class RaceStart
         if (race == null)
             return;
         var maps = MapManager.Instance;
+        if (race.Daily is { } date)
+        {
+            DailyRace.Begin(DailyChallenge.For(date));
+            return;
+        }
         if (race.Map is { } id)
         {
             maps.currentMap = maps.mapList[id];

@@ -52,7 +52,9 @@ internal sealed class ReportWriter : IDisposable
             json.WriteString("mode", map.gameMode.ToString().ToLowerInvariant());
             json.WriteString("way", map.gameWay.ToString().ToLowerInvariant());
             json.WriteNumber("mapId", map.Id);
-            json.WriteNumber("car", CarManager.Instance.currentCar.id);
+            json.WriteNumber("car", CarManager.Instance.RaceCar.id);
+            if (GameRun.Current.Daily is { } daily)
+                json.WriteString("daily", daily.Challenge.Date.ToString("yyyy-MM-dd", System.Globalization.CultureInfo.InvariantCulture));
             json.WriteNumber("seconds", Math.Round(Time.timeSinceLevelLoad, 3));
             foreach (var field in OverFields)
                 WriteValue(json, field.Name, field.GetValue(args));

@@ -14,6 +14,9 @@ internal static class MenuSprites
 
     public static Sprite[] Modes => new[] { Icon("career", DrawFlag), Icon("endless", DrawEndless), Icon("time", DrawClock), Icon("free", DrawFree) };
 
+    /// <summary>The daily challenge: a calendar leaf.</summary>
+    public static Sprite Daily => Icon("daily", DrawCalendar);
+
     public static Sprite[] Roads => new[] { Icon("one-way", t => DrawRoad(t, false)), Icon("two-way", t => DrawRoad(t, true)) };
 
     public static Sprite ThumbOk => Icon("thumb-ok", t => Thumb(t, UiTheme.SurfaceLight, UiTheme.Secondary));
@@ -147,6 +150,18 @@ internal static class MenuSprites
         ShapePainter.RoundedRect(t, new Rect(54, 108, 20, 10), 3, UiTheme.Gold);
         ShapePainter.Line(t, c, c + new Vector2(0, 30), 7, UiTheme.TextColor);
         ShapePainter.Line(t, c, c + new Vector2(22, -8), 7, UiTheme.TextColor);
+    }
+
+    private static void DrawCalendar(Texture2D t)
+    {
+        ShapePainter.RoundedRect(t, new Rect(18, 12, 92, 90), 10, UiTheme.TextColor);
+        ShapePainter.RoundedRect(t, new Rect(18, 76, 92, 26), 10, UiTheme.Danger);
+        ShapePainter.RoundedRect(t, new Rect(18, 76, 92, 12), 0, UiTheme.Danger);
+        ShapePainter.RoundedRect(t, new Rect(38, 92, 10, 22), 4, UiTheme.SurfaceLight);
+        ShapePainter.RoundedRect(t, new Rect(80, 92, 10, 22), 4, UiTheme.SurfaceLight);
+        for (var row = 0; row < 3; row++)
+            for (var col = 0; col < 4; col++)
+                ShapePainter.RoundedRect(t, new Rect(28 + col * 19, 20 + row * 18, 13, 12), 2, row == 1 && col == 2 ? UiTheme.Accent : UiTheme.SurfaceLight);
     }
 
     private static void DrawFree(Texture2D t)

@@ -49,6 +49,14 @@ internal sealed class Car
         price = GameData.price[id];
     }
 
+    /// <summary>Car <paramref name="id"/> as it leaves the factory: every upgrade at level 0 and its template's paint; changes of it are never stored.</summary>
+    public static Car AtBase(int id, string name)
+    {
+        var car = new Car(id) { name = name, speedLevel = 0, brakeLevel = 0, fuelLevel = 0, accLevel = 0 };
+        car.color = TemplateColor(id);
+        return car;
+    }
+
     /// <summary>Locking or unlocking is flushed at once, so a purchase survives an abrupt end of the program.</summary>
     public bool Locked
     {

@@ -28,6 +28,9 @@ internal sealed class CarManager
 
     private Car current = null!;
 
+    /// <summary>The car the next race drives: the daily challenge's own car while one is raced, else the current car.</summary>
+    public Car RaceCar => GameRun.Current.Daily?.Car ?? current;
+
     /// <summary>The colour being previewed in the garage.</summary>
     public Color currentColor { get; set; }
 

@@ -12,11 +12,14 @@ internal sealed class MapManager
         Instance = this;
         for (var id = 0; id < CareerMapCount; id++)
             mapList.Add(new Map(id));
-        Temp = new Map { gameWay = Map.GameWay.No, passTime = 100, aiNum = 15 };
+        Temp = FreeChoice();
         // Career level 1 is always open.
         mapList[0].Locked = false;
         currentMap = mapList[0];
     }
+
+    /// <summary>A new free-choice map with no road chosen: the clock and the traffic of the modes outside the career.</summary>
+    public static Map FreeChoice() => new() { gameWay = Map.GameWay.No, passTime = 100, aiNum = 15 };
 
     public static MapManager Instance { get => RunSingletons.Current.MapManager!; set => RunSingletons.Current.MapManager = value; }
 

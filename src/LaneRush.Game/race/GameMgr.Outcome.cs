@@ -1,3 +1,4 @@
+using LaneRush.App;
 using LaneRush.Audio;
 using LaneRush.Data;
 using LaneRush.Services;
@@ -327,9 +328,12 @@ internal sealed partial class GameMgr
         UpPlayerLevel();
     }
 
-    /// <summary>Keeps the score as the best of its mode and road when it beats it; true when it did.</summary>
+    /// <summary>Keeps the score as the best of its mode and road (of its day, in a daily challenge) when it beats it; true when it did.</summary>
     private bool StoreBestScore(Map.GameMode mode)
     {
+        // The day's race is a contest of its own, in a car that may not be the player's: it keeps to its board.
+        if (GameRun.Current.Daily is { } daily)
+            return DailyBoard.Record(daily.Challenge.Date, score);
         var player = PlayerManager.Instance.player;
         var way = CurrentMap.gameWay;
         if (BestScore(mode, way) is not { } best || score <= best)
@@ -348,9 +352,11 @@ internal sealed partial class GameMgr
         return true;
     }
 
-    /// <summary>The stored best of an endless or time-trial road; none for the other modes.</summary>
+    /// <summary>The stored best of an endless or time-trial road, or of the day in a daily challenge; none for the other modes.</summary>
     private static float? BestScore(Map.GameMode mode, Map.GameWay way)
     {
+        if (GameRun.Current.Daily is { } daily)
+            return DailyBoard.Best(daily.Challenge.Date) ?? 0f;
         var player = PlayerManager.Instance.player;
         return (mode, way) switch
         {
@@ -368,6 +374,7 @@ internal sealed partial class GameMgr
         var record = new OverArgs
         {
             Mode = CurrentMap.gameMode,
+            Daily = GameRun.Current.Daily != null,
             Way = CurrentMap.gameWay,
             best = BestScore(CurrentMap.gameMode, CurrentMap.gameWay) ?? -1f,
             newBest = newBest,

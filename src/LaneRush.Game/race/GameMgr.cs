@@ -78,6 +78,9 @@ internal sealed partial class GameMgr
 
     private static Map CurrentMap => MapManager.Instance.currentMap;
 
+    // The car of this race, taken when it starts: its tank is what the boost refills to.
+    private Car raceCar = null!;
+
     /// <summary>Takes the player's progress and the car's statistics, and hangs the cameras and controls on the car.</summary>
     public void InitPlayer()
     {
@@ -91,7 +94,7 @@ internal sealed partial class GameMgr
         useFull = false;
 
         var car = lineCarControl;
-        var stats = CarManager.Instance.currentCar;
+        var stats = raceCar = CarManager.Instance.RaceCar;
         car.MaxSpeed = stats.MaxSpeed;
         car.Brake = stats.Brake;
         car.Acc = stats.Acc;
@@ -178,7 +181,7 @@ internal sealed partial class GameMgr
         }
         else
         {
-            car.Fuel = MathF.Min(car.Fuel + 0.1f * dt, CarManager.Instance.currentCar.Fuel);
+            car.Fuel = MathF.Min(car.Fuel + 0.1f * dt, raceCar.Fuel);
             GameView.Instance.UpdateFull(car.Fuel);
         }
 

@@ -47,7 +47,7 @@ internal sealed class GamePlay : Behaviour
         var mgr = GameMgr.Instance;
         mgr.over = false;
 
-        var current = CarManager.Instance.currentCar;
+        var current = CarManager.Instance.RaceCar;
         var template = GameContext.gameContext!.carTemplates[current.id].gameObject;
         // The car races in its bought paint, never in a colour the garage only previewed.
         template.GetComponent<PlayShare>()?.bodyMaterial?.SetColor(Material.DiffuseColor, current.color);

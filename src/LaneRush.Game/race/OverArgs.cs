@@ -36,6 +36,9 @@ internal sealed class OverArgs
     public Map.GameMode Mode { get; init; }
     public Map.GameWay Way { get; init; }
 
+    /// <summary>The race was the daily challenge: its best is the day's.</summary>
+    public bool Daily { get; init; }
+
     /// <summary>The best score of this mode and road after the race (endless and time trial), or -1 where there is none.</summary>
     public float best = -1f;
 

@@ -17,6 +17,8 @@ internal static class GarageScene
     /// <summary>The menu scene with the ad layer of <paramref name="services"/>.</summary>
     public static void Build(ServiceOptions services)
     {
+        // Back in the menu, a daily challenge raced before is over.
+        LaneRush.App.GameRun.Current.Daily = null;
         var boot = new GameObject("GameContext");
         boot.AddComponent<GameContext>();
         boot.AddComponent<LoadLevelUnDestroy>();

@@ -48,6 +48,9 @@ internal static class RaceScene
 
     public static void Build(int sceneId, int weather)
     {
+        // The day's traffic is drawn from the day's seed, whatever the run did before: every install drives the same.
+        if (LaneRush.App.GameRun.Current.Daily is { } daily)
+            Rng.Seed(daily.Challenge.Seed);
         var root = new GameObject("GamePlay");
         root.transform.position = RoadScenery.StartPosition;
         var play = root.AddComponent<GamePlay>();

@@ -158,6 +158,7 @@ internal sealed partial class MapView
 
     protected override void Update()
     {
+        FollowCalendar();
         if (!UIRoot.activeSelf || !imgMaps.gameObject.activeInHierarchy)
             return;
         var stick = new Vector2(Input.GetGamepadAxis(GamepadAxis.RightX), -Input.GetGamepadAxis(GamepadAxis.RightY));

@@ -74,6 +74,7 @@ internal sealed partial class MapView : PanelBase<MapView>
         RegisterBtn(btnBack, OnBtnBackClick);
         RegisterBtn(btnGetFree, OnBtnGetFreeClick);
         RegisterBtn(btnNext, OnBtnNextClick);
+        RegisterBtn(btnDAILY, OnBtnDailyClick);
         Row(new[] { btnCAREER, btnENDLESS, btnTIMETRIAL, btnFREERIDE }, SelectedMode);
         Row(new[] { btnOneWay, btnTwoWay }, SelectedWay);
         Row(new[] { btnSecne0, btnSecne1, btnSecne2, btnSecne3 }, SelectedScene);
@@ -134,6 +135,7 @@ internal sealed partial class MapView : PanelBase<MapView>
         btnNext.gameObject.SetActive(true);
         imgSelectModePanel.gameObject.SetActive(true);
         imgSelectScenePanel.gameObject.SetActive(false);
+        imgDailyPanel.gameObject.SetActive(false);
         imgMaps.gameObject.SetActive(false);
         imgMapInfo.gameObject.SetActive(false);
         imgType.gameObject.SetActive(false);
@@ -192,18 +194,22 @@ internal sealed partial class MapView : PanelBase<MapView>
                 orbit.canDrag = true;
             CarsView.Instance.ShowPanel();
         }
-        else if (imgSelectScenePanel.gameObject.activeSelf || imgMaps.gameObject.activeSelf)
+        else if (imgSelectScenePanel.gameObject.activeSelf || imgMaps.gameObject.activeSelf || imgDailyPanel.gameObject.activeSelf)
         {
+            var fromDaily = imgDailyPanel.gameObject.activeSelf;
             ShowSelectByCar();
             ShowSelectByMode();
-            EventSystem.current.Focus.Focus(ModeButton(Maps.currentMap.gameMode));
+            EventSystem.current.Focus.Focus(fromDaily ? btnDAILY : ModeButton(Maps.currentMap.gameMode));
         }
     }
 
     private void OnBtnPlayClick()
     {
         Click();
-        GameManager.LoadGame(ShowLoad);
+        if (ShownDaily is { } d)
+            PlayDaily(d);
+        else
+            GameManager.LoadGame(ShowLoad);
     }
 
     private void ShowLoad()

@@ -1,3 +1,4 @@
+using LaneRush.Assets;
 
 namespace LaneRush.Ui;
 
@@ -5,6 +6,10 @@ namespace LaneRush.Ui;
 internal static partial class MapViewBuilder
 {
     private static readonly Vector2 CardSize = new(190f, 110f), ChoiceSize = new(260f, 60f);
+
+    // Five mode cards, the daily challenge's the last, share the row the four scenes fill.
+    private static readonly Vector2 ModeCardSize = new(152f, 110f);
+    private const float ModeCardStep = 164f;
     private const float CardStep = 204f, ChoiceStep = 272f, RowTwo = -170f, CardsAt = -26f, PictureHeight = 62f;
 
     private static void ModePage(MapView view, RectTransform page)
@@ -14,8 +19,9 @@ internal static partial class MapViewBuilder
         var modes = new[] { "CAREER", "ENDLESS", "TIME TRIAL", "FREE RIDE" };
         var buttons = new Button[4];
         for (var i = 0; i < 4; i++)
-            buttons[i] = MenuCards.Picture(p, "btn" + modes[i].Replace(" ", ""), modes[i], view.gameMode[i], new Vector2(i * CardStep, CardsAt), CardSize, PictureHeight);
+            buttons[i] = MenuCards.Picture(p, "btn" + modes[i].Replace(" ", ""), modes[i], view.gameMode[i], new Vector2(i * ModeCardStep, CardsAt), ModeCardSize, PictureHeight);
         (view.btnCAREER, view.btnENDLESS, view.btnTIMETRIAL, view.btnFREERIDE) = (buttons[0], buttons[1], buttons[2], buttons[3]);
+        view.btnDAILY = MenuCards.Picture(p, "btnDAILY", "DAILY", MenuSprites.Daily, new Vector2(4 * ModeCardStep, CardsAt), ModeCardSize, PictureHeight);
         view.txtRoad = UiKit.Caption(p, "ROAD", UiKit.TopLeft, new Vector2(0f, RowTwo + 26f), new Vector2(300f, 22f), TextAnchor.MiddleLeft, 16);
         view.btnOneWay = Choice(p, "btnOneWay", "ONE WAY", view.gametype[0], 0);
         view.btnTwoWay = Choice(p, "btnTwoWay", "TWO WAY", view.gametype[1], 1);
@@ -23,7 +29,7 @@ internal static partial class MapViewBuilder
         view.btnTwoWayLocked = MenuCards.Locked(p, "btnTwoWayLocked", new Vector2(ChoiceStep, RowTwo), ChoiceSize, out view.txtTwoWayLocked);
         view.txtHighestScore = UiKit.Figure(p, "txtHighestScore", "", UiKit.TopLeft, new Vector2(2f * ChoiceStep, RowTwo), new Vector2(270f, 60f), 26,
             TextAnchor.MiddleLeft, UiTheme.Gold);
-        view.imgModeSelect = Marker(p, "imgModeSelect", CardSize);
+        view.imgModeSelect = Marker(p, "imgModeSelect", ModeCardSize);
         view.imgWaySelect = Marker(p, "imgWaySelect", ChoiceSize);
         MenuPage.Scope(view).firstSelected = view.btnCAREER;
     }

@@ -28,6 +28,7 @@ internal static partial class MapViewBuilder
         PlayerPlate(view, root);
         ModePage(view, view.imgSelectModePanel = Page(root, "imgSelectModePanel"));
         ScenePage(view, view.imgSelectScenePanel = Page(root, "imgSelectScenePanel"));
+        DailyPage(view, view.imgDailyPanel = Page(root, "imgDailyPanel"));
         CareerPage(view, root);
         BottomBar(view, root);
         view.load = CoverPanel.Loading(view);

@@ -6,7 +6,7 @@ namespace LaneRush.Ui;
 /// Opens one screen of the menu by itself a moment after the menu is up, so a run can show it (and a screenshot
 /// catch it) without a player: the main menu's settings, exit confirmation and more-games page, the garage with its
 /// upgrade or paint card, the shop's pages, the sign-in, the belt, the store's question, the graphics options, the
-/// promotion and the selection's mode page (of an endless race), scene and career pages.
+/// promotion and the selection's mode page (of an endless race), scene, career and daily challenge pages.
 /// </summary>
 internal sealed class MenuShowcase : Behaviour
 {
@@ -14,7 +14,7 @@ internal sealed class MenuShowcase : Behaviour
     {
         "menu", "menu-settings", "quit", "more",
         "garage", "garage-upgrade", "garage-paint", "garage-locked", "shop", "shop-gifts", "offer", "sign", "belt", "store", "graphics",
-        "promotion", "modes", "scenes", "career",
+        "promotion", "modes", "scenes", "career", "daily",
     };
 
     private int frames;
@@ -102,6 +102,11 @@ internal sealed class MenuShowcase : Behaviour
             return;
         PopularizeView.Instance.Hide();
         var select = MapView.Instance;
+        if (screen == "daily")
+        {
+            select.btnDAILY.Click();
+            return;
+        }
         // An endless race shows the road row, with its locks when the profile is new.
         select.SelectedMode((int)Map.GameMode.ENDLESS);
         if (screen == "scenes")

@@ -110,7 +110,7 @@ internal sealed partial class OverView : PanelBase<OverView>
         txtCurrentLevel.text = oa.currentMapID >= 0 ? (oa.currentMapID + 1).ToString() : "";
         txtLevelCaption.text = oa.currentMapID >= 0 ? "LEVEL" : ModeName(oa.Mode) + (oa.Way == Map.GameWay.Two ? " / TWO WAY" : " / ONE WAY");
         txtBest.gameObject.SetActive(oa.best >= 0f);
-        txtBest.text = "BEST " + (int)oa.best;
+        txtBest.text = (oa.Daily ? "BEST TODAY " : "BEST ") + (int)oa.best;
         imgNewBest.SetActive(oa.newBest);
         txtLevel.text = oa.currentLevel.ToString();
         txtDiamonds.text = DiamondsText(oa.firstDiamonds, oa.levelDiamonds);

@@ -5,4 +5,7 @@ public sealed class SystemCalendarClock : ICalendarClock
 {
     /// <inheritdoc />
     public DateTime Now => DateTime.Now;
+
+    /// <inheritdoc />
+    public DateTime UtcNow => DateTime.UtcNow;
 }

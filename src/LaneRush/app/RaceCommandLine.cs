@@ -17,8 +17,13 @@ internal static class RaceCommandLine
         var weather = new Option<string?>("--weather") { Description = "Time of day of the free-choice race: 0 day, 1 dusk, 2 night (default 0)", HelpName = "N" };
         var noTraffic = new Option<bool>("--no-traffic") { Description = "Drive the race asked for with --mode or --map on an empty road, without traffic cars" };
         var car = new Option<string?>("--car") { Description = "Drive car N (0 to 10)", HelpName = "N" };
+        var daily = new Option<string?>("--daily")
+        {
+            Description = "Race the daily challenge of a UTC date, today or YYYY-MM-DD: its mode, road, scene, time of day, car and traffic come from the date",
+            HelpName = "DATE",
+        };
         var report = new Option<string?>("--report") { Description = "Write one JSON line per finished race and the run's figures to PATH, or - for standard output", HelpName = "PATH" };
-        foreach (var o in new Option[] { map, mode, way, sceneId, weather, noTraffic, car, report })
+        foreach (var o in new Option[] { map, mode, way, sceneId, weather, noTraffic, car, daily, report })
             root.Options.Add(o);
 
         root.Validators.Add(r =>
@@ -37,6 +42,10 @@ internal static class RaceCommandLine
                 r.AddError("--way, --scene-id and --weather go with --mode");
             if (r.GetValue(mode) == null && r.GetValue(map) == null && r.GetValue(noTraffic))
                 r.AddError("--no-traffic goes with --mode or --map");
+            if (r.GetValue(daily) is { } day && Day(day) == null)
+                r.AddError($"--daily must be today or a date written YYYY-MM-DD, not {day}");
+            if (r.GetValue(daily) != null && (r.GetValue(map) ?? r.GetValue(mode) ?? r.GetValue(car)) != null)
+                r.AddError("--daily cannot be given with --map, --mode or --car: the date chooses the race");
             if (r.GetValue(report) is { } path && ReportProblem(path) is { } problem)
                 r.AddError($"--report must be - or a file that can be written, not {path} ({problem})");
         });
@@ -50,6 +59,7 @@ internal static class RaceCommandLine
             Weather = Number(r.GetValue(weather)) ?? 0,
             NoTraffic = r.GetValue(noTraffic),
             Car = Number(r.GetValue(car)),
+            Daily = r.GetValue(daily) is { } day ? Day(day) : null,
             Report = r.GetValue(report),
         };
     }
@@ -59,6 +69,11 @@ internal static class RaceCommandLine
         if (text != null && (Number(text) is not { } n || n < min || n > max))
             r.AddError($"{name} must be a whole number from {min} to {max}");
     }
+
+    // The program reads the machine's clock for "today"; the game itself only ever sees the date.
+    private static DateOnly? Day(string text) =>
+        text == "today" ? DateOnly.FromDateTime(DateTime.UtcNow)
+        : DateOnly.TryParseExact(text, "yyyy-MM-dd", System.Globalization.CultureInfo.InvariantCulture, System.Globalization.DateTimeStyles.None, out var d) ? d : null;
 
     private static int? Number(string? text) =>
         int.TryParse(text, System.Globalization.NumberStyles.None, System.Globalization.CultureInfo.InvariantCulture, out var n) ? n : null;

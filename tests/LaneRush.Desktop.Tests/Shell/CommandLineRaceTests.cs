@@ -4,7 +4,7 @@ using LaneRush.Tests.Platform;
 
 namespace LaneRush.Desktop.Tests.Shell;
 
-/// <summary>A career race started from the command line, driven by the bot, in the built program.</summary>
+/// <summary>Races started from the command line, driven by the bot, in the built program.</summary>
 public class CommandLineRaceTests
 {
     [Fact]
@@ -48,5 +48,28 @@ public class CommandLineRaceTests
         Assert.Equal(("timeout", "time", 0), (race.GetProperty("outcome").GetString(), race.GetProperty("mode").GetString(), race.GetProperty("miss").GetInt32()));
         // Only the car's own passes through a time-bonus zone add to the clock
         Assert.InRange(race.GetProperty("seconds").GetSingle(), 100f, 130f);
+    }
+
+    [Fact]
+    public void Two_runs_of_a_days_challenge_with_other_seeds_and_profiles_report_the_same_race_line()
+    {
+        Assert.NotNull(ChildApp.Dll);
+        var lines = new List<string>();
+        foreach (var (seed, car) in new[] { ("5", "0"), ("81", "6") })
+        {
+            using var folder = new TempFolder();
+            // The second player owns the day's car, at the top of its top-speed upgrades.
+            if (car != "0")
+                File.WriteAllText(folder.File("prefs.json"), $"{{\"int\":{{\"INT_SPEEDLEVEL{car}\":4}},\"string\":{{\"C.active{car}\":\"false\"}}}}");
+            var path = folder.File("report.json");
+            var args = new[] { "--headless", "--daily", "2027-01-01", "--autopilot", "--report", path, "--seed", seed, "--seconds", "400", "--data-dir", folder.Path };
+            var (exit, output) = ChildApp.Run(args, new Dictionary<string, string?>(), TimeSpan.FromMinutes(3));
+            Assert.True(exit == 0, output);
+            lines.Add(File.ReadAllLines(path)[0]);
+        }
+        var race = JsonDocument.Parse(lines[0]).RootElement;
+        Assert.Equal(("2027-01-01", "time", "one", 6), (race.GetProperty("daily").GetString(), race.GetProperty("mode").GetString(),
+            race.GetProperty("way").GetString(), race.GetProperty("car").GetInt32()));
+        Assert.Equal(lines[0], lines[1]);
     }
 }

@@ -18,6 +18,11 @@ public class RaceCommandLineTests
     [InlineData("map and mode", "--map 1 --mode endless", "--map and --mode cannot both be given")]
     [InlineData("way without mode", "--way two", "--way, --scene-id and --weather go with --mode")]
     [InlineData("empty road without a race", "--car 3 --no-traffic", "--no-traffic goes with --mode or --map")]
+    [InlineData("a day that is not in the calendar", "--daily 2026-02-30", "--daily must be today or a date written YYYY-MM-DD, not 2026-02-30")]
+    [InlineData("a day written another way", "--daily 05.01.2026", "--daily must be today or a date written YYYY-MM-DD, not 05.01.2026")]
+    [InlineData("a daily race in a car of one's own", "--daily today --car 3", "--daily cannot be given with --map, --mode or --car: the date chooses the race")]
+    [InlineData("a daily race on a chosen map", "--daily 2027-01-01 --map 3", "--daily cannot be given with --map, --mode or --car: the date chooses the race")]
+    [InlineData("a daily race on an empty road", "--daily today --no-traffic", "--no-traffic goes with --mode or --map")]
     public void A_bad_value_prints_one_line_naming_the_option_and_exits_with_2(string name, string args, string line)
     {
         var error = new StringWriter();
@@ -43,5 +48,14 @@ public class RaceCommandLineTests
         var race = options!.Race;
         Assert.Equal(new RaceOptions { Mode = Map.GameMode.TIME, Way = Map.GameWay.Two, SceneId = 3, Weather = 2, NoTraffic = true, Car = 10, Report = "-" }, race);
         Assert.Equal(new RaceOptions(), CommandLine.Parse(Array.Empty<string>()).Options!.Race);
+    }
+
+    [Fact]
+    public void A_daily_race_reads_its_date_and_today_is_the_utc_day()
+    {
+        Assert.Equal(new RaceOptions { Daily = new DateOnly(2027, 1, 1) }, CommandLine.Parse(new[] { "--daily", "2027-01-01" }).Options!.Race);
+        var before = DateOnly.FromDateTime(DateTime.UtcNow);
+        var today = CommandLine.Parse(new[] { "--daily", "today" }).Options!.Race.Daily;
+        Assert.True(today == before || today == DateOnly.FromDateTime(DateTime.UtcNow), $"today read as {today}");
     }
 }

@@ -83,6 +83,20 @@ public sealed class MenuRig : IDisposable
         Assert.True(Focused == name, "could not reach " + name + " with the " + (pad ? "pad" : "arrows") + "; the focus is on " + Focused + " path " + string.Join(",", path));
     }
 
+    /// <summary>Points the mouse at the middle of the control named <paramref name="name"/> and clicks it.</summary>
+    public void Click(string name)
+    {
+        var target = Find(name);
+        Assert.True(target != null, "no " + name + " on the screen");
+        var c = Centre(target!);
+        Host.Input.MousePosition = new Vector2(c.X, Screen.height - c.Y);
+        Step();
+        Host.Input.HoldMouse();
+        Step();
+        Host.Input.ReleaseMouse();
+        Step();
+    }
+
     /// <summary>Presses what is focused, with Enter or the pad's south button.</summary>
     public void Press(bool pad)
     {
