@@ -58,14 +58,7 @@ public static class HeadlessRace
         },
     };
 
-    private static RaceResult Ended(string outcome, OverArgs record) => new(
-        outcome switch
-        {
-            "complete" => RaceOutcome.Complete,
-            "timeout" => RaceOutcome.Timeout,
-            _ => RaceOutcome.Crash,
-        },
-        record.score, record.dis, record.coins, record.miss, Time.timeSinceLevelLoad);
+    private static RaceResult Ended(string outcome, OverArgs record) => RaceResult.Of(RaceResult.Claim(outcome, record));
 
     private static RaceResult Unfinished()
     {

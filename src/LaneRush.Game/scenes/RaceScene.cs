@@ -2,6 +2,7 @@ using LaneRush.Data;
 using LaneRush.Race;
 using LaneRush.Ui;
 using LaneRush.Vehicle;
+using LaneRush.Replays;
 
 namespace LaneRush.Scenes;
 
@@ -48,6 +49,7 @@ internal static class RaceScene
 
     public static void Build(int sceneId, int weather)
     {
+        ReplaySession.Current.BeginRace();
         var root = new GameObject("GamePlay");
         root.transform.position = RoadScenery.StartPosition;
         var play = root.AddComponent<GamePlay>();
@@ -61,6 +63,7 @@ internal static class RaceScene
 
         var input = new GameObject("InputSystem").AddComponent<InputSystem>();
         RaceSceneEffects.Build();
+        new GameObject("ReplayTape").AddComponent<RaceTape>().Act = ReplayActs.Act;
         var canvas = Canvas.Create("Canvas").transform;
         SpeedLines.Build(canvas);
         // The buttons lie under the HUD and the pause and results screens, whose dimmers keep clicks off them.
