@@ -53,31 +53,49 @@ internal static class ReplayCodec
             return (null, $"the file is {bytes.Length} bytes, more than a replay's {MaxFileBytes}");
         if (bytes.Length < Magic.Length + 1 || !bytes[..Magic.Length].SequenceEqual(Magic))
             return (null, "not a replay file");
-        if (bytes[Magic.Length] != FormatVersion)
-            return (null, bytes[Magic.Length] > FormatVersion
-                ? $"the replay's format {bytes[Magic.Length]} is newer than this game's {FormatVersion}"
-                : $"the replay's format {bytes[Magic.Length]} is not one this game reads");
+        var format = bytes[Magic.Length];
+        if (format != FormatVersion)
+            return (null, format > FormatVersion
+                ? $"the replay's format {format} is newer than this game's {FormatVersion}"
+                : $"the replay's format {format} is not one this game reads");
         try
         {
-            using var file = new MemoryStream(bytes[(Magic.Length + 1)..].ToArray(), writable: false);
-            using var body = new LimitedStream(new DeflateStream(file, CompressionMode.Decompress), MaxBodyBytes);
-            using var r = new BinaryReader(body, Encoding.UTF8);
+            var body = Unpack(bytes[(Magic.Length + 1)..].ToArray());
+            if (body == null)
+                return (null, "the replay unpacks to more than a replay holds");
+            using var r = new ReplayReader(body);
             var header = ReadHeader(r);
-            var claim = ReadClaim(r);
-            var frames = ReadFrames(r);
-            var events = ReadEvents(r, frames.Count);
-            if (body.ReadByte() != -1)
-                return (null, "the replay has bytes after its end");
-            return (new Replay(header, frames, events, claim), null);
+            var claim = r.Problem == null ? ReadClaim(r) : null;
+            var frames = r.Problem == null ? ReadFrames(r) : null;
+            var events = frames != null && r.Problem == null ? ReadEvents(r, frames.Count) : null;
+            if (r.Problem == null && !r.AtEnd)
+                r.Fail("it has bytes after its end", 0);
+            return r.Problem != null ? (null, "the replay is damaged: " + r.Problem) : (new Replay(header, frames!, events!, claim), null);
         }
         catch (EndOfStreamException)
         {
             return (null, "the replay is cut short");
         }
-        catch (Exception e) when (e is InvalidDataException or IOException or DecoderFallbackException or ArgumentException or OverflowException)
+        catch (Exception e) when (e is InvalidDataException or IOException or DecoderFallbackException or FormatException)
         {
             return (null, "the replay is damaged: " + e.Message);
         }
+    }
+
+    // The deflated body, read no further than a replay's largest: null past it.
+    private static byte[]? Unpack(byte[] packed)
+    {
+        using var inflate = new DeflateStream(new MemoryStream(packed, writable: false), CompressionMode.Decompress);
+        using var body = new MemoryStream();
+        var buffer = new byte[81920];
+        int n;
+        while ((n = inflate.Read(buffer, 0, buffer.Length)) > 0)
+        {
+            body.Write(buffer, 0, n);
+            if (body.Length > MaxBodyBytes)
+                return null;
+        }
+        return body.ToArray();
     }
 
     private static void WriteHeader(BinaryWriter w, ReplayHeader h)
@@ -106,37 +124,32 @@ internal static class ReplayCodec
         w.Write(h.FixedCarry);
     }
 
-    private static ReplayHeader ReadHeader(BinaryReader r)
+    private static ReplayHeader ReadHeader(ReplayReader r)
     {
-        var version = r.ReadString();
-        if (version.Length > 200)
-            throw new InvalidDataException("its game version is not a version");
         var h = new ReplayHeader
         {
-            GameVersion = version,
-            Seed = r.ReadInt32(),
-            Mode = (Map.GameMode)Check(r.ReadByte(), 0, 3, "mode"),
-            MapId = Check(r.ReadInt32(), -1, MapManager.CareerMapCount - 1, "career map"),
-            Way = (Map.GameWay)Check(r.ReadByte(), 0, 2, "road"),
-            SceneId = Check(r.ReadByte(), 0, 3, "scene"),
-            Weather = Check(r.ReadByte(), 0, 2, "time of day"),
-            Car = Check(r.ReadByte(), 0, GameData.price.Length - 1, "car"),
-            SpeedLevel = Check(r.ReadByte(), 0, Car.MaxLevel, "speed level"),
-            AccLevel = Check(r.ReadByte(), 0, Car.MaxLevel, "acceleration level"),
-            BrakeLevel = Check(r.ReadByte(), 0, Car.MaxLevel, "brake level"),
-            FuelLevel = Check(r.ReadByte(), 0, Car.MaxLevel, "boost level"),
-            Paint = new Color(Unit(r), Unit(r), Unit(r), Unit(r)),
-            ControlScheme = Check(r.ReadByte(), 0, 2, "control scheme"),
-            LaneSteering = r.ReadBoolean(),
-            Sensitivity = Finite(r.ReadSingle(), "sensitivity"),
-            AutoThrottle = r.ReadBoolean(),
-            MapDone = r.ReadBoolean(),
-            FixedCarry = r.ReadDouble(),
+            GameVersion = r.Text(200, "its game version"),
+            Seed = r.Int(),
+            Mode = (Map.GameMode)r.Byte(0, 3, "mode"),
+            MapId = r.Int(-1, MapManager.CareerMapCount - 1, "career map"),
+            Way = (Map.GameWay)r.Byte(0, 2, "road"),
+            SceneId = r.Byte(0, 3, "scene"),
+            Weather = r.Byte(0, 2, "time of day"),
+            Car = r.Byte(0, GameData.price.Length - 1, "car"),
+            SpeedLevel = r.Byte(0, Car.MaxLevel, "speed level"),
+            AccLevel = r.Byte(0, Car.MaxLevel, "acceleration level"),
+            BrakeLevel = r.Byte(0, Car.MaxLevel, "brake level"),
+            FuelLevel = r.Byte(0, Car.MaxLevel, "boost level"),
+            Paint = new Color(r.Float(0f, 1f, "paint"), r.Float(0f, 1f, "paint"), r.Float(0f, 1f, "paint"), r.Float(0f, 1f, "paint")),
+            ControlScheme = r.Byte(0, 2, "control scheme"),
+            LaneSteering = r.Bool(),
+            Sensitivity = r.Finite("sensitivity"),
+            AutoThrottle = r.Bool(),
+            MapDone = r.Bool(),
+            FixedCarry = r.Double(0, 1, "physics carry"),
         };
-        if (!(h.FixedCarry >= 0 && h.FixedCarry < 1))
-            throw new InvalidDataException("its physics carry is out of range");
         if ((h.Mode == Map.GameMode.CAREER) != (h.MapId >= 0))
-            throw new InvalidDataException("its mode and career map disagree");
+            r.Fail("its mode and career map disagree", 0);
         return h;
     }
 
@@ -153,12 +166,12 @@ internal static class ReplayCodec
         w.Write(claim.Seconds);
     }
 
-    private static ReplayClaim? ReadClaim(BinaryReader r)
+    private static ReplayClaim? ReadClaim(ReplayReader r)
     {
-        if (!r.ReadBoolean())
+        if (!r.Bool())
             return null;
-        return new ReplayClaim(ReplayClaim.Outcomes[Check(r.ReadByte(), 0, ReplayClaim.Outcomes.Length - 1, "outcome")],
-            Finite(r.ReadSingle(), "score"), Finite(r.ReadSingle(), "distance"), r.ReadInt32(), r.ReadInt32(), Finite(r.ReadSingle(), "time"));
+        return new ReplayClaim(ReplayClaim.Outcomes[r.Byte(0, ReplayClaim.Outcomes.Length - 1, "outcome")],
+            r.Finite("score"), r.Finite("distance"), r.Int(), r.Int(), r.Finite("time"));
     }
 
     private static void WriteFrames(BinaryWriter w, ReplayFrames f)
@@ -173,41 +186,41 @@ internal static class ReplayCodec
             w.Write(f.LaneStep[i]);
     }
 
-    private static ReplayFrames ReadFrames(BinaryReader r)
+    private static ReplayFrames? ReadFrames(ReplayReader r)
     {
-        var count = Check(ReadVarint(r), 0, MaxFrames, "frame count");
+        var count = r.Varint(0, MaxFrames, "frame count");
+        if (r.Problem != null)
+            return null;
         var f = new ReplayFrames(count);
         for (var i = 0; i < count; i++)
             f.Add(0f);
         ReadColumn(r, f.Dt, count);
-        for (var i = 0; i < count; i++)
-            if (!(f.Dt[i] >= 0f && f.Dt[i] <= MaxDt))
-                throw new InvalidDataException($"frame {i} lasts {f.Dt[i]} s");
         ReadColumn(r, f.Steer, count);
         ReadColumn(r, f.Throttle, count);
-        for (var i = 0; i < count; i++)
+        for (var i = 0; i < count && r.Problem == null; i++)
         {
+            if (!(f.Dt[i] >= 0f && f.Dt[i] <= MaxDt))
+                r.Fail($"frame {i} lasts {f.Dt[i]} s", 0);
             if (!float.IsFinite(f.Steer[i]) || !float.IsFinite(f.Throttle[i]))
-                throw new InvalidDataException($"frame {i} has an input that is not a number");
-            f.Flags[i] = (ReplayFlags)r.ReadByte();
-            if ((f.Flags[i] & ~ReplayFlags.All) != 0)
-                throw new InvalidDataException($"frame {i} has unknown flags");
+                r.Fail($"frame {i} has an input that is not a number", 0);
         }
         for (var i = 0; i < count; i++)
-            f.LaneStep[i] = r.ReadSByte();
+            f.Flags[i] = (ReplayFlags)r.Byte(0, (int)ReplayFlags.All, "flags");
+        for (var i = 0; i < count; i++)
+            f.LaneStep[i] = r.SByte();
         return f;
     }
 
-    private static List<ReplayEvent> ReadEvents(BinaryReader r, int frames)
+    private static List<ReplayEvent> ReadEvents(ReplayReader r, int frames)
     {
-        var count = Check(ReadVarint(r), 0, MaxEvents, "event count");
+        var count = r.Varint(0, MaxEvents, "event count");
         var events = new List<ReplayEvent>(count);
         var frame = 0;
-        for (var i = 0; i < count; i++)
+        for (var i = 0; i < count && r.Problem == null; i++)
         {
-            frame = Check(frame + ReadVarint(r), 0, Math.Max(0, frames - 1), "event frame");
-            var phase = (FramePhase)Check(r.ReadByte(), 0, (int)FramePhase.Present, "event phase");
-            events.Add(new ReplayEvent(frame, phase, (ReplayEventKind)Check(r.ReadByte(), 0, (int)ReplayEventKind.HintHeld, "event")));
+            frame = r.Varint(0, Math.Max(0, frames - 1) - frame, "event frame") + frame;
+            var phase = (FramePhase)r.Byte(0, (int)FramePhase.Present, "event phase");
+            events.Add(new ReplayEvent(frame, phase, (ReplayEventKind)r.Byte(0, (int)ReplayEventKind.HintHeld, "event")));
         }
         return events;
     }
@@ -224,30 +237,16 @@ internal static class ReplayCodec
         }
     }
 
-    private static void ReadColumn(BinaryReader r, float[] values, int count)
+    private static void ReadColumn(ReplayReader r, float[] values, int count)
     {
         var last = 0;
         for (var i = 0; i < count; i++)
         {
-            var zig = ReadVarint(r);
+            var zig = r.Varint();
             last = unchecked(last + ((int)((uint)zig >> 1) ^ -(zig & 1)));
             values[i] = BitConverter.Int32BitsToSingle(last);
         }
     }
 
     private static void Varint(BinaryWriter w, int value) => w.Write7BitEncodedInt(value);
-
-    private static int ReadVarint(BinaryReader r) => r.Read7BitEncodedInt();
-
-    private static int Check(int value, int min, int max, string what) =>
-        value >= min && value <= max ? value : throw new InvalidDataException($"its {what} {value} is out of range");
-
-    private static float Finite(float value, string what) =>
-        float.IsFinite(value) ? value : throw new InvalidDataException($"its {what} is not a number");
-
-    private static float Unit(BinaryReader r)
-    {
-        var v = r.ReadSingle();
-        return v is >= 0f and <= 1f ? v : throw new InvalidDataException("its paint is out of range");
-    }
 }
