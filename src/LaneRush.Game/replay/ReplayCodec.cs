@@ -5,9 +5,10 @@ using LaneRush.Data;
 namespace LaneRush.Replays;
 
 /// <summary>
-/// Reads and writes the replay file: a magic word and a format version, then a deflated body of the header, the
-/// claimed result, the frames column by column (each value the zigzag varint of its bits' change from the frame
-/// before) and the events. Anything that is not such a file is refused with one line, never taken half.
+/// Reads and writes the replay file: a magic word and a format version, then a zlib body (its checksum catches a
+/// changed byte) of the header, the claimed result, the frames column by column (each value the zigzag varint of its
+/// bits' change from the frame before) and the events. Anything that is not such a file is refused with one line,
+/// never taken half.
 /// </summary>
 internal static class ReplayCodec
 {
@@ -27,7 +28,7 @@ internal static class ReplayCodec
         using var file = new MemoryStream();
         file.Write(Magic);
         file.WriteByte(FormatVersion);
-        using (var body = new DeflateStream(file, CompressionLevel.Optimal, leaveOpen: true))
+        using (var body = new ZLibStream(file, CompressionLevel.Optimal, leaveOpen: true))
         using (var w = new BinaryWriter(body, Encoding.UTF8))
         {
             WriteHeader(w, replay.Header);
@@ -85,7 +86,7 @@ internal static class ReplayCodec
     // The deflated body, read no further than a replay's largest: null past it.
     private static byte[]? Unpack(byte[] packed)
     {
-        using var inflate = new DeflateStream(new MemoryStream(packed, writable: false), CompressionMode.Decompress);
+        using var inflate = new ZLibStream(new MemoryStream(packed, writable: false), CompressionMode.Decompress);
         using var body = new MemoryStream();
         var buffer = new byte[81920];
         int n;
