@@ -40,6 +40,19 @@ internal sealed class ReplayFrames
 
     public void Clear() => Count = 0;
 
+    /// <summary>Becomes a copy of <paramref name="other"/>, growing only if it must.</summary>
+    public void CopyFrom(ReplayFrames other)
+    {
+        while (Dt.Length < other.Count)
+            Grow();
+        Array.Copy(other.Dt, Dt, other.Count);
+        Array.Copy(other.Steer, Steer, other.Count);
+        Array.Copy(other.Throttle, Throttle, other.Count);
+        Array.Copy(other.Flags, Flags, other.Count);
+        Array.Copy(other.LaneStep, LaneStep, other.Count);
+        Count = other.Count;
+    }
+
     private void Grow()
     {
         var room = Dt.Length * 2;

@@ -14,6 +14,9 @@ internal sealed class ReplaySession
     private int firstFrame = int.MaxValue;
     private int races;
     private string? racePath;
+    private readonly ReplayFrames ended = new();
+    private readonly List<ReplayEvent> endedEvents = new(16);
+    private Task saving = Task.CompletedTask;
 
     public static ReplaySession Current => Engine.Current.Service<ReplaySession>();
 
@@ -29,7 +32,7 @@ internal sealed class ReplaySession
     /// <summary>Where finished races are kept; none keeps nothing.</summary>
     public ReplayShelf? Shelf { get; set; }
 
-    /// <summary>The last race recorded, once it has ended.</summary>
+    /// <summary>The last race recorded, once it has ended; the next ending reuses its room.</summary>
     public Replay? LastRecorded { get; private set; }
 
     /// <summary>True while recorded events are being acted out, so acting them out records nothing.</summary>
@@ -63,6 +66,7 @@ internal sealed class ReplaySession
             Recording = null;
             return;
         }
+        saving.Wait();
         frames.Clear();
         events.Clear();
         racePath = null;
@@ -122,30 +126,27 @@ internal sealed class ReplaySession
     }
 
     /// <summary>
-    /// The race has ended: a copy of its recording takes the result and goes on the shelf. Recording goes on, since a
-    /// continue after a video goes on with the race; its next ending replaces the file.
+    /// The race has ended: a copy of its recording takes the result and goes on the shelf, written on a worker so the
+    /// frame neither waits for the disk nor allocates for the packing. Recording goes on, since a continue after a
+    /// video goes on with the race; its next ending replaces the file.
     /// </summary>
     public void EndRace(ReplayClaim claim)
     {
         if (Recording is not { } going)
             return;
-        var kept = new ReplayFrames(frames.Count);
-        for (var i = 0; i < frames.Count; i++)
-        {
-            kept.Add(frames.Dt[i]);
-            kept.Steer[i] = frames.Steer[i];
-            kept.Throttle[i] = frames.Throttle[i];
-            kept.Flags[i] = frames.Flags[i];
-            kept.LaneStep[i] = frames.LaneStep[i];
-        }
-        LastRecorded = new Replay(going.Header, kept, new List<ReplayEvent>(events), claim);
+        // The copy of the last ending is free again once its file is written.
+        saving.Wait();
+        ended.CopyFrom(frames);
+        endedEvents.Clear();
+        endedEvents.AddRange(events);
+        var done = LastRecorded = new Replay(going.Header, ended, endedEvents, claim);
         if (Shelf is { } shelf)
-        {
-            shelf.Keep(LastRecorded, racePath);
-            racePath = shelf.LastPath;
-        }
-        RaceEnded?.Invoke(LastRecorded);
+            saving = Task.Run(() => racePath = shelf.Keep(done, racePath));
+        RaceEnded?.Invoke(done);
     }
+
+    /// <summary>Waits until the last race's file is written; the run calls it before it ends.</summary>
+    public void WaitForFiles() => saving.Wait();
 
     /// <summary>A race's recording was finished; programs that keep replays elsewhere hear of it here.</summary>
     public event Action<Replay>? RaceEnded;

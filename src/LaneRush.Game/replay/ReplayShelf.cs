@@ -18,18 +18,18 @@ internal sealed class ReplayShelf
 
     public string Folder { get; }
 
-    /// <summary>The file the last race went to, once one was written.</summary>
-    public string? LastPath { get; private set; }
-
-    /// <summary>Writes <paramref name="replay"/> to <paramref name="path"/> (a race that goes on after a continue keeps its file), or to a new race file.</summary>
-    public void Keep(Replay replay, string? path)
+    /// <summary>
+    /// Writes <paramref name="replay"/> to <paramref name="path"/> (a race that goes on after a continue keeps its
+    /// file), or to a new race file; returns the file written, or the path it was given when the folder failed.
+    /// </summary>
+    public string? Keep(Replay replay, string? path)
     {
         try
         {
             Directory.CreateDirectory(Folder);
             var bytes = ReplayCodec.Write(replay);
-            LastPath = path ?? Path.Combine(Folder, RacePrefix + NextNumber().ToString(CultureInfo.InvariantCulture) + Extension);
-            AtomicFile.Disk.Write(LastPath, bytes);
+            path ??= Path.Combine(Folder, RacePrefix + NextNumber().ToString(CultureInfo.InvariantCulture) + Extension);
+            AtomicFile.Disk.Write(path, bytes);
             DropOld();
             var best = Path.Combine(Folder, BestName(replay.Header));
             if (Beats(replay.Claim!, Claim(best)))
@@ -39,6 +39,7 @@ internal sealed class ReplayShelf
         {
             Log.Warning($"The race's replay could not be kept in {Folder}: {e.Message}");
         }
+        return path;
     }
 
     /// <summary>The best file's name: its mode and road, and the level for the career.</summary>

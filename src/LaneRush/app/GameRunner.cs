@@ -85,6 +85,7 @@ internal static class GameRunner
         }
         using var report = ReportWriter.Open(options.Race.Report, engine, Console.Out);
         RunLoop(engine, options, report?.Wrap(frame) ?? frame);
+        Replays.ReplaySession.Current.WaitForFiles();
         prefs.Save();
         return 0;
     }
