@@ -107,7 +107,10 @@ public sealed class DesktopWindow : IDisposable
     }
 
     /// <summary>Runs one engine frame of the time the last one took, unless the window was closed.</summary>
-    public void Frame(Engine engine)
+    public void Frame(Engine engine) => Frame(engine, engine.Frame);
+
+    /// <summary>Runs <paramref name="frame"/> with the time the last drawn frame took, unless the window was closed: a viewer simulates and draws as it likes.</summary>
+    public void Frame(Engine engine, Action<float> frame)
     {
         if (RL.WindowShouldClose())
         {
@@ -115,7 +118,7 @@ public sealed class DesktopWindow : IDisposable
             return;
         }
         Apply(engine.Window);
-        engine.Frame(RL.GetFrameTime());
+        frame(RL.GetFrameTime());
         // The input of the frame just run, taps included, as the game saw it; the switch shows from the next frame.
         if (input.State.GetKeyDown(Key.F11))
             engine.Window.fullScreen = !engine.Window.fullScreen;

@@ -26,6 +26,12 @@ internal sealed record GameOptions
     /// <summary>A bot drives every race.</summary>
     public bool Autopilot { get; init; }
 
+    /// <summary>A recorded race to play back instead of a race driven here; it sets the race up itself.</summary>
+    public Replays.Replay? Replay { get; init; }
+
+    /// <summary>The replay file the command line named.</summary>
+    public string? ReplayFile { get; init; }
+
     /// <summary>The bot's top speed in km/h; none lets it drive as fast as the road allows.</summary>
     public float? CruiseKmh { get; init; }
 

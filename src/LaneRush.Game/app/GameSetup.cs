@@ -1,5 +1,6 @@
 using LaneRush.Data;
 using LaneRush.Race;
+using LaneRush.Replays;
 using LaneRush.Scenes;
 using LaneRush.Services;
 using LaneRush.Util;
@@ -70,6 +71,13 @@ internal static class GameSetup
         engine.Scenes.Register(TestScene.Name, TestScene.Build);
         DemoScene.RegisterAll(engine);
         RaceScene.RegisterAll(engine);
+        var tape = ReplaySession.Current;
+        tape.RunSeed = options.Seed;
+        tape.Playing = options.Replay;
+        // A played replay is not recorded again, and a run in memory keeps no files.
+        if (dataFolder != null && options.Replay == null)
+            tape.Shelf = new ReplayShelf(dataFolder);
+        run.RaceEnded += (outcome, record) => tape.EndRace(RaceResult.Claim(outcome, record));
         RaceStart.Configure(options.Race);
         var first = options.Scene ?? DefaultScene;
         if (!engine.Scenes.Has(first))

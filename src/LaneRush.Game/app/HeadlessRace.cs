@@ -1,5 +1,6 @@
 using LaneRush.Data;
 using LaneRush.Race;
+using LaneRush.Replays;
 
 namespace LaneRush.App;
 
@@ -23,6 +24,52 @@ public static class HeadlessRace
         while (result == null && !engine.QuitRequested && engine.Clock.Time < request.MaxSeconds)
             engine.Frame(FrameTime);
         return result ?? Unfinished();
+    }
+
+    /// <summary>
+    /// Runs the race of a replay file again from what it recorded, in an engine of its own, and sets what it reached
+    /// against what the file claims. A file that is not a replay this game runs (cut short, damaged, of a newer
+    /// format, too large) gives <see cref="ReplayVerdict.Bad"/> and one line, never an exception. Checks may run on
+    /// several threads at once.
+    /// </summary>
+    public static ReplayCheck Check(ReadOnlySpan<byte> file)
+    {
+        var (replay, problem) = ReplayCodec.Read(file);
+        if (replay == null)
+            return new ReplayCheck(ReplayVerdict.Bad, null, null, problem);
+        if (replay.Claim == null)
+            return new ReplayCheck(ReplayVerdict.Bad, null, null, "the replay holds no result");
+        var engine = GameSetup.NewEngine(EngineBackends.Headless(new MemoryPreferenceStore()));
+        ReplayClaim? reached = null;
+        GameRun.Current.RaceEnded += (outcome, record) => reached = RaceResult.Claim(outcome, record);
+        if (GameSetup.Configure(engine, ReplayRun.Options(replay)) is { } bad)
+            return new ReplayCheck(ReplayVerdict.Bad, null, null, bad);
+        return Play(engine, replay) ?? ReplayRun.Verdict(replay, reached);
+    }
+
+    /// <summary>Reads a replay from <paramref name="file"/> (at most a replay's size) and checks it.</summary>
+    public static ReplayCheck Check(Stream file)
+    {
+        var buffer = new byte[ReplayCodec.MaxFileBytes + 1];
+        var length = 0;
+        int n;
+        while (length < buffer.Length && (n = file.Read(buffer, length, buffer.Length - length)) > 0)
+            length += n;
+        return Check(buffer.AsSpan(0, length));
+    }
+
+    /// <summary>Runs the engine over the replay's frames; a check that cannot go on, or null once they are all run.</summary>
+    internal static ReplayCheck? Play(Engine engine, Replay replay)
+    {
+        var tape = ReplaySession.Current;
+        var waited = 0;
+        while (!engine.QuitRequested && tape.NextDt(ReplayRun.IdleDt) is { } dt)
+        {
+            if (!tape.RaceBuilt && ++waited > ReplayRun.StartFrames)
+                return new ReplayCheck(ReplayVerdict.Bad, null, null, "the replay's race never started");
+            engine.Frame(dt);
+        }
+        return null;
     }
 
     private static string? Problem(RaceRequest request) => request switch
@@ -58,14 +105,7 @@ public static class HeadlessRace
         },
     };
 
-    private static RaceResult Ended(string outcome, OverArgs record) => new(
-        outcome switch
-        {
-            "complete" => RaceOutcome.Complete,
-            "timeout" => RaceOutcome.Timeout,
-            _ => RaceOutcome.Crash,
-        },
-        record.score, record.dis, record.coins, record.miss, Time.timeSinceLevelLoad);
+    private static RaceResult Ended(string outcome, OverArgs record) => RaceResult.Of(RaceResult.Claim(outcome, record));
 
     private static RaceResult Unfinished()
     {

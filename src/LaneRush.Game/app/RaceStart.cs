@@ -64,5 +64,25 @@ internal static class RaceStart
             maps.currentMap = maps.LastUnlocked;
         if (race.Car is { } car)
             CarManager.Instance.currentCar = CarManager.Instance.cars[car];
+        if (Replays.ReplaySession.Current.Playing is { } replay)
+            AsRecorded(replay.Header);
+    }
+
+    // The car and the settings of a played replay's race, in the run's own profile (a replay plays in memory).
+    private static void AsRecorded(Replays.ReplayHeader h)
+    {
+        var car = CarManager.Instance.currentCar;
+        car.SpeedLevel = h.SpeedLevel;
+        car.AccLevel = h.AccLevel;
+        car.BrakeLevel = h.BrakeLevel;
+        car.FuelLevel = h.FuelLevel;
+        car.Color = h.Paint;
+        var settings = SetManager.Instance;
+        settings.ControlType = h.ControlScheme;
+        settings.controls.LaneSteering = h.LaneSteering;
+        settings.controls.SteerSensitivity = h.Sensitivity;
+        settings.controls.AutoThrottle = h.AutoThrottle;
+        if (h.MapId >= 0)
+            MapManager.Instance.currentMap.complete = h.MapDone;
     }
 }

@@ -1,5 +1,6 @@
 using LaneRush.Race;
 using LaneRush.Ui;
+using LaneRush.Replays;
 
 namespace LaneRush.Data;
 
@@ -39,9 +40,10 @@ internal sealed class GameInterfaceImp : GameInterface
         PlayerManager.Instance.TellPaid();
     }
 
-    // The results screen offered a video to continue a crashed race.
-    private static void ContinueRace()
+    /// <summary>The results screen offered a video to continue a crashed race, and it was watched.</summary>
+    public static void ContinueRace()
     {
+        ReplaySession.Current.Note(ReplayEventKind.Continue);
         var race = GameMgr.Instance;
         if (GamePlay.Instance?.countDown is { } countDown)
             countDown.enabled = true;

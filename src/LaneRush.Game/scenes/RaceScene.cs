@@ -2,6 +2,7 @@ using LaneRush.Data;
 using LaneRush.Race;
 using LaneRush.Ui;
 using LaneRush.Vehicle;
+using LaneRush.Replays;
 
 namespace LaneRush.Scenes;
 
@@ -49,8 +50,7 @@ internal static class RaceScene
     public static void Build(int sceneId, int weather)
     {
         // The day's traffic is drawn from the day's seed, whatever the run did before: every install drives the same.
-        if (LaneRush.App.GameRun.Current.Daily is { } daily)
-            Rng.Seed(daily.Challenge.Seed);
+        ReplaySession.Current.BeginRace(LaneRush.App.GameRun.Current.Daily?.Challenge.Seed);
         var root = new GameObject("GamePlay");
         root.transform.position = RoadScenery.StartPosition;
         var play = root.AddComponent<GamePlay>();
@@ -64,6 +64,7 @@ internal static class RaceScene
 
         var input = new GameObject("InputSystem").AddComponent<InputSystem>();
         RaceSceneEffects.Build();
+        new GameObject("ReplayTape").AddComponent<RaceTape>().Act = ReplayActs.Act;
         var canvas = Canvas.Create("Canvas").transform;
         SpeedLines.Build(canvas);
         // The buttons lie under the HUD and the pause and results screens, whose dimmers keep clicks off them.

@@ -2,6 +2,7 @@ using LaneRush.Data;
 using LaneRush.Race;
 using LaneRush.Traffic;
 using LaneRush.Vehicle;
+using LaneRush.Replays;
 
 namespace LaneRush.Ui;
 
@@ -33,7 +34,9 @@ internal sealed class KeyHint : Behaviour
         GetComponent<FocusScope>()?.onBack.AddListener(Dismiss);
         // The bot and a screen opened by itself need no note, and a player who dismissed it has seen it.
         var run = LaneRush.App.GameRun.Current;
-        if (Dismissed || run.Autopilot || run.Showcase != null)
+        var tape = ReplaySession.Current;
+        // A replay holds its start for the note exactly when its race did.
+        if (tape.Playing != null ? !tape.PlayedHint : Dismissed || run.Autopilot || run.Showcase != null)
             gameObject.SetActive(false);
     }
 
@@ -43,6 +46,7 @@ internal sealed class KeyHint : Behaviour
         {
             holding = true;
             mgr.GamePause(false);
+            ReplaySession.Current.Note(ReplayEventKind.HintHeld);
         }
         var bindings = SetManager.Instance?.controls.bindings;
         var device = Input.lastDevice;
@@ -61,6 +65,7 @@ internal sealed class KeyHint : Behaviour
     public void Dismiss()
     {
         Log.Info("Key hint dismissed");
+        ReplaySession.Current.Note(ReplayEventKind.HintDismissed);
         DismissedValue.Save(true);
         gameObject.SetActive(false);
         if (holding)

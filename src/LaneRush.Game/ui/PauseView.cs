@@ -4,6 +4,7 @@ using LaneRush.Race;
 using LaneRush.Services;
 using LaneRush.Ui.Framework;
 using LaneRush.Vehicle;
+using LaneRush.Replays;
 
 namespace LaneRush.Ui;
 
@@ -57,6 +58,7 @@ internal sealed class PauseView : PanelBase<PauseView>
     {
         Show();
         shownFrame = Time.frameCount;
+        ReplaySession.Current.Note(ReplayEventKind.Pause);
         GameMgr.Instance.GamePause(false);
         SetDefController();
         SetMirrorsAndSound();
@@ -119,8 +121,10 @@ internal sealed class PauseView : PanelBase<PauseView>
         UpdateSound(SetManager.Instance.SoundMute);
     }
 
-    private void OnResume()
+    /// <summary>Back to the race, as the resume button does.</summary>
+    public void OnResume()
     {
+        ReplaySession.Current.Note(ReplayEventKind.Resume);
         Click();
         Hide();
         GameView.Instance.ShowPanel();

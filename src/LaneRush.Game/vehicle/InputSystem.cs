@@ -1,6 +1,7 @@
 using LaneRush.App;
 using LaneRush.Data;
 using LaneRush.Race;
+using LaneRush.Replays;
 using LaneRush.Services;
 using LaneRush.Traffic;
 
@@ -44,7 +45,18 @@ internal sealed class InputSystem : Behaviour
     /// <summary>The keys' and D-pad's lane steps, when lane steering is on.</summary>
     public LaneSteer lanes { get; } = new();
 
-    protected override void Awake() => Instance = this;
+    private ReplaySession tape = null!;
+    // What the car is given this frame when a replay drives it.
+    private float playedThrottle;
+    private int playedBrake;
+    private bool playing;
+
+    protected override void Awake()
+    {
+        Instance = this;
+        tape = ReplaySession.Current;
+        playing = tape.Playing != null;
+    }
 
     protected override void Start() => controllType = InputType.Mobile;
 
@@ -100,8 +112,23 @@ internal sealed class InputSystem : Behaviour
 
     public void Accel(bool state) => motorInput = state ? 1f : 0f;
 
-    /// <summary>Keys and pad, before the physics steps, so a change reaches the car in this frame's first step.</summary>
+    /// <summary>
+    /// Keys and pad, before the physics steps, so a change reaches the car in this frame's first step. Here too the
+    /// race is recorded at the level of what the car is given (a replay gives it the same here instead): the
+    /// touch schemes and the bot set their values in the frame before, and the physics steps read them next.
+    /// </summary>
     protected override void EarlyUpdate()
+    {
+        if (playing)
+        {
+            Play();
+            return;
+        }
+        Devices();
+        Record();
+    }
+
+    private void Devices()
     {
         var buttons = GameMgr.Instance.buttons;
         // Keys drive only while the race buttons are up: not on the pause or results screens.
@@ -116,6 +143,7 @@ internal sealed class InputSystem : Behaviour
         {
             steerInput = desktop.Steer;
             lanes.Stop();
+            laneStopped = true;
         }
         else
             LaneSteps();
@@ -135,9 +163,15 @@ internal sealed class InputSystem : Behaviour
         if (buttons == null)
             return;
         if (bindings.Pressed(DriveAction.Horn))
+        {
             buttons.Horn();
+            horned = true;
+        }
         if (bindings.Pressed(DriveAction.Camera))
+        {
             buttons.NextCamera();
+            cameraChanged = true;
+        }
         // The pause key on an ad card closes the card, not the race; Escape closes whatever card is up (the first
         // race's hint) and pauses only with nothing over the race.
         if (bindings.Pressed(DriveAction.Pause) && !Ads.CardShowing && !(Input.GetKeyDown(Key.Escape) && EventSystem.current.Focus.Scope != null))
@@ -149,13 +183,80 @@ internal sealed class InputSystem : Behaviour
     {
         var step = desktop.LaneStep != 0 ? desktop.LaneStep : lanes.Moving ? 0 : desktop.LaneHeld;
         if (step != 0 && RoadSetting.Instance is { } road && GameMgr.Instance.start && !GameMgr.Instance.over)
+        {
             lanes.Step(step, lineCarControl!.transform.position.X, road.roadWay);
+            laneStep = step;
+        }
+    }
+
+    // This frame's lane and button presses, for the recording.
+    private int laneStep;
+    private bool laneStopped, horned, cameraChanged;
+
+    private void Record()
+    {
+        var row = tape.Row();
+        if (row >= 0)
+        {
+            var frames = tape.RecordedFrames;
+            var (throttle, brake) = Pedals();
+            frames.Steer[row] = steerInput;
+            frames.Throttle[row] = throttle;
+            frames.LaneStep[row] = (sbyte)Math.Clamp(laneStep, sbyte.MinValue, sbyte.MaxValue);
+            frames.Flags[row] = (brake != 0 ? ReplayFlags.Brake : 0) | (GameMgr.Instance.useFull ? ReplayFlags.Boost : 0)
+                | (laneStopped ? ReplayFlags.LaneStop : 0) | (horned ? ReplayFlags.Horn : 0) | (cameraChanged ? ReplayFlags.Camera : 0);
+        }
+        laneStep = 0;
+        laneStopped = horned = cameraChanged = false;
+    }
+
+    // The recorded frame, given to the car as the keys, the buttons and the bot would have.
+    private void Play()
+    {
+        var row = tape.PlayedRow();
+        if (row < 0 || lineCarControl == null)
+            return;
+        var frames = tape.Playing!.Frames;
+        var flags = frames.Flags[row];
+        steerInput = frames.Steer[row];
+        playedThrottle = frames.Throttle[row];
+        playedBrake = (flags & ReplayFlags.Brake) != 0 ? 1 : 0;
+        if ((flags & ReplayFlags.LaneStop) != 0)
+            lanes.Stop();
+        if (frames.LaneStep[row] != 0 && RoadSetting.Instance is { } road)
+            lanes.Step(frames.LaneStep[row], lineCarControl.transform.position.X, road.roadWay);
+        var boost = (flags & ReplayFlags.Boost) != 0;
+        if (boost != GameMgr.Instance.useFull)
+        {
+            GameMgr.Instance.useFull = boost;
+            GameMgr.Instance.CarFull(boost);
+        }
+        if (GameMgr.Instance.buttons is { } buttons)
+        {
+            if ((flags & ReplayFlags.Horn) != 0)
+                buttons.Horn();
+            if ((flags & ReplayFlags.Camera) != 0)
+                buttons.NextCamera();
+        }
+    }
+
+    // Throttle and brake as the physics steps give them to the car.
+    private (float Throttle, int Brake) Pedals()
+    {
+        if (playing)
+            return (playedThrottle, playedBrake);
+        var brake = desktop.Brake ? 1 : handBrake;
+        var throttle = desktop.Throttle ? 1f : motorInput;
+        // BRAKE overrides the auto-throttle; keys and pad keep their own throttle.
+        if (throttle == 0f && brake == 0 && AutoThrottle)
+            throttle = 1f;
+        return (throttle, brake);
     }
 
     /// <summary>The touch schemes, from the pointer; keys or stick in use take over from them.</summary>
     protected override void Update()
     {
-        if (lineCarControl == null || desktop.Steering)
+        if (lineCarControl == null || desktop.Steering || playing)
             return;
         var dt = Time.deltaTime;
         var tilt = accelInput && Input.hasAccelerometer;
@@ -195,11 +296,7 @@ internal sealed class InputSystem : Behaviour
             return;
         if (GameMgr.Instance.start)
         {
-            var brake = desktop.Brake ? 1 : handBrake;
-            var throttle = desktop.Throttle ? 1f : motorInput;
-            // BRAKE overrides the auto-throttle; keys and pad keep their own throttle.
-            if (throttle == 0f && brake == 0 && AutoThrottle)
-                throttle = 1f;
+            var (throttle, brake) = Pedals();
             if (lanes.Moving && !GameMgr.Instance.over)
             {
                 lineCarControl.Move(lanes.Visual, throttle, brake, sideways: false);

@@ -32,6 +32,12 @@ public sealed class Clock
     /// <summary>True while physics steps run; <see cref="LaneRush.Platform.Core.Time.deltaTime"/> then answers the step length.</summary>
     public bool InFixedStep { get; internal set; }
 
+    /// <summary>
+    /// Game seconds waiting for the next physics step. A replay sets it back to what it was when its race began, so
+    /// the steps fall in the same frames; nothing else should set it.
+    /// </summary>
+    public double FixedCarry { get => accumulator; set => accumulator = value; }
+
     internal void BeginFrame(float rawDelta)
     {
         // A broken timer (negative, NaN) must not poison the clock for the rest of the run.

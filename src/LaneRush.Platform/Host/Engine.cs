@@ -132,14 +132,28 @@ public sealed class Engine
     /// <summary>Asks the host to stop after this frame.</summary>
     public void Quit() => QuitRequested = true;
 
-    /// <summary>Runs one frame of <paramref name="rawDelta"/> seconds of wall time.</summary>
+    /// <summary>Runs one frame of <paramref name="rawDelta"/> seconds of wall time: <see cref="Simulate"/>, <see cref="Present"/>, <see cref="FinishFrame"/>.</summary>
     public void Frame(float rawDelta)
     {
+        Simulate(rawDelta);
+        Present();
+        FinishFrame();
+    }
+
+    /// <summary>
+    /// The part of a frame that moves the game: clock, input poll, pending starts, early updates, physics steps,
+    /// updates, routines and late updates. A viewer may run several of these, each with its <see cref="FinishFrame"/>,
+    /// before one <see cref="Present"/>.
+    /// </summary>
+    public void Simulate(float rawDelta)
+    {
         Clock.BeginFrame(rawDelta);
+        Phase = FramePhase.Early;
         Backends.Input.Poll(Clock.UnscaledDeltaTime);
         behaviours.FlushStarts();
         behaviours.EarlyUpdate();
         behaviours.FlushStarts();
+        Phase = FramePhase.Fixed;
         while (Clock.TakeFixedStep())
         {
             Clock.InFixedStep = true;
@@ -148,15 +162,35 @@ public sealed class Engine
             Clock.InFixedStep = false;
             behaviours.FlushStarts();
         }
+        Phase = FramePhase.Update;
         behaviours.Update();
         Routines.Step(false);
         behaviours.FlushStarts();
+        Phase = FramePhase.Late;
         behaviours.LateUpdate();
+        Phase = FramePhase.Idle;
+    }
+
+    /// <summary>The part of a frame that shows it: audio and drawing. It may run again over the same state.</summary>
+    public void Present()
+    {
+        Phase = FramePhase.Present;
         Backends.Audio.Update(this);
         Backends.Renderer.Render(this);
+        Phase = FramePhase.Idle;
+    }
+
+    /// <summary>The end of a simulated frame: end-of-frame routines, queued destroys and a queued scene load.</summary>
+    public void FinishFrame()
+    {
+        Phase = FramePhase.Present;
         Routines.Step(true);
         EndFrame();
+        Phase = FramePhase.Idle;
     }
+
+    /// <summary>Which part of the frame runs now: a recorder notes it beside what happened.</summary>
+    public FramePhase Phase { get; private set; }
 
     /// <summary>The immediate-mode GUI pass; the renderer calls it while it draws the overlay.</summary>
     public void RunGuiPass() => behaviours.OnGui();

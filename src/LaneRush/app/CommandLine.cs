@@ -28,6 +28,7 @@ internal static class CommandLine
         var desktop = DesktopCommandLine.Add(root);
         var services = ServicesCommandLine.Add(root);
         var screens = ScreensCommandLine.Add(root);
+        var replay = ReplayCommandLine.Add(root, scene, seed, frames, seconds, RaceOption(root, "--map"), RaceOption(root, "--mode"), RaceOption(root, "--car"), RaceOption(root, "--autopilot"));
         HelpAndVersion.Add(root);
         root.Validators.Add(r =>
         {
@@ -68,8 +69,11 @@ internal static class CommandLine
             AdConfigEndpoint = services(result),
             Autopilot = autopilot(result).On,
             CruiseKmh = autopilot(result).CruiseKmh,
+            ReplayFile = replay(result),
         }), 0);
     }
+
+    private static Option RaceOption(RootCommand root, string name) => root.Options.First(o => o.Name == name);
 
     private static (GameOptions?, int) Refuse(string problem)
     {

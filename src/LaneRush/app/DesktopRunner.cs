@@ -13,7 +13,24 @@ internal static class DesktopRunner
 
     public static int Run(GameOptions options)
     {
+        if (options.ReplayFile is { } file)
+            return ReplayCommand.Load(file) is { } replay ? Run(ReplayRun.Options(replay, options), ViewerProfile(options.DataDir)) : 2;
         using var prefs = new JsonPreferenceStore(options.DataDir);
+        return Run(options, prefs);
+    }
+
+    // A replay plays in a profile of its own in memory, so it pays nothing into the player's; it takes the frame cap.
+    private static MemoryPreferenceStore ViewerProfile(string dataDir)
+    {
+        var memory = new MemoryPreferenceStore();
+        using var player = new JsonPreferenceStore(dataDir);
+        if (player.HasKey(Data.DisplayOptions.INT_FRAME_CAP))
+            memory.SetInt(Data.DisplayOptions.INT_FRAME_CAP, player.GetInt(Data.DisplayOptions.INT_FRAME_CAP));
+        return memory;
+    }
+
+    private static int Run(GameOptions options, IPreferenceStore prefs)
+    {
         using var window = DesktopLauncher.Open(options, prefs);
         if (window == null)
             return NoDisplay;
@@ -32,9 +49,15 @@ internal static class DesktopRunner
         engine.Window.modeFromCommandLine = options.Fullscreen || options.Windowed;
         engine.Window.sizeFromCommandLine = options.Desktop.Size != null;
         var first = new FirstFrame();
+        Action<float> frame = engine.Frame;
+        if (options.Replay != null)
+        {
+            var viewer = new ReplayViewer(engine);
+            frame = viewer.Frame;
+        }
         return GameRunner.Play(engine, prefs, options, () =>
         {
-            window.Frame(engine);
+            window.Frame(engine, frame);
             first.Drawn();
         });
     }

@@ -13,6 +13,9 @@ internal static class GameRunner
     /// <summary>Runs the game; the exit code is 0 on a normal end, 1 when the game failed, 2 when it could not start.</summary>
     public static int Run(GameOptions options)
     {
+        // A check touches no data folder: it may run beside the game, and many at once.
+        if (options.Headless && options.ReplayFile is { } file)
+            return ReplayCommand.Check(file, options.Race.Report ?? "-");
         // A profile of an earlier build in the system's old place comes along to the default folder, once.
         var moved = options.DataDir == DataDirectory.Default()
             ? DataDirectory.MoveOld(DataDirectory.Old(RunningOs.Current, Environment.GetEnvironmentVariable, RunningOs.Home), options.DataDir)
@@ -82,6 +85,7 @@ internal static class GameRunner
         }
         using var report = ReportWriter.Open(options.Race.Report, engine, Console.Out);
         RunLoop(engine, options, report?.Wrap(frame) ?? frame);
+        Replays.ReplaySession.Current.WaitForFiles();
         prefs.Save();
         return 0;
     }

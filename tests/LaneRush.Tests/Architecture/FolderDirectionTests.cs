@@ -17,18 +17,20 @@ public class FolderDirectionTests
     {
         ["util"] = [],
         ["data"] = ["util"],
+        // The recording reads the race's setup from the data; the folders above feed it and act out its events.
+        ["replay"] = ["data", "util"],
         ["audio"] = ["data", "util"],
         ["services"] = ["data", "util"],
         // The race controller holds the race state that the car, the controls, the traffic and the cameras share.
         ["camera"] = ["race", "vehicle", "data", "util"],
         ["traffic"] = ["race", "vehicle", "data", "audio", "util"],
-        ["vehicle"] = ["race", "traffic", "data", "audio", "services", "util"],
+        ["vehicle"] = ["race", "traffic", "replay", "data", "audio", "services", "util"],
         ["race"] = ["vehicle", "traffic", "camera", "data", "audio", "services", "assets", "util"],
         // The models carry the behaviours that drive them.
         ["assets"] = ["race", "vehicle", "traffic", "camera", "data", "audio", "util"],
-        ["ui"] = ["race", "vehicle", "traffic", "camera", "data", "audio", "services", "assets", "util"],
-        ["scenes"] = ["ui", "race", "vehicle", "traffic", "camera", "data", "audio", "services", "assets", "util"],
-        ["app"] = ["scenes", "ui", "race", "vehicle", "traffic", "camera", "data", "audio", "services", "assets", "util"],
+        ["ui"] = ["race", "vehicle", "traffic", "camera", "replay", "data", "audio", "services", "assets", "util"],
+        ["scenes"] = ["ui", "race", "vehicle", "traffic", "camera", "replay", "data", "audio", "services", "assets", "util"],
+        ["app"] = ["scenes", "ui", "race", "vehicle", "traffic", "camera", "replay", "data", "audio", "services", "assets", "util"],
     };
 
     /// <summary>A named use against the directions: the using type, the used type and the members it may name (none: any).</summary>
@@ -56,6 +58,9 @@ public class FolderDirectionTests
         new("GameInterfaceImp", "LineCarControl", ["lineCarAudio"], "the continued race's engine sounds again"),
         new("GameInterfaceImp", "LineCarAudio", ["source"], "the continued race's engine sounds again"),
         new("GameInterfaceImp", "OverView", ["Instance", "Hide"], "the results go before the race continues"),
+        // A replay names its build, and a continue after a video is a turn of the race the recording keeps.
+        new("ReplaySession", "GameVersion", ["Text"], "a replay names the build that recorded it"),
+        new("GameInterfaceImp", "ReplaySession", ["Current", "Note"], "a continue after a video changes the race's course"),
         new("Toast", "MessageWindow", ["Instance", "ShowMessage"], "purchases and rewards are told in the game's toast"),
         new("HostCall", "Toast", ["Show"], "the host bridge tells what it did in the toast"),
         new("ControlOptions", "InputBindings", [], "the stored controls hold the key bindings"),
@@ -127,6 +132,11 @@ public class FolderDirectionTests
         var parts = type.Namespace?.Split('.');
         if (parts is not ["LaneRush", var top, ..])
             return null;
-        return top == "Cameras" ? "camera" : top.ToLowerInvariant();
+        return top switch
+        {
+            "Cameras" => "camera",
+            "Replays" => "replay",
+            _ => top.ToLowerInvariant(),
+        };
     }
 }

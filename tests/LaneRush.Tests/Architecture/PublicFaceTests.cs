@@ -10,7 +10,7 @@ public class PublicFaceTests
 {
     private static readonly string[] Face =
     [
-        "LaneRush.App.HeadlessRace", "LaneRush.App.RaceRequest", "LaneRush.App.RaceResult", "LaneRush.App.RaceMode", "LaneRush.App.RaceOutcome",
+        "LaneRush.App.HeadlessRace", "LaneRush.App.RaceRequest", "LaneRush.App.RaceResult", "LaneRush.App.ReplayCheck", "LaneRush.App.ReplayVerdict", "LaneRush.App.RaceMode", "LaneRush.App.RaceOutcome",
     ];
 
     // A test class and its theories are public for the runner, so what a theory takes stays public.
