@@ -1,6 +1,6 @@
 using LaneRush.Race;
-using LaneRush.Ui;
 using LaneRush.Replays;
+using LaneRush.Ui;
 
 namespace LaneRush.Data;
 

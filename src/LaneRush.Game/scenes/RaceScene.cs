@@ -1,8 +1,8 @@
 using LaneRush.Data;
 using LaneRush.Race;
+using LaneRush.Replays;
 using LaneRush.Ui;
 using LaneRush.Vehicle;
-using LaneRush.Replays;
 
 namespace LaneRush.Scenes;
 

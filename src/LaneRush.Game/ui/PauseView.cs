@@ -1,10 +1,10 @@
 using LaneRush.Audio;
 using LaneRush.Data;
 using LaneRush.Race;
+using LaneRush.Replays;
 using LaneRush.Services;
 using LaneRush.Ui.Framework;
 using LaneRush.Vehicle;
-using LaneRush.Replays;
 
 namespace LaneRush.Ui;
 
