@@ -80,7 +80,7 @@ internal sealed class ReplayViewer
             SetSpeed(Speed + 1);
         if (bindings.Pressed(DriveAction.Camera))
             GameMgr.Instance.buttons?.NextCamera();
-        if (input.GetMouseButtonDown(0) && overlay?.Hit(input.MousePosition, input.ScreenWidth) is { } hit)
+        if (input.GetMouseButtonDown(0) && overlay?.Hit(input.MousePosition, input.ScreenWidth, input.ScreenHeight) is { } hit)
         {
             if (hit < 0)
                 TogglePause();
