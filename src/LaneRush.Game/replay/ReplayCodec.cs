@@ -221,7 +221,7 @@ internal static class ReplayCodec
         {
             frame = r.Varint(0, Math.Max(0, frames - 1) - frame, "event frame") + frame;
             var phase = (FramePhase)r.Byte(0, (int)FramePhase.Present, "event phase");
-            events.Add(new ReplayEvent(frame, phase, (ReplayEventKind)r.Byte(0, (int)ReplayEventKind.HintHeld, "event")));
+            events.Add(new ReplayEvent(frame, phase, (ReplayEventKind)r.Byte(0, (int)ReplayEventKind.AdReleased, "event")));
         }
         return events;
     }

@@ -9,4 +9,8 @@ internal enum ReplayEventKind : byte
     Continue,
     /// <summary>The first race's note of the keys came up and held the start.</summary>
     HintHeld,
+    /// <summary>An advert card came up over the running race and froze it.</summary>
+    AdFroze,
+    /// <summary>The advert card went and the race ran on.</summary>
+    AdReleased,
 }

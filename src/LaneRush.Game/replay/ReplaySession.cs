@@ -63,6 +63,9 @@ internal sealed class ReplaySession
         var seed = RaceSeed(RunSeed, races++);
         if (seedAsked is { } asked)
             seed = asked;
+        // A replay plays its one race; a race started after it (from its results) is the player's own.
+        if (races > 1)
+            Playing = null;
         engine.Random.Seed(seed);
         firstFrame = Time.frameCount + 1;
         if (Playing is { } playing)

@@ -1,4 +1,5 @@
 using LaneRush.Data;
+using LaneRush.Race;
 using LaneRush.Replays;
 using LaneRush.Ui;
 
@@ -22,6 +23,13 @@ internal static class ReplayActs
                 break;
             case ReplayEventKind.Continue:
                 GameInterfaceImp.ContinueRace();
+                break;
+            // The card itself is the advert layer's business; what it did to the race is done here.
+            case ReplayEventKind.AdFroze:
+                GameMgr.Instance.GamePause(false);
+                break;
+            case ReplayEventKind.AdReleased:
+                GameMgr.Instance.GamePause(true);
                 break;
         }
     }

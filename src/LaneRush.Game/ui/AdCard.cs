@@ -1,4 +1,5 @@
 using LaneRush.Race;
+using LaneRush.Replays;
 using LaneRush.Ui.Framework;
 
 namespace LaneRush.Ui;
@@ -111,6 +112,7 @@ internal sealed class AdCard : Behaviour
             return;
         raceFrozen = true;
         GameMgr.Instance.GamePause(false);
+        ReplaySession.Current.Note(ReplayEventKind.AdFroze);
     }
 
     // A panel that came up meanwhile (pause, results) keeps the race frozen itself.
@@ -124,6 +126,7 @@ internal sealed class AdCard : Behaviour
             return;
         if (PanelUp(PauseView.Instance) || PanelUp(OverView.Instance))
             return;
+        ReplaySession.Current.Note(ReplayEventKind.AdReleased);
         GameMgr.Instance.GamePause(true);
     }
 
