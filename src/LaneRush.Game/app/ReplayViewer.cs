@@ -59,6 +59,8 @@ internal sealed class ReplayViewer
         if (tape.NextDt(0f) == null)
         {
             Over = true;
+            // The results that follow are the game's own screens, with its own buttons.
+            GameObject.Destroy(overlay.gameObject);
             Log.Info("Replay over");
         }
         if (steps == MaxStepsPerFrame)

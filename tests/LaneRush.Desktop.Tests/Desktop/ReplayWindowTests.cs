@@ -26,7 +26,23 @@ public sealed class ReplayWindowTests : IDisposable
             Assert.True(line == Played(file, cap), $"{name} at cap choice {cap}");
     }
 
-    private string Played(string file, int cap)
+    [NeedsDisplayFact("xdotool")]
+    public void Keys_and_the_on_screen_buttons_pause_and_speed_the_replay_and_its_line_stays()
+    {
+        var (line, file) = ReplayCommandLineTests.Recorded(dir, "--map", "2");
+        var played = Played(file, 4, (log, window, xdo) =>
+        {
+            xdo.HoldFor("space", log, "Replay paused");
+            // The 0.5x button of the strip centred at the bottom of the 1280 x 720 window.
+            xdo.Run($"mousemove --window {window} 708 682");
+            xdo.Click(1, () => ChildApp.Read(log).Contains("Replay speed 0.5x"));
+            xdo.HoldFor("5", log, "Replay speed 4x");
+            xdo.HoldFor("space", log, "Replay playing");
+        });
+        Assert.Equal(line, played);
+    }
+
+    private string Played(string file, int cap, Action<string, string, Xdo>? drive = null)
     {
         var data = Path.Combine(dir, "view-" + cap + "-" + Path.GetFileName(Path.GetDirectoryName(Path.GetDirectoryName(file))));
         Directory.CreateDirectory(data);
@@ -35,7 +51,14 @@ public sealed class ReplayWindowTests : IDisposable
         using var display = new VirtualDisplay();
         using var app = ChildApp.Start(["--replay", file, "--data-dir", data, "--report", report], display.Environment(dir));
         var output = ChildApp.Drain(app);
-        Assert.True(ChildApp.WaitFor(() => app.HasExited || ChildApp.Read(Path.Combine(data, "LaneRush.log")).Contains("Replay over"), Xdo.Deadline),
+        var log = Path.Combine(data, "LaneRush.log");
+        if (drive != null)
+        {
+            Assert.True(ChildApp.WaitFor(() => app.HasExited || ChildApp.Read(log).Contains("DOD++LoadGame"), Xdo.Deadline), "the race never started");
+            var xdo = new Xdo(display.Name);
+            drive(log, xdo.FocusedWindow(), xdo);
+        }
+        Assert.True(ChildApp.WaitFor(() => app.HasExited || ChildApp.Read(log).Contains("Replay over"), Xdo.Deadline),
             "the replay did not play to its end: " + ChildApp.Describe(app) + "\n" + output());
         ChildApp.Quit(app, output);
         return File.ReadLines(report).First(l => l.StartsWith("{\"outcome\"", StringComparison.Ordinal));
