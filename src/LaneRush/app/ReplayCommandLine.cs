@@ -10,8 +10,8 @@ internal static class ReplayCommandLine
     {
         var replay = new Option<string?>("--replay")
         {
-            Description = "Play the replay FILE in the window (Space pauses, 1 to 5 set the speed 0.25x to 4x); with --headless run it again and print its result line: exit 0 when it is the result the file claims, 3 when not, 2 for a bad file",
-            HelpName = "FILE",
+            Description = "Play the replay at PATH in the window (Space pauses, 1 to 5 set the speed 0.25x to 4x); with --headless run it again and print its result line: exit 0 when it is the result the file claims, 3 when not, 2 for a bad file",
+            HelpName = "PATH",
         };
         root.Options.Add(replay);
         root.Validators.Add(r =>
