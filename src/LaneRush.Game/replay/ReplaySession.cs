@@ -150,14 +150,10 @@ internal sealed class ReplaySession
         var done = LastRecorded = new Replay(going.Header, ended, endedEvents, claim);
         if (Shelf is { } shelf)
             saving = Task.Run(() => racePath = shelf.Keep(done, racePath));
-        RaceEnded?.Invoke(done);
     }
 
     /// <summary>Waits until the last race's file is written; the run calls it before it ends.</summary>
     public void WaitForFiles() => saving.Wait();
-
-    /// <summary>A race's recording was finished; programs that keep replays elsewhere hear of it here.</summary>
-    public event Action<Replay>? RaceEnded;
 
     /// <summary>True when the played replay's race held its start for the note of the keys.</summary>
     public bool PlayedHint => Playing?.Events.Exists(e => e.Kind == ReplayEventKind.HintHeld) == true;
