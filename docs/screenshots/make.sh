@@ -131,6 +131,19 @@ shot select-modes-locked 1280x720 '{}' --show modes --frames 90
 for screen in scenes career; do
   shot "select-$screen" 1280x720 "$seasoned" --show $screen --frames 90
 done
+# The replay viewer over the bot's race of career level 3, recorded headless first; its seed is the file's.
+replay_shot() {
+  local name=replay-viewer
+  if [ ${#wanted[@]} -gt 0 ] && [[ ! " ${wanted[*]} " == *" $name "* ]]; then return; fi
+  mkdir -p "$work/$name"
+  dotnet "$game" --headless --map 2 --autopilot --seed 7 --frames 1100 --data-dir "$work/$name-recorded" >/dev/null
+  count=$((count + 1))
+  xvfb-run -a -n $((100 + count * 2)) -s "-screen 0 1280x720x24" dotnet "$game" --data-dir "$work/$name" --size 1280x720 \
+    --replay "$work/$name-recorded/replays/race-1.lrr" --seconds 12 --screenshot "$work/out/$name.png" >"$work/$name/out.txt" 2>&1 \
+    && echo "$name taken" || { echo "$name failed:"; tail -5 "$work/$name/out.txt"; touch "$work/failed"; }
+}
+replay_shot
+
 # The daily challenge's page shows the day the shot is taken, over a board of the days before it.
 daily_board=$(for d in 1 2 4; do date -u -d "-$d day" +%F; done | paste -sd' ' | awk '{print $1"|1520.5,"$2"|880,"$3"|2210.25"}')
 shot select-daily 1280x720 "{\"string\":{\"STR_DAILY_BOARD\":\"$daily_board\"}}" --show daily --frames 90

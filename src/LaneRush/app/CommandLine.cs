@@ -28,7 +28,7 @@ internal static class CommandLine
         var desktop = DesktopCommandLine.Add(root);
         var services = ServicesCommandLine.Add(root);
         var screens = ScreensCommandLine.Add(root);
-        var replay = ReplayCommandLine.Add(root, scene, seed, frames, seconds, RaceOption(root, "--map"), RaceOption(root, "--mode"), RaceOption(root, "--car"), RaceOption(root, "--autopilot"));
+        var replay = ReplayCommandLine.Add(root, headless, [frames, seconds], scene, seed, RaceOption(root, "--map"), RaceOption(root, "--mode"), RaceOption(root, "--car"), RaceOption(root, "--autopilot"));
         HelpAndVersion.Add(root);
         root.Validators.Add(r =>
         {

@@ -5,8 +5,12 @@ namespace LaneRush.App;
 /// <summary>The --replay option: play a recorded race in the window, or with --headless check it.</summary>
 internal static class ReplayCommandLine
 {
-    /// <summary>Adds the option to <paramref name="root"/>; the returned step reads the file named, if any.</summary>
-    public static Func<ParseResult, string?> Add(RootCommand root, params Option[] others)
+    /// <summary>
+    /// Adds the option to <paramref name="root"/>: it goes with none of <paramref name="others"/>, and with
+    /// <paramref name="headless"/> with none of the run's <paramref name="limits"/> either (a check runs the whole
+    /// recording; a window may stop early). The returned step reads the file named, if any.
+    /// </summary>
+    public static Func<ParseResult, string?> Add(RootCommand root, Option headless, Option[] limits, params Option[] others)
     {
         var replay = new Option<string?>("--replay")
         {
@@ -23,6 +27,9 @@ internal static class ReplayCommandLine
             foreach (var other in others)
                 if (r.GetResult(other) != null)
                     r.AddError($"--replay sets its race up itself: {other.Name} cannot go with it");
+            foreach (var limit in limits)
+                if (r.GetResult(headless) != null && r.GetResult(limit) != null)
+                    r.AddError($"--replay with --headless runs the whole recording: {limit.Name} cannot go with it");
         });
         return r => r.GetValue(replay);
     }

@@ -14,6 +14,7 @@ public sealed class BadCommandLineTests
         { "a replay with a race of its own", ["--replay", "x.lrr", "--map", "2"], "--replay" },
         { "a replay with the bot", ["--replay", "x.lrr", "--autopilot"], "--replay" },
         { "a replay with a seed", ["--replay", "x.lrr", "--seed", "3"], "--replay" },
+        { "a replay's check cut short", ["--replay", "x.lrr", "--seconds", "3"], "--replay" },
         { "a replay of no file", ["--replay", ""], "--replay" },
         { "a cruise speed without the bot", ["--cruise", "60"], "--cruise" },
         { "a cruise speed of nothing", ["--autopilot", "--cruise", "0"], "--cruise" },
