@@ -16,6 +16,7 @@ internal static class HelpAndVersion
         + "  0  the game ended normally (quit, the window closed, a signal, or a --frames or --seconds limit)\n"
         + "  1  the game stopped on an error (the log file tells what)\n"
         + "  2  it could not start (a bad command line, no display, the data folder in use or not writable, an unknown scene)\n"
+        + "With --replay --headless: 0 the file's result was reached again, 3 another result, 2 not a whole replay file\n"
         + "\n"
         + "Data folder (profile, log, screenshots) unless --data-dir is given:\n"
         + "  " + DataDirectory.Default() + "\n";

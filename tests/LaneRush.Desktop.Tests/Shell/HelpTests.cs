@@ -31,7 +31,7 @@ public sealed class HelpTests
         var values = Regex.Matches(help, @"^\s+(--[a-z-]+) <([^>]+)>", RegexOptions.Multiline);
         Assert.True(values.Count >= 15, help);
         foreach (Match m in values)
-            Assert.True(Regex.IsMatch(m.Groups[2].Value, "^(N|S|PATH|URL|DIR|NAME|MODE|WAY|SCREEN|WxH)$"), $"{m.Groups[1]} <{m.Groups[2]}>");
+            Assert.True(Regex.IsMatch(m.Groups[2].Value, "^(N|S|PATH|URL|DIR|NAME|MODE|WAY|SCREEN|WxH|DATE)$"), $"{m.Groups[1]} <{m.Groups[2]}>");
         foreach (var (option, placeholder) in new[] { ("--map", "N"), ("--report", "PATH"), ("--ad-config-endpoint", "URL"), ("--font", "PATH") })
             Assert.Contains($"{option} <{placeholder}>", help);
     }
@@ -46,6 +46,7 @@ public sealed class HelpTests
         var codes = help[help.IndexOf("Exit codes:", StringComparison.Ordinal)..];
         foreach (var code in new[] { "0", "1", "2" })
             Assert.Matches(new Regex($@"^\s+{code}\s+\S", RegexOptions.Multiline), codes);
+        Assert.Matches(new Regex(@"^With --replay --headless: 0 .*, 3 .*, 2 ", RegexOptions.Multiline), codes);
         Assert.Contains(DataDirectory.Default(), help);
     }
 
