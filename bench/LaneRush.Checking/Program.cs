@@ -31,13 +31,13 @@ for (var round = 0; round <= rounds; round++)
         results[r] = HeadlessRace.Run(races[r].Request);
         walls[r].Add(Stopwatch.GetElapsedTime(t0).TotalSeconds);
     }
-Console.WriteLine($"{"race",-16}{"game s",8}{"frames",8}{"cold s",9}{"warm s",9}{"frames/s",10}{"us/frame",10}  result");
+Console.WriteLine($"{"race",-16}{"game s",8}{"frames",8}{"cold s",9}{"frames/s",10}{"warm s",9}{"frames/s",10}{"us/frame",10}  result");
 for (var r = 0; r < races.Length; r++)
 {
     var result = results[r];
     var frames = (int)Math.Round(result.Seconds * 60f);
     var warm = walls[r].Skip(1).Order().ElementAt(rounds / 2);
     Console.WriteLine(string.Create(CultureInfo.InvariantCulture,
-        $"{races[r].Name,-16}{result.Seconds,8:F1}{frames,8}{walls[r][0],9:F3}{warm,9:F3}{frames / warm,10:F0}{warm * 1e6 / frames,10:F1}  {result.Outcome} score {result.Score:F1}"));
+        $"{races[r].Name,-16}{result.Seconds,8:F1}{frames,8}{walls[r][0],9:F3}{frames / walls[r][0],10:F0}{warm,9:F3}{frames / warm,10:F0}{warm * 1e6 / frames,10:F1}  {result.Outcome} score {result.Score:F1}"));
 }
 return 0;
