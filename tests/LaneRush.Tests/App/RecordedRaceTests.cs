@@ -38,9 +38,9 @@ public sealed class RecordedRaceTests
             return;
         }
         var recorded = Recorded()[name] ?? throw new InvalidOperationException($"No result is recorded for {name}: record them ({RecordVariable}=1).");
-        Assert.Equal(recorded["outcome"]!.GetValue<string>(), result.Outcome.ToString());
-        Assert.Equal(recorded["coins"]!.GetValue<int>(), result.Coins);
-        Assert.Equal(recorded["overtakes"]!.GetValue<int>(), result.Overtakes);
+        Assert.True(recorded["outcome"]!.GetValue<string>() == result.Outcome.ToString(), $"{name} outcome: {result.Outcome}, recorded {recorded["outcome"]}");
+        Assert.True(recorded["coins"]!.GetValue<int>() == result.Coins, $"{name} coins: {result.Coins}, recorded {recorded["coins"]}");
+        Assert.True(recorded["overtakes"]!.GetValue<int>() == result.Overtakes, $"{name} overtakes: {result.Overtakes}, recorded {recorded["overtakes"]}");
         AssertBits(recorded["score"]!.GetValue<float>(), result.Score, name + " score");
         AssertBits(recorded["distance"]!.GetValue<float>(), result.Distance, name + " distance");
         AssertBits(recorded["seconds"]!.GetValue<float>(), result.Seconds, name + " seconds");
