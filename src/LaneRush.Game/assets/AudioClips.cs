@@ -56,14 +56,21 @@ internal static class AudioClips
     public static AudioClip Get(string name) =>
         Platform.Host.Engine.Current.Cache.Get(Folder + name, () => new AudioClip(name, Samples(name), AudioClipsSynth.Rate));
 
-    private static float[] Samples(string name)
+    private static float[] Samples(string name) => Synthesise(name, Makers[name]);
+
+    /// <summary>
+    /// The samples kept under <paramref name="key"/>, made by <paramref name="make"/> the first time any engine of
+    /// the process asks: a sound made in code is the same every time, and making it again for every race would cost
+    /// a headless check more than a minute of its racing.
+    /// </summary>
+    public static float[] Synthesise(string key, Func<float[]> make)
     {
         lock (Synthesised)
         {
-            if (!Synthesised.TryGetValue(name, out var samples))
+            if (!Synthesised.TryGetValue(key, out var samples))
             {
-                samples = Makers[name]();
-                Synthesised[name] = samples;
+                samples = make();
+                Synthesised[key] = samples;
             }
             return samples;
         }

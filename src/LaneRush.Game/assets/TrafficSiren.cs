@@ -5,7 +5,9 @@ internal static class TrafficSiren
 {
     private const int Rate = 22050;
 
-    public static AudioClip Build()
+    public static AudioClip Build() => new("Siren", AudioClips.Synthesise("traffic/siren", Samples), Rate);
+
+    private static float[] Samples()
     {
         const float seconds = 1.6f;
         var samples = new float[(int)(Rate * seconds)];
@@ -19,6 +21,6 @@ internal static class TrafficSiren
             phase += 2 * Math.PI * freq / Rate;
             samples[i] = (float)(0.35 * (Math.Sin(phase) + 0.3 * Math.Sin(2 * phase)));
         }
-        return new AudioClip("Siren", samples, Rate);
+        return samples;
     }
 }

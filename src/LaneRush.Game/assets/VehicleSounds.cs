@@ -12,10 +12,11 @@ internal static class VehicleSounds
     public static AudioClip Engine(float hz, float growl)
     {
         var f0 = MathF.Round(hz);
-        return Platform.Host.Engine.Current.Cache.Get("engine/" + f0 + "/" + growl, () => MakeEngine(f0, growl));
+        var key = "engine/" + f0 + "/" + growl;
+        return Platform.Host.Engine.Current.Cache.Get(key, () => new AudioClip("Engine" + f0, AudioClips.Synthesise(key, () => EngineSamples(f0, growl)), Rate));
     }
 
-    private static AudioClip MakeEngine(float f0, float growl)
+    private static float[] EngineSamples(float f0, float growl)
     {
         var samples = new float[Rate];
         var noise = new Random(17);
@@ -35,13 +36,14 @@ internal static class VehicleSounds
             v = v * (0.75f + 0.25f * MathF.Exp(-inCycle * 5f)) + growl * 0.45f * burst;
             samples[i] = MathF.Tanh(v * 1.2f) * 0.7f;
         }
-        return new AudioClip("Engine" + f0, samples, Rate);
+        return samples;
     }
 
     /// <summary>A short grinding scrape of metal on concrete.</summary>
-    public static AudioClip Scrape() => Platform.Host.Engine.Current.Cache.Get("vehicle/scrape", MakeScrape);
+    public static AudioClip Scrape() =>
+        Platform.Host.Engine.Current.Cache.Get("vehicle/scrape", () => new AudioClip("Scrape", AudioClips.Synthesise("vehicle/scrape", ScrapeSamples), Rate));
 
-    private static AudioClip MakeScrape()
+    private static float[] ScrapeSamples()
     {
         var samples = new float[Rate * 2 / 5];
         var noise = new Random(5);
@@ -55,6 +57,6 @@ internal static class VehicleSounds
             var envelope = MathF.Min(1f, t * 60f) * MathF.Exp(-t * 5f);
             samples[i] = (low * 0.9f + grind) * envelope;
         }
-        return new AudioClip("Scrape", samples, Rate);
+        return samples;
     }
 }

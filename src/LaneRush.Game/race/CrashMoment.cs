@@ -125,9 +125,9 @@ internal sealed class CrashMoment : Behaviour
     {
         if (hit == null || hit.IsDestroyed)
             return;
-        var ease = MathF.Exp(-1.5f * burst);
+        var ease = DetMath.Exp(-1.5f * burst);
         var travelled = (1f - ease) / 1.5f;
-        hit.transform.position = thrownFrom + new Vector3(side * ThrowSide * travelled, 0.25f * MathF.Sin(MathF.Min(1f, burst) * MathF.PI), ThrowAhead * travelled);
+        hit.transform.position = thrownFrom + new Vector3(side * ThrowSide * travelled, 0.25f * DetMath.Sin(MathF.Min(1f, burst) * MathF.PI), ThrowAhead * travelled);
         hit.transform.rotation = uprightRotation * Euler.FromDegrees(0f, side * Spin * travelled, -side * 25f * (1f - ease));
     }
 

@@ -18,7 +18,7 @@ internal sealed partial class GameMgr
         var gamePlay = GamePlay.Instance;
         follow3.Z = lineCarControl.transform.position.Z - gamePlay.follow.Z;
         // The high mount eases across after the car, so a lane change never leaves the car under the side buttons.
-        follow3.X = Mathf.Lerp(follow3.X, lineCarControl.transform.position.X, 1f - MathF.Exp(-3f * Time.deltaTime));
+        follow3.X = Mathf.Lerp(follow3.X, lineCarControl.transform.position.X, 1f - DetMath.Exp(-3f * Time.deltaTime));
         gamePlay.CameraFollow3.position = follow3;
         ChangeCameraPosition();
     }

@@ -17,7 +17,7 @@ internal static class SceneryForest
             for (var i = 0; i < 26; i++)
             {
                 var z = p.Range(0f, p.Length);
-                var x = side * (10.5f + MathF.Pow(p.Range(0f, 1f), 1.6f) * 70f);
+                var x = side * (10.5f + DetMath.Pow(p.Range(0f, 1f), 1.6f) * 70f);
                 if (MathF.Abs(z - cabin) < 7f && MathF.Abs(x) < 30f)
                     continue;
                 p.Conifer(x, z, p.Range(9f, 18f), Leaves[p.Rnd.Next(Leaves.Length)]);

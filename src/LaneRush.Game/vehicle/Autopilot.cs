@@ -82,7 +82,7 @@ internal sealed class Autopilot : Behaviour
         target = next;
 
         var dx = roadWay[target] - pos.X;
-        var sideways = car.speed * MathF.Asin(input.steerInput * car.Xspeed / 360f * 6.28f);
+        var sideways = car.speed * DetMath.Asin(input.steerInput * car.Xspeed / 360f * 6.28f);
         var lead = MathF.Abs(sideways) * 0.25f + 0.15f;
         input.left = dx < -lead;
         input.right = dx > lead;

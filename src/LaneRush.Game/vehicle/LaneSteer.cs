@@ -42,7 +42,7 @@ internal sealed class LaneSteer
     }
 
     /// <summary>The steering the body and the wheels show during a move: into the move, strongest half-way.</summary>
-    public float Visual => Moving ? MathF.Sign(to - from) * Lean * MathF.Sin(MathF.PI * t) : 0f;
+    public float Visual => Moving ? MathF.Sign(to - from) * Lean * DetMath.Sin(MathF.PI * t) : 0f;
 
     /// <summary>Forgets the move, so the next step starts from where the car is.</summary>
     public void Stop() => (t, Lane) = (1f, -1);

@@ -270,7 +270,7 @@ internal sealed partial class LineCarControl : Behaviour
     private void Advance(float steer, float dt, bool sideways)
     {
         if (GameMgr.Instance.currentCameraParentIndex == 0)
-            transform.position += transform.forward * (speed * dt * MathF.Acos(steer * 16f / 360f * 6.28f));
+            transform.position += transform.forward * (speed * dt * DetMath.Acos(steer * 16f / 360f * 6.28f));
         else
         {
             transform.position += transform.forward * (speed * dt);
@@ -279,7 +279,7 @@ internal sealed partial class LineCarControl : Behaviour
                 wheelMesh[i].localRotation *= spin;
         }
         if (sideways)
-            transform.position += transform.right * (speed * dt * MathF.Asin(steer * Xspeed / 360f * 6.28f));
+            transform.position += transform.right * (speed * dt * DetMath.Asin(steer * Xspeed / 360f * 6.28f));
     }
 
     private static Vector3 InsideUnitSphere()

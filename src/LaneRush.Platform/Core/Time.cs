@@ -6,7 +6,15 @@ public static class Time
     private static Clock C => RunContext.Current.Clock;
 
     /// <summary>The scaled length of this frame, or of the physics step while one runs.</summary>
-    public static float deltaTime => C.InFixedStep ? C.FixedDeltaTime : C.DeltaTime;
+    public static float deltaTime
+    {
+        get
+        {
+            // One look into the run: it is kept per flow, and game code reads this many times a frame.
+            var c = C;
+            return c.InFixedStep ? c.FixedDeltaTime : c.DeltaTime;
+        }
+    }
     /// <summary>This frame's wall length, unaffected by the game speed.</summary>
     public static float unscaledDeltaTime => C.UnscaledDeltaTime;
     /// <summary>Length of one physics step.</summary>

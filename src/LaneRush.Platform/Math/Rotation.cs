@@ -24,21 +24,46 @@ public static class Rotation
     public static Quaternion LookRotation(Vector3 forward) => LookRotation(forward, Vector3.UnitY);
 
     /// <summary>A turn of <paramref name="degrees"/> about <paramref name="axis"/>.</summary>
-    public static Quaternion AngleAxis(float degrees, Vector3 axis) =>
-        Quaternion.CreateFromAxisAngle(Vector3.Normalize(axis), degrees * Mathf.Deg2Rad);
+    public static Quaternion AngleAxis(float degrees, Vector3 axis)
+    {
+        var (s, c) = DetMath.SinCos(degrees * Mathf.Deg2Rad * 0.5f);
+        return new Quaternion(Vector3.Normalize(axis) * s, c);
+    }
 
     /// <summary>The angle in degrees between two rotations.</summary>
     public static float Angle(Quaternion a, Quaternion b)
     {
         var dot = MathF.Min(MathF.Abs(Quaternion.Dot(a, b)), 1f);
-        return dot > 0.9999999f ? 0f : MathF.Acos(dot) * 2f * Mathf.Rad2Deg;
+        return dot > 0.9999999f ? 0f : DetMath.Acos(dot) * 2f * Mathf.Rad2Deg;
     }
 
     /// <summary>Linear blend of rotations, normalised; <paramref name="t"/> is clamped to [0, 1].</summary>
     public static Quaternion Lerp(Quaternion a, Quaternion b, float t) => Quaternion.Lerp(a, b, Mathf.Clamp01(t));
 
     /// <summary>Spherical interpolation, <paramref name="t"/> clamped to [0, 1].</summary>
-    public static Quaternion Slerp(Quaternion a, Quaternion b, float t) => Quaternion.Slerp(a, b, Mathf.Clamp01(t));
+    public static Quaternion Slerp(Quaternion a, Quaternion b, float t)
+    {
+        // The runtime's slerp, with sines that are the same on every machine.
+        t = Mathf.Clamp01(t);
+        var cos = Quaternion.Dot(a, b);
+        var flip = cos < 0f;
+        if (flip)
+            cos = -cos;
+        float sa, sb;
+        if (cos > 1f - 1e-6f)
+        {
+            sa = 1f - t;
+            sb = flip ? -t : t;
+        }
+        else
+        {
+            var omega = DetMath.Acos(cos);
+            var inverse = 1f / DetMath.Sin(omega);
+            sa = DetMath.Sin((1f - t) * omega) * inverse;
+            sb = (flip ? -DetMath.Sin(t * omega) : DetMath.Sin(t * omega)) * inverse;
+        }
+        return a * sa + b * sb;
+    }
 
     /// <summary>The angle in degrees between two directions.</summary>
     public static float Angle(Vector3 from, Vector3 to)
@@ -46,6 +71,6 @@ public static class Rotation
         var d = MathF.Sqrt(from.LengthSquared() * to.LengthSquared());
         if (d < 1e-15f)
             return 0f;
-        return MathF.Acos(Math.Clamp(Vector3.Dot(from, to) / d, -1f, 1f)) * Mathf.Rad2Deg;
+        return DetMath.Acos(Math.Clamp(Vector3.Dot(from, to) / d, -1f, 1f)) * Mathf.Rad2Deg;
     }
 }

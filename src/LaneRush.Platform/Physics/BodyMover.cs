@@ -1,4 +1,5 @@
 using System.Numerics;
+using LaneRush.Platform.Core;
 using LaneRush.Platform.Scene;
 
 namespace LaneRush.Platform.Physics;
@@ -74,8 +75,9 @@ internal sealed class BodyMover
             max = Vector3.Max(max, Vector3.Max(b.max - now + start, b.max - now + end));
         }
         var swept = new Bounds(min - new Vector3(0.01f), max + new Vector3(0.01f));
+        var tree = RunContext.CurrentTreeVersion;
         foreach (var s in blockers)
-            if (s.attachedRigidbody != body && swept.Intersects(s.bounds))
+            if (s.AttachedBody(tree) != body && swept.Intersects(s.bounds))
                 nearby.Add(s);
     }
 

@@ -8,6 +8,7 @@ public sealed class BoxCollider : Collider
     private Vector3 centerValue;
     private Vector3 sizeValue = Vector3.One;
     private Obb cached;
+    private Bounds cachedBounds;
     private int cachedVersion = -1;
 
     /// <summary>Centre of the box in the object's local space.</summary>
@@ -29,25 +30,39 @@ public sealed class BoxCollider : Collider
     {
         get
         {
-            var t = transform;
-            if (cachedVersion == t.Version)
-                return cached;
-            var s = t.lossyScale;
-            var half = new Vector3(MathF.Abs(sizeValue.X * s.X), MathF.Abs(sizeValue.Y * s.Y), MathF.Abs(sizeValue.Z * s.Z)) * 0.5f;
-            cached = new Obb(t.TransformPoint(centerValue), half, t.rotation);
-            cachedVersion = t.Version;
+            Refresh();
             return cached;
         }
     }
 
     /// <inheritdoc/>
-    public override Bounds bounds => WorldBox.Bounds;
+    public override Bounds bounds
+    {
+        get
+        {
+            // Kept with the box: a body's sweep reads the bounds of every wall and car near the road each step.
+            Refresh();
+            return cachedBounds;
+        }
+    }
 
     internal override Obb Box => WorldBox;
 
     /// <inheritdoc/>
     public override bool Raycast(Vector3 origin, Vector3 direction, float maxDistance, out float distance, out Vector3 normal) =>
         WorldBox.Raycast(origin, direction, maxDistance, out distance, out normal);
+
+    private void Refresh()
+    {
+        var t = transform;
+        if (cachedVersion == t.Version)
+            return;
+        var s = t.lossyScale;
+        var half = new Vector3(MathF.Abs(sizeValue.X * s.X), MathF.Abs(sizeValue.Y * s.Y), MathF.Abs(sizeValue.Z * s.Z)) * 0.5f;
+        cached = new Obb(t.TransformPoint(centerValue), half, t.rotation);
+        cachedBounds = cached.Bounds;
+        cachedVersion = t.Version;
+    }
 
     internal override void ResetCopiedState()
     {

@@ -29,25 +29,28 @@ public abstract class Collider : Component
     }
 
     /// <summary>The rigid body on this object or the nearest ancestor; the body that moves this collider.</summary>
-    public Rigidbody? attachedRigidbody
+    public Rigidbody? attachedRigidbody => AttachedBody(RunContext.CurrentTreeVersion);
+
+    /// <summary>
+    /// <see cref="attachedRigidbody"/> for a caller that read the tree version once for a whole pass over the
+    /// colliders, in which nothing changes the tree: the version lives in the run of the flow, slow to reach per collider.
+    /// </summary>
+    internal Rigidbody? AttachedBody(int treeVersion)
     {
-        get
-        {
-            if (bodyVersion == RunContext.CurrentTreeVersion)
-                return body;
-            body = null;
-            for (var t = transform; t != null; t = t.parent)
-            {
-                var rb = t.gameObject.GetComponent<Rigidbody>();
-                if (rb != null)
-                {
-                    body = rb;
-                    break;
-                }
-            }
-            bodyVersion = RunContext.CurrentTreeVersion;
+        if (bodyVersion == treeVersion)
             return body;
+        body = null;
+        for (var t = transform; t != null; t = t.parent)
+        {
+            var rb = t.gameObject.GetComponent<Rigidbody>();
+            if (rb != null)
+            {
+                body = rb;
+                break;
+            }
         }
+        bodyVersion = treeVersion;
+        return body;
     }
 
     /// <summary>World-space axis-aligned box around the shape.</summary>

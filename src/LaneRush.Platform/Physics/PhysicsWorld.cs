@@ -1,4 +1,5 @@
 using System.Numerics;
+using LaneRush.Platform.Core;
 
 namespace LaneRush.Platform.Physics;
 
@@ -93,10 +94,11 @@ public sealed class PhysicsWorld
         }
         contacts.BeginStep();
         broad.FindPairs(pairs, ContactOffset);
+        var tree = RunContext.CurrentTreeVersion;
         for (var i = 0; i < pairs.Count; i++)
         {
             var (a, b) = pairs[i];
-            Pair(a, b);
+            Pair(a, b, tree);
         }
         for (var i = 0; i < bodies.Count; i++)
         {
@@ -113,12 +115,13 @@ public sealed class PhysicsWorld
         blockers.Clear();
         for (var i = 0; i < bodies.Count; i++)
             bodies[i].solids.Clear();
+        var tree = RunContext.CurrentTreeVersion;
         for (var i = 0; i < colliders.Count; i++)
         {
             var c = colliders[i];
             if (c.isTrigger)
                 continue;
-            var rb = c.attachedRigidbody;
+            var rb = c.AttachedBody(tree);
             if (rb != null && !rb.isKinematic)
                 rb.solids.Add(c);
             else
@@ -126,10 +129,10 @@ public sealed class PhysicsWorld
         }
     }
 
-    private void Pair(Collider a, Collider b)
+    private void Pair(Collider a, Collider b, int tree)
     {
-        var ra = a.attachedRigidbody;
-        var rb = b.attachedRigidbody;
+        var ra = a.AttachedBody(tree);
+        var rb = b.AttachedBody(tree);
         if ((ra == null && rb == null) || ra == rb)
             return;
         if (a.isTrigger || b.isTrigger)

@@ -11,8 +11,18 @@ public static class Euler
     public static Quaternion FromDegrees(Vector3 e) => FromDegrees(e.X, e.Y, e.Z);
 
     /// <summary>The rotation of Euler angles in degrees, applied z, then x, then y.</summary>
-    public static Quaternion FromDegrees(float x, float y, float z) =>
-        Quaternion.CreateFromYawPitchRoll(y / Deg, x / Deg, z / Deg);
+    public static Quaternion FromDegrees(float x, float y, float z)
+    {
+        // The runtime's yaw-pitch-roll quaternion, from sines and cosines that are the same on every machine.
+        var (sr, cr) = DetMath.SinCos(z / Deg * 0.5f);
+        var (sp, cp) = DetMath.SinCos(x / Deg * 0.5f);
+        var (sy, cy) = DetMath.SinCos(y / Deg * 0.5f);
+        return new Quaternion(
+            cy * sp * cr + sy * cp * sr,
+            sy * cp * cr - cy * sp * sr,
+            cy * cp * sr - sy * sp * cr,
+            cy * cp * cr + sy * sp * sr);
+    }
 
     /// <summary>Angles in [0, 360), as an editor shows them.</summary>
     public static Vector3 ToDegrees(Quaternion q)
@@ -23,14 +33,14 @@ public static class Euler
         if (MathF.Abs(sinX) >= 0.99999f)
         {
             x = MathF.CopySign(MathF.PI / 2, sinX);
-            y = MathF.Atan2(-2f * (q.X * q.Z - q.W * q.Y), 1f - 2f * (q.Y * q.Y + q.Z * q.Z));
+            y = DetMath.Atan2(-2f * (q.X * q.Z - q.W * q.Y), 1f - 2f * (q.Y * q.Y + q.Z * q.Z));
             z = 0;
         }
         else
         {
-            x = MathF.Asin(sinX);
-            y = MathF.Atan2(2f * (q.X * q.Z + q.W * q.Y), 1f - 2f * (q.X * q.X + q.Y * q.Y));
-            z = MathF.Atan2(2f * (q.X * q.Y + q.W * q.Z), 1f - 2f * (q.X * q.X + q.Z * q.Z));
+            x = DetMath.Asin(sinX);
+            y = DetMath.Atan2(2f * (q.X * q.Z + q.W * q.Y), 1f - 2f * (q.X * q.X + q.Y * q.Y));
+            z = DetMath.Atan2(2f * (q.X * q.Y + q.W * q.Z), 1f - 2f * (q.X * q.X + q.Z * q.Z));
         }
         return new Vector3(Wrap(x * Deg), Wrap(y * Deg), Wrap(z * Deg));
     }

@@ -16,6 +16,9 @@ namespace LaneRush.Platform.Ui;
 public sealed class Canvas : Behaviour
 {
     private RectTransform? rt;
+    private bool laidOut;
+    private int laidWidth, laidHeight, laidTree;
+    private float laidScale;
 
     /// <summary>The canvas size in canvas units that the layout is designed for; the canvas scales it to fit the window.</summary>
     public Vector2 referenceResolution { get; set; } = new(1280, 720);
@@ -52,10 +55,17 @@ public sealed class Canvas : Behaviour
         var logW = MathF.Log2(w / referenceResolution.X);
         var logH = MathF.Log2(h / referenceResolution.Y);
         scaleFactor = MathF.Pow(2, logW + (logH - logW) * Mathf.Clamp01(matchWidthOrHeight)) * (RunContext.Running?.Get<UiState>().scale ?? 1f);
+        // Rectangles lay themselves out again when they change; a canvas only has to when the window, the scale or
+        // the object tree (a UI object added or moved to another parent) changed since its last layout.
+        var tree = RunContext.CurrentTreeVersion;
+        if (laidOut && w == laidWidth && h == laidHeight && scaleFactor == laidScale && tree == laidTree)
+            return;
+        (laidOut, laidWidth, laidHeight, laidScale, laidTree) = (true, w, h, scaleFactor, tree);
         var size = new Vector2(w / scaleFactor, h / scaleFactor);
         var r = rectTransform;
         r.canvasSize = size;
-        r.pivot = new Vector2(0.5f);
+        if (r.pivot != new Vector2(0.5f))
+            r.pivot = new Vector2(0.5f);
         var t = transform;
         var pos = new Vector3(w * 0.5f, h * 0.5f, 0);
         if (t.position != pos)
