@@ -180,6 +180,23 @@ public sealed class InputFieldTests
         Assert.Equal(new[] { "abc" }, submitted);
     }
 
+    [Fact]
+    public void Idle_frames_allocate_nothing_whether_the_field_edits_or_not()
+    {
+        var field = Field("idle");
+        ui.Step(60);
+        var before = GC.GetAllocatedBytesForCurrentThread();
+        ui.Step(120);
+        var resting = GC.GetAllocatedBytesForCurrentThread() - before;
+        Tap(Key.Enter);
+        ui.Step(60);
+        before = GC.GetAllocatedBytesForCurrentThread();
+        ui.Step(120);
+        var editing = GC.GetAllocatedBytesForCurrentThread() - before;
+        Assert.True(field.IsEditing);
+        Assert.Equal((0L, 0L), (resting, editing));
+    }
+
     private static Transform? GridPart(string name) => GameObject.Find("LetterGridShade")!.transform.Find("LetterGrid")!.Find(name);
 
     private static GameObject GridKey(string label) => GridPart(LetterGrid.KeyName(label))!.gameObject;
