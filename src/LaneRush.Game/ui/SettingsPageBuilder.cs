@@ -87,6 +87,15 @@ internal sealed class SettingsPageBuilder
         return d;
     }
 
+    /// <summary>A one-line text field showing <paramref name="hint"/> while empty; typed with the keys, or on the letter grid with a gamepad.</summary>
+    public InputField Field(string name, string label, string hint)
+    {
+        var (x, y) = NextRow(label);
+        var size = new Vector2(ControlWidth, 52f);
+        return UiKit.Pin(UiFactory.InputField(Content, name, Vector2.Zero, size, hint), UiKit.TopLeft,
+            new Vector2(x + ColumnWidth - ControlWidth, y - 5f), size);
+    }
+
     /// <summary>A slider from <paramref name="min"/> to <paramref name="max"/> in steps of <paramref name="step"/>, showing <paramref name="value"/>.</summary>
     public OptionSlider Slider(string name, string label, float min, float max, float step, float value)
     {
