@@ -41,6 +41,7 @@ internal static class GameSettingsPage
 
     private static void Online(SettingsPageBuilder b)
     {
+        b.NewColumn();
         var board = b.Field("fldBoardUrl", "ONLINE BOARD", "OFFLINE");
         board.characterLimit = 200;
         board.allowedCharacter = BoardAddress.Allowed;

@@ -119,6 +119,9 @@ internal sealed class SettingsPageBuilder
         return UiKit.Pin(t, UiKit.TopLeft, new Vector2(x, y), new Vector2(ColumnWidth, RowHeight));
     }
 
+    /// <summary>Starts the next rows at the top of the next column, so a group of rows stands together; nothing when at a column's top already.</summary>
+    public void NewColumn() => row = (row + RowsPerColumn - 1) / RowsPerColumn * RowsPerColumn;
+
     private (float X, float Y) NextRow(string label)
     {
         var (x, y) = Place();
