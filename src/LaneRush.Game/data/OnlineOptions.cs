@@ -1,5 +1,4 @@
 using LaneRush.App;
-using LaneRush.Services;
 
 namespace LaneRush.Data;
 

@@ -1,6 +1,5 @@
 using LaneRush.App;
 using LaneRush.Data;
-using LaneRush.Services;
 
 namespace LaneRush.Ui;
 

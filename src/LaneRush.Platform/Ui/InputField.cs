@@ -1,6 +1,5 @@
 using System.Numerics;
 using LaneRush.Platform.Core;
-using LaneRush.Platform.Host;
 using LaneRush.Platform.Input;
 using LaneRush.Platform.Scene;
 
@@ -235,7 +234,7 @@ public sealed class InputField : Selectable, IPointerClickHandler, IPointerEnter
 
     private void Paste()
     {
-        var pasted = Engine.Current.Backends.ReadClipboard?.Invoke();
+        var pasted = RunContext.Part<ClipboardReader>().Read?.Invoke();
         if (string.IsNullOrEmpty(pasted))
             return;
         var changed = false;

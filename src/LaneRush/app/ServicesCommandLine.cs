@@ -1,4 +1,5 @@
 using System.CommandLine;
+using LaneRush.Data;
 using LaneRush.Services;
 
 namespace LaneRush.App;

@@ -1,4 +1,4 @@
-namespace LaneRush.Services;
+namespace LaneRush.Data;
 
 /// <summary>The name the online board shows for the player: 3 to 16 characters from A–Z, a–z, 0–9, "_" and "-".</summary>
 internal static class DisplayName

@@ -1,6 +1,6 @@
 using System.Net;
 
-namespace LaneRush.Services;
+namespace LaneRush.Data;
 
 /// <summary>
 /// Which online board addresses the game talks to. Empty is no board: nothing leaves the machine. Otherwise the

@@ -1,6 +1,6 @@
-using LaneRush.Services;
+using LaneRush.Data;
 
-namespace LaneRush.Tests.Services;
+namespace LaneRush.Tests.Data;
 
 /// <summary>Which board addresses and display names the game takes.</summary>
 public sealed class BoardRulesTests
