@@ -210,6 +210,8 @@ public sealed class InputFieldTests
         Tap(GamepadButton.South);
         Assert.True(field.GridOpen);
         Assert.Equal(LetterGrid.KeyName("A"), FocusedName);
+        // The focus ring, made before the grid, still draws over it.
+        Assert.Equal("FocusRing", ui.Root.GetChild(ui.Root.childCount - 1).name);
         Tap(GamepadButton.South);                 // A
         Tap(GamepadButton.DpadRight);
         Tap(GamepadButton.South);                 // B
