@@ -49,6 +49,7 @@ public sealed class DesktopWindow : IDisposable
         {
             TextMetrics = renderer.TextMetrics,
             Clipboard = RL.SetClipboardText,
+            ReadClipboard = RL.GetClipboardText_,
         };
     }
 

@@ -11,7 +11,8 @@ using LaneRush.Platform.Input;
 /// is plugged in. A desktop has no accelerometer: it reports a level device. A key tapped and let go between two
 /// frames leaves it up at both, so the library's queue of the frame's presses is read too (here alone, so no other
 /// reader can empty it first): such a key counts as held for one frame, and so does a mouse button the X server
-/// saw pressed since the last frame while the library saw it up at both.
+/// saw pressed since the last frame while the library saw it up at both. The characters the keyboard typed (with its
+/// layout and shift applied) come from the library's character queue, for text fields.
 /// </summary>
 public sealed class RaylibInput : IInputSource, IDisposable
 {
@@ -53,6 +54,8 @@ public sealed class RaylibInput : IInputSource, IDisposable
                 tapped[(int)ByRaylibCode[code]] = true;
         foreach (var (key, rk) in Keys)
             s.SetKey(key, RL.IsKeyDown(rk) || tapped[(int)key]);
+        for (var c = RL.GetCharPressed(); c != 0; c = RL.GetCharPressed())
+            s.AddTyped(c);
         Array.Clear(clicked);
         rawClicks?.Drain(clicked);
         // A press the server saw counts only over the focused window; the library saw it too unless it was quick.
@@ -115,6 +118,9 @@ public sealed class RaylibInput : IInputSource, IDisposable
         list.Add((Key.RightControl, KeyboardKey.RightControl));
         list.Add((Key.LeftAlt, KeyboardKey.LeftAlt));
         list.Add((Key.RightAlt, KeyboardKey.RightAlt));
+        list.Add((Key.Delete, KeyboardKey.Delete));
+        list.Add((Key.Home, KeyboardKey.Home));
+        list.Add((Key.End, KeyboardKey.End));
         return list.ToArray();
     }
 }

@@ -17,6 +17,8 @@ internal sealed record GameOptions
     public bool Windowed { get; init; }
     /// <summary>Scheme and host of the ad-configuration server, over the ad settings' own.</summary>
     public string? AdConfigEndpoint { get; init; }
+    /// <summary>--board-url: the online board for this run, over the stored one and not stored; empty is offline.</summary>
+    public string? BoardUrl { get; init; }
     public RaceOptions Race { get; init; } = new();
     public DesktopOptions Desktop { get; init; } = new();
 

@@ -25,6 +25,9 @@ internal sealed class GameRun
     /// <summary>The daily challenge being raced, from its page's PLAY until the menu comes back; none for any other race.</summary>
     public DailyRace? Daily;
 
+    /// <summary>The online board's address from <c>--board-url</c>, over the stored one for this run alone; none uses the stored one.</summary>
+    public string? BoardUrl;
+
     /// <summary>The race the command line asked for, until the menu first comes up and applies it.</summary>
     public RaceOptions? PendingRace;
 

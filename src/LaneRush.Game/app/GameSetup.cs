@@ -56,6 +56,7 @@ internal static class GameSetup
         run.AutopilotCruise = options.CruiseKmh;
         run.Showcase = options.Show;
         run.ShowcaseDelay = options.ShowAfter;
+        run.BoardUrl = options.BoardUrl;
         LaneRush.Assets.PropTemplates.Register();
         LaneRush.Assets.AudioClips.Register();
         // A run without a window has no browser or clipboard to use: the bridge only logs there.

@@ -87,6 +87,15 @@ internal sealed class SettingsPageBuilder
         return d;
     }
 
+    /// <summary>A one-line text field showing <paramref name="hint"/> while empty; typed with the keys, or on the letter grid with a gamepad.</summary>
+    public InputField Field(string name, string label, string hint)
+    {
+        var (x, y) = NextRow(label);
+        var size = new Vector2(ControlWidth, 52f);
+        return UiKit.Pin(UiFactory.InputField(Content, name, Vector2.Zero, size, hint), UiKit.TopLeft,
+            new Vector2(x + ColumnWidth - ControlWidth, y - 5f), size);
+    }
+
     /// <summary>A slider from <paramref name="min"/> to <paramref name="max"/> in steps of <paramref name="step"/>, showing <paramref name="value"/>.</summary>
     public OptionSlider Slider(string name, string label, float min, float max, float step, float value)
     {
@@ -109,6 +118,9 @@ internal sealed class SettingsPageBuilder
         var t = UiFactory.Label(Content, "Note", text, Vector2.Zero, Vector2.Zero, 20, TextAnchor.MiddleLeft, UiTheme.TextMuted);
         return UiKit.Pin(t, UiKit.TopLeft, new Vector2(x, y), new Vector2(ColumnWidth, RowHeight));
     }
+
+    /// <summary>Starts the next rows at the top of the next column, so a group of rows stands together; nothing when at a column's top already.</summary>
+    public void NewColumn() => row = (row + RowsPerColumn - 1) / RowsPerColumn * RowsPerColumn;
 
     private (float X, float Y) NextRow(string label)
     {

@@ -48,6 +48,7 @@ public sealed class Engine
         run.Add(Backends.Prefs);
         run.Add(Backends.TextMetrics);
         run.Add(new PictureDecoder(Backends.PictureDecoder));
+        run.Add(new ClipboardReader(Backends.ReadClipboard));
         run.Enter();
     }
 

@@ -32,6 +32,9 @@ public sealed class EngineBackends
     /// <summary>Puts text on the system clipboard; none where there is no clipboard (headless).</summary>
     public Action<string>? Clipboard { get; init; }
 
+    /// <summary>Reads the system clipboard's text for a paste; null (or a null answer) when there is none to read.</summary>
+    public Func<string?>? ReadClipboard { get; init; }
+
     /// <summary>Glyph widths that text layout uses: the real font's in a window, an estimate headless.</summary>
     public ITextMetrics TextMetrics { get; init; } = new ApproximateTextMetrics();
 
@@ -45,11 +48,15 @@ public sealed class EngineBackends
     /// No window, no sound card, scripted input, an in-memory store unless one is given, and a calendar that
     /// stands still at <see cref="HeadlessDate"/> until someone moves it, so a headless run does not depend on the day.
     /// </summary>
-    public static EngineBackends Headless(IPreferenceStore? prefs = null) =>
-        new(new NullRenderer(), new NullAudio(), new ScriptedInput(), prefs ?? new MemoryPreferenceStore())
+    public static EngineBackends Headless(IPreferenceStore? prefs = null)
+    {
+        var input = new ScriptedInput();
+        return new(new NullRenderer(), new NullAudio(), input, prefs ?? new MemoryPreferenceStore())
         {
             Calendar = new SettableCalendarClock(HeadlessDate),
+            ReadClipboard = () => input.Clipboard,
         };
+    }
 
     /// <summary>The local date and time a headless calendar starts at.</summary>
     public static readonly DateTime HeadlessDate = new(2026, 1, 5, 12, 0, 0, DateTimeKind.Local);

@@ -19,6 +19,11 @@ public sealed class InputState
     private readonly bool[] keysClaimed = new bool[(int)Key.Count];
     private readonly bool[] padClaimed = new bool[(int)GamepadButton.Count];
     private readonly bool[] axesClaimed = new bool[(int)GamepadAxis.Count];
+    private readonly char[] typed = new char[MaxTyped];
+    private int typedCount;
+
+    /// <summary>Characters one frame keeps; a paste goes through the clipboard, so a frame never types more by hand.</summary>
+    public const int MaxTyped = 32;
 
     // An axis counts as used past this travel, so a resting stick's drift does not take over from the keys.
     private const float AxisUsed = 0.5f;
@@ -47,6 +52,12 @@ public sealed class InputState
     /// <summary>The kind of input last used: a key or gamepad button going down, a stick or trigger pushed past half way, or a mouse button going down. Keyboard until something else is used.</summary>
     public InputDevice LastDevice { get; set; } = InputDevice.Keyboard;
 
+    /// <summary>The keyboard or the gamepad, whichever was used last: what the player holds when they reach for the mouse.</summary>
+    public InputDevice LastButtonDevice { get; private set; } = InputDevice.Keyboard;
+
+    /// <summary>The printable characters typed this frame, in order, as the keyboard's layout made them; cleared by <see cref="BeginFrame"/>.</summary>
+    public ReadOnlySpan<char> Typed => typed.AsSpan(0, typedCount);
+
     /// <summary>Whether the window has the keyboard focus; a desktop without a window manager always reports it.</summary>
     public bool HasFocus { get; set; } = true;
 
@@ -66,6 +77,7 @@ public sealed class InputState
         Array.Copy(pad, padBefore, pad.Length);
         Array.Copy(axes, axesBefore, axes.Length);
         ScrollDelta = 0;
+        typedCount = 0;
         lastMouse = MousePosition;
     }
 
@@ -79,10 +91,24 @@ public sealed class InputState
         MouseDelta = MousePosition - lastMouse;
         if (AnyWentDown(mouse, mouseBefore))
             LastDevice = InputDevice.Pointer;
-        else if (AnyWentDown(keys, keysBefore))
+        else if (AnyWentDown(keys, keysBefore) || typedCount > 0)
             LastDevice = InputDevice.Keyboard;
         else if (AnyWentDown(pad, padBefore) || AxisPushed())
             LastDevice = InputDevice.Gamepad;
+        if (LastDevice != InputDevice.Pointer)
+            LastButtonDevice = LastDevice;
+    }
+
+    /// <summary>
+    /// Adds one typed character (a Unicode code point) to this frame's <see cref="Typed"/>. Control characters, and
+    /// those outside the basic plane that a single char cannot hold, are dropped; past <see cref="MaxTyped"/> the rest of the frame's are too.
+    /// </summary>
+    public void AddTyped(int codePoint)
+    {
+        if (codePoint < 0x20 || codePoint is >= 0x7f and < 0xa0 || codePoint > 0xffff || codePoint is >= 0xd800 and < 0xe000
+            || typedCount == MaxTyped)
+            return;
+        typed[typedCount++] = (char)codePoint;
     }
 
     /// <summary>

@@ -195,6 +195,15 @@ public enum Key
     /// <summary>Function key F12.</summary>
     F12,
 
+    /// <summary>Delete, which removes the character after a text field's caret.</summary>
+    Delete,
+
+    /// <summary>Home, which takes a text field's caret to the start.</summary>
+    Home,
+
+    /// <summary>End, which takes a text field's caret to the end.</summary>
+    End,
+
     /// <summary>The number of keys, for sizing tables; not a key.</summary>
     Count,
 }

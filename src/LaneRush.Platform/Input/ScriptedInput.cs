@@ -10,6 +10,7 @@ public sealed class ScriptedInput : IInputSource
     private readonly HashSet<int> heldMouse = new();
     private readonly HashSet<GamepadButton> heldPad = new();
     private readonly float[] axes = new float[(int)GamepadAxis.Count];
+    private readonly Queue<char> typing = new();
 
     /// <inheritdoc/>
     public InputState State { get; } = new();
@@ -53,6 +54,16 @@ public sealed class ScriptedInput : IInputSource
     /// <summary>Sets a gamepad axis from the next frame on: sticks from -1 to 1, triggers from 0 to 1.</summary>
     public void SetAxis(GamepadAxis a, float v) => axes[(int)a] = v;
 
+    /// <summary>Types <paramref name="text"/> in the next frame (as many characters as a frame holds; the rest in the frames after).</summary>
+    public void Type(string text)
+    {
+        foreach (var c in text)
+            typing.Enqueue(c);
+    }
+
+    /// <summary>What the clipboard holds for a paste; null stands for an empty or unreadable clipboard.</summary>
+    public string? Clipboard { get; set; }
+
     /// <inheritdoc/>
     public void Poll(float unscaledDelta)
     {
@@ -73,6 +84,8 @@ public sealed class ScriptedInput : IInputSource
         s.GamepadConnected = GamepadConnected;
         s.HasAccelerometer = HasAccelerometer;
         Scroll = 0;
+        for (var i = 0; i < InputState.MaxTyped && typing.Count > 0; i++)
+            s.AddTyped(typing.Dequeue());
         s.EndFrame();
     }
 }

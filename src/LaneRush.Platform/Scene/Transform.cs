@@ -194,6 +194,17 @@ public sealed class Transform
         return false;
     }
 
+    /// <summary>Makes this the last child of its parent, so it draws over its siblings; nothing for a root or a last child.</summary>
+    public void SetAsLastSibling()
+    {
+        if (parent == null || parent.children[^1] == this)
+            return;
+        parent.children.Remove(this);
+        parent.children.Add(this);
+        MarkDirty();
+        RunContext.TreeChanged();
+    }
+
     /// <summary>Moves the object under <paramref name="newParent"/> (null: a root of its scene), keeping its world pose unless told otherwise; activity is refreshed for the new parent.</summary>
     public void SetParent(Transform? newParent, bool worldPositionStays = true)
     {

@@ -101,4 +101,27 @@ public static class UiFactory
         d.SetValueWithoutNotify(value);
         return d;
     }
+
+    /// <summary>A one-line text field: the text (child "Text") and its caret bar, and <paramref name="hint"/> muted while it is empty.</summary>
+    public static InputField InputField(Transform parent, string name, Vector2 position, Vector2 size, string hint = "")
+    {
+        var img = Image(parent, name, position, size, UiTheme.Surface, UiTheme.RoundedSmall);
+        img.raycastTarget = true;
+        var fontSize = (int)(size.Y * 0.45f);
+        var shown = Label(img.transform, "Text", "", Vector2.Zero, Vector2.Zero, fontSize, TextAnchor.MiddleLeft);
+        shown.horizontalOverflow = HorizontalWrapMode.Overflow;
+        shown.supportRichText = false;
+        shown.rectTransform.Place(Vector2.Zero, Vector2.One, new Vector2(0, 0.5f), new Vector2(14, 0), new Vector2(-28, 0));
+        var muted = Label(img.transform, "Placeholder", hint, Vector2.Zero, Vector2.Zero, fontSize, TextAnchor.MiddleLeft, UiTheme.TextMuted);
+        muted.rectTransform.Place(Vector2.Zero, Vector2.One, new Vector2(0, 0.5f), new Vector2(14, 0), new Vector2(-28, 0));
+        var bar = Image(shown.transform, "Caret", Vector2.Zero, new Vector2(3, size.Y * 0.6f), UiTheme.Accent);
+        bar.rectTransform.Place(new Vector2(0, 0.5f), new Vector2(0, 0.5f), new Vector2(0, 0.5f), Vector2.Zero, new Vector2(3, size.Y * 0.6f));
+        bar.enabled = false;
+        var field = img.gameObject.AddComponent<InputField>();
+        field.targetGraphic = img;
+        field.textComponent = shown;
+        field.placeholder = muted;
+        field.caretImage = bar;
+        return field;
+    }
 }

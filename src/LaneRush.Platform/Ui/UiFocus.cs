@@ -330,6 +330,8 @@ public sealed class UiFocus
             ring = MakeRing(canvas.transform);
         else if (ring.transform.parent != canvas.transform)
             ring.transform.SetParent(canvas.transform, false);
+        // A card opened since (a dropdown's list, the letter grid) would hide it.
+        ring.transform.SetAsLastSibling();
         if (!ring.activeSelf)
             ring.SetActive(true);
         var rt = on.GetComponent<RectTransform>();

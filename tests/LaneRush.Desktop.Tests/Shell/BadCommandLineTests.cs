@@ -31,6 +31,8 @@ public sealed class BadCommandLineTests
         { "a bare word starting with @", ["@opts"], "@opts" },
         { "an ad-configuration server that is no web address", ["--ad-config-endpoint", "ftp://example.org"], "--ad-config-endpoint" },
         { "an ad-configuration server without a scheme", ["--ad-config-endpoint", "example.org"], "--ad-config-endpoint" },
+        { "an online board over plain http to another machine", ["--board-url", "http://board.example.org"], "--board-url" },
+        { "an online board without a scheme", ["--board-url", "board.example.org"], "--board-url" },
     };
 
     [Theory]

@@ -31,8 +31,8 @@ public sealed class HelpTests
         var values = Regex.Matches(help, @"^\s+(--[a-z-]+) <([^>]+)>", RegexOptions.Multiline);
         Assert.True(values.Count >= 15, help);
         foreach (Match m in values)
-            Assert.True(Regex.IsMatch(m.Groups[2].Value, "^(N|S|PATH|URL|DIR|NAME|MODE|WAY|SCREEN|WxH|DATE)$"), $"{m.Groups[1]} <{m.Groups[2]}>");
-        foreach (var (option, placeholder) in new[] { ("--map", "N"), ("--report", "PATH"), ("--ad-config-endpoint", "URL"), ("--font", "PATH") })
+            Assert.True(Regex.IsMatch(m.Groups[2].Value, "^(N|S|PATH|URL|DIR|NAME|MODE|WAY|SCREEN|WxH|DATE|FILE)$"), $"{m.Groups[1]} <{m.Groups[2]}>");
+        foreach (var (option, placeholder) in new[] { ("--map", "N"), ("--report", "PATH"), ("--ad-config-endpoint", "URL"), ("--board-url", "URL"), ("--font", "PATH") })
             Assert.Contains($"{option} <{placeholder}>", help);
     }
 

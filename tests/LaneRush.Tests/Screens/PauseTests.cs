@@ -136,4 +136,30 @@ public sealed class PauseTests
         rig.World.Input.Release(key);
         rig.World.Step();
     }
+
+    [Fact]
+    public void START_on_the_letter_grid_of_the_pause_settings_keeps_the_name_and_stays_in_the_settings()
+    {
+        var rig = Paused();
+        Pause.btnShowSet.Click();
+        rig.World.Step(2);
+        var field = Pause.imgSet.GetComponent<SettingsScreen>()!.Control<InputField>("fldName");
+        Assert.True(EventSystem.current.Focus.Focus(field));
+        void Tap(GamepadButton b)
+        {
+            rig.World.Input.HoldButton(b);
+            rig.World.Step();
+            rig.World.Input.ReleaseButton(b);
+            rig.World.Step();
+        }
+        Tap(GamepadButton.South);
+        Assert.True(field.GridOpen);
+        Tap(GamepadButton.South);
+        Tap(GamepadButton.South);
+        Tap(GamepadButton.South);
+        Tap(GamepadButton.Start);
+        Assert.Equal("AAA", SetManager.Instance.online.Name);
+        Assert.True(Pause.imgSet.gameObject.activeSelf);
+        Assert.False(rig.Play.enabled);
+    }
 }
