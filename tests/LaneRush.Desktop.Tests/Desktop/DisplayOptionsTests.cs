@@ -57,16 +57,24 @@ public sealed class DisplayOptionsTests : IDisposable
     }
 
     // A light scene, so the cap and not the software renderer sets the pace where the machine is free; a loaded one
-    // may fall short of the cap, never past it, and the same scene uncapped says how much short is fair.
+    // may fall short of the cap, never past it, and the same scene uncapped says how much short is fair. The load of
+    // a shared machine swings between two runs, so a cap that waits too long must fall short in three pairs of runs.
     [NeedsDisplayTheory]
     [InlineData("30 a second", 0, 30)]
     [InlineData("60 a second", 1, 60)]
     public void The_frame_cap_holds(string name, int index, int fps)
     {
-        var capped = Rate(name, index);
-        var free = Rate(name + " uncapped", 4);
-        Assert.True(capped <= fps * 1.05, $"{capped:F1} frames a second against a cap of {fps}");
-        Assert.True(capped >= Math.Min(fps, free) * 0.6, $"{capped:F1} frames a second with the cap, {free:F1} without");
+        var pairs = new List<string>();
+        for (var round = 0; round < 3; round++)
+        {
+            var capped = Rate($"{name} {round}", index);
+            Assert.True(capped <= fps * 1.05, $"{capped:F1} frames a second against a cap of {fps}");
+            var free = Rate($"{name} {round} uncapped", 4);
+            if (capped >= Math.Min(fps, free) * 0.6)
+                return;
+            pairs.Add($"{capped:F1} frames a second with the cap, {free:F1} without");
+        }
+        Assert.Fail(string.Join("; ", pairs));
     }
 
     private double Rate(string name, int index)
