@@ -248,7 +248,7 @@ internal sealed unsafe class SceneRenderer : IDisposable, IComponentVisitor
             for (var i = 0; i < lampCount && n < quality.lampCount; i++)
                 if (lampReach[i].Reaches(box))
                     meshLamps[n++] = i;
-        material.Shader = lit.Use(m, SurfaceTextures.Tile(m.surface), meshLamps, n, shadows.Active && shadows.Reaches(box.center, box.extents.Length()));
+        material.Shader = lit.Use(m, SurfaceTextures.Tile(m.surface), meshLamps, n, shadows.Active && shadows.Reaches(box.center, box.extents.Length()), quality.vertexLamps);
         if (m.additive)
             RL.BeginBlendMode(BlendMode.Additive);
         var model = RenderSpace.Model(r.transform.LocalToWorld);
