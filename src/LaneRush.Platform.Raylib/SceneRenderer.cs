@@ -242,7 +242,9 @@ internal sealed unsafe class SceneRenderer : IDisposable, IComponentVisitor
             ? new Raylib_cs.Texture2D { Id = Rlgl.GetTextureIdDefault(), Width = 1, Height = 1, Mipmaps = 1, Format = PixelFormat.UncompressedR8G8B8A8 }
             : surfaces.Of(m.surface, quality.textureSize, quality.smoothMipmaps);
         var n = 0;
-        var lamps = !m.unlit && m.lampLit && lampCount > 0 && (!quality.roadLampsOnly || OnRoad(m.surface));
+        // Per vertex a verge's or the sea's long faces would catch nothing of a lamp, so with vertex lamps they have none.
+        var lamps = !m.unlit && m.lampLit && lampCount > 0
+            && (OnRoad(m.surface) || (!quality.roadLampsOnly && (m.surface == Surface.None || !quality.vertexLamps)));
         var box = lamps || shadows.Active ? WorldBox(r) : default;
         if (lamps)
             for (var i = 0; i < lampCount && n < quality.lampCount; i++)

@@ -10,10 +10,10 @@ public sealed class RenderQuality
     /// The fastest preset: blob shadows, no anti-aliasing, small textures on the nearest mipmap level, few lamps and
     /// those on the road alone.
     /// </summary>
-    public static readonly RenderQuality Low = new("Low", shadowMap: false, antiAliasing: false, textureSize: 64, lampCount: 4, smoothMipmaps: false, roadLampsOnly: true, vertexLamps: true);
+    public static readonly RenderQuality Low = new("Low", shadowMap: false, antiAliasing: false, textureSize: 64, lampCount: 4, smoothMipmaps: false, roadLampsOnly: true, vertexLamps: false);
 
     /// <summary>
-    /// The default preset: blob shadows, mid-size textures, more lamps (worked per vertex on untextured meshes); no
+    /// The default preset: blob shadows, mid-size textures, more lamps (per vertex on untextured meshes, none on the verges); no
     /// anti-aliasing, whose full-screen pass costs the software renderer about as much as the whole scene.
     /// </summary>
     public static readonly RenderQuality Medium = new("Medium", shadowMap: false, antiAliasing: false, textureSize: 128, lampCount: 6, smoothMipmaps: true, roadLampsOnly: false, vertexLamps: true);
@@ -58,9 +58,10 @@ public sealed class RenderQuality
     public bool roadLampsOnly { get; }
 
     /// <summary>
-    /// True works the lamps out per vertex on meshes without a surface texture (vehicles, trees, walls): at night about
-    /// a fifth of the frame on the software renderer. The road's textured surfaces keep them per pixel, where the
-    /// pools' edges fall across long faces.
+    /// True works the lamps out per vertex on meshes without a surface texture (vehicles, trees, posts) and leaves the
+    /// textured ground beside the road (verges, pavements, water) to the moon and the sky, where the headlights' cone
+    /// barely reaches: together about a quarter of a night frame on the software renderer. The road's surfaces keep
+    /// their lamps per pixel, where the pools' edges fall across long faces.
     /// </summary>
     public bool vertexLamps { get; }
 
