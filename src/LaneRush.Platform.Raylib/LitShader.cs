@@ -28,7 +28,8 @@ internal sealed class LitShader : IDisposable
     private const int Windowed = 2;
     private const int Shiny = 4;
     private const int Shadowed = 8;
-    private const int LampStep = 16;
+    private const int VertexLamps = 16;
+    private const int LampStep = 32;
 
     // Lamp loops run a fixed number of times (a loop of varying length is slow here), so a mesh runs the shortest
     // that holds its lamps; 6 is the default preset's most.
@@ -95,14 +96,18 @@ internal sealed class LitShader : IDisposable
     /// <summary>
     /// The shader for a mesh of <paramref name="m"/> lit by <paramref name="count"/> lamps (slots of the view's list),
     /// in the sun's shadow when <paramref name="shadowed"/> (after <see cref="SetShadow"/>), with its uniforms set.
+    /// With <paramref name="vertexLamps"/> an untextured, unshadowed mesh takes its lamps per vertex: its faces are
+    /// small beside the lamps' pools, and its fragments keep the plain variant's few reads.
     /// </summary>
-    public Shader Use(Material m, Vector2 tileSize, int[] slots, int count, bool shadowed)
+    public Shader Use(Material m, Vector2 tileSize, int[] slots, int count, bool shadowed, bool vertexLamps)
     {
         var bucket = 0;
         while (LampSlots[bucket] < count)
             bucket++;
         var key = (m.surface != Surface.None ? Textured : 0) | (m.surface == Surface.Windows ? Windowed : 0)
             | (m.specular > 0 && !m.unlit ? Shiny : 0) | (shadowed && !m.unlit ? Shadowed : 0) | bucket * LampStep;
+        if (vertexLamps && count > 0 && (key & (Textured | Shadowed)) == 0)
+            key |= VertexLamps;
         var v = variants[key] ??= Load(key);
         var s = v.Shader;
         if (v.Stamp != stamp)
@@ -156,7 +161,8 @@ internal sealed class LitShader : IDisposable
     /// </summary>
     public void WarmUp(int key, bool shadowed, Action<Shader> draw)
     {
-        if (((key & Windowed) != 0 && (key & Textured) == 0) || ((key & Shadowed) != 0 && !shadowed))
+        if (((key & Windowed) != 0 && (key & Textured) == 0) || ((key & Shadowed) != 0 && !shadowed)
+            || ((key & VertexLamps) != 0 && ((key & (Textured | Shadowed)) != 0 || key < LampStep)))
             return;
         var v = variants[key] ??= Load(key);
         draw(v.Shader);
@@ -172,7 +178,7 @@ internal sealed class LitShader : IDisposable
     private static unsafe Variant Load(int key)
     {
         var defines = "#version 330\n#define KNEE " + ToneCurve.Knee.ToString("0.0##", CultureInfo.InvariantCulture) + "\n" + ((key & Textured) != 0 ? "#define TEXTURED\n" : "") + ((key & Windowed) != 0 ? "#define WINDOWED\n" : "")
-            + (key >= LampStep ? "#define LAMPS\n#define NLAMPS " + LampSlots[key / LampStep] + "\n" : "") + ((key & Shiny) != 0 ? "#define SHINY\n" : "")
+            + (key >= LampStep ? ((key & VertexLamps) != 0 ? "#define VERTEX_LAMPS" : "#define LAMPS") + "\n#define NLAMPS " + LampSlots[key / LampStep] + "\n" : "") + ((key & Shiny) != 0 ? "#define SHINY\n" : "")
             + ((key & Shadowed) != 0 ? "#extension GL_ARB_texture_gather : enable\n#define SHADOWED\n" : "");
         var s = RL.LoadShaderFromMemory(defines + LitShaderSource.Vertex, defines + LitShaderSource.Fragment);
         int L(string name) => RL.GetShaderLocation(s, name);

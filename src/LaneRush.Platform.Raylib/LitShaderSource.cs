@@ -1,12 +1,37 @@
 namespace LaneRush.Platform.Raylib;
 
 /// <summary>
-/// The GLSL of <see cref="LitShader"/>. Defines pick the variant: TEXTURED, WINDOWED, SHINY, LAMPS with NLAMPS,
+/// The GLSL of <see cref="LitShader"/>. Defines pick the variant: TEXTURED, WINDOWED, SHINY, LAMPS or VERTEX_LAMPS with NLAMPS,
 /// and SHADOWED, which keeps the sun apart from the ambient light so the shadow map can take it away.
 /// </summary>
 internal static class LitShaderSource
 {
-    public const string Vertex = """
+    // The lamps that reach a mesh, per fragment (LAMPS) or per vertex (VERTEX_LAMPS): reciprocals come from the CPU
+    // (1 / range in lightPos.w, the cone edge's 1 / width in lightColor.w), so a lamp costs no division here.
+    private const string Lamps = """
+        #if defined(LAMPS) || defined(VERTEX_LAMPS)
+        uniform vec4 lightPos[NLAMPS];
+        uniform vec4 lightColor[NLAMPS];
+        uniform vec4 lightDir[NLAMPS];
+        vec3 lampsAt(vec3 p, vec3 n)
+        {
+            vec3 sum = vec3(0.0);
+            for (int i = 0; i < NLAMPS; i++) {
+                vec3 toLight = lightPos[i].xyz - p;
+                float inv = inversesqrt(max(dot(toLight, toLight), 1e-8));
+                float t = clamp(dot(toLight, toLight) * inv * lightPos[i].w, 0.0, 1.0);
+                float att = 1.0 - t * t * (3.0 - 2.0 * t);
+                float e = clamp((-dot(toLight, lightDir[i].xyz) * inv - lightDir[i].w) * lightColor[i].w, 0.0, 1.0);
+                float nd = max(dot(n, toLight) * inv, 0.0) * 0.8 + 0.2;
+                sum += lightColor[i].rgb * (nd * att * att * e * e * (3.0 - 2.0 * e));
+            }
+            return sum;
+        }
+        #endif
+
+        """;
+
+    public const string Vertex = Lamps + """
         in vec3 vertexPosition;
         in vec3 vertexNormal;
         in vec4 vertexColor;
@@ -73,6 +98,11 @@ internal static class LitShaderSource
             vShadow = vec3(s.xy, s.z - shadowBias.y * (1.0 + slope));
         #else
             vec3 light = mix(ambient + sunColor * nd, vec3(1.0), unlit);
+        #ifdef VERTEX_LAMPS
+            // Same soft knee as per fragment.
+            vec3 lamps = lampsAt(fragPos, n);
+            light += lamps / (1.0 + 0.45 * lamps);
+        #endif
         #ifdef PER_FRAGMENT
             vLight = light;
         #else
@@ -87,7 +117,7 @@ internal static class LitShaderSource
         }
         """;
 
-    public const string Fragment = """
+    public const string Fragment = Lamps + """
         #if defined(TEXTURED) || defined(LAMPS) || defined(SHADOWED)
         #define PER_FRAGMENT
         #endif
@@ -115,11 +145,6 @@ internal static class LitShaderSource
         uniform vec3 fogColor;
         uniform vec2 fogRange;
         uniform vec3 glass;
-        #ifdef LAMPS
-        uniform vec4 lightPos[NLAMPS];
-        uniform vec4 lightColor[NLAMPS];
-        uniform vec4 lightDir[NLAMPS];
-        #endif
         out vec4 finalColor;
         // The shoulder of the tone curve (KNEE comes from the C# side, which tests it): highlights bend towards
         // white instead of clipping, so a white body in full sun keeps its faces apart.
@@ -186,18 +211,7 @@ internal static class LitShaderSource
         #endif
         #ifdef LAMPS
             vec3 fragPos = viewPos - vEye;
-            vec3 lamps = vec3(0.0);
-            for (int i = 0; i < NLAMPS; i++) {
-                // Reciprocals come from the CPU (1 / range in lightPos.w, the cone edge's 1 / width in
-                // lightColor.w), so a lamp costs no division here.
-                vec3 toLight = lightPos[i].xyz - fragPos;
-                float inv = inversesqrt(max(dot(toLight, toLight), 1e-8));
-                float t = clamp(dot(toLight, toLight) * inv * lightPos[i].w, 0.0, 1.0);
-                float att = 1.0 - t * t * (3.0 - 2.0 * t);
-                float e = clamp((-dot(toLight, lightDir[i].xyz) * inv - lightDir[i].w) * lightColor[i].w, 0.0, 1.0);
-                float nd = max(dot(n, toLight) * inv, 0.0) * 0.8 + 0.2;
-                lamps += lightColor[i].rgb * (nd * att * att * e * e * (3.0 - 2.0 * e));
-            }
+            vec3 lamps = lampsAt(fragPos, n);
             // A soft knee: a white truck in full headlights stays shaded instead of burning out.
             light += lamps / (1.0 + 0.45 * lamps);
             // Noise of a step keeps dark gradients (night roads, lamp pools) from banding in 8 bits.

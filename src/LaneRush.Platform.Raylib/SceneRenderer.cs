@@ -242,13 +242,15 @@ internal sealed unsafe class SceneRenderer : IDisposable, IComponentVisitor
             ? new Raylib_cs.Texture2D { Id = Rlgl.GetTextureIdDefault(), Width = 1, Height = 1, Mipmaps = 1, Format = PixelFormat.UncompressedR8G8B8A8 }
             : surfaces.Of(m.surface, quality.textureSize, quality.smoothMipmaps);
         var n = 0;
-        var lamps = !m.unlit && m.lampLit && lampCount > 0 && (!quality.roadLampsOnly || OnRoad(m.surface));
+        // Per vertex a verge's or the sea's long faces would catch nothing of a lamp, so with vertex lamps they have none.
+        var lamps = !m.unlit && m.lampLit && lampCount > 0
+            && (OnRoad(m.surface) || (!quality.roadLampsOnly && (m.surface == Surface.None || !quality.vertexLamps)));
         var box = lamps || shadows.Active ? WorldBox(r) : default;
         if (lamps)
             for (var i = 0; i < lampCount && n < quality.lampCount; i++)
                 if (lampReach[i].Reaches(box))
                     meshLamps[n++] = i;
-        material.Shader = lit.Use(m, SurfaceTextures.Tile(m.surface), meshLamps, n, shadows.Active && shadows.Reaches(box.center, box.extents.Length()));
+        material.Shader = lit.Use(m, SurfaceTextures.Tile(m.surface), meshLamps, n, shadows.Active && shadows.Reaches(box.center, box.extents.Length()), quality.vertexLamps);
         if (m.additive)
             RL.BeginBlendMode(BlendMode.Additive);
         var model = RenderSpace.Model(r.transform.LocalToWorld);
@@ -278,7 +280,10 @@ internal sealed unsafe class SceneRenderer : IDisposable, IComponentVisitor
         return MathF.Abs(Vector3.Dot(d, right)) <= z * tanH + slack && MathF.Abs(Vector3.Dot(d, up)) <= z * tanV + slack;
     }
 
-    /// <summary>The lamps nearest the eye that reach closer than <paramref name="far"/>, up to the shader's limit.</summary>
+    /// <summary>
+    /// The lamps nearest the eye that reach closer than <paramref name="far"/>, up to the shader's limit; a car's two
+    /// headlights go to the shader as one spot (see <see cref="SpotPair"/>), which halves their cost in every pixel.
+    /// </summary>
     private int PickLights(Vector3 eye, float far)
     {
         var n = 0;
@@ -312,14 +317,33 @@ internal sealed unsafe class SceneRenderer : IDisposable, IComponentVisitor
                 (nearest[k], nearest[k - 1]) = (nearest[k - 1], nearest[k]);
                 (nearestDistance[k], nearestDistance[k - 1]) = (nearestDistance[k - 1], nearestDistance[k]);
             }
+        var count = 0;
         for (var i = 0; i < n; i++)
         {
-            var l = nearest[i]!;
+            var l = nearest[i];
+            if (l == null)
+                continue;
             var lt = l.transform;
+            var position = lt.position;
+            var range = l.range;
+            var intensity = l.intensity;
             Vector3? dir = l.type == LightType.Spot ? lt.forward : null;
-            lit.SetLight(i, RenderSpace.Point(lt.position), l.range, l.color, l.intensity, dir is { } d ? RenderSpace.Point(d) : null, l.spotAngle);
-            lampReach[i] = LampReach.Of(lt.position, l.range, dir, l.spotAngle);
+            if (dir is { } forward)
+                for (var k = i + 1; k < n; k++)
+                    if (nearest[k] is { } other && Twins(l, other) && SpotPair.Of(position, other.transform.position, forward, range, l.spotAngle) is { } pair)
+                    {
+                        (position, range, intensity) = (pair.apex, pair.range, intensity * 2f);
+                        nearest[k] = null;
+                        break;
+                    }
+            lit.SetLight(count, RenderSpace.Point(position), range, l.color, intensity, dir is { } d ? RenderSpace.Point(d) : null, l.spotAngle);
+            lampReach[count++] = LampReach.Of(position, range, dir, l.spotAngle);
         }
-        return n;
+        return count;
     }
+
+    // A car's pair of headlights: spots on one node, alike but for where they sit.
+    private static bool Twins(Light a, Light b) =>
+        b.type == LightType.Spot && a.transform.parent == b.transform.parent && a.color == b.color && a.intensity == b.intensity
+        && a.range == b.range && a.spotAngle == b.spotAngle && Vector3.Dot(a.transform.forward, b.transform.forward) > 0.999f;
 }

@@ -34,6 +34,21 @@ public sealed class LookTests : IDisposable
         Assert.True(Luma(under) < Luma(left) * 0.8 && Luma(under) < Luma(right) * 0.8, $"under {under}, left {left}, right {right}");
     }
 
+    // Every shader variant is compiled in the first frames; one that fails leaves its meshes to the library's plain
+    // shader without a word on screen, so the log is the place to look. High adds the shadowed variants.
+    [NeedsDisplayTheory("convert")]
+    [InlineData(null)]
+    [InlineData(3)]
+    public void Every_shader_variant_of_the_preset_compiles(int? quality)
+    {
+        var name = "shaders-" + (quality?.ToString() ?? "default");
+        Race(name, weather: 2, quality);
+        var log = File.ReadAllText(Path.Combine(dir, name, "LaneRush.log"));
+        Assert.Contains("shader compiled successfully", log);
+        Assert.DoesNotContain("Failed to compile", log);
+        Assert.DoesNotContain("Failed to link", log);
+    }
+
     private string Race(string name, int weather, int? quality)
     {
         using var display = new VirtualDisplay();

@@ -49,21 +49,6 @@ public class LampReachTests
         Assert.True(reach.Reaches(new Bounds(new Vector3(-100, -1, -100), new Vector3(100, 1, 100))));
     }
 
-    // The shader's falloff: a square of one minus a smoothstep over the range, times the cone's edge.
-    private static float Lit(Vector3 lamp, Vector3 dir, float range, float cone, Vector3 p)
-    {
-        static float Smooth(float a, float b, float x)
-        {
-            var t = Math.Clamp((x - a) / (b - a), 0f, 1f);
-            return t * t * (3f - 2f * t);
-        }
-        var d = Vector3.Distance(p, lamp);
-        var att = 1f - Smooth(0f, range, d);
-        var cos = MathF.Cos(cone * 0.5f * MathF.PI / 180f);
-        var c = Vector3.Dot(Vector3.Normalize(p - lamp), dir);
-        return att * att * Smooth(cos, (cos + 1f) * 0.5f, c);
-    }
-
     [Theory]
     [InlineData(30f)]
     [InlineData(55f)]
@@ -79,7 +64,7 @@ public class LampReachTests
         {
             var p = Lamp + new Vector3(random.NextSingle() * 2 - 1, random.NextSingle() * 2 - 1, random.NextSingle() * 2 - 1) * Range;
             // Anything that adds half a step of 8-bit colour or more at full intensity counts as visibly lit.
-            if (Lit(Lamp, dir, Range, cone, p) * 1.8f < 0.5f / 255f)
+            if (LampFalloff.Lit(Lamp, dir, Range, cone, p) * 1.8f < 0.5f / 255f)
                 continue;
             lit++;
             var speck = new Bounds(p - new Vector3(0.01f), p + new Vector3(0.01f));
