@@ -28,6 +28,9 @@ internal sealed class GameRun
     /// <summary>The online board's address from <c>--board-url</c>, over the stored one for this run alone; none uses the stored one.</summary>
     public string? BoardUrl;
 
+    /// <summary>The seed the next race is drawn from, set by RACE AGAIN ON THIS ROAD and taken by that race; none draws the run's next.</summary>
+    public int? AgainSeed;
+
     /// <summary>The race the command line asked for, until the menu first comes up and applies it.</summary>
     public RaceOptions? PendingRace;
 

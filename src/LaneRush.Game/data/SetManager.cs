@@ -31,6 +31,9 @@ internal sealed class SetManager
     /// <summary>The online board's address and the player's display name.</summary>
     public OnlineOptions online { get; } = new();
 
+    /// <summary>The ghost switch.</summary>
+    public GhostOptions ghosts { get; } = new();
+
     /// <summary>Every source the mute switch governs; entries of unloaded scenes stay and are skipped.</summary>
     public List<AudioSource> audioList { get; } = new();
 

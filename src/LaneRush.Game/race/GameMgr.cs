@@ -320,6 +320,8 @@ internal sealed partial class GameMgr
         passTime = CurrentMap.passTime;
         breforeTen = true;
         timer = 1f;
+        // A race that ended with a car in a time zone heard no exit from it: the next one starts without its bonus.
+        addTime = false;
         over = false;
         score = 0f;
         distance = 0f;

@@ -50,7 +50,10 @@ internal static class RaceScene
     public static void Build(int sceneId, int weather)
     {
         // The day's traffic is drawn from the day's seed, whatever the run did before: every install drives the same.
-        ReplaySession.Current.BeginRace(LaneRush.App.GameRun.Current.Daily?.Challenge.Seed);
+        var run = LaneRush.App.GameRun.Current;
+        var again = run.AgainSeed;
+        run.AgainSeed = null;
+        ReplaySession.Current.BeginRace(run.Daily?.Challenge.Seed ?? again);
         var root = new GameObject("GamePlay");
         root.transform.position = RoadScenery.StartPosition;
         var play = root.AddComponent<GamePlay>();
@@ -65,6 +68,7 @@ internal static class RaceScene
         var input = new GameObject("InputSystem").AddComponent<InputSystem>();
         RaceSceneEffects.Build();
         new GameObject("ReplayTape").AddComponent<RaceTape>().Act = ReplayActs.Act;
+        Ghosts.GhostCar.Join();
         var canvas = Canvas.Create("Canvas").transform;
         SpeedLines.Build(canvas);
         // The buttons lie under the HUD and the pause and results screens, whose dimmers keep clicks off them.

@@ -52,6 +52,19 @@ internal sealed class GameInfoView : PanelBase<GameInfoView>
 
     public void UpdateTime(int t) => txtTime.SetNumber(t);
 
+    /// <summary>The ghost's plate: the player's lead over it in whole metres, "+" ahead and "\u2212" behind.</summary>
+    public Image imgGhost = null!;
+    public Text txtGhost = null!, txtGhostSign = null!;
+
+    public void ShowGhostGap(float metres)
+    {
+        if (!imgGhost.gameObject.activeSelf)
+            imgGhost.gameObject.SetActive(true);
+        var whole = (int)MathF.Round(metres);
+        txtGhostSign.text = whole < 0 ? Ghosts.GhostCar.Behind : Ghosts.GhostCar.Ahead;
+        txtGhost.SetNumber(Math.Abs(whole));
+    }
+
     public void UpdateMiss(int num) => txtMiss.SetNumber(num);
 
     public void InitTargetYGB(int yellow, int green, int blue, int miss)

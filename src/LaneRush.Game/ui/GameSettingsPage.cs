@@ -4,10 +4,10 @@ using LaneRush.Data;
 namespace LaneRush.Ui;
 
 /// <summary>
-/// The first settings page: sound, rear-view mirror, race camera and steering control, then the online board's
+/// The first settings page: sound, rear-view mirror, race camera, steering control and the ghosts, then the online board's
 /// address and the player's display name. The first four carry the names of the settings panel's fields; the menu's
 /// <see cref="SetView"/> and the race's <see cref="PauseView"/> take them by name and bind their own handlers, since
-/// the two differ in what they apply at once. The two text fields store what passes their rule when committed and
+/// the two differ in what they apply at once; GHOSTS stores itself. The two text fields store what passes their rule when committed and
 /// say on the line under them why anything else is refused.
 /// </summary>
 internal static class GameSettingsPage
@@ -28,6 +28,14 @@ internal static class GameSettingsPage
         b.Switch("btnMirrors", "MIRRORS", false);
         b.Choice("dropCamera", "CAMERA", CameraOptions);
         b.Choice("dropControl", "CONTROLS", ControlOptions);
+        var ghosts = b.Switch("btnGhosts", "GHOSTS", true);
+        ghosts.onClick.AddListener(() =>
+        {
+            var options = SetManager.Instance.ghosts;
+            options.Shown = !options.Shown;
+            SettingsPageBuilder.SetSwitch(ghosts, options.Shown);
+        });
+        PageRefresh.On(b, m => SettingsPageBuilder.SetSwitch(ghosts, m.ghosts.Shown));
         Online(b);
     }
 

@@ -78,6 +78,15 @@ internal static class HudBuilder
         UiKit.Figure(b, "Label", "HIGH SPEED", UiKit.TopLeft, new Vector2(10f, -7f), new Vector2(70f, 32f), 12, TextAnchor.MiddleLeft);
         hud.txtHighSpeed = UiKit.Figure(b, "txtHighSpeed", "0", UiKit.TopRight, new Vector2(-26f, -5f), new Vector2(44f, 36f), 22, TextAnchor.MiddleRight);
         UiKit.Figure(b, "Unit", "s", UiKit.TopRight, new Vector2(-10f, -8f), new Vector2(16f, 30f), 18, TextAnchor.MiddleRight);
+
+        // The gap to the ghost: shown once a ghost drives.
+        var ghost = UiKit.Plate(root, "GhostGap", UiKit.TopLeft, new Vector2(x, -212f), new Vector2(PlateWidth, 46f), UiTheme.Secondary);
+        hud.imgGhost = UiKit.Hidden(ghost);
+        var g = ghost.transform;
+        UiKit.Caption(g, "GHOST", UiKit.TopLeft, new Vector2(10f, -9f), new Vector2(56f, 28f), TextAnchor.MiddleLeft, 14);
+        hud.txtGhostSign = UiKit.Figure(g, "txtGhostSign", Ghosts.GhostCar.Ahead, UiKit.TopRight, new Vector2(-80f, -5f), new Vector2(16f, 36f), 24, TextAnchor.MiddleRight);
+        hud.txtGhost = UiKit.Figure(g, "txtGhost", "0", UiKit.TopRight, new Vector2(-30f, -5f), new Vector2(50f, 36f), 24, TextAnchor.MiddleRight);
+        UiKit.Caption(g, "M", UiKit.TopRight, new Vector2(-10f, -9f), new Vector2(20f, 28f), TextAnchor.MiddleRight, 16);
     }
 
     private static void BuildClock(GameInfoView hud, Transform root)

@@ -10,6 +10,7 @@ internal sealed partial class OverView
     private IEnumerator UIAni(bool win)
     {
         btnNext.gameObject.SetActive(false);
+        btnAgain.gameObject.SetActive(false);
         SetButtonsInteractable(false);
         var shift = new Vector3(Screen.width, 0f, 0f);
         var dis = Rest(imgDis, imgDisPos);
@@ -36,6 +37,7 @@ internal sealed partial class OverView
         yield return new WaitForSeconds(0.5f);
         SetButtonsInteractable(true);
         btnNext.gameObject.SetActive(win);
+        btnAgain.gameObject.SetActive(!win && Ghosts.GhostSource.HasGhosts(Data.MapManager.Instance.currentMap.gameMode));
         // While the rows came in only the side buttons could hold the focus; the race's way on takes it now.
         EventSystem.current.Focus.Focus(win ? btnNext : btnRestart);
     }

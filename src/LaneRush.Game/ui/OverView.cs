@@ -1,7 +1,9 @@
 using System.Globalization;
 using LaneRush.Audio;
 using LaneRush.Data;
+using LaneRush.App;
 using LaneRush.Race;
+using LaneRush.Replays;
 using LaneRush.Services;
 using LaneRush.Ui.Framework;
 
@@ -17,6 +19,10 @@ internal sealed partial class OverView : PanelBase<OverView>
     public const string Complete = "COMPLETE";
     public const string Failed = "FAILED";
     public const string MenuScene = "Garage";
+    public const string Again = "RACE AGAIN ON THIS ROAD";
+
+    /// <summary>Starts the same road again (time trial, endless and the daily challenge), where the nearest ghost is this race.</summary>
+    public Button btnAgain = null!;
 
     public Image imgCrashed = null!, imgCarUp = null!, imgOver = null!;
     public Image imgDis = null!, imgMiss = null!, imgHighSpeed = null!, imgAward = null!, imgTotalCoins = null!;
@@ -55,6 +61,7 @@ internal sealed partial class OverView : PanelBase<OverView>
         RegisterBtn(btnLevel, () => GameManager.ShowAchievementsRequested(PlayerManager.Instance.MapLevel));
         RegisterBtn(btnNext, () => Ads.showAdMobInterstitialOnly(ShowAdPanelAndLoadGame));
         RegisterBtn(btnRestart, () => Ads.showAdMobInterstitialOnly(ShowAdPanel));
+        RegisterBtn(btnAgain, () => Ads.showAdMobInterstitialOnly(RaceAgain));
         RegisterBtn(btnMenu, () => Engine.Current.Scenes.LoadScene(0));
         RegisterBtn(btnRate, GameManager.RateGame);
         RegisterBtn(btnShare, GameManager.ShareOther);
@@ -174,6 +181,13 @@ internal sealed partial class OverView : PanelBase<OverView>
     }
 
     public void CluAni(bool win) => StartCoroutine(UIAni(win));
+
+    /// <summary>The restart on the seed the race was drawn from, so its traffic comes again.</summary>
+    public void RaceAgain()
+    {
+        GameRun.Current.AgainSeed = ReplaySession.Current.LastRecorded?.Header.Seed;
+        ShowAdPanel();
+    }
 
     /// <summary>Once the restart ad is done.</summary>
     public void ShowAdPanel()

@@ -121,6 +121,9 @@ internal static class ResultsBuilder
         over.btnMenu = UiKit.Button(card, "btnMenu", "MENU", UiKit.TopLeft, new Vector2(40f, -530f), big, UiTheme.SurfaceLight, 30);
         over.btnRestart = UiKit.Button(card, "btnRestart", "RESTART", UiKit.TopCenter, new Vector2(0f, -530f), big, UiTheme.SurfaceLight, 30);
         over.btnNext = UiKit.Button(card, "btnNext", "NEXT LEVEL", UiKit.TopRight, new Vector2(-40f, -530f), big, null, 30);
+        // A race without levels has no next one: its place holds the way back onto the same road, to race its ghost.
+        over.btnAgain = UiKit.Button(card, "btnAgain", OverView.Again, UiKit.TopRight, new Vector2(-40f, -530f), big, null, 20);
+        over.btnAgain.gameObject.SetActive(false);
     }
 
     private static void BuildCarUp(OverView over, Transform root)

@@ -26,6 +26,9 @@ public static class Log
     /// <summary>Stops sending this flow's lines to <paramref name="sink"/>.</summary>
     public static void RemoveSink(ILogSink sink) => FlowSinks.Value = Array.FindAll(Sinks, s => s != sink);
 
+    /// <summary>Drops every later line of this flow: a run made only for what it computes keeps out of the player's log.</summary>
+    public static void Mute() => FlowSinks.Value = [];
+
     /// <summary>Stops writing this flow's lines to standard error (tests keep the console quiet).</summary>
     public static void SetConsole(bool on)
     {
