@@ -1,7 +1,7 @@
 using System.Globalization;
+using LaneRush.App;
 using LaneRush.Audio;
 using LaneRush.Data;
-using LaneRush.App;
 using LaneRush.Race;
 using LaneRush.Replays;
 using LaneRush.Services;
