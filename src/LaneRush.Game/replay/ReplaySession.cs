@@ -148,8 +148,9 @@ internal sealed class ReplaySession
         endedEvents.Clear();
         endedEvents.AddRange(events);
         var done = LastRecorded = new Replay(going.Header, ended, endedEvents, claim);
+        var daily = LaneRush.App.GameRun.Current.Daily?.Challenge.Date;
         if (Shelf is { } shelf)
-            saving = Task.Run(() => racePath = shelf.Keep(done, racePath));
+            saving = Task.Run(() => racePath = shelf.Keep(done, racePath, daily));
     }
 
     /// <summary>Waits until the last race's file is written; the run calls it before it ends.</summary>
@@ -164,7 +165,8 @@ internal sealed class ReplaySession
     private static ReplayHeader Header(int seed, double carry)
     {
         var map = MapManager.Instance.currentMap;
-        var car = CarManager.Instance.currentCar;
+        // The car raced: a day's challenge races the day's car at its base, whatever the player owns.
+        var car = CarManager.Instance.RaceCar;
         var controls = SetManager.Instance.controls;
         return new ReplayHeader
         {

@@ -4,7 +4,8 @@ namespace LaneRush.Replays;
 
 /// <summary>
 /// The data folder's replays: the last <see cref="LastKept"/> races as "race-N.lrr" (N counting up), and for each
-/// mode, road and career level the best race as "best-….lrr", kept until a better one replaces it. A folder that
+/// mode, road and career level the best race as "best-….lrr", and for each day's challenge its best as
+/// "daily-yyyy-MM-dd.lrr", kept until a better one replaces it. A folder that
 /// cannot be written costs the replay and one line in the log, never the race.
 /// </summary>
 internal sealed class ReplayShelf
@@ -22,7 +23,7 @@ internal sealed class ReplayShelf
     /// Writes <paramref name="replay"/> to <paramref name="path"/> (a race that goes on after a continue keeps its
     /// file), or to a new race file; returns the file written, or the path it was given when the folder failed.
     /// </summary>
-    public string? Keep(Replay replay, string? path)
+    public string? Keep(Replay replay, string? path, DateOnly? daily = null)
     {
         try
         {
@@ -31,7 +32,8 @@ internal sealed class ReplayShelf
             path ??= Path.Combine(Folder, RacePrefix + NextNumber().ToString(CultureInfo.InvariantCulture) + Extension);
             AtomicFile.Disk.Write(path, bytes);
             DropOld();
-            var best = Path.Combine(Folder, BestName(replay.Header));
+            // A day's challenge has its own best, as its score has its own row on the day's board.
+            var best = Path.Combine(Folder, daily is { } day ? DailyName(day) : BestName(replay.Header));
             if (Beats(replay.Claim!, Claim(best)))
                 AtomicFile.Disk.Write(best, bytes);
         }
@@ -46,6 +48,9 @@ internal sealed class ReplayShelf
     public static string BestName(ReplayHeader h) =>
         "best-" + h.Mode.ToString().ToLowerInvariant() + "-" + h.Way.ToString().ToLowerInvariant()
         + (h.MapId >= 0 ? "-map" + h.MapId.ToString(CultureInfo.InvariantCulture) : "") + Extension;
+
+    /// <summary>The file of the best run of a day's challenge: "daily-2027-01-01.lrr".</summary>
+    public static string DailyName(DateOnly day) => "daily-" + day.ToString("yyyy-MM-dd", CultureInfo.InvariantCulture) + Extension;
 
     /// <summary>A finished objective beats an unfinished one; then the higher score.</summary>
     public static bool Beats(ReplayClaim race, ReplayClaim? kept)

@@ -20,6 +20,9 @@ internal sealed partial class MapView
 
     /// <summary>The board's rows, newest first, and the line shown while it is empty.</summary>
     public Text[] txtBoardDays = Array.Empty<Text>(), txtBoardBests = Array.Empty<Text>();
+
+    /// <summary>Each row's replay file, in the replays folder, once that day's best run was kept.</summary>
+    public Text[] txtBoardReplays = Array.Empty<Text>();
     public Text txtBoardEmpty = null!;
 
     private DailyChallenge? daily;
@@ -80,9 +83,11 @@ internal sealed partial class MapView
             var has = i < rows.Count;
             Shown(txtBoardDays[i], has);
             Shown(txtBoardBests[i], has);
+            Shown(txtBoardReplays[i], has);
             if (!has)
                 continue;
             txtBoardDays[i].text = Date(rows[i].Date);
+            txtBoardReplays[i].text = ReplayFile(rows[i].Date);
             txtBoardBests[i].text = ((int)rows[i].Best).ToString(CultureInfo.InvariantCulture);
         }
         Shown(txtBoardEmpty, rows.Count == 0);
@@ -110,6 +115,14 @@ internal sealed partial class MapView
     {
         DailyRace.Begin(d);
         GameManager.LoadGame(ShowLoad);
+    }
+
+    // The file's name when the day's best run is on disk; a day raced before replays were kept has none.
+    private static string ReplayFile(DateOnly date)
+    {
+        var name = Replays.ReplayShelf.DailyName(date);
+        var folder = Replays.ReplaySession.Current.Shelf?.Folder;
+        return folder != null && File.Exists(Path.Combine(folder, name)) ? name : "";
     }
 
     private static string Date(DateOnly date) => date.ToString("yyyy-MM-dd", CultureInfo.InvariantCulture);
