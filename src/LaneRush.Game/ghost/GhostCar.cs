@@ -1,7 +1,6 @@
 using LaneRush.Data;
 using LaneRush.Race;
 using LaneRush.Replays;
-using LaneRush.Ui;
 
 namespace LaneRush.Ghosts;
 
@@ -13,7 +12,6 @@ namespace LaneRush.Ghosts;
 /// </summary>
 internal sealed class GhostCar : Behaviour
 {
-    public const string Ahead = "+", Behind = "\u2212";
     private static readonly Color Tint = new(0.55f, 0.85f, 1f, 0.35f);
 
     private readonly RacingClock clock = new();
@@ -29,6 +27,9 @@ internal sealed class GhostCar : Behaviour
 
     /// <summary>The player's lead over the ghost in metres, less than 0 behind it; none until the ghost drives.</summary>
     public float? Gap { get; private set; }
+
+    /// <summary>Told the gap each frame the ghost drives: the HUD shows it.</summary>
+    public Action<float> GapShown = _ => { };
 
     /// <summary>Adds the ghost of the race being recorded to its scene, if it has one.</summary>
     public static GhostCar? Join()
@@ -69,7 +70,7 @@ internal sealed class GhostCar : Behaviour
         body!.SetActive(clock.Seconds <= track.End);
         body.transform.position = new Vector3(x, player.Y, GamePlay.Instance.transform.position.Z + distance);
         Gap = race.distance - distance;
-        GameInfoView.Instance.ShowGhostGap(Gap.Value);
+        GapShown(Gap.Value);
     }
 
     // The last race's room is reused when this one ends, so the ghost keeps a copy of it while it records.

@@ -68,12 +68,14 @@ internal static class RaceScene
         var input = new GameObject("InputSystem").AddComponent<InputSystem>();
         RaceSceneEffects.Build();
         new GameObject("ReplayTape").AddComponent<RaceTape>().Act = ReplayActs.Act;
-        Ghosts.GhostCar.Join();
+        var ghost = Ghosts.GhostCar.Join();
         var canvas = Canvas.Create("Canvas").transform;
         SpeedLines.Build(canvas);
         // The buttons lie under the HUD and the pause and results screens, whose dimmers keep clicks off them.
         RaceSceneButtons.Build(canvas, input);
         RaceScreens.Build(canvas);
+        if (ghost != null)
+            ghost.GapShown = static gap => LaneRush.Ui.GameInfoView.Instance.ShowGhostGap(gap);
     }
 
     // Trails the car from above; the late step keeps it 8.05 behind, at the root's x and 7 over it.

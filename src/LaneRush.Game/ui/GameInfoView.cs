@@ -52,6 +52,8 @@ internal sealed class GameInfoView : PanelBase<GameInfoView>
 
     public void UpdateTime(int t) => txtTime.SetNumber(t);
 
+    public const string Ahead = "+", Behind = "\u2212";
+
     /// <summary>The ghost's plate: the player's lead over it in whole metres, "+" ahead and "\u2212" behind.</summary>
     public Image imgGhost = null!;
     public Text txtGhost = null!, txtGhostSign = null!;
@@ -61,7 +63,7 @@ internal sealed class GameInfoView : PanelBase<GameInfoView>
         if (!imgGhost.gameObject.activeSelf)
             imgGhost.gameObject.SetActive(true);
         var whole = (int)MathF.Round(metres);
-        txtGhostSign.text = whole < 0 ? Ghosts.GhostCar.Behind : Ghosts.GhostCar.Ahead;
+        txtGhostSign.text = whole < 0 ? Behind : Ahead;
         txtGhost.SetNumber(Math.Abs(whole));
     }
 

@@ -84,7 +84,7 @@ internal static class HudBuilder
         hud.imgGhost = UiKit.Hidden(ghost);
         var g = ghost.transform;
         UiKit.Caption(g, "GHOST", UiKit.TopLeft, new Vector2(10f, -9f), new Vector2(56f, 28f), TextAnchor.MiddleLeft, 14);
-        hud.txtGhostSign = UiKit.Figure(g, "txtGhostSign", Ghosts.GhostCar.Ahead, UiKit.TopRight, new Vector2(-80f, -5f), new Vector2(16f, 36f), 24, TextAnchor.MiddleRight);
+        hud.txtGhostSign = UiKit.Figure(g, "txtGhostSign", GameInfoView.Ahead, UiKit.TopRight, new Vector2(-80f, -5f), new Vector2(16f, 36f), 24, TextAnchor.MiddleRight);
         hud.txtGhost = UiKit.Figure(g, "txtGhost", "0", UiKit.TopRight, new Vector2(-30f, -5f), new Vector2(50f, 36f), 24, TextAnchor.MiddleRight);
         UiKit.Caption(g, "M", UiKit.TopRight, new Vector2(-10f, -9f), new Vector2(20f, 28f), TextAnchor.MiddleRight, 16);
     }

@@ -28,9 +28,11 @@ public class FolderDirectionTests
         ["race"] = ["vehicle", "traffic", "camera", "data", "audio", "services", "assets", "util"],
         // The models carry the behaviours that drive them.
         ["assets"] = ["race", "vehicle", "traffic", "camera", "data", "audio", "util"],
-        ["ui"] = ["race", "vehicle", "traffic", "camera", "replay", "data", "audio", "services", "assets", "util"],
-        ["scenes"] = ["ui", "race", "vehicle", "traffic", "camera", "replay", "data", "audio", "services", "assets", "util"],
-        ["app"] = ["scenes", "ui", "race", "vehicle", "traffic", "camera", "replay", "data", "audio", "services", "assets", "util"],
+        // The ghost reads the race and the recordings; the screens show what it reads.
+        ["ghost"] = ["race", "vehicle", "replay", "data", "util"],
+        ["ui"] = ["ghost", "race", "vehicle", "traffic", "camera", "replay", "data", "audio", "services", "assets", "util"],
+        ["scenes"] = ["ui", "ghost", "race", "vehicle", "traffic", "camera", "replay", "data", "audio", "services", "assets", "util"],
+        ["app"] = ["scenes", "ui", "ghost", "race", "vehicle", "traffic", "camera", "replay", "data", "audio", "services", "assets", "util"],
     };
 
     /// <summary>A named use against the directions: the using type, the used type and the members it may name (none: any).</summary>
@@ -61,6 +63,10 @@ public class FolderDirectionTests
         // A replay names its build, and a continue after a video is a turn of the race the recording keeps.
         new("ReplaySession", "GameVersion", ["Text"], "a replay names the build that recorded it"),
         new("GameInterfaceImp", "ReplaySession", ["Current", "Note"], "a continue after a video changes the race's course"),
+        // A ghost's run is raced again headless on an engine of its own, as a replay is checked.
+        new("GhostRecorder", "GameSetup", ["NewEngine", "Configure"], "the ghost's run is set up as a replay's check sets it up"),
+        new("GhostRecorder", "ReplayRun", ["Options"], "the ghost's run is set up as a replay's check sets it up"),
+        new("GhostRecorder", "GameOptions", [], "the ghost's run is set up as a replay's check sets it up"),
         new("Toast", "MessageWindow", ["Instance", "ShowMessage"], "purchases and rewards are told in the game's toast"),
         new("HostCall", "Toast", ["Show"], "the host bridge tells what it did in the toast"),
         new("ControlOptions", "InputBindings", [], "the stored controls hold the key bindings"),
@@ -136,6 +142,7 @@ public class FolderDirectionTests
         {
             "Cameras" => "camera",
             "Replays" => "replay",
+            "Ghosts" => "ghost",
             _ => top.ToLowerInvariant(),
         };
     }

@@ -8,7 +8,7 @@ public class NamespaceLayoutTests
     private const string Game = "src/LaneRush.Game/";
 
     // The one folder whose namespace is spelt otherwise: the plural keeps it apart from the engine's Camera.
-    private static readonly Dictionary<string, string> Spelt = new() { ["camera"] = "Cameras", ["replay"] = "Replays" };
+    private static readonly Dictionary<string, string> Spelt = new() { ["camera"] = "Cameras", ["replay"] = "Replays", ["ghost"] = "Ghosts" };
 
     [Fact]
     public void Every_game_file_is_in_its_folders_namespace()
