@@ -12,7 +12,7 @@ namespace LaneRush.Ghosts;
 /// </summary>
 internal sealed class GhostCar : Behaviour
 {
-    private static readonly Color Tint = new(0.55f, 0.85f, 1f, 0.35f);
+    private static readonly Color Tint = new(0.6f, 0.9f, 1f, 0.45f);
 
     private readonly RacingClock clock = new();
     private Task<GhostTrack?>? recording;
@@ -86,10 +86,12 @@ internal sealed class GhostCar : Behaviour
     // The drawn parts of the car's template under one see-through paint, with none of its colliders, lamps or sounds.
     private static GameObject Body(Transform parent, int car)
     {
+        // Only the body and its wheels: the lamps' pools, the mirror and the shadow are no part of a ghost.
         var template = GameContext.gameContext!.carTemplates[car].transform;
         var paint = new Material("Ghost", Tint) { transparent = true, lampLit = false };
         var root = new GameObject("GhostBody", parent);
-        Mirror(template, root.transform, paint);
+        if (template.Find("Body") is { } shape)
+            Mirror(shape, root.transform, paint);
         return root;
     }
 

@@ -52,9 +52,10 @@ internal sealed class GameInfoView : PanelBase<GameInfoView>
 
     public void UpdateTime(int t) => txtTime.SetNumber(t);
 
-    public const string Ahead = "+", Behind = "\u2212";
+    // The interface font's glyphs are ASCII: the hyphen stands for the minus sign.
+    public const string Ahead = "+", Behind = "-";
 
-    /// <summary>The ghost's plate: the player's lead over it in whole metres, "+" ahead and "\u2212" behind.</summary>
+    /// <summary>The ghost's plate: the player's lead over it in whole metres, "+" ahead and "-" behind.</summary>
     public Image imgGhost = null!;
     public Text txtGhost = null!, txtGhostSign = null!;
 

@@ -4,7 +4,7 @@ using LaneRush.Ui;
 
 namespace LaneRush.Tests.Ghosts;
 
-/// <summary>The ghost's place between its samples, and the gap's sign: "+" when the player leads, "−" behind.</summary>
+/// <summary>The ghost's place between its samples, and the gap's sign: "+" when the player leads, "-" behind.</summary>
 public sealed class GhostTrackTests
 {
     private static GhostTrack Track()
@@ -43,7 +43,7 @@ public sealed class GhostTrackTests
 
     [Theory]
     [InlineData(1.5f, 25f, 5f, "+", 5)]
-    [InlineData(1.5f, 16.6f, -3.4f, "\u2212", 3)]
+    [InlineData(1.5f, 16.6f, -3.4f, "-", 3)]
     [InlineData(1.5f, 20.2f, 0.2f, "+", 0)]
     [InlineData(1.5f, 19.6f, -0.4f, "+", 0)]
     public void The_gap_is_the_players_lead_and_the_hud_signs_it(float seconds, float player, float gap, string sign, int metres)
