@@ -57,7 +57,12 @@ public sealed class GhostRaceTests
             host.Step();
         }
         Assert.True(again.gameObject.activeInHierarchy, "RACE AGAIN ON THIS ROAD is not shown");
-        OverView.Instance.RaceAgain();
+        // Pressed as a click on it, which goes through the restart's interstitial as RESTART does.
+        again.Click();
+        var recording = ReplaySession.Current.Recording;
+        for (var frame = 0; ReplaySession.Current.Recording == recording && frame < 60 * 20; frame++)
+            host.Step();
+        Assert.NotSame(recording, ReplaySession.Current.Recording);
         host.Step(2);
     }
 
