@@ -22,6 +22,9 @@ internal sealed class GhostCar : Behaviour
     /// <summary>The run the ghost follows; none in a race without a ghost.</summary>
     public Replay? Run { get; private set; }
 
+    /// <summary>True once the worker has finished the ghost's track (or found it cannot be made).</summary>
+    public bool Recorded => recording is not { IsCompleted: false };
+
     /// <summary>The ghost's track once it is recorded.</summary>
     public GhostTrack? Track => track;
 

@@ -63,6 +63,10 @@ public sealed class GhostRaceTests
         for (var frame = 0; ReplaySession.Current.Recording == recording && frame < 60 * 20; frame++)
             host.Step();
         Assert.NotSame(recording, ReplaySession.Current.Recording);
+        // A headless race outruns the wall clock, and so the worker recording its ghost: the test waits for the track
+        // before the start, as a race in real time would have it.
+        if (GameObject.FindObjectOfType<GhostCar>() is { } ghost)
+            Assert.True(SpinWait.SpinUntil(() => ghost.Recorded, TimeSpan.FromMinutes(2)), "the ghost's track was not recorded");
         host.Step(2);
     }
 
