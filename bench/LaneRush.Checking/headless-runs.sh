@@ -9,7 +9,7 @@ set -euo pipefail
 rounds=3
 if [[ "${1:-}" == "-r" ]]; then rounds=$2; shift 2; fi
 [[ $# -ge 1 ]] || { echo "usage: $0 [-r ROUNDS] BUILD_DIR..." >&2; exit 2; }
-races=("career level 4|--map 3 --seed 11" "endless|--mode endless --way one --scene-id 0 --weather 0 --seed 7"
+races=("career level 70|--map 69 --seed 11" "endless|--mode endless --way one --scene-id 0 --weather 0 --seed 7"
        "time trial|--mode time --way one --scene-id 0 --weather 0 --seed 5")
 
 # Prints "frames wallSeconds" of one run of SECONDS game seconds.
