@@ -25,6 +25,7 @@ internal sealed class SpeedLines : Behaviour
     private readonly float[] pace = new float[Count];
     private RectTransform area = null!;
     private GameObject root = null!;
+    private bool drawn;
 
     /// <summary>How strong the streaks are this frame, 0 (none) to 1.</summary>
     public float Strength { get; private set; }
@@ -52,6 +53,8 @@ internal sealed class SpeedLines : Behaviour
             lines.lines[i] = line;
         }
         lines.root.SetActive(false);
+        // Nothing of the race reads where a streak lies, so a run that draws nothing leaves them be.
+        lines.drawn = Engine.Current.Backends.Renderer is not NullRenderer;
         return lines;
     }
 
@@ -63,7 +66,7 @@ internal sealed class SpeedLines : Behaviour
         var show = Strength > 0f;
         if (root.activeSelf != show)
             root.SetActive(show);
-        if (!show)
+        if (!show || !drawn)
             return;
         var half = area.rect.size * 0.5f;
         var step = car!.speed * 0.045f * Time.deltaTime;
