@@ -12,6 +12,8 @@ internal sealed class BroadPhase
 {
     private readonly List<Collider> order;
     private Bounds[] boxes;
+    // Each box's low edge along the axis, beside it, so the sweep reads one float rather than picking a component.
+    private float[] lows;
     private int axis = 2;
 
     /// <summary>Room for <paramref name="room"/> colliders before a list grows.</summary>
@@ -19,6 +21,7 @@ internal sealed class BroadPhase
     {
         order = new List<Collider>(room);
         boxes = new Bounds[room];
+        lows = new float[room];
     }
 
     public void Add(Collider c) => order.Add(c);
@@ -31,7 +34,10 @@ internal sealed class BroadPhase
         pairs.Clear();
         var n = order.Count;
         if (boxes.Length < n)
+        {
             boxes = new Bounds[Math.Max(n, boxes.Length * 2)];
+            lows = new float[boxes.Length];
+        }
         var grow = new Vector3(margin);
         var sum = Vector3.Zero;
         var sumSq = Vector3.Zero;
@@ -44,12 +50,14 @@ internal sealed class BroadPhase
             sumSq += c * c;
         }
         axis = WidestAxis(sum, sumSq, n);
+        for (var i = 0; i < n; i++)
+            lows[i] = Along(boxes[i].min);
         SortByLowEdge(n);
         for (var i = 0; i < n; i++)
         {
             var a = boxes[i];
             var high = Along(a.max);
-            for (var j = i + 1; j < n && Along(boxes[j].min) <= high; j++)
+            for (var j = i + 1; j < n && lows[j] <= high; j++)
                 if (a.Intersects(boxes[j]))
                     pairs.Add((order[i], order[j]));
         }
@@ -70,17 +78,21 @@ internal sealed class BroadPhase
     {
         for (var i = 1; i < n; i++)
         {
+            var key = lows[i];
+            var j = i - 1;
+            if (lows[j] <= key)
+                continue;
             var box = boxes[i];
             var c = order[i];
-            var key = Along(box.min);
-            var j = i - 1;
-            while (j >= 0 && Along(boxes[j].min) > key)
+            while (j >= 0 && lows[j] > key)
             {
                 boxes[j + 1] = boxes[j];
+                lows[j + 1] = lows[j];
                 order[j + 1] = order[j];
                 j--;
             }
             boxes[j + 1] = box;
+            lows[j + 1] = key;
             order[j + 1] = c;
         }
     }
