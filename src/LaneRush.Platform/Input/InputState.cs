@@ -72,10 +72,11 @@ public sealed class InputState
     /// <summary>Copies this frame into "before" so Down and Up can be told; the source then writes the new frame.</summary>
     public void BeginFrame()
     {
-        Array.Copy(keys, keysBefore, keys.Length);
-        Array.Copy(mouse, mouseBefore, mouse.Length);
-        Array.Copy(pad, padBefore, pad.Length);
-        Array.Copy(axes, axesBefore, axes.Length);
+        // Typed copies: the untyped Array.Copy checks the element types every frame.
+        keys.AsSpan().CopyTo(keysBefore);
+        mouse.AsSpan().CopyTo(mouseBefore);
+        pad.AsSpan().CopyTo(padBefore);
+        axes.AsSpan().CopyTo(axesBefore);
         ScrollDelta = 0;
         typedCount = 0;
         lastMouse = MousePosition;
