@@ -33,7 +33,7 @@ for run in $(seq 1 "$runs"); do
     log="$out/run-$run-$suite.log"
     start=$(date +%s)
     # A run counts only with its summary line: a test host stopped from outside may leave exit code 0 behind.
-    if dotnet test "tests/$suite" --no-build --logger "console;verbosity=normal" >"$log" 2>&1 && grep -q '^Passed!' "$log"; then
+    if dotnet test "tests/$suite" --no-build --logger "console;verbosity=normal" >"$log" 2>&1 && grep -q '^Total tests: ' "$log"; then
       verdict=passed
     else
       verdict="FAILED (see $log)"
