@@ -1,0 +1,72 @@
+using System.Text.Json.Serialization;
+using System.Security.Cryptography.X509Certificates;
+using LaneRush.Server.Boards;
+using LaneRush.Server.Checking;
+using LaneRush.Server.Hosting;
+using LaneRush.Server.Storage;
+using LaneRush.Server.Submissions;
+
+namespace LaneRush.Server;
+
+/// <summary>Puts the server together from its configuration: storage, the checking pool, limits, logs and addresses.</summary>
+public static class BoardServer
+{
+    /// <summary>The server ready to run, or null after one line on the error stream saying why it cannot.</summary>
+    public static WebApplication? Build(string[] args)
+    {
+        var builder = WebApplication.CreateBuilder(args);
+        var options = builder.Configuration.GetSection("Board").Get<BoardOptions>() ?? new BoardOptions();
+        var certificate = options.CertificatePath is { Length: > 0 } path ? LoadCertificate(path, options.CertificateKey) : null;
+        var urls = (builder.Configuration["urls"] ?? (certificate != null ? ListenPolicy.HttpsDefault : ListenPolicy.LoopbackDefault))
+            .Split(';', StringSplitOptions.RemoveEmptyEntries | StringSplitOptions.TrimEntries);
+        if (ListenPolicy.Problem(urls, certificate != null) is { } problem)
+        {
+            Console.Error.WriteLine(problem);
+            return null;
+        }
+        builder.WebHost.UseUrls(urls);
+        builder.WebHost.ConfigureKestrel(kestrel =>
+        {
+            kestrel.Limits.MaxRequestBodySize = SubmissionHandler.MaxReplayBytes;
+            kestrel.AddServerHeader = false;
+            if (certificate != null)
+                kestrel.ConfigureHttpsDefaults(https => https.ServerCertificate = certificate);
+        });
+
+        builder.Logging.ClearProviders();
+        builder.Logging.AddJsonConsole(json => json.JsonWriterOptions = new System.Text.Json.JsonWriterOptions { Indented = false });
+        // The request log's own line is the one line per request.
+        builder.Logging.AddFilter("Microsoft.AspNetCore", LogLevel.Warning);
+
+        var services = builder.Services;
+        services.AddSingleton(options);
+        services.AddSingleton(TimeProvider.System);
+        services.AddSingleton<IBoardStore>(_ => Store(options));
+        services.AddSingleton<IReplayChecker, UnreadableReplays>();
+        services.AddSingleton<IDailySeeds, UnknownDailySeeds>();
+        services.AddSingleton<CheckPool>();
+        services.AddSingleton<SubmissionHandler>();
+        services.AddHostedService<SchemaMigration>();
+        RateLimits.Add(services, options);
+        services.ConfigureHttpJsonOptions(json => json.SerializerOptions.DefaultIgnoreCondition = JsonIgnoreCondition.WhenWritingNull);
+
+        var app = builder.Build();
+        app.UseMiddleware<RequestLog>();
+        app.UseRateLimiter();
+        BoardEndpoints.Map(app);
+        return app;
+    }
+
+    private static IBoardStore Store(BoardOptions options) => options.Database.ToLowerInvariant() switch
+    {
+        "postgres" or "postgresql" => new PostgresBoardStore(options.ConnectionString
+            ?? throw new InvalidOperationException("Board:ConnectionString is needed for PostgreSQL")),
+        "sqlite" => new SqliteBoardStore(options.ConnectionString ?? "Data Source=lanerush-board.db"),
+        var other => throw new InvalidOperationException($"Board:Database must be sqlite or postgres, not {other}"),
+    };
+
+    private static X509Certificate2 LoadCertificate(string path, string? key) =>
+        path.EndsWith(".pem", StringComparison.OrdinalIgnoreCase) || path.EndsWith(".crt", StringComparison.OrdinalIgnoreCase)
+            ? X509Certificate2.CreateFromPemFile(path, key)
+            : X509CertificateLoader.LoadPkcs12FromFile(path, key);
+}
