@@ -39,15 +39,16 @@ public static class BoardServer
         builder.Logging.AddFilter("Microsoft.AspNetCore", LogLevel.Warning);
 
         var services = builder.Services;
-        services.AddSingleton(options);
+        // Read again when first needed, so that settings added after this point (a test host's) count.
+        services.AddSingleton(provider => provider.GetRequiredService<IConfiguration>().GetSection("Board").Get<BoardOptions>() ?? new BoardOptions());
         services.AddSingleton(TimeProvider.System);
-        services.AddSingleton<IBoardStore>(_ => Store(options));
+        services.AddSingleton(provider => Store(provider.GetRequiredService<BoardOptions>()));
         services.AddSingleton<IReplayChecker, UnreadableReplays>();
         services.AddSingleton<IDailySeeds, UnknownDailySeeds>();
         services.AddSingleton<CheckPool>();
         services.AddSingleton<SubmissionHandler>();
         services.AddHostedService<SchemaMigration>();
-        RateLimits.Add(services, options);
+        RateLimits.Add(services);
         services.ConfigureHttpJsonOptions(json => json.SerializerOptions.DefaultIgnoreCondition = JsonIgnoreCondition.WhenWritingNull);
 
         var app = builder.Build();

@@ -11,21 +11,21 @@ namespace LaneRush.Server.Hosting;
 /// </summary>
 public static class RateLimits
 {
-    public static void Add(IServiceCollection services, BoardOptions options)
+    public static void Add(IServiceCollection services)
     {
         services.AddRateLimiter(limiter =>
         {
             limiter.RejectionStatusCode = StatusCodes.Status429TooManyRequests;
             limiter.GlobalLimiter = PartitionedRateLimiter.CreateChained(
                 PartitionedRateLimiter.Create<HttpContext, string>(context => IsSubmission(context)
-                    ? Window("address " + Address(context), options.SubmissionsPerAddressPerMinute)
+                    ? Window("address " + Address(context), Options(context).SubmissionsPerAddressPerMinute)
                     : RateLimitPartition.GetNoLimiter("")),
                 PartitionedRateLimiter.Create<HttpContext, string>(context =>
                     IsSubmission(context) && context.Request.Headers[SubmissionHeaders.Key].ToString() is { Length: > 0 } key
-                        ? Window("key " + Convert.ToHexString(SHA256.HashData(Encoding.UTF8.GetBytes(key))), options.SubmissionsPerKeyPerMinute)
+                        ? Window("key " + Convert.ToHexString(SHA256.HashData(Encoding.UTF8.GetBytes(key))), Options(context).SubmissionsPerKeyPerMinute)
                         : RateLimitPartition.GetNoLimiter("")),
                 PartitionedRateLimiter.Create<HttpContext, string>(context => context.Request.Path.StartsWithSegments("/boards")
-                    ? Window("reads " + Address(context), options.ReadsPerAddressPerMinute)
+                    ? Window("reads " + Address(context), Options(context).ReadsPerAddressPerMinute)
                     : RateLimitPartition.GetNoLimiter("")));
             limiter.OnRejected = async (rejected, cancel) =>
             {
@@ -38,6 +38,8 @@ public static class RateLimits
             };
         });
     }
+
+    private static BoardOptions Options(HttpContext context) => context.RequestServices.GetRequiredService<BoardOptions>();
 
     private static bool IsSubmission(HttpContext context) => context.Request.Path.StartsWithSegments("/submissions");
 

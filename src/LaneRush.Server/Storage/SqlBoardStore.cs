@@ -123,25 +123,27 @@ public abstract class SqlBoardStore : IBoardStore
             player = Convert.ToInt64(found);
         }
         var rank = await RankAsync(connection, null, board, player, cancel);
-        var above = count / 2 - 1 + count % 2;
-        // Both halves walk the rank index from the player's row outwards, so they cost the rows they return.
+        // Both sides walk the rank index outwards from the player's row, so they cost only the rows they return.
         await using var before = Command(connection, null,
             $"SELECT {RowColumns} FROM scores s JOIN players p ON p.id = s.player_id " +
             "JOIN scores me ON me.board = @board AND me.player_id = @player " +
             "WHERE s.board = @board AND s.score >= me.score AND (s.score > me.score OR s.submitted_ms < me.submitted_ms " +
             "OR (s.submitted_ms = me.submitted_ms AND s.player_id < me.player_id)) " +
             "ORDER BY s.score, s.submitted_ms DESC, s.player_id DESC LIMIT @count",
-            ("board", board), ("player", player), ("count", above));
-        var rows = await RowsAsync(before, rank - 1, -1, cancel);
-        rows.Reverse();
+            ("board", board), ("player", player), ("count", count - 1));
+        var above = await RowsAsync(before, rank - 1, -1, cancel);
         await using var after = Command(connection, null,
             $"SELECT {RowColumns} FROM scores s JOIN players p ON p.id = s.player_id " +
             "JOIN scores me ON me.board = @board AND me.player_id = @player " +
             "WHERE s.board = @board AND s.score <= me.score AND (s.score < me.score OR s.submitted_ms > me.submitted_ms " +
             "OR (s.submitted_ms = me.submitted_ms AND s.player_id >= me.player_id)) " +
             "ORDER BY s.score DESC, s.submitted_ms, s.player_id LIMIT @count",
-            ("board", board), ("player", player), ("count", count - rows.Count));
-        rows.AddRange(await RowsAsync(after, rank, 1, cancel));
+            ("board", board), ("player", player), ("count", count));
+        var below = await RowsAsync(after, rank, 1, cancel);
+        // The player sits just above the middle, unless an end of the board is near.
+        var takeAbove = Math.Min(above.Count, Math.Max((count - 1) / 2, count - below.Count));
+        var rows = above.Take(takeAbove).Reverse().ToList();
+        rows.AddRange(below.Take(count - takeAbove));
         return rows;
     }
 
