@@ -9,6 +9,12 @@ public sealed class BoardOptions
     /// <summary>The database's connection string; none keeps the SQLite file lanerush-board.db in the working folder.</summary>
     public string? ConnectionString { get; set; }
 
+    /// <summary>
+    /// PostgreSQL connections one copy keeps at most; the copies together must stay under the server's
+    /// max_connections (100 by default). Requests past it wait for a free connection.
+    /// </summary>
+    public int DatabaseConnections { get; set; } = 20;
+
     /// <summary>Threads that check replays; none takes half the machine's cores, at least one.</summary>
     public int CheckWorkers { get; set; } = Math.Max(1, Environment.ProcessorCount / 2);
 

@@ -5,6 +5,7 @@ using LaneRush.Server.Checking;
 using LaneRush.Server.Hosting;
 using LaneRush.Server.Storage;
 using LaneRush.Server.Submissions;
+using Npgsql;
 
 namespace LaneRush.Server;
 
@@ -53,6 +54,10 @@ public static class BoardServer
 
         var app = builder.Build();
         app.UseMiddleware<RequestLog>();
+        // A fault (the database gone, say) is logged by the handler and answered in the replies' own form.
+        app.UseExceptionHandler(failed => failed.Run(context => Results.Json(
+            new SubmissionReply(false, "unavailable", "the board is not available: try again later"),
+            statusCode: StatusCodes.Status503ServiceUnavailable).ExecuteAsync(context)));
         app.UseRateLimiter();
         BoardEndpoints.Map(app);
         return app;
@@ -60,8 +65,9 @@ public static class BoardServer
 
     private static IBoardStore Store(BoardOptions options) => options.Database.ToLowerInvariant() switch
     {
-        "postgres" or "postgresql" => new PostgresBoardStore(options.ConnectionString
-            ?? throw new InvalidOperationException("Board:ConnectionString is needed for PostgreSQL")),
+        "postgres" or "postgresql" => new PostgresBoardStore(new NpgsqlConnectionStringBuilder(options.ConnectionString
+            ?? throw new InvalidOperationException("Board:ConnectionString is needed for PostgreSQL"))
+        { MaxPoolSize = Math.Max(1, options.DatabaseConnections) }.ToString()),
         "sqlite" => new SqliteBoardStore(options.ConnectionString ?? "Data Source=lanerush-board.db"),
         var other => throw new InvalidOperationException($"Board:Database must be sqlite or postgres, not {other}"),
     };

@@ -1,6 +1,6 @@
 using System.Globalization;
 using System.Net.Http.Headers;
-using System.Net.Http.Json;
+using System.Text.Json;
 using System.Security.Cryptography;
 using LaneRush.Server.Players;
 using LaneRush.Server.Submissions;
@@ -10,6 +10,8 @@ namespace LaneRush.Server.Tests;
 /// <summary>An install: its key pair, made once, and the name it submits under, signing as the game will.</summary>
 public sealed class TestPlayer(string name) : IDisposable
 {
+    private static readonly JsonSerializerOptions Json = new(JsonSerializerDefaults.Web);
+
     private readonly ECDsa key = ECDsa.Create(ECCurve.NamedCurves.nistP256);
 
     public string Name { get; } = name;
@@ -43,7 +45,16 @@ public sealed class TestPlayer(string name) : IDisposable
     public static async Task<(int Status, SubmissionReply Reply)> Send(HttpClient client, HttpRequestMessage request)
     {
         using var response = await client.SendAsync(request);
-        return ((int)response.StatusCode, (await response.Content.ReadFromJsonAsync<SubmissionReply>())!);
+        var body = await response.Content.ReadAsStringAsync();
+        try
+        {
+            return ((int)response.StatusCode, JsonSerializer.Deserialize<SubmissionReply>(body, Json)!);
+        }
+        catch (JsonException)
+        {
+            Assert.Fail($"{(int)response.StatusCode} and not a reply: {body[..Math.Min(body.Length, 300)]}");
+            throw;
+        }
     }
 
     public void Dispose() => key.Dispose();
