@@ -1,5 +1,5 @@
-using System.Text.Json.Serialization;
 using System.Security.Cryptography.X509Certificates;
+using System.Text.Json.Serialization;
 using LaneRush.Server.Boards;
 using LaneRush.Server.Checking;
 using LaneRush.Server.Hosting;

@@ -1,7 +1,7 @@
 using System.Globalization;
 using System.Net.Http.Headers;
-using System.Text.Json;
 using System.Security.Cryptography;
+using System.Text.Json;
 using LaneRush.Server.Players;
 using LaneRush.Server.Submissions;
 

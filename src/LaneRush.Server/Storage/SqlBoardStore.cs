@@ -95,9 +95,9 @@ public abstract class SqlBoardStore : IBoardStore
             ("board", entry.Board), ("player", player), ("score", entry.Score), ("distance", entry.Distance), ("coins", entry.Coins),
             ("overtakes", entry.Overtakes), ("seconds", entry.Seconds), ("outcome", entry.Outcome), ("sha", entry.ReplaySha256),
             ("now", submitted));
-        var rank = await RankAsync(connection, transaction, entry.Board, player, cancel);
+        var place = await PlaceAsync(connection, transaction, entry.Board, player, cancel);
         await transaction.CommitAsync(cancel);
-        return new RecordResult(false, rank, kept == 1);
+        return new RecordResult(false, place.Rank, kept == 1);
     }
 
     public async Task<IReadOnlyList<BoardRow>> TopAsync(string board, int count, CancellationToken cancel)
@@ -122,24 +122,21 @@ public abstract class SqlBoardStore : IBoardStore
                 return [];
             player = Convert.ToInt64(found);
         }
-        var rank = await RankAsync(connection, null, board, player, cancel);
-        // Both sides walk the rank index outwards from the player's row, so they cost only the rows they return.
+        var me = await PlaceAsync(connection, null, board, player, cancel);
+        // Both sides walk the rank index outwards from the player's score, so they cost only the rows they return
+        // (and those of equal score).
         await using var before = Command(connection, null,
-            $"SELECT {RowColumns} FROM scores s JOIN players p ON p.id = s.player_id " +
-            "JOIN scores me ON me.board = @board AND me.player_id = @player " +
-            "WHERE s.board = @board AND s.score >= me.score AND (s.score > me.score OR s.submitted_ms < me.submitted_ms " +
-            "OR (s.submitted_ms = me.submitted_ms AND s.player_id < me.player_id)) " +
+            $"SELECT {RowColumns} FROM scores s JOIN players p ON p.id = s.player_id WHERE s.board = @board AND s.score >= @score " +
+            "AND (s.score > @score OR s.submitted_ms < @submitted OR (s.submitted_ms = @submitted AND s.player_id < @player)) " +
             "ORDER BY s.score, s.submitted_ms DESC, s.player_id DESC LIMIT @count",
-            ("board", board), ("player", player), ("count", count - 1));
-        var above = await RowsAsync(before, rank - 1, -1, cancel);
+            ("board", board), ("score", me.Score), ("submitted", me.Submitted), ("player", player), ("count", count - 1));
+        var above = await RowsAsync(before, me.Rank - 1, -1, cancel);
         await using var after = Command(connection, null,
-            $"SELECT {RowColumns} FROM scores s JOIN players p ON p.id = s.player_id " +
-            "JOIN scores me ON me.board = @board AND me.player_id = @player " +
-            "WHERE s.board = @board AND s.score <= me.score AND (s.score < me.score OR s.submitted_ms > me.submitted_ms " +
-            "OR (s.submitted_ms = me.submitted_ms AND s.player_id >= me.player_id)) " +
+            $"SELECT {RowColumns} FROM scores s JOIN players p ON p.id = s.player_id WHERE s.board = @board AND s.score <= @score " +
+            "AND (s.score < @score OR s.submitted_ms > @submitted OR (s.submitted_ms = @submitted AND s.player_id >= @player)) " +
             "ORDER BY s.score DESC, s.submitted_ms, s.player_id LIMIT @count",
-            ("board", board), ("player", player), ("count", count));
-        var below = await RowsAsync(after, rank, 1, cancel);
+            ("board", board), ("score", me.Score), ("submitted", me.Submitted), ("player", player), ("count", count));
+        var below = await RowsAsync(after, me.Rank, 1, cancel);
         // The player sits just above the middle, unless an end of the board is near.
         var takeAbove = Math.Min(above.Count, Math.Max((count - 1) / 2, count - below.Count));
         var rows = above.Take(takeAbove).Reverse().ToList();
@@ -154,14 +151,27 @@ public abstract class SqlBoardStore : IBoardStore
         await command.ExecuteScalarAsync(cancel);
     }
 
-    private static async Task<long> RankAsync(DbConnection connection, DbTransaction? transaction, string board, long player, CancellationToken cancel)
+    /// <summary>
+    /// The player's score, time and rank on the board. The rank counts the rows above theirs on the rank index
+    /// (index-only once vacuumed), so it costs in proportion to the rank.
+    /// </summary>
+    private static async Task<(double Score, long Submitted, long Rank)> PlaceAsync(DbConnection connection, DbTransaction? transaction,
+        string board, long player, CancellationToken cancel)
     {
-        await using var command = Command(connection, transaction,
-            "SELECT COUNT(*) + 1 FROM scores s JOIN scores me ON me.board = @board AND me.player_id = @player " +
-            "WHERE s.board = @board AND s.score >= me.score AND (s.score > me.score OR s.submitted_ms < me.submitted_ms " +
-            "OR (s.submitted_ms = me.submitted_ms AND s.player_id < me.player_id))",
-            ("board", board), ("player", player));
-        return Convert.ToInt64(await command.ExecuteScalarAsync(cancel));
+        double score;
+        long submitted;
+        await using (var mine = Command(connection, transaction, "SELECT score, submitted_ms FROM scores WHERE board = @board AND player_id = @player",
+            ("board", board), ("player", player)))
+        await using (var row = await mine.ExecuteReaderAsync(cancel))
+        {
+            await row.ReadAsync(cancel);
+            (score, submitted) = (row.GetDouble(0), row.GetInt64(1));
+        }
+        await using var count = Command(connection, transaction,
+            "SELECT COUNT(*) + 1 FROM scores WHERE board = @board AND score >= @score " +
+            "AND (score > @score OR submitted_ms < @submitted OR (submitted_ms = @submitted AND player_id < @player))",
+            ("board", board), ("score", score), ("submitted", submitted), ("player", player));
+        return (score, submitted, Convert.ToInt64(await count.ExecuteScalarAsync(cancel)));
     }
 
     private static async Task<List<BoardRow>> RowsAsync(DbCommand command, long first, int step, CancellationToken cancel)
