@@ -10,7 +10,7 @@ public static class CheckSpeed
 {
     public static void Run(int races, int workers)
     {
-        Console.WriteLine($"{races} three-minute races (60 frames a second) a round, {Environment.ProcessorCount} cores");
+        Console.WriteLine($"{races} races of up to three minutes (60 frames a second) a round, {Environment.ProcessorCount} cores");
         Round(Math.Max(1, races / 4), 1, "warm-up");
         foreach (var count in new[] { 1, workers })
             Round(races, count, $"{count} worker{(count == 1 ? "" : "s")}");
@@ -26,6 +26,7 @@ public static class CheckSpeed
         var seconds = clock.Elapsed.TotalSeconds;
         var frames = checks.Sum(c => (double)c.Result.Replayed!.Seconds) * 60;
         Console.WriteLine($"{label}: {races / seconds:0.00} checks/s, {races / seconds / workers:0.00} checks/s per worker, " +
-            $"{seconds / races * workers * 1000:0} ms a check, {frames / seconds / workers / 1000:0.0}k frames/s per worker");
+            $"{seconds / races * workers * 1000:0} ms a check of {frames / races / 60:0} game s, {frames / seconds / workers / 1000:0.0}k frames/s per worker, " +
+            $"so {frames / seconds / workers / (RaceChecker.RaceSeconds * 60):0.00} three-minute races/s per worker");
     }
 }

@@ -6,7 +6,8 @@ namespace LaneRush.BoardBench;
 
 /// <summary>
 /// Fills the boards of a fresh PostgreSQL database with generated players and reports what it holds: rows and
-/// bytes per table and index, and the plans and times of the queries the server runs.
+/// bytes per table and index, and the plans and times of the queries the server runs (their values written in,
+/// all of them the tool's own, so that the plans are those of the server's parameters).
 /// </summary>
 public static class Sizing
 {
@@ -31,7 +32,6 @@ public static class Sizing
             UNION ALL SELECT 'daily/' || to_char(date '2026-12-01' + d, 'YYYY-MM-DD'), 200 + d
                 FROM generate_series(0, 29) d WHERE (hashint8(p.id * 31 + d) & 65535) % 5 = 0
         ) b;
-        ANALYZE;
         """;
 
     public static async Task RunAsync(string connection, int players)
@@ -46,7 +46,10 @@ public static class Sizing
             fill.Parameters.AddWithValue("players", (long)players);
             await fill.ExecuteNonQueryAsync();
         }
-        Console.WriteLine($"{players} players generated in {clock.Elapsed.TotalSeconds:0} s");
+        // Autovacuum's steady state: the visibility map set, so the rank counts read the index alone.
+        await using (var vacuum = new NpgsqlCommand("VACUUM ANALYZE", db) { CommandTimeout = 3600 })
+            await vacuum.ExecuteNonQueryAsync();
+        Console.WriteLine($"{players} players generated and vacuumed in {clock.Elapsed.TotalSeconds:0} s");
 
         Console.WriteLine("relation | rows | bytes | bytes a row");
         foreach (var (relation, table) in new[]
@@ -67,21 +70,24 @@ public static class Sizing
             var size = await Scalar<long>(db, $"SELECT count(*) FROM scores WHERE board = '{board}'");
             var median = await Scalar<long>(db,
                 $"SELECT player_id FROM scores WHERE board = '{board}' ORDER BY score DESC, submitted_ms, player_id OFFSET {size / 2} LIMIT 1");
+            var score = await Scalar<double>(db, $"SELECT score FROM scores WHERE board = '{board}' AND player_id = {median}");
+            var submitted = await Scalar<long>(db, $"SELECT submitted_ms FROM scores WHERE board = '{board}' AND player_id = {median}");
+            var at = $"board = '{board}' AND score >= {score} AND (score > {score} OR submitted_ms < {submitted} " +
+                $"OR (submitted_ms = {submitted} AND player_id < {median}))";
             Console.WriteLine($"largest board {board}: {size} rows; median player {median}");
             await Plan(db, "top 100", $"""
                 SELECT p.name, s.score FROM scores s JOIN players p ON p.id = s.player_id WHERE s.board = '{board}'
                 ORDER BY s.score DESC, s.submitted_ms, s.player_id LIMIT 100
                 """);
-            await Plan(db, "rank of the median player", $"""
-                SELECT COUNT(*) + 1 FROM scores s JOIN scores me ON me.board = '{board}' AND me.player_id = {median}
-                WHERE s.board = '{board}' AND s.score >= me.score AND (s.score > me.score OR s.submitted_ms < me.submitted_ms
-                OR (s.submitted_ms = me.submitted_ms AND s.player_id < me.player_id))
+            await Plan(db, "rank of the median player", $"SELECT COUNT(*) + 1 FROM scores WHERE {at}");
+            await Plan(db, "rank of a player in the top 100", $"SELECT COUNT(*) + 1 FROM scores WHERE board = '{board}' AND score >= 39900");
+            await Plan(db, "9 rows above the median player", $"""
+                SELECT p.name, s.score FROM scores s JOIN players p ON p.id = s.player_id WHERE {at}
+                ORDER BY s.score, s.submitted_ms DESC, s.player_id DESC LIMIT 9
                 """);
-            await Plan(db, "5 rows below the median player", $"""
-                SELECT p.name, s.score FROM scores s JOIN players p ON p.id = s.player_id
-                JOIN scores me ON me.board = '{board}' AND me.player_id = {median}
-                WHERE s.board = '{board}' AND s.score <= me.score AND (s.score < me.score OR s.submitted_ms > me.submitted_ms
-                OR (s.submitted_ms = me.submitted_ms AND s.player_id >= me.player_id))
+            await Plan(db, "10 rows from the median player down", $"""
+                SELECT p.name, s.score FROM scores s JOIN players p ON p.id = s.player_id WHERE s.board = '{board}' AND s.score <= {score}
+                AND (s.score < {score} OR s.submitted_ms > {submitted} OR (s.submitted_ms = {submitted} AND s.player_id >= {median}))
                 ORDER BY s.score DESC, s.submitted_ms, s.player_id LIMIT 10
                 """);
             await Plan(db, "a player's best on a board (the upsert's conflict check)",

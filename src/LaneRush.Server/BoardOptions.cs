@@ -36,6 +36,12 @@ public sealed class BoardOptions
     /// <summary>How long after midnight (UTC) the previous day's challenge is still taken, for races that crossed it.</summary>
     public TimeSpan DailyGrace { get; set; } = TimeSpan.FromMinutes(15);
 
+    /// <summary>
+    /// Addresses of the load balancers in front of this copy: only their X-Forwarded-For is believed, so that the
+    /// per-address limits count the players' addresses and not the balancer's. None believes no such header.
+    /// </summary>
+    public string[] TrustedProxies { get; set; } = [];
+
     /// <summary>A PEM or PKCS#12 certificate file; with one the server listens on HTTPS and may bind any address.</summary>
     public string? CertificatePath { get; set; }
 

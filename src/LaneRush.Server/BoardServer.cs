@@ -1,3 +1,4 @@
+using System.Net;
 using System.Security.Cryptography.X509Certificates;
 using System.Text.Json.Serialization;
 using LaneRush.Server.Boards;
@@ -5,6 +6,7 @@ using LaneRush.Server.Checking;
 using LaneRush.Server.Hosting;
 using LaneRush.Server.Storage;
 using LaneRush.Server.Submissions;
+using Microsoft.AspNetCore.HttpOverrides;
 using Npgsql;
 
 namespace LaneRush.Server;
@@ -52,7 +54,17 @@ public static class BoardServer
         RateLimits.Add(services);
         services.ConfigureHttpJsonOptions(json => json.SerializerOptions.DefaultIgnoreCondition = JsonIgnoreCondition.WhenWritingNull);
 
+        services.Configure<ForwardedHeadersOptions>(forwarded =>
+        {
+            forwarded.ForwardedHeaders = ForwardedHeaders.XForwardedFor;
+            forwarded.KnownProxies.Clear();
+            forwarded.KnownIPNetworks.Clear();
+            foreach (var proxy in options.TrustedProxies)
+                forwarded.KnownProxies.Add(IPAddress.Parse(proxy));
+        });
+
         var app = builder.Build();
+        app.UseForwardedHeaders();
         app.UseMiddleware<RequestLog>();
         // A fault (the database gone, say) is logged by the handler and answered in the replies' own form.
         app.UseExceptionHandler(failed => failed.Run(context => Results.Json(
