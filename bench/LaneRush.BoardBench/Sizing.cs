@@ -32,6 +32,9 @@ public static class Sizing
             UNION ALL SELECT 'daily/' || to_char(date '2026-12-01' + d, 'YYYY-MM-DD'), 200 + d
                 FROM generate_series(0, 29) d WHERE (hashint8(p.id * 31 + d) & 65535) % 5 = 0
         ) b;
+        -- Twenty minutes of submissions at a thousand a minute.
+        INSERT INTO used_signatures (use_key, used_ms)
+        SELECT sha256(int8send(i)), 1798675200000 + i * 60 FROM generate_series(1, 20000) i;
         """;
 
     public static async Task RunAsync(string connection, int players)
@@ -58,6 +61,7 @@ public static class Sizing
             ("names", "names"), ("names_pkey", "names"),
             ("scores", "scores"), ("scores_pkey", "scores"), ("scores_rank", "scores"),
             ("used_signatures", "used_signatures"), ("used_signatures_pkey", "used_signatures"),
+            ("used_signatures_age", "used_signatures"),
         })
         {
             var rows = await Scalar<long>(db, $"SELECT count(*) FROM {table}");
