@@ -49,6 +49,7 @@ public static class BoardServer
         services.AddSingleton<IReplayChecker, UnreadableReplays>();
         services.AddSingleton<IDailySeeds, UnknownDailySeeds>();
         services.AddSingleton<CheckPool>();
+        services.AddSingleton<KeyLimiter>();
         services.AddSingleton<SubmissionHandler>();
         services.AddHostedService<SchemaMigration>();
         RateLimits.Add(services);

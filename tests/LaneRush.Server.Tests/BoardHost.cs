@@ -31,6 +31,7 @@ public sealed class BoardHost : WebApplicationFactory<Program>
         // Limits generous enough for the tests that are not about them.
         builder.UseSetting("Board:SubmissionsPerAddressPerMinute", "100000");
         builder.UseSetting("Board:SubmissionsPerKeyPerMinute", "100000");
+        builder.UseSetting("Board:ReadsPerAddressPerMinute", "100000");
         foreach (var (key, value) in settings)
             builder.UseSetting(key, value);
         builder.ConfigureTestServices(services =>

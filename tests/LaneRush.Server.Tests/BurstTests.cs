@@ -37,8 +37,8 @@ public sealed class BurstTests(BotRunsFixture runs) : IClassFixture<BotRunsFixtu
             return answer;
         }).ToArray();
 
-        // With the workers held, the queue fills and the rest are turned away at once.
-        await Until(() => checker.Started == Workers && Volatile.Read(ref busy) > 0, "the queue to fill and a busy reply");
+        // With the workers held, the queue fills and every other submission is turned away at once.
+        await Until(() => checker.Started == Workers && Volatile.Read(ref busy) == Burst - Workers - Queue, "the queue to fill and the rest to be busy");
         var read = client.GetAsync("/boards/endless/one-way");
         var health = client.GetAsync("/health");
         Assert.Same(read, await Task.WhenAny(read, Task.Delay(Deadline)));
@@ -49,8 +49,7 @@ public sealed class BurstTests(BotRunsFixture runs) : IClassFixture<BotRunsFixtu
         var answers = await Task.WhenAll(submissions);
         var accepted = answers.Count(a => a.Reply.Accepted);
         Assert.All(answers, a => Assert.True(a.Reply.Accepted || (a.Status, a.Reply.Reason) == (429, "busy"), $"{a.Status} {a.Reply.Reason}"));
-        Assert.InRange(accepted, Workers, Workers + Queue);
-        Assert.Equal(Burst - accepted, answers.Count(a => a.Status == 429));
+        Assert.Equal(Workers + Queue, accepted);
         var board = await client.GetFromJsonAsync<BoardReply>("/boards/endless/one-way");
         Assert.Equal(accepted, board!.Rows.Count);
         foreach (var player in players)

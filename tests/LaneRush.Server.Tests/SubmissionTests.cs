@@ -144,21 +144,43 @@ public sealed class SubmissionTests(BotRunsFixture runs) : IClassFixture<BotRuns
         }
     }
 
-    [Theory]
-    [MemberData(nameof(Kinds))]
-    public async Task TooManySubmissionsFromOneKeyAreTurnedAwayByTheLimiter(string kind)
+    public static TheoryData<string, string, bool> Limits()
     {
-        using var host = new BoardHost(kind, settings: new() { ["Board:SubmissionsPerKeyPerMinute"] = "2" });
+        var cases = new TheoryData<string, string, bool>();
+        foreach (var kind in Database.Kinds)
+        {
+            cases.Add(kind, "Board:SubmissionsPerKeyPerMinute", true);
+            cases.Add(kind, "Board:SubmissionsPerAddressPerMinute", false);
+        }
+        return cases;
+    }
+
+    [Theory]
+    [MemberData(nameof(Limits))]
+    public async Task TooManySubmissionsAreTurnedAwayAndForgedOnesUseUpNoOnesLimit(string kind, string limit, bool othersGoOn)
+    {
+        using var host = new BoardHost(kind, settings: new() { [limit] = "2" });
         using var client = host.CreateClient();
         using var player = new TestPlayer("Eager");
         using var other = new TestPlayer("Patient");
+        if (othersGoOn)
+        {
+            // Anyone can send a player's public key; without the player's signature it counts for nothing.
+            for (var i = 0; i < 3; i++)
+            {
+                using var forged = other.Submission(runs.Endless[0], host.Clock.Now);
+                forged.Headers.Remove(SubmissionHeaders.Key);
+                forged.Headers.Add(SubmissionHeaders.Key, player.PublicKey);
+                Assert.Equal("bad-signature", (await TestPlayer.Send(client, forged)).Reply.Reason);
+            }
+        }
         var replies = new List<(int Status, SubmissionReply Reply)>();
         for (var i = 0; i < 3; i++)
             replies.Add(await player.SubmitAsync(client, runs.Endless[i], host.Clock.Now));
 
-        Assert.All(replies.Take(2), r => Assert.True(r.Reply.Accepted));
+        Assert.All(replies.Take(2), r => Assert.True(r.Reply.Accepted, r.Reply.Message));
         Assert.Equal((429, "too-many-submissions"), (replies[2].Status, replies[2].Reply.Reason));
-        Assert.True((await other.SubmitAsync(client, runs.Endless[0], host.Clock.Now)).Reply.Accepted);
+        Assert.Equal(othersGoOn, (await other.SubmitAsync(client, runs.Endless[0], host.Clock.Now)).Reply.Accepted);
     }
 
     [Theory]

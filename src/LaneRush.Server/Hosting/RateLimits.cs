@@ -1,13 +1,12 @@
-using System.Security.Cryptography;
-using System.Text;
 using System.Threading.RateLimiting;
 using LaneRush.Server.Submissions;
 
 namespace LaneRush.Server.Hosting;
 
 /// <summary>
-/// Per-address and per-key limits on submissions and per-address limits on reads, in fixed windows of a minute.
-/// Each copy of the server counts on its own, so behind a load balancer a client gets up to the limit times the copies.
+/// Per-address limits on submissions and on reads, in fixed windows of a minute, before a request is read (the
+/// per-key limit waits for the signature: see <see cref="KeyLimiter"/>). Each copy of the server counts on its own,
+/// so behind a load balancer a client gets up to the limit times the copies.
 /// </summary>
 public static class RateLimits
 {
@@ -20,10 +19,6 @@ public static class RateLimits
                 PartitionedRateLimiter.Create<HttpContext, string>(context => IsSubmission(context)
                     ? Window("address " + Address(context), Options(context).SubmissionsPerAddressPerMinute)
                     : RateLimitPartition.GetNoLimiter("")),
-                PartitionedRateLimiter.Create<HttpContext, string>(context =>
-                    IsSubmission(context) && context.Request.Headers[SubmissionHeaders.Key].ToString() is { Length: > 0 } key
-                        ? Window("key " + Convert.ToHexString(SHA256.HashData(Encoding.UTF8.GetBytes(key))), Options(context).SubmissionsPerKeyPerMinute)
-                        : RateLimitPartition.GetNoLimiter("")),
                 PartitionedRateLimiter.Create<HttpContext, string>(context => context.Request.Path.StartsWithSegments("/boards")
                     ? Window("reads " + Address(context), Options(context).ReadsPerAddressPerMinute)
                     : RateLimitPartition.GetNoLimiter("")));

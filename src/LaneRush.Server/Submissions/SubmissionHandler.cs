@@ -10,7 +10,7 @@ namespace LaneRush.Server.Submissions;
 /// Takes one submission from its request to its verdict. The cheap refusals come first (size, fields, signature,
 /// name, reuse), so a flood of bad requests costs no replay check.
 /// </summary>
-public sealed class SubmissionHandler(IBoardStore store, CheckPool pool, IDailySeeds daily, BoardOptions options, TimeProvider clock)
+public sealed class SubmissionHandler(IBoardStore store, CheckPool pool, KeyLimiter keys, IDailySeeds daily, BoardOptions options, TimeProvider clock)
 {
     /// <summary>The largest replay file taken.</summary>
     public const int MaxReplayBytes = 512 * 1024;
@@ -41,6 +41,8 @@ public sealed class SubmissionHandler(IBoardStore store, CheckPool pool, IDailyS
             return (Refusal.BadSignature($"the signed time must be within {options.SignatureWindow.TotalMinutes:0} minutes of the server's clock"), null);
         if (!signed.Verifies(replay))
             return (Refusal.BadSignature("the signature is not the key's over this replay and these fields"), null);
+        if (!keys.TryTake(signed.PublicKey))
+            return (Refusal.TooManySubmissions, null);
         if (await store.NameTakenAsync(DisplayName.Key(signed.Name), signed.PublicKey, cancel))
             return (Refusal.NameTaken, null);
         // Kept twice the window: a signature older than that is refused by its time before it is looked up.
