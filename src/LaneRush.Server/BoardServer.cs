@@ -65,7 +65,9 @@ public static class BoardServer
         });
 
         var app = builder.Build();
-        app.UseForwardedHeaders();
+        // With no proxy named the middleware would believe any sender's header, so it is left out altogether.
+        if (options.TrustedProxies.Length > 0)
+            app.UseForwardedHeaders();
         app.UseMiddleware<RequestLog>();
         // A fault (the database gone, say) is logged by the handler and answered in the replies' own form.
         app.UseExceptionHandler(failed => failed.Run(context => Results.Json(
