@@ -53,19 +53,4 @@ public sealed class BotReplays : IReplayChecker
         var result = HeadlessRace.Run(new RaceRequest { Mode = run.Mode, TwoWay = run.TwoWay, Seed = run.Seed, MaxSeconds = RaceSeconds });
         return new RunFigures(result.Outcome.ToString(), result.Score, result.Distance, result.Coins, result.Overtakes, result.Seconds);
     }
-
-    public sealed record BotRun
-    {
-        public int Version { get; init; } = BotReplays.Version;
-
-        public RaceMode Mode { get; init; }
-
-        public bool TwoWay { get; init; }
-
-        public int Seed { get; init; }
-
-        public DateOnly? Day { get; init; }
-
-        public RunFigures? Claimed { get; init; }
-    }
 }

@@ -9,7 +9,7 @@ namespace LaneRush.Server.Checking;
 /// </summary>
 public sealed class CheckPool : IDisposable
 {
-    private readonly Channel<Job> queue;
+    private readonly Channel<CheckJob> queue;
     private readonly Thread[] workers;
     private readonly IReplayChecker checker;
     private readonly ILogger<CheckPool> log;
@@ -18,7 +18,7 @@ public sealed class CheckPool : IDisposable
     {
         this.checker = checker;
         this.log = log;
-        queue = Channel.CreateBounded<Job>(new BoundedChannelOptions(Math.Max(1, options.CheckQueue))
+        queue = Channel.CreateBounded<CheckJob>(new BoundedChannelOptions(Math.Max(1, options.CheckQueue))
         {
             FullMode = BoundedChannelFullMode.Wait,
             SingleWriter = false,
@@ -37,7 +37,7 @@ public sealed class CheckPool : IDisposable
     /// <summary>The check of <paramref name="replay"/>, or null at once when the queue is full.</summary>
     public Task<ReplayCheck>? TryCheck(byte[] replay)
     {
-        var job = new Job(replay);
+        var job = new CheckJob(replay);
         return queue.Writer.TryWrite(job) ? job.Done.Task : null;
     }
 
@@ -68,12 +68,5 @@ public sealed class CheckPool : IDisposable
                 }
             }
         }
-    }
-
-    private sealed class Job(byte[] replay)
-    {
-        public byte[] Replay { get; } = replay;
-
-        public TaskCompletionSource<ReplayCheck> Done { get; } = new(TaskCreationOptions.RunContinuationsAsynchronously);
     }
 }
