@@ -11,10 +11,10 @@ public sealed class RaceChecker : IReplayChecker
 {
     public const float RaceSeconds = 180f;
 
-    public ReplayCheck Check(byte[] replay)
+    public RunCheck Check(byte[] replay)
     {
         var result = HeadlessRace.Run(new RaceRequest { Mode = RaceMode.FreeRide, Seed = BitConverter.ToInt32(replay), MaxSeconds = RaceSeconds });
         var figures = new RunFigures(result.Outcome.ToString(), result.Score, result.Distance, result.Coins, result.Overtakes, result.Seconds);
-        return new ReplayCheck(CheckVerdict.Replayed, BoardKey.Endless(false), 0, figures, figures);
+        return new RunCheck(CheckVerdict.Replayed, BoardKey.Endless(false), 0, figures, figures);
     }
 }

@@ -16,7 +16,7 @@ public sealed class BotReplays : IReplayChecker
     /// <summary>Game seconds after which a bot run is cut short, so a test's races stay short.</summary>
     public const float RaceSeconds = 30f;
 
-    public ReplayCheck Check(byte[] replay)
+    public RunCheck Check(byte[] replay)
     {
         BotRun? run;
         try
@@ -25,13 +25,13 @@ public sealed class BotReplays : IReplayChecker
         }
         catch (JsonException fault)
         {
-            return new ReplayCheck(CheckVerdict.Malformed, Problem: "not a replay: " + fault.Message);
+            return new RunCheck(CheckVerdict.Malformed, Problem: "not a replay: " + fault.Message);
         }
         if (run?.Claimed == null)
-            return new ReplayCheck(CheckVerdict.Malformed, Problem: "not a replay: no result");
+            return new RunCheck(CheckVerdict.Malformed, Problem: "not a replay: no result");
         if (run.Version != Version)
-            return new ReplayCheck(CheckVerdict.WrongVersion, Problem: $"replay version {run.Version}: this server races version {Version}");
-        return new ReplayCheck(CheckVerdict.Replayed, Board(run), run.Seed, run.Claimed, Race(run));
+            return new RunCheck(CheckVerdict.WrongVersion, Problem: $"replay version {run.Version}: this server races version {Version}");
+        return new RunCheck(CheckVerdict.Replayed, Board(run), run.Seed, run.Claimed, Race(run));
     }
 
     /// <summary>Races the bot and writes the run as a file that claims what it came to.</summary>

@@ -13,7 +13,7 @@ public sealed class GatedChecker(IReplayChecker inner) : IReplayChecker, IDispos
 
     public void Open() => gate.Set();
 
-    public ReplayCheck Check(byte[] replay)
+    public RunCheck Check(byte[] replay)
     {
         Interlocked.Increment(ref started);
         gate.Wait(TimeSpan.FromMinutes(2));

@@ -5,5 +5,5 @@ internal sealed class CheckJob(byte[] replay)
 {
     public byte[] Replay { get; } = replay;
 
-    public TaskCompletionSource<ReplayCheck> Done { get; } = new(TaskCreationOptions.RunContinuationsAsynchronously);
+    public TaskCompletionSource<RunCheck> Done { get; } = new(TaskCreationOptions.RunContinuationsAsynchronously);
 }

@@ -35,7 +35,7 @@ public sealed class CheckPool : IDisposable
     public int Workers => workers.Length;
 
     /// <summary>The check of <paramref name="replay"/>, or null at once when the queue is full.</summary>
-    public Task<ReplayCheck>? TryCheck(byte[] replay)
+    public Task<RunCheck>? TryCheck(byte[] replay)
     {
         var job = new CheckJob(replay);
         return queue.Writer.TryWrite(job) ? job.Done.Task : null;
@@ -64,7 +64,7 @@ public sealed class CheckPool : IDisposable
                     // A replay that trips the game is the file's fault as far as its sender is concerned; the log
                     // keeps the fault for us.
                     log.LogError(fault, "A replay check failed");
-                    job.Done.SetResult(new ReplayCheck(CheckVerdict.Malformed, Problem: "the replay could not be raced"));
+                    job.Done.SetResult(new RunCheck(CheckVerdict.Malformed, Problem: "the replay could not be raced"));
                 }
             }
         }

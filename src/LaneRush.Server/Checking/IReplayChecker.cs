@@ -6,5 +6,5 @@ namespace LaneRush.Server.Checking;
 /// </summary>
 public interface IReplayChecker
 {
-    ReplayCheck Check(byte[] replay);
+    RunCheck Check(byte[] replay);
 }

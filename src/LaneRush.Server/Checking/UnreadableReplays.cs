@@ -6,6 +6,6 @@ namespace LaneRush.Server.Checking;
 /// </summary>
 public sealed class UnreadableReplays : IReplayChecker
 {
-    public ReplayCheck Check(byte[] replay) =>
+    public RunCheck Check(byte[] replay) =>
         new(CheckVerdict.WrongVersion, Problem: "this server's game reads no replay version yet");
 }

@@ -64,7 +64,7 @@ public sealed class SubmissionHandler(IBoardStore store, CheckPool pool, KeyLimi
             : (null, new SubmissionReply(true, Board: board, Rank: kept.Rank, Best: kept.Best, Score: figures.Score));
     }
 
-    private Refusal? Verdict(ReplayCheck check, DateTimeOffset now)
+    private Refusal? Verdict(RunCheck check, DateTimeOffset now)
     {
         switch (check.Verdict)
         {

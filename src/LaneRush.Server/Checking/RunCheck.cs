@@ -4,7 +4,7 @@ namespace LaneRush.Server.Checking;
 /// What checking one replay found: the board its race ranks on, the seed it was drawn from, what the file claims
 /// and what driving it again gave; for a replay that could not be driven, why (one line).
 /// </summary>
-public sealed record ReplayCheck(
+public sealed record RunCheck(
     CheckVerdict Verdict,
     BoardKey? Board = null,
     int Seed = 0,
