@@ -12,6 +12,8 @@ public sealed class FileLogSink : ILogSink, IDisposable
     private readonly Stream? stream;
     private readonly string path;
     private bool failed;
+    // One line's bytes, kept between lines: the race's trace lines are written while it runs, and a running frame allocates nothing.
+    private byte[] line = new byte[256];
 
     /// <summary>Starts a fresh log at <paramref name="path"/>, after moving the last run's to <paramref name="path"/>.1.</summary>
     public FileLogSink(string path)
@@ -43,12 +45,16 @@ public sealed class FileLogSink : ILogSink, IDisposable
     {
         if (stream == null)
             return;
-        var bytes = Encoding.UTF8.GetBytes(text + "\n");
         lock (stream)
         {
             try
             {
-                stream.Write(bytes);
+                var size = Encoding.UTF8.GetMaxByteCount(text.Length) + 1;
+                if (line.Length < size)
+                    line = new byte[Math.Max(size, line.Length * 2)];
+                var n = Encoding.UTF8.GetBytes(text, line);
+                line[n] = (byte)'\n';
+                stream.Write(line, 0, n + 1);
                 stream.Flush();
             }
             catch (Exception e)
